@@ -1,0 +1,9 @@
+namespace Ombrelix.Engine.Storage;
+
+/// <summary>Where the game reports what went wrong. An error is a fault of the game or its files; a note is not.</summary>
+public interface ILog
+{
+    void Info(string message);
+
+    void Error(string message);
+}
