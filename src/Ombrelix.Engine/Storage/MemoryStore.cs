@@ -1,0 +1,36 @@
+namespace Ombrelix.Engine.Storage;
+
+/// <summary>Files that last as long as the object does, for games without a data folder.</summary>
+public sealed class MemoryStore : IFileStore
+{
+    readonly Dictionary<string, string> files = [];
+
+    public IReadOnlyCollection<string> Names => files.Keys;
+
+    /// <summary>While set, nothing can be written or moved, as on a full disk.</summary>
+    public bool IsFull { get; set; }
+
+    public string? Read(string name) => files.GetValueOrDefault(name);
+
+    public void Write(string name, string text)
+    {
+        ThrowIfFull();
+        files[name] = text;
+    }
+
+    public string KeepAside(string name)
+    {
+        ThrowIfFull();
+        if (!files.Remove(name, out var text))
+            throw new FileNotFoundException($"There is no {name}.");
+        var aside = AsideName.For(name, files.ContainsKey);
+        files[aside] = text;
+        return aside;
+    }
+
+    void ThrowIfFull()
+    {
+        if (IsFull)
+            throw new IOException("No space left on device.");
+    }
+}

@@ -1,0 +1,50 @@
+using System.Text.Json;
+
+namespace Ombrelix.Engine.Storage;
+
+/// <summary>Whole numbers that belong to this device and not to the save. A change is written by <see cref="Save"/>.</summary>
+public sealed class Preferences(IFileStore files, ILog log)
+{
+    public const string FileName = "preferences.json";
+
+    readonly Dictionary<string, int> values = Load(files, log);
+    bool changed;
+
+    /// <summary>The stored number, or 0.</summary>
+    public int GetInt(string key) => values.GetValueOrDefault(key);
+
+    public void SetInt(string key, int value)
+    {
+        changed |= GetInt(key) != value;
+        values[key] = value;
+    }
+
+    /// <summary>Writes the file if anything changed. A failure is logged, and the next call tries again.</summary>
+    public void Save()
+    {
+        if (!changed)
+            return;
+        try
+        {
+            files.Write(FileName, JsonSerializer.Serialize(values));
+            changed = false;
+        }
+        catch (IOException error)
+        {
+            log.Error($"Could not write {FileName}: {error.Message}");
+        }
+    }
+
+    static Dictionary<string, int> Load(IFileStore files, ILog log)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, int>>(files.Read(FileName) ?? "{}") ?? [];
+        }
+        catch (Exception error) when (error is IOException or JsonException)
+        {
+            log.Info($"Could not read {FileName}, so the defaults apply: {error.Message}");
+            return [];
+        }
+    }
+}
