@@ -1,0 +1,23 @@
+using SkiaSharp;
+
+namespace Ombrelix.Engine.Graphics;
+
+/// <summary>A rounded box of any size, made of layers drawn one over the other.</summary>
+public sealed class BoxSprite(float radius, params BoxLayer[] layers) : Sprite
+{
+    public BoxSprite(float radius, Color color) : this(radius, new BoxLayer(color)) { }
+
+    public override void Draw(Painter painter, SKRect area)
+    {
+        foreach (var layer in layers)
+        {
+            var top = area.Top + layer.Inset + layer.Top;
+            var bottom = layer.Height is { } height ? top + height : area.Bottom - layer.Inset - layer.Bottom;
+            painter.Box(new(area.Left + layer.Inset, top, area.Right - layer.Inset, bottom), radius - layer.Inset * .8f, layer.Color);
+        }
+    }
+}
+
+/// <summary>One layer of a box, smaller by the inset on every side and further at the top or the bottom.</summary>
+/// <param name="Height">Makes the layer a strip of this height along the top.</param>
+public readonly record struct BoxLayer(Color Color, float Inset = 0, float Top = 0, float Bottom = 0, float? Height = null);

@@ -1,0 +1,19 @@
+namespace Ombrelix.Engine.Graphics;
+
+/// <summary>The orthographic camera that the world is seen through.</summary>
+public sealed class Camera : Node
+{
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    public float Aspect => Viewport.Aspect;
+
+    /// <summary>Shown where the world has nothing, and in the margins of a window that is not 9:16.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    public Matrix3x2 WorldToView => Matrix3x2.CreateTranslation(-WorldPosition) * Matrix3x2.CreateScale(Zoom);
+
+    float Zoom => Viewport.Height / (2 * OrthographicSize);
+
+    public Vector2 ViewToWorld(Vector2 viewPoint) => viewPoint / Zoom + WorldPosition;
+}

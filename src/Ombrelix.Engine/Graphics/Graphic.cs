@@ -1,0 +1,18 @@
+namespace Ombrelix.Engine.Graphics;
+
+/// <summary>A node that draws something.</summary>
+public abstract class Graphic : Node
+{
+    /// <summary>A graphic that is not enabled is not drawn or hit itself; its children still are.</summary>
+    public bool Enabled { get; set; } = true;
+
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>On the canvas, whether the pointer stops here instead of reaching what lies behind.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>Draws about the node's centre, with y down. It must change nothing but caches.</summary>
+    protected internal abstract void Draw(Painter painter);
+}

@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Ombrelix.Engine.Graphics;
+
+/// <summary>A text that wraps and then shrinks to fit the node's size. A width or height of 0 sets no limit.</summary>
+public class Label(string text = "") : Graphic
+{
+    const float ShrinkStep = .95f;
+
+    TextLayout? layout;
+    SKTextBlob? glyphs;
+    float fittedSize;
+
+    public string Text { get; set => Change(ref field, value); } = text;
+
+    public Typeface Face { get; set => Change(ref field, value); }
+
+    public TextAlign Align { get; set => Change(ref field, value); }
+
+    public float FontSize { get; set => Change(ref field, value); } = 36;
+
+    /// <summary>The text never shrinks below this, nor at all when its font size is smaller.</summary>
+    public float MinFontSize { get; set => Change(ref field, value); } = 30;
+
+    /// <summary>The outline's thickness, as a fraction of the font size.</summary>
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>The font size after shrinking.</summary>
+    public float FittedFontSize
+    {
+        get
+        {
+            Layout();
+            return fittedSize;
+        }
+    }
+
+    /// <summary>The room that the text really takes.</summary>
+    public Vector2 TextSize => Layout().Size * fittedSize;
+
+    /// <summary>Whether the text leaves its box even at its smallest.</summary>
+    public bool Overflows => Text.Length > 0 && !Fits(TextSize);
+
+    protected override void OnResized() => Forget();
+
+    protected override void OnDestroy() => Forget();
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Text.Length == 0 || !painter.IsVisible(Painter.Centred(Vector2.Max(Size, TextSize))))
+            return;
+        glyphs ??= Layout().Shape(Align, Width / fittedSize);
+        if (glyphs is null)
+            return;
+        painter.Transform = Matrix3x2.CreateScale(fittedSize / TextLayout.Em) * painter.Transform;
+        painter.Text(glyphs, OutlineWidth * TextLayout.Em, OutlineColor);
+    }
+
+    bool Fits(Vector2 size) => (Width <= 0 || size.X <= Width * 1.001f) && (Height <= 0 || size.Y <= Height * 1.001f);
+
+    TextLayout Layout()
+    {
+        if (layout is not null)
+            return layout;
+        for (fittedSize = FontSize; ; fittedSize = MathF.Max(fittedSize * ShrinkStep, MinFontSize))
+        {
+            layout = new(Text, Face, Width > 0 ? Width / fittedSize : float.PositiveInfinity);
+            if (Fits(layout.Size * fittedSize) || fittedSize <= MinFontSize)
+                return layout;
+        }
+    }
+
+    void Change<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value))
+            return;
+        property = value;
+        Forget();
+    }
+
+    void Forget()
+    {
+        layout = null;
+        glyphs?.Dispose();
+        glyphs = null;
+    }
+}

@@ -1,0 +1,139 @@
+using SkiaSharp;
+
+namespace Ombrelix.Engine.Graphics;
+
+/// <summary>What a graphic draws with. It keeps its paints, so that a frame allocates nothing.</summary>
+public sealed class Painter
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint fill = new() { IsAntialias = true };
+    readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint bitmap = new();
+    readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> filters = [];
+    SKCanvas canvas = null!;
+    SKRect clip;
+
+    /// <summary>From the graphic's own units, with y down, to pixels.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    /// <summary>Multiplies every colour drawn: the graphic's colour and the opacity of the nodes above it.</summary>
+    public Color Tint { get; set; }
+
+    /// <summary>From 0 to 1, how far pictures are washed to white.</summary>
+    public float Flash { get; set; }
+
+    /// <summary>The size of a unit when nothing is scaled. Pictures are rasterised for it.</summary>
+    internal float PixelsPerUnit { get; set; }
+
+    /// <summary>Whether <see cref="PixelsPerUnit"/> is changing from frame to frame.</summary>
+    internal bool IsZooming { get; set; }
+
+    /// <summary>Whether a picture may be shifted onto whole pixels, which is sharp and fast but jerky in slow motion.</summary>
+    internal bool MaySnap { get; set; }
+
+    public static SKRect Centred(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
+
+    public bool IsVisible(SKRect area) => ToPixels(area).IntersectsWith(clip);
+
+    public void Box(SKRect area, float radius, Color color)
+    {
+        if (color.A <= 0 || area.Width <= 0 || area.Height <= 0)
+            return;
+        radius = Math.Clamp(radius, 0, MathF.Min(area.Width, area.Height) / 2);
+        fill.Color = (color * Tint).ToSkia();
+        canvas.SetMatrix(ToSkia(Transform));
+        canvas.DrawRoundRect(area, radius, radius, fill);
+    }
+
+    internal void Text(SKTextBlob text, float outlineWidth, Color outline)
+    {
+        canvas.SetMatrix(ToSkia(Transform));
+        if (outlineWidth > 0)
+        {
+            stroke.StrokeWidth = outlineWidth * 2;
+            stroke.Color = outline.WithAlpha(outline.A * Tint.A).ToSkia();
+            canvas.DrawText(text, 0, 0, stroke);
+        }
+        fill.Color = Tint.ToSkia();
+        canvas.DrawText(text, 0, 0, fill);
+    }
+
+    internal void Bitmap(SKImage image, SKRect area)
+    {
+        bitmap.Color = Color.White.WithAlpha(Tint.A).ToSkia();
+        bitmap.ColorFilter = Filter();
+        var pixels = ToPixels(area);
+        var isUpright = Transform is { M11: > 0, M22: > 0, M12: 0, M21: 0 };
+        if (MaySnap && isUpright && MathF.Abs(pixels.Width - image.Width) <= 1 && MathF.Abs(pixels.Height - image.Height) <= 1)
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, MathF.Round(pixels.Left), MathF.Round(pixels.Top), SKSamplingOptions.Default, bitmap);
+            return;
+        }
+        canvas.SetMatrix(ToSkia(Transform));
+        canvas.DrawImage(image, area, Smooth, bitmap);
+    }
+
+    internal void Begin(SKCanvas target, SKRect bounds)
+    {
+        canvas = target;
+        clip = bounds;
+        canvas.Save();
+        canvas.ClipRect(bounds);
+    }
+
+    internal void End() => canvas.Restore();
+
+    internal void Paint(Graphic graphic, Matrix3x2 toPixels, float opacity)
+    {
+        if (!graphic.Enabled || graphic.Alpha <= 0)
+            return;
+        Transform = Matrix3x2.CreateScale(1, -1) * toPixels;
+        Tint = graphic.Color.WithAlpha(graphic.Alpha * opacity);
+        Flash = 0;
+        MaySnap = !IsZooming;
+        graphic.Draw(this);
+    }
+
+    /// <summary>Narrows the clip to a node's rectangle and returns the one to go back to.</summary>
+    internal SKRect PushClip(Vector2 size, Matrix3x2 toPixels)
+    {
+        var outer = clip;
+        Transform = toPixels;
+        clip = SKRect.Intersect(clip, ToPixels(Centred(size)));
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(clip);
+        return outer;
+    }
+
+    internal void PopClip(SKRect outer)
+    {
+        clip = outer;
+        canvas.Restore();
+    }
+
+    static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    SKRect ToPixels(SKRect area)
+    {
+        var centre = Vector2.Transform(new(area.MidX, area.MidY), Transform);
+        var half = Vector2.Abs(new(Transform.M11, Transform.M12)) * area.Width / 2
+            + Vector2.Abs(new(Transform.M21, Transform.M22)) * area.Height / 2;
+        return new(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
+    }
+
+    SKColorFilter? Filter()
+    {
+        var tint = Tint.WithAlpha(1);
+        if (Flash <= 0 && tint == Color.White)
+            return null;
+        var (color, mode) = Flash > 0
+            ? (Color.White.WithAlpha(MathF.Round(Flash * 16) / 16).ToSkia(), SKBlendMode.SrcATop)
+            : (tint.ToSkia(), SKBlendMode.Modulate);
+        if (!filters.TryGetValue((color, mode), out var filter))
+            filters[(color, mode)] = filter = SKColorFilter.CreateBlendMode(color, mode);
+        return filter;
+    }
+}

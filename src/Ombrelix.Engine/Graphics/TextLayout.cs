@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Ombrelix.Engine.Graphics;
+
+public enum Typeface { Heavy, Body }
+
+public enum TextAlign { Centre, Left, Right }
+
+/// <summary>A text broken into lines. Everything here is in ems, so one layout serves the world and the canvas.</summary>
+sealed class TextLayout
+{
+    /// <summary>The size that glyphs are shaped at before they are scaled.</summary>
+    public const float Em = 64;
+
+    const float LineSpacing = 1.24f;
+    const float CapHeight = .714f;
+
+    static readonly SKFont Heavy = Load("OpenSans-ExtraBold.ttf");
+    static readonly SKFont Body = Load("OpenSans-SemiBold.ttf");
+
+    readonly SKFont font;
+    readonly List<(string Text, float Width)> lines = [];
+
+    public TextLayout(string text, Typeface face, float wrapWidth)
+    {
+        font = face == Typeface.Heavy ? Heavy : Body;
+        foreach (var paragraph in text.Split('\n'))
+            Wrap(paragraph, wrapWidth);
+        Size = new(lines.Max(line => line.Width), 1 + (lines.Count - 1) * LineSpacing);
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The glyphs, centred vertically, within a box of the given width; none for a blank text.</summary>
+    public SKTextBlob? Shape(TextAlign align, float boxWidth)
+    {
+        using var builder = new SKTextBlobBuilder();
+        var baseline = (CapHeight - (lines.Count - 1) * LineSpacing) / 2;
+        foreach (var (text, width) in lines)
+        {
+            var left = align switch
+            {
+                TextAlign.Left => -boxWidth / 2,
+                TextAlign.Right => boxWidth / 2 - width,
+                _ => -width / 2,
+            };
+            if (text.Length > 0)
+                builder.AddRun(font.GetGlyphs(text), font, new(left * Em, baseline * Em));
+            baseline += LineSpacing;
+        }
+        return builder.Build();
+    }
+
+    static SKFont Load(string file) =>
+        new(SKTypeface.FromStream(typeof(TextLayout).Assembly.GetManifestResourceStream(file)), Em)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            BaselineSnap = false,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
+
+    float Measure(string text) => font.MeasureText(text) / Em;
+
+    void Wrap(string paragraph, float wrapWidth)
+    {
+        if (Measure(paragraph) is var whole && whole <= wrapWidth)
+        {
+            lines.Add((paragraph, whole));
+            return;
+        }
+        var line = "";
+        foreach (var word in paragraph.Split(' '))
+        {
+            var longer = line.Length == 0 ? word : line + " " + word;
+            if (line.Length > 0 && Measure(longer) > wrapWidth)
+            {
+                lines.Add((line, Measure(line)));
+                longer = word;
+            }
+            line = longer;
+        }
+        lines.Add((line, Measure(line)));
+    }
+}

@@ -1,0 +1,17 @@
+using SkiaSharp;
+
+namespace Ombrelix.Engine.Graphics;
+
+/// <summary>A seamless picture repeated from the top left corner. The area should hold a whole number of tiles.</summary>
+public sealed class TiledSprite(Sprite tile, Vector2 tileSize) : Sprite
+{
+    public override void Draw(Painter painter, SKRect area)
+    {
+        var count = Vector2.Round(new Vector2(area.Width, area.Height) / tileSize);
+        for (var row = 0; row < count.Y; row++)
+        {
+            for (var column = 0; column < count.X; column++)
+                tile.Draw(painter, SKRect.Create(area.Left + column * tileSize.X, area.Top + row * tileSize.Y, tileSize.X, tileSize.Y));
+        }
+    }
+}

@@ -1,0 +1,141 @@
+using System.Collections.Concurrent;
+
+namespace Ombrelix.Engine.Scenes;
+
+/// <summary>One tree of nodes with its own time, routines, tweens and input. Nothing of it outlives a scene change.</summary>
+public sealed class Scene
+{
+    readonly Dictionary<Type, object> provided = [];
+    readonly ConcurrentQueue<Action> replies = new();
+    readonly Queue<Node> starting = new();
+    readonly Queue<Node> doomed = new();
+    readonly List<Node> updating = [];
+
+    internal Scene(Stage stage, string name)
+    {
+        Stage = stage;
+        Name = name;
+        Routines = new(this);
+        Tweens = new(this);
+        Input = new(this);
+        Root.With(World, Canvas).Join(this);
+        World.Add(Camera);
+    }
+
+    public Stage Stage { get; }
+
+    public string Name { get; }
+
+    /// <summary>The top of the tree. What is neither under <see cref="World"/> nor <see cref="Canvas"/> is never drawn.</summary>
+    public Node Root { get; } = new() { Name = "Root" };
+
+    /// <summary>Seen through the camera and drawn by sorting order.</summary>
+    public Node World { get; } = new() { Name = "World" };
+
+    /// <summary>Drawn over the world, in tree order.</summary>
+    public Canvas Canvas { get; } = new();
+
+    public Camera Camera { get; } = new();
+
+    public InputRouter Input { get; }
+
+    /// <summary>Seconds of play since the scene was loaded. It stands still while the game is paused.</summary>
+    public double Time { get; private set; }
+
+    public float DeltaTime { get; private set; }
+
+    public long Frame { get; private set; }
+
+    internal RoutineRunner Routines { get; }
+
+    internal TweenRunner Tweens { get; }
+
+    /// <summary>Registers the scene's one object of a kind.</summary>
+    public T Provide<T>(T one) where T : class
+    {
+        provided[typeof(T)] = one;
+        return one;
+    }
+
+    public T? Find<T>() where T : class => (T?)provided.GetValueOrDefault(typeof(T));
+
+    /// <summary>From any thread: runs the action at the start of a later frame, unless the scene is gone by then.</summary>
+    public void Post(Action reply) => replies.Enqueue(reply);
+
+    /// <summary>The point of the view at which the centre of the node appears.</summary>
+    public Vector2 ViewPointOf(Node node) => Vector2.Transform(node.ToWorld.Translation, ToView(node));
+
+    /// <summary>From the units that the node lives in, the world's or the canvas's, to the view.</summary>
+    public Matrix3x2 ToView(Node node) => node.Closest<Canvas>() is null ? Camera.WorldToView : Canvas.CanvasToView;
+
+    internal void Step(float seconds, InputQueue input)
+    {
+        Frame++;
+        Time += seconds;
+        DeltaTime = seconds;
+        for (var waiting = replies.Count; waiting > 0 && replies.TryDequeue(out var reply); waiting--)
+            Guard(reply, static action => action());
+        Input.Deliver(input);
+        StartNewNodes();
+        UpdateNodes();
+        Routines.RunDue();
+        Tweens.Advance(seconds);
+        Routines.RunEndOfFrame();
+        Settle();
+    }
+
+    /// <summary>Starts what is new and removes what was destroyed, so that no half-made node is drawn.</summary>
+    internal void Settle()
+    {
+        StartNewNodes();
+        while (doomed.TryDequeue(out var node))
+            Guard(node, static node => node.DestroyNow());
+    }
+
+    internal void Notify(Action<Node> notice)
+    {
+        foreach (var node in Root.Subtree().Where(node => node.IsActiveInScene).ToList())
+            Guard(node, notice);
+    }
+
+    /// <summary>Runs game code; an error in it is logged and the frame goes on.</summary>
+    internal bool Guard<T>(T subject, Action<T> action)
+    {
+        try
+        {
+            action(subject);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Stage.Platform.Log.Error(error.ToString());
+            return false;
+        }
+    }
+
+    internal void Enabled(Node node, bool started)
+    {
+        if (!started)
+            starting.Enqueue(node);
+        if (node is IUpdatable && !updating.Contains(node))
+            updating.Add(node);
+    }
+
+    internal void DestroyLater(Node node) => doomed.Enqueue(node);
+
+    void StartNewNodes()
+    {
+        while (starting.TryDequeue(out var node))
+            Guard(node, static node => node.Start());
+    }
+
+    void UpdateNodes()
+    {
+        for (var i = 0; i < updating.Count; i++)
+        {
+            if (updating[i].IsActiveInScene)
+                Guard((IUpdatable)updating[i], static node => node.Update());
+        }
+        updating.RemoveAll(static node => !node.IsActiveInScene);
+    }
+}

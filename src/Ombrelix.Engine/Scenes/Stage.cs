@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Ombrelix.Engine.Scenes;
+
+/// <summary>One running game. A host feeds it input and frames, and asks it to draw when it wants a picture.</summary>
+public sealed class Stage
+{
+    /// <summary>A longer gap on the wall clock between two frames means that the machine slept.</summary>
+    static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(5);
+
+    readonly Action<Scene> build;
+    readonly Renderer renderer = new();
+    DateTimeOffset lastFrame;
+    string? nextScene;
+
+    /// <param name="build">Fills a new, empty scene according to its name.</param>
+    public Stage(Platform platform, Action<Scene> build, string firstScene)
+    {
+        Platform = platform;
+        this.build = build;
+        lastFrame = platform.Clock.GetUtcNow();
+        Scene = new(this, firstScene);
+        BuildScene();
+    }
+
+    public Platform Platform { get; }
+
+    public Scene Scene { get; private set; }
+
+    public InputQueue Input { get; } = new();
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool IsPaused { get; private set; }
+
+    public bool QuitRequested { get; private set; }
+
+    public bool WantsText => Scene.Input.Focused is TextField;
+
+    /// <summary>Replaces the scene at the end of the frame.</summary>
+    public void LoadScene(string name) => nextScene = name;
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Runs one frame of the given length.</summary>
+    public void Step(float seconds)
+    {
+        if (IsPaused)
+            return;
+
+        // The time away must be noticed before the next tick, whose heartbeat would erase it.
+        if ((Platform.Clock.GetUtcNow() - lastFrame).Duration() > LongestFrame)
+        {
+            Pause();
+            Resume();
+            seconds = 0;
+        }
+        lastFrame = Platform.Clock.GetUtcNow();
+        Scene.Step(seconds, Input);
+        if (nextScene is { } name)
+            ChangeScene(name);
+    }
+
+    /// <summary>Draws the view in the middle of a surface of the given size in pixels.</summary>
+    public void Draw(SKCanvas canvas, int width, int height) => renderer.Draw(Scene, canvas, width, height);
+
+    /// <summary>The game goes to the background; frames are ignored until it resumes.</summary>
+    public void Pause()
+    {
+        if (IsPaused)
+            return;
+        IsPaused = true;
+        Scene.Input.Cancel();
+        Scene.Notify(node => node.OnPause(true));
+    }
+
+    public void Resume()
+    {
+        if (!IsPaused)
+            return;
+        IsPaused = false;
+        lastFrame = Platform.Clock.GetUtcNow();
+        Scene.Notify(node => node.OnPause(false));
+    }
+
+    /// <summary>Tells the scene that the program is about to end.</summary>
+    public void Quit() => Scene.Notify(node => node.OnQuit());
+
+    void ChangeScene(string name)
+    {
+        nextScene = null;
+        Scene.Guard(Scene.Root, static root => root.DestroyNow());
+        Scene = new(this, name);
+        BuildScene();
+    }
+
+    void BuildScene()
+    {
+        build(Scene);
+        Scene.Settle();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Ombrelix.Engine.Widgets;
+
+/// <summary>An image that reports presses and clicks while it is interactable.</summary>
+public class Button : Image, IPressHandler, IClickHandler, IFocusable
+{
+    public Button(Sprite? sprite = null) : base(sprite) => BlocksPointer = true;
+
+    public event Action? PressedDown;
+
+    public event Action? Released;
+
+    public event Action? Clicked;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Shown in place of the sprite while the button is not interactable.</summary>
+    public Sprite? DisabledSprite { get; set; }
+
+    public override Sprite? Shown => Interactable ? Sprite : DisabledSprite ?? Sprite;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (Interactable)
+            PressedDown?.Invoke();
+    }
+
+    // Reported even when the press has disabled the button, or it would come back looking pressed.
+    public void OnPointerUp(PointerEvent pointer) => Released?.Invoke();
+
+    public void OnClick(PointerEvent pointer)
+    {
+        if (Interactable)
+            Clicked?.Invoke();
+    }
+}

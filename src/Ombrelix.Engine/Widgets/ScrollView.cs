@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Ombrelix.Engine.Widgets;
+
+/// <summary>A window onto larger content, moved by dragging, flinging or the wheel.</summary>
+public sealed class ScrollView : Graphic, IDragHandler, IWheelHandler, IUpdatable
+{
+    const float UnitsPerNotch = 160;
+    const float Friction = 5;
+    const float SlowestFling = 30;
+    const float ThumbWidth = 10;
+
+    readonly Axis axis;
+    bool isHeld;
+    float lastOffset;
+    float velocity;
+
+    public ScrollView(Axis axis = Axis.Vertical)
+    {
+        this.axis = axis;
+        BlocksPointer = true;
+        Content = Add(new Node().Pin(axis == Axis.Vertical ? Edge.Top : Edge.Left));
+    }
+
+    /// <summary>What is scrolled. Whoever fills it sets its size.</summary>
+    public Node Content { get; }
+
+    public bool CanScroll { get; set; } = true;
+
+    /// <summary>The bar at the side that shows how much more there is.</summary>
+    public Sprite? Thumb { get; set; }
+
+    public override bool ClipsChildren => true;
+
+    /// <summary>From 0 at the bottom or left to 1 at the top or right.</summary>
+    public float NormalisedPosition
+    {
+        get => Flip(Range > 0 ? Offset / Range : 0);
+        set
+        {
+            Offset = lastOffset = Flip(value) * Range;
+            velocity = 0;
+        }
+    }
+
+    float Range => MathF.Max(0, axis == Axis.Vertical ? Content.Height - Height : Content.Width - Width);
+
+    // How far the content has been moved from its start.
+    float Offset
+    {
+        get => axis == Axis.Vertical ? Content.Y : -Content.X;
+        set
+        {
+            if (axis == Axis.Vertical)
+                Content.Y = Math.Clamp(value, 0, Range);
+            else
+                Content.X = -Math.Clamp(value, 0, Range);
+        }
+    }
+
+    public void OnBeginDrag(PointerEvent pointer) => isHeld = true;
+
+    public void OnDrag(PointerEvent pointer) => Scroll(axis == Axis.Vertical ? pointer.Delta.Y : -pointer.Delta.X);
+
+    public void OnEndDrag(PointerEvent pointer) => isHeld = false;
+
+    public void OnWheel(float notches)
+    {
+        velocity = 0;
+        Scroll(-notches * UnitsPerNotch);
+    }
+
+    public void Update()
+    {
+        if (!isHeld)
+        {
+            velocity = MathF.Abs(velocity) < SlowestFling ? 0 : velocity * MathF.Exp(-Friction * Scene.DeltaTime);
+            Offset += velocity * Scene.DeltaTime;
+        }
+        else if (Scene.DeltaTime > 0)
+        {
+            velocity = float.Lerp(velocity, (Offset - lastOffset) / Scene.DeltaTime, .5f);
+        }
+        lastOffset = Offset;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (axis != Axis.Vertical || Range <= 0 || !CanScroll)
+            return;
+        var length = Height * Height / Content.Height;
+        Thumb?.Draw(painter, SKRect.Create(Width / 2 - ThumbWidth, Offset / Range * (Height - length) - Height / 2, ThumbWidth, length));
+    }
+
+    float Flip(float fraction) => axis == Axis.Vertical ? 1 - fraction : fraction;
+
+    void Scroll(float distance)
+    {
+        if (CanScroll)
+            Offset += distance;
+    }
+}
