@@ -1,0 +1,10 @@
+namespace Ombrelix.Game.Core;
+
+/// <summary>How narrow the screen is, from the widest class to the thinnest.</summary>
+public enum AspectRatio
+{
+    Normal,
+    Pixel,
+    iPhonex,
+    SuperThin,
+}

@@ -1,0 +1,20 @@
+namespace Ombrelix.Game.Core;
+
+/// <summary>The colours and marks that all screens share.</summary>
+public sealed class ColorManager : Manager
+{
+    public Color canAfford;
+    public Color cannotAfford;
+    public Color undiscoveredColor;
+    public Color positiveColour;
+    public Sprite checkMark = null!;
+    public Sprite crossMark = null!;
+    public SpacerEntity spacer = null!;
+
+    public Color GetColorNow(ColorID colorID) => colorID switch
+    {
+        ColorID.CanAfford => canAfford,
+        ColorID.CannotAfford => cannotAfford,
+        _ => Color.White,
+    };
+}

@@ -1,0 +1,39 @@
+namespace Ombrelix.Game.Core;
+
+// Small helpers, and calls that go straight on to one manager.
+public abstract partial class GameClass
+{
+    public static TargetPlatform GetTargetPlatform() => GameManager.GetTargetPlatformNow();
+
+    public static AspectRatio GetAspectRatio(Camera camera) => camera.Aspect switch
+    {
+        <= .44f => AspectRatio.SuperThin,
+        <= .47f => AspectRatio.iPhonex,
+        <= .52f => AspectRatio.Pixel,
+        _ => AspectRatio.Normal,
+    };
+
+    public static float GetEntityIconSizeByEntity(float size, float multiplier) => size * multiplier;
+
+    public static float GetEntityIconOffset(float size, float multiplier) => size switch
+    {
+        48 => 6 * multiplier,
+        64 => 3 * multiplier,
+        _ => 0,
+    };
+
+    public Color GetColor(ColorID colorID) => GetColorManager().GetColorNow(colorID);
+
+    /// <summary>Moves the entities into a new list in random order, leaving the given list empty.</summary>
+    public List<T> RandomiseEntityList<T>(List<T> list) where T : GameEntity
+    {
+        var shuffled = new List<T>(list.Count);
+        while (list.Count > 0)
+        {
+            var index = Random.Below(list.Count);
+            shuffled.Add(list[index]);
+            list.RemoveAt(index);
+        }
+        return shuffled;
+    }
+}

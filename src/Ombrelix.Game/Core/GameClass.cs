@@ -1,0 +1,21 @@
+namespace Ombrelix.Game.Core;
+
+/// <summary>The base of nearly every game class. It holds no state, and reaches the managers through its scene.</summary>
+public abstract partial class GameClass : Node
+{
+    /// <summary>False in the start scene, and before the node has joined a scene.</summary>
+    public bool HasGameManager => InScene && Scene.Find<GameManager>() is not null;
+
+    public GameManager GetGameManager() =>
+        Scene.Find<GameManager>() ?? throw new InvalidOperationException($"The scene {Scene.Name} has no game manager.");
+
+    public BonusManager GetBonusManager() => GetGameManager().bonusManager;
+
+    public ColorManager GetColorManager() => GetGameManager().colorManager;
+
+    public CurrencyManager GetCurrencyManager() => GetGameManager().currencyManager;
+
+    public PrestigeManager GetPrestigeManager() => GetGameManager().prestigeManager;
+
+    public SaveManager GetSaveManager() => GetGameManager().saveManager;
+}

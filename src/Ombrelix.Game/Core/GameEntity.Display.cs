@@ -1,0 +1,33 @@
+namespace Ombrelix.Game.Core;
+
+// What lists, panels and dialogs ask of an entity.
+public partial class GameEntity
+{
+    public string entityName = "";
+    public string entityDesc = "";
+    public Sprite? entityIcon;
+
+    public virtual string GetEntityName() => entityName;
+
+    public virtual string GetEntityDesc() => entityDesc;
+
+    public virtual string GetSecondaryText() => "";
+
+    public virtual string GetPlayerFacingLevel() => "Lvl " + ConvertToFullNumber(GetQuantity() + 1.0);
+
+    public virtual string GetCannotAffordMessage() => "You cannot afford this.";
+
+    public virtual Sprite? GetEntityIcon() => entityIcon;
+
+    public virtual AnimationSet? GetAnimatedIcon() => null;
+
+    public virtual bool IsEntityFacingLeft() => true;
+
+    public virtual void ChangedDirection(bool leftFacing) { }
+
+    public virtual bool ShowGameEntityInList() => true;
+
+    public virtual bool DoesEntityLevelUp() => GetMaxQuantity() > 1;
+
+    public virtual SmallInfoPanel SmallInfoPanelToShow() => SmallInfoPanel.Normal;
+}

@@ -1,0 +1,40 @@
+namespace Ombrelix.Game.Core;
+
+// Who hears of each tick, calendar boundary, bonus change and prestige, and in what order.
+public sealed partial class GameManager
+{
+    Manager[] TickedManagers => [];
+
+    Manager[] EightHourManagers => [];
+
+    Manager[] DailyManagers => [];
+
+    Manager[] WeeklyManagers => [];
+
+    Manager[] MonthlyManagers => [];
+
+    public override void ActionsPerSecond() => Array.ForEach(TickedManagers, manager => manager.ActionsPerSecond());
+
+    public override void NewEightHours() => Array.ForEach(EightHourManagers, manager => manager.NewEightHours());
+
+    public override void NewDay() => Array.ForEach(DailyManagers, manager => manager.NewDay());
+
+    public override void NewWeek() => Array.ForEach(WeeklyManagers, manager => manager.NewWeek());
+
+    public override void NewMonth() => Array.ForEach(MonthlyManagers, manager => manager.NewMonth());
+
+    public override void UpdateBonusValues()
+    {
+        bonusManager.UpdateBonusValues();
+        currencyManager.UpdateCurrency();
+    }
+
+    public override void ResetManager()
+    {
+        bonusManager.ResetManager();
+        currencyManager.ResetManager();
+        NewDay();
+        NewEightHours();
+        ReloadScene(save: true);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Ombrelix.Game.Core;
+
+// Each manager relies on those that start before it, so the order here is part of the rules.
+public sealed partial class GameManager
+{
+    const int FrameRate = 60;
+
+    /// <summary>Starts the game. The whole scene must be built and wired first, since managers call each other early.</summary>
+    public void Initialize()
+    {
+        Scene.Stage.TargetFrameRate = FrameRate;
+        InitializeManagers();
+        initialized = true;
+        UpdateBonusValues();
+        RunMigrations();
+        StartRoutine(TimeInteraction());
+    }
+
+    void InitializeManagers()
+    {
+        saveManager.InitializeManager();
+        currencyManager.InitializeManager();
+        bonusManager.InitializeManager();
+    }
+
+    void RunMigrations()
+    {
+        if (ClaimMigration("OneTimeInitialize"))
+        {
+            currencyManager.OneTimeInitialize();
+        }
+    }
+
+    // The key is stored before the step runs, so a step that fails half way is not repeated.
+    bool ClaimMigration(string key)
+    {
+        if (saveManager.GetSaveInt(key) != 0)
+            return false;
+        saveManager.SetSaveInt(key, 1);
+        return true;
+    }
+}

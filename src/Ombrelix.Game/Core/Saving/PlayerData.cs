@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Ombrelix.Game.Core.Saving;
+
+/// <summary>The whole save: text values under text keys. An absent key reads as 0 or as empty text.</summary>
+public sealed class PlayerData(Platform platform)
+{
+    public const string DataCountKey = "DataCount";
+    public const string DeviceProfileKey = "DeviceProfile";
+    public const string SaveTimeStampKey = "SaveTimeStamp";
+    public const string CloudSaveTimeStampKey = "CloudSaveTimeStamp";
+
+    // The stamps alone make three keys.
+    const int FewestKeysOfAGame = 4;
+
+    static readonly JsonSerializerOptions JsonOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    readonly Dictionary<string, string> playerDataDict = [];
+    readonly HashSet<string> reportedKeys = [];
+    bool updateDataCount;
+
+    /// <exception cref="JsonException">The text is not a save.</exception>
+    public static PlayerData FromJson(Platform platform, string json)
+    {
+        var data = new PlayerData(platform);
+        data.SetDictionaryFromKeys(JsonSerializer.Deserialize<KeyLists>(json));
+        return data;
+    }
+
+    public string ToJson() => JsonSerializer.Serialize(SetKeysFromDictionary(), JsonOptions);
+
+    public IReadOnlyDictionary<string, string> GetDict() => playerDataDict;
+
+    public bool IsEmpty() => playerDataDict.Count < FewestKeysOfAGame;
+
+    public void ClearData() => playerDataDict.Clear();
+
+    public string GetString(string key) => playerDataDict.GetValueOrDefault(key, "");
+
+    public void SetString(string key, string value) => playerDataDict[key] = value;
+
+    public int GetInt(string key) =>
+        int.TryParse(GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : NoNumber(key);
+
+    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public double GetDouble(string key) =>
+        double.TryParse(GetString(key).Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+        && double.IsFinite(value) ? value : NoNumber(key);
+
+    public void SetDouble(string key, double value) => SetString(key, value.ToString("G15", CultureInfo.InvariantCulture));
+
+    public float GetFloat(string key) => (float)GetDouble(key) is var value && float.IsFinite(value) ? value : NoNumber(key);
+
+    public void SetFloat(string key, double value) => SetDouble(key, value);
+
+    /// <summary>From now on every save raises the count by which two copies of a game are compared.</summary>
+    public void StartUpdatingDataCount() => updateDataCount = true;
+
+    public void UpdateDataCount()
+    {
+        if (updateDataCount)
+            SetInt(DataCountKey, int.CreateSaturating(GetInt(DataCountKey) + 1L));
+    }
+
+    public void PrepareToSave(bool saveToCloud)
+    {
+        // The stamps are only ever shown, never read back, so they may follow the device's date format.
+        var now = platform.Clock.GetLocalNow().DateTime.ToString(CultureInfo.CurrentCulture);
+        SetString(DeviceProfileKey, platform.DeviceModel);
+        SetString(SaveTimeStampKey, now);
+        if (saveToCloud)
+            SetString(CloudSaveTimeStampKey, now);
+        UpdateDataCount();
+    }
+
+    KeyLists SetKeysFromDictionary() => new([.. playerDataDict.Keys], [.. playerDataDict.Values]);
+
+    void SetDictionaryFromKeys(KeyLists? lists)
+    {
+        if (lists is not ({ } keys, { } values) || values.Length < keys.Length)
+            throw new JsonException("It does not hold a list of keys with a value for each.");
+        foreach (var (key, value) in keys.Zip(values))
+        {
+            if (key is null || value is null)
+                throw new JsonException("One of its keys or values is not text.");
+            playerDataDict[key] = value;
+        }
+    }
+
+    // A key may be read many times a second, so its fault is reported once.
+    int NoNumber(string key)
+    {
+        if (GetString(key) is { Length: > 0 } text && reportedKeys.Add(key))
+            platform.Log.Error($"The saved value \"{text}\" of {key} is not the number it should be, and reads as 0.");
+        return 0;
+    }
+
+    /// <summary>The form of the save in a file.</summary>
+    sealed record KeyLists(string?[]? dictKeys, string?[]? dictValues);
+}

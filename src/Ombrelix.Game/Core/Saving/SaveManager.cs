@@ -1,0 +1,171 @@
+using System.Text.Json;
+
+namespace Ombrelix.Game.Core.Saving;
+
+/// <summary>Owns the save, and writes it to its file every ten seconds, on going to the background and on quitting.</summary>
+public sealed class SaveManager : Manager
+{
+    public const string FileName = "playerInfo.json";
+
+    const string CloudSaveCountKey = "SaveManagerLastCloudSave";
+    const int LocalSaveSeconds = 10;
+    const int CloudSaveSeconds = 180;
+
+    public PlayerData playerData = null!;
+
+    bool loaded;
+    bool damagedFileInTheWay;
+
+    public int GetSaveInt(string key) => playerData.GetInt(key);
+
+    public void SetSaveInt(string key, int value) => playerData.SetInt(key, value);
+
+    public string GetSaveString(string key) => playerData.GetString(key);
+
+    public void SetSaveString(string key, string value) => playerData.SetString(key, value);
+
+    public float GetSaveFloat(string key) => playerData.GetFloat(key);
+
+    public void SetSaveFloat(string key, float value) => playerData.SetFloat(key, value);
+
+    public double GetSaveDouble(string key) => playerData.GetDouble(key);
+
+    public void SetSaveDouble(string key, double value) => playerData.SetDouble(key, value);
+
+    public int GetCloudSaveCount() => Platform.Preferences.GetInt(CloudSaveCountKey);
+
+    public void SetCloudSaveCount(int seconds) => Platform.Preferences.SetInt(CloudSaveCountKey, seconds);
+
+    public int GetTimeTillNextCloudSave() => CloudSaveSeconds - GetCloudSaveCount();
+
+    public override void InitializeManager()
+    {
+        LoadLocal();
+        StartRoutine(SaveRegularly());
+    }
+
+    /// <summary>Takes the save from its file. One that cannot be read is kept aside, and a new game starts.</summary>
+    public void LoadLocal()
+    {
+        playerData = new(Platform);
+        try
+        {
+            if (Platform.Files.Read(FileName) is { } json)
+                playerData = PlayerData.FromJson(Platform, json);
+        }
+        catch (Exception error) when (error is IOException or JsonException)
+        {
+            SaveFailureExceptionLog($"Could not read {FileName}, so a new game starts: {error.Message}");
+            damagedFileInTheWay = true;
+            MoveDamagedFile();
+        }
+        loaded = true;
+    }
+
+    public void ManualSave(bool saveEvenIfEmpty, bool saveToCloud)
+    {
+        playerData.PrepareToSave(saveToCloud);
+        SaveLocal(saveEvenIfEmpty);
+        if (saveToCloud)
+        {
+            SetCloudSaveCount(0);
+        }
+        Platform.Preferences.Save();
+    }
+
+    public void SaveLocal(bool saveEvenIfEmpty)
+    {
+        if (saveEvenIfEmpty || !playerData.IsEmpty())
+            SaveToFile(playerData, FileName);
+    }
+
+    /// <summary>Answers whether the file was written. A failure is logged, and leaves the old file as it was.</summary>
+    public bool SaveToFile(PlayerData data, string fileName)
+    {
+        if (!MoveDamagedFile())
+            return false;
+        try
+        {
+            Platform.Files.Write(fileName, data.ToJson());
+            return true;
+        }
+        catch (IOException error)
+        {
+            SaveFailureExceptionLog($"Could not write {fileName}: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Counts one second of play, and saves when it is time.</summary>
+    public void RegularGameSave()
+    {
+        var counter = GetCloudSaveCount() + 1L;
+        if (counter > CloudSaveSeconds)
+        {
+            ManualSave(saveEvenIfEmpty: false, saveToCloud: true);
+            return;
+        }
+        SetCloudSaveCount((int)counter);
+        if (counter % LocalSaveSeconds == 0)
+            ManualSave(saveEvenIfEmpty: false, saveToCloud: false);
+    }
+
+    /// <summary>Reports at once and without interrupting the caller: the last save of a run has no later frame.</summary>
+    public void SaveFailureExceptionLog(string message) => Log.Error(message);
+
+    // Nodes may read the save while the scene is still being built.
+    protected override void OnCreate() => playerData = new(Platform);
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            SaveOnLeaving();
+    }
+
+    protected override void OnQuit() => SaveOnLeaving();
+
+    void SaveOnLeaving()
+    {
+        if (loaded && !GetGameManager().IsSceneReloading())
+            ManualSave(saveEvenIfEmpty: false, saveToCloud: false);
+    }
+
+    IEnumerable<Wait> SaveRegularly()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            try
+            {
+                RegularGameSave();
+            }
+            catch (Exception error)
+            {
+                // An error that escaped would end this routine, and with it all regular saving.
+                SaveFailureExceptionLog(error.ToString());
+            }
+        }
+    }
+
+    // The damaged file may be all that is left of somebody's game, so nothing is written until it is safe.
+    bool MoveDamagedFile()
+    {
+        if (!damagedFileInTheWay)
+            return true;
+        try
+        {
+            Log.Info($"The damaged save is kept as {Platform.Files.KeepAside(FileName)}.");
+        }
+        catch (FileNotFoundException)
+        {
+            Log.Info("The damaged save is no longer there.");
+        }
+        catch (IOException error)
+        {
+            SaveFailureExceptionLog($"Could not move the damaged {FileName} aside, so nothing is saved yet: {error.Message}");
+            return false;
+        }
+        damagedFileInTheWay = false;
+        return true;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Ombrelix.Game.Core;
+
+/// <summary>The store that a build is made for.</summary>
+public enum TargetPlatform
+{
+    None,
+    iOS,
+    GooglePlay,
+}

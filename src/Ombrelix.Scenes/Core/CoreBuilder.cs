@@ -1,0 +1,20 @@
+namespace Ombrelix.Scenes.Core;
+
+/// <summary>The save and the shared colours.</summary>
+static class CoreBuilder
+{
+    public static void Build(MainBuilder main)
+    {
+        main.Game.saveManager = main.Add(new SaveManager());
+        var colours = main.Game.colorManager = main.Add(new ColorManager
+        {
+            canAfford = Color.White,
+            cannotAfford = Color.Hex(0xff6b81),
+            undiscoveredColor = Color.Hex(0x232323),
+            positiveColour = Color.Hex(0x8fd65a),
+            checkMark = Art.Get("IconConfirm"),
+            crossMark = Art.Get("IconDeny"),
+        });
+        colours.spacer = colours.Add(new SpacerEntity());
+    }
+}

@@ -1,0 +1,32 @@
+namespace Ombrelix.Scenes.Economy;
+
+/// <summary>Every class that a row of bonuses.csv can name, and the columns that only that class reads.</summary>
+static class BonusClasses
+{
+    public static readonly ClassMap<BonusEntity> All = new()
+    {
+        [nameof(BonusCharacterSpawnable)] = (_, _) => new BonusCharacterSpawnable(),
+        [nameof(BonusEntity)] = (_, _) => new BonusEntity(),
+        [nameof(BonusEntityEndless)] = (_, _) => new BonusEntityEndless(),
+        [nameof(BonusEntityEventBoost)] = (_, row) => new BonusEntityEventBoost { durationText = row.GetString("note") },
+        [nameof(BonusEntityMultiple)] = (_, _) => new BonusEntityMultiple(),
+        [nameof(BonusEntitySingle)] = (_, _) => new BonusEntitySingle(),
+        [nameof(BonusEntityUnlockStation)] = UnlockStation,
+        [nameof(BonusRemoveAds)] = (_, _) => new BonusRemoveAds(),
+        [nameof(BonusShopBoost)] = (_, row) => new BonusShopBoost { animatedIcon = MovingIcon(row, Motion.Pulse) },
+    };
+
+    static BonusEntityUnlockStation UnlockStation(MainBuilder main, TableRow row)
+    {
+        var bonus = new BonusEntityUnlockStation
+        {
+            featRequired = row.GetString("note", ""),
+            animatedIcon = MovingIcon(row, Motion.Squash),
+        };
+        main.Link<GameEntity>(row, "target", entity => bonus.entityToUnlock = entity);
+        return bonus;
+    }
+
+    static AnimationSet MovingIcon(TableRow row, Motion motion) =>
+        new(new AnimationState(row.GetPicture("icon", fallback: row.Key), motion, Period: 2));
+}

@@ -1,0 +1,22 @@
+namespace Ombrelix.Scenes;
+
+/// <summary>The scene in which the game is played. Each feature has a builder, and a line here.</summary>
+public static class MainScene
+{
+    public static void Build(Scene scene, ContentSource content)
+    {
+        var main = new MainBuilder(scene, content);
+        BuildRules(main);
+        main.Finish();
+        main.Game.Initialize();
+    }
+
+    // These may name each other's entities in any order, since links are only followed once all of them have run.
+    static void BuildRules(MainBuilder main)
+    {
+        CoreBuilder.Build(main);
+        BonusBuilder.Build(main);
+        CurrencyBuilder.Build(main);
+        PrestigeBuilder.Build(main);
+    }
+}

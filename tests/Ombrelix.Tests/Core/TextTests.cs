@@ -1,0 +1,39 @@
+namespace Ombrelix.Tests.Core;
+
+public class TextTests
+{
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(2.5, "3")]
+    [InlineData(999.4, "999")]
+    [InlineData(999.5, "1000")]
+    [InlineData(1000, "1k")]
+    [InlineData(1005, "1.01k")]
+    [InlineData(1050, "1.05k")]
+    [InlineData(-1500, "-1.5k")]
+    [InlineData(12050, "12k")]
+    [InlineData(12389, "12.3k")]
+    [InlineData(12999, "13k")]
+    [InlineData(999994, "999k")]
+    [InlineData(999995, "1000k")]
+    [InlineData(1234567, "1.23m")]
+    [InlineData(2.5e18, "2.5Q")]
+    [InlineData(1e21, "1000Q")]
+    public void An_amount_is_rounded_and_then_cut_to_three_digits(double amount, string text) =>
+        Assert.Equal(text, GameClass.ConvertToNiceNumber(amount));
+
+    [Fact]
+    public void Only_amounts_below_a_thousand_are_rounded_down_on_request() =>
+        Assert.Equal(("999", "13k"), (GameClass.ConvertToNiceNumber(999.5, true), GameClass.ConvertToNiceNumber(12999, true)));
+
+    [Theory]
+    [InlineData(0, true, "---")]
+    [InlineData(30, false, "30s")]
+    [InlineData(-30, false, "-30s")]
+    [InlineData(59.2, false, "1m")]
+    [InlineData(3661, true, "1h1m1s")]
+    [InlineData(86400, false, "1d")]
+    [InlineData(90061, false, "1d1h1m")]
+    public void A_time_names_only_the_units_it_has(double seconds, bool showSeconds, string text) =>
+        Assert.Equal(text, GameClass.ConvertToTime(seconds, showSeconds));
+}
