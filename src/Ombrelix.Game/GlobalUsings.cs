@@ -16,3 +16,5 @@ global using Ombrelix.Game.Economy.Currencies;
 global using Ombrelix.Game.Economy.Prestige;
 global using Ombrelix.Game.Lair;
 global using Ombrelix.Game.Lair.Tiles;
+global using Ombrelix.Game.UI.Buttons;
+global using Ombrelix.Game.UI.Displays;

@@ -5,22 +5,24 @@ namespace Ombrelix.Engine.Widgets;
 /// <summary>A window onto larger content, moved by dragging, flinging or the wheel.</summary>
 public sealed class ScrollView : Graphic, IDragHandler, IWheelHandler, IUpdatable
 {
-    const float UnitsPerNotch = 160;
+    public const float UnitsPerNotch = 160;
+
     const float Friction = 5;
     const float SlowestFling = 30;
     const float ThumbWidth = 10;
 
-    readonly Axis axis;
     bool isHeld;
     float lastOffset;
     float velocity;
 
     public ScrollView(Axis axis = Axis.Vertical)
     {
-        this.axis = axis;
+        Axis = axis;
         BlocksPointer = true;
         Content = Add(new Node().Pin(axis == Axis.Vertical ? Edge.Top : Edge.Left));
     }
+
+    public Axis Axis { get; }
 
     /// <summary>What is scrolled. Whoever fills it sets its size.</summary>
     public Node Content { get; }
@@ -43,15 +45,15 @@ public sealed class ScrollView : Graphic, IDragHandler, IWheelHandler, IUpdatabl
         }
     }
 
-    float Range => MathF.Max(0, axis == Axis.Vertical ? Content.Height - Height : Content.Width - Width);
+    float Range => MathF.Max(0, Axis == Axis.Vertical ? Content.Height - Height : Content.Width - Width);
 
     // How far the content has been moved from its start.
     float Offset
     {
-        get => axis == Axis.Vertical ? Content.Y : -Content.X;
+        get => Axis == Axis.Vertical ? Content.Y : -Content.X;
         set
         {
-            if (axis == Axis.Vertical)
+            if (Axis == Axis.Vertical)
                 Content.Y = Math.Clamp(value, 0, Range);
             else
                 Content.X = -Math.Clamp(value, 0, Range);
@@ -60,7 +62,7 @@ public sealed class ScrollView : Graphic, IDragHandler, IWheelHandler, IUpdatabl
 
     public void OnBeginDrag(PointerEvent pointer) => isHeld = true;
 
-    public void OnDrag(PointerEvent pointer) => Scroll(axis == Axis.Vertical ? pointer.Delta.Y : -pointer.Delta.X);
+    public void OnDrag(PointerEvent pointer) => Scroll(Axis == Axis.Vertical ? pointer.Delta.Y : -pointer.Delta.X);
 
     public void OnEndDrag(PointerEvent pointer) => isHeld = false;
 
@@ -86,13 +88,13 @@ public sealed class ScrollView : Graphic, IDragHandler, IWheelHandler, IUpdatabl
 
     protected internal override void Draw(Painter painter)
     {
-        if (axis != Axis.Vertical || Range <= 0 || !CanScroll)
+        if (Axis != Axis.Vertical || Range <= 0 || !CanScroll)
             return;
         var length = Height * Height / Content.Height;
         Thumb?.Draw(painter, SKRect.Create(Width / 2 - ThumbWidth, Offset / Range * (Height - length) - Height / 2, ThumbWidth, length));
     }
 
-    float Flip(float fraction) => axis == Axis.Vertical ? 1 - fraction : fraction;
+    float Flip(float fraction) => Axis == Axis.Vertical ? 1 - fraction : fraction;
 
     void Scroll(float distance)
     {

@@ -1,0 +1,143 @@
+namespace Ombrelix.Game.UI.Buttons;
+
+/// <summary>
+/// The button used everywhere: gated by a requirement, sinking when pressed, with a dot until it is first tapped.
+/// </summary>
+public class GameButton : GameClass
+{
+    const float PressDepth = 3;
+
+    /// <summary>The face of the button. Its first child is the contents, which sink with it.</summary>
+    public readonly Button mainButton;
+
+    public Action? onPress;
+    public Image? mainIcon;
+    public Sprite? unpressedState;
+    public Sprite? pressedState;
+    public Sprite? overrideUnpressedState;
+    public Sprite? overridePressedState;
+    public Animator? activeButtonAnimator;
+    public string alreadyTappedSaveString = "";
+    public bool requirementBaseNotification = true;
+    public NotificationPoint? notificationPoint;
+    public bool runEnableChecks = true;
+
+    bool initialized;
+    bool buttonOveridden;
+    bool buttonIsActive = true;
+    bool isTapped;
+    bool alreadyCheckedTapped;
+    Node? buttonContents;
+    Vector2 buttonContentsPosition;
+
+    // A caller switched the button off, which hiding and showing it must not undo.
+    bool isWithheld;
+
+    public GameButton()
+    {
+        mainButton = Add(new Button().Fill());
+        mainButton.PressedDown += () => ShowPressed(true);
+        mainButton.Released += () => ShowPressed(false);
+        mainButton.Clicked += OnPress;
+    }
+
+    public Requirement? requirement { get; set => field = value is { Parent: null } ? Add(value) : value; }
+
+    string TappedKey => "ButtonSaveString" + alreadyTappedSaveString;
+
+    public void OnPress()
+    {
+        OnPressSpecific();
+        if (!HasGameManager || CheckIfAlreadyTapped())
+            return;
+        GetSaveManager().SetSaveInt(TappedKey, 1);
+        isTapped = true;
+        UpdateNotificationPoint();
+    }
+
+    public virtual bool CheckRequirement() => requirement?.CheckRequirements() ?? true;
+
+    public void SetInteractability(bool state)
+    {
+        isWithheld = !state;
+        buttonIsActive = CheckRequirement() && state;
+        UpdateInteractibility();
+    }
+
+    public void UpdateButtonsInteractability()
+    {
+        isWithheld = false;
+        CheckIfInteractable();
+        UpdateInteractibility();
+    }
+
+    public void CheckIfInteractable() => buttonIsActive = !HasGameManager || CheckRequirement();
+
+    public bool IsButtonActive() => buttonIsActive;
+
+    /// <summary>Switches to the alternate look, or back.</summary>
+    public virtual void OverrideButton(bool state)
+    {
+        buttonOveridden = state;
+        mainButton.Sprite = GetUnpressedState();
+    }
+
+    public bool IsOverridden() => buttonOveridden;
+
+    public void OverrideSprite(Sprite? sprite) => mainIcon?.Sprite = sprite;
+
+    public Sprite? GetPressedState() => (buttonOveridden ? overridePressedState : null) ?? pressedState;
+
+    public Sprite? GetUnpressedState() => (buttonOveridden ? overrideUnpressedState : null) ?? unpressedState;
+
+    public void UpdateNotificationPoint()
+    {
+        if (notificationPoint is null)
+            return;
+        if (HasGameManager && requirementBaseNotification)
+            notificationPoint.ShowNotification(CheckRequirement() && !CheckIfAlreadyTapped());
+        notificationPoint.Active = buttonIsActive;
+    }
+
+    protected virtual void OnPressSpecific() => onPress?.Invoke();
+
+    protected override void OnEnable()
+    {
+        // The first time, the scene may still be under construction and the save unread; OnStart follows.
+        if (!initialized)
+            return;
+        if (runEnableChecks && !isWithheld)
+            CheckIfInteractable();
+        UpdateInteractibility();
+    }
+
+    protected override void OnStart()
+    {
+        initialized = true;
+        buttonContents = mainButton.Children.FirstOrDefault();
+        buttonContentsPosition = buttonContents?.Position ?? default;
+        OnEnable();
+    }
+
+    void UpdateInteractibility()
+    {
+        mainButton.Interactable = buttonIsActive;
+        activeButtonAnimator?.Playing = buttonIsActive;
+        UpdateNotificationPoint();
+    }
+
+    void ShowPressed(bool pressed)
+    {
+        mainButton.Sprite = pressed ? GetPressedState() : GetUnpressedState();
+        buttonContents?.Position = buttonContentsPosition - new Vector2(0, pressed ? PressDepth : 0);
+        activeButtonAnimator?.Playing = buttonIsActive && !pressed;
+    }
+
+    bool CheckIfAlreadyTapped()
+    {
+        if (!isTapped && !alreadyCheckedTapped)
+            isTapped = GetSaveManager().GetSaveInt(TappedKey) == 1;
+        alreadyCheckedTapped = true;
+        return isTapped;
+    }
+}

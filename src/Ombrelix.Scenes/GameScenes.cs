@@ -1,0 +1,22 @@
+using Ombrelix.Game.Core.Start;
+using Ombrelix.Scenes.Start;
+
+namespace Ombrelix.Scenes;
+
+/// <summary>The game's two scenes, and the way to start it.</summary>
+public static class GameScenes
+{
+    public const string Start = "Start";
+    public const string Main = LoadMainScene.MainSceneName;
+
+    public static Stage Launch(Platform platform, ContentSource? content = null, string firstScene = Start) =>
+        new(platform, scene => Build(scene, content ?? Content.Shipped), firstScene);
+
+    static void Build(Scene scene, ContentSource content)
+    {
+        if (scene.Name == Start)
+            StartScene.Build(scene);
+        else
+            MainScene.Build(scene, content);
+    }
+}

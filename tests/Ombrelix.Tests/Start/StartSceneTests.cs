@@ -1,0 +1,36 @@
+using Ombrelix.Scenes;
+
+namespace Ombrelix.Tests.Start;
+
+public class StartSceneTests
+{
+    const string Hint = "Press the 'I Agree' checkbox to continue";
+
+    [Fact]
+    public void Play_needs_the_ticked_box()
+    {
+        using var game = TestGame.AtStartScene();
+        game.Tap("I Agree");
+        Assert.Contains("Let's play this game!", game.Texts);
+
+        game.Tap("I Agree");
+        game.Tap("Play");
+        game.Run(3);
+        Assert.Contains(Hint, game.Texts);
+    }
+
+    [Fact]
+    public void The_terms_are_asked_once_and_the_bar_fills_before_the_game_loads()
+    {
+        using var game = TestGame.AtStartScene();
+        game.Tap("I Agree");
+        game.Tap("Play");
+        game.Kill(firstScene: GameScenes.Start);
+        Assert.DoesNotContain(Hint, game.Texts);
+
+        game.Run(1.7);
+        Assert.Contains("100%", game.Texts);
+        game.Run(.15);
+        Assert.Equal(GameScenes.Main, game.Scene.Name);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Ombrelix.Harness;
+
+/// <summary>The machine that a <see cref="TestGame"/> runs on.</summary>
+public sealed record GameSetup
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>A Wednesday morning outside every season.</summary>
+    public DateTimeOffset Now { get; init; } = new(2026, 3, 4, 9, 0, 0, TimeSpan.Zero);
+
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
+    /// <summary>The data folder; an empty one in memory when none is given.</summary>
+    public IFileStore? Files { get; init; }
+
+    public ContentSource Content { get; init; } = Ombrelix.Scenes.Content.Shipped;
+
+    public bool IsDebugBuild { get; init; }
+
+    /// <summary>When set, logged errors are only collected. Otherwise the first one fails the run.</summary>
+    public bool AllowErrors { get; init; }
+}

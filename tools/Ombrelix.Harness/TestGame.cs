@@ -1,0 +1,136 @@
+using Ombrelix.Scenes;
+using SkiaSharp;
+
+namespace Ombrelix.Harness;
+
+/// <summary>The real game without a window, on a manual clock. A logged error fails the frame that logged it.</summary>
+public sealed partial class TestGame : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    readonly GameSetup setup;
+    readonly Chance random;
+
+    TestGame(GameSetup? setup, string firstScene)
+    {
+        this.setup = setup ??= new();
+        random = new(setup.Seed);
+        Clock = new(setup.Now, setup.TimeZone);
+        Files = setup.Files ?? new MemoryStore();
+        Stage = Launch(firstScene);
+        Step();
+    }
+
+    public ManualClock Clock { get; }
+
+    public IFileStore Files { get; }
+
+    public RecordedLog Log { get; } = new();
+
+    public RecordedShell Shell { get; } = new();
+
+    public Stage Stage { get; private set; }
+
+    public Scene Scene => Stage.Scene;
+
+    /// <summary>The game as the program opens it.</summary>
+    public static TestGame AtStartScene(GameSetup? setup = null) => new(setup, GameScenes.Start);
+
+    /// <summary>The game just after the loading bar.</summary>
+    public static TestGame New(GameSetup? setup = null) => new(setup, GameScenes.Main);
+
+    public void Step(float seconds = FrameSeconds)
+    {
+        Clock.Now += TimeSpan.FromSeconds(seconds);
+        Stage.Step(seconds);
+        ThrowOnErrors();
+    }
+
+    /// <summary>Plays on for a while. Longer frames get there faster.</summary>
+    public void Run(double seconds, float frameSeconds = FrameSeconds)
+    {
+        for (var frames = (long)Math.Ceiling(seconds / frameSeconds - 1e-3); frames > 0; frames--)
+            Step(frameSeconds);
+    }
+
+    public void RunUntil(Func<bool> condition, double withinSeconds = 10)
+    {
+        for (var waited = 0.0; !condition(); waited += FrameSeconds)
+        {
+            if (waited > withinSeconds)
+                throw new TimeoutException($"Still waiting after {withinSeconds} s of play.");
+            Step();
+        }
+    }
+
+    /// <summary>Long enough for screens to open and pieces to land.</summary>
+    public void Settle() => Run(1, 1 / 20f);
+
+    /// <summary>Quits, lets the time pass and starts again on the same data folder.</summary>
+    public void Restart(TimeSpan away = default, string firstScene = GameScenes.Main)
+    {
+        Stage.Quit();
+        Kill(away, firstScene);
+    }
+
+    /// <summary>Like <see cref="Restart"/>, but the game gets no notice and so cannot save.</summary>
+    public void Kill(TimeSpan away = default, string firstScene = GameScenes.Main)
+    {
+        Clock.Now += away;
+        Stage = Launch(firstScene);
+        Step();
+    }
+
+    /// <summary>Sends the game to the background, lets the time pass and brings it back.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        Stage.Pause();
+        Clock.Now += away;
+        Stage.Resume();
+        Step();
+    }
+
+    public SKImage Screenshot(int width = 675, int height = 1200)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+
+        // The second frame is the sharp one if the size or the zoom has changed.
+        Stage.Draw(surface.Canvas, width, height);
+        Stage.Draw(surface.Canvas, width, height);
+        return surface.Snapshot();
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        using var image = Screenshot();
+        using var png = image.Encode();
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public void Dispose() => ThrowOnErrors();
+
+    Stage Launch(string firstScene) => GameScenes.Launch(
+        new Platform
+        {
+            Clock = Clock,
+            Random = random,
+            Log = Log,
+            Files = Files,
+            Preferences = new(Files, Log),
+            Shell = Shell,
+            DeviceModel = "Test bench",
+            Version = "1.0.0",
+            IsDebugBuild = setup.IsDebugBuild,
+        },
+        setup.Content,
+        firstScene);
+
+    void ThrowOnErrors()
+    {
+        if (setup.AllowErrors || Log.Errors.Count == 0)
+            return;
+        var errors = string.Join('\n', Log.Errors);
+        Log.Errors.Clear();
+        throw new InvalidOperationException("The game logged an error:\n" + errors);
+    }
+}
