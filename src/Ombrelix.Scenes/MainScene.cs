@@ -15,6 +15,7 @@ public static class MainScene
     static void BuildRules(MainBuilder main)
     {
         CoreBuilder.Build(main);
+        SoundBuilder.Build(main);
         BonusBuilder.Build(main);
         CurrencyBuilder.Build(main);
         PrestigeBuilder.Build(main);

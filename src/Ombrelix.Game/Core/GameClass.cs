@@ -18,4 +18,6 @@ public abstract partial class GameClass : Node
     public PrestigeManager GetPrestigeManager() => GetGameManager().prestigeManager;
 
     public SaveManager GetSaveManager() => GetGameManager().saveManager;
+
+    public SoundManager GetSoundManager() => GetGameManager().soundManager;
 }

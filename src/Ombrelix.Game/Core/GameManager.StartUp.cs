@@ -21,6 +21,7 @@ public sealed partial class GameManager
         saveManager.InitializeManager();
         currencyManager.InitializeManager();
         bonusManager.InitializeManager();
+        soundManager.InitializeManager();
     }
 
     void RunMigrations()

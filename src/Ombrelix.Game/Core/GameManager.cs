@@ -9,6 +9,7 @@ public sealed partial class GameManager : Manager
     public ImportManager importManager = null!;
     public PrestigeManager prestigeManager = null!;
     public SaveManager saveManager = null!;
+    public SoundManager soundManager = null!;
 
     bool initialized;
     bool sceneReloading;

@@ -4,6 +4,7 @@ namespace Ombrelix.Game.Economy.Bonuses;
 public class BonusEntityMultiple : BonusEntity
 {
     public float[] bonusAmount = [];
+    public GenericUISounds upgradeSound = GenericUISounds.Reward_Normal;
 
     public override void LoadData(TableRow row)
     {
@@ -32,5 +33,7 @@ public class BonusEntityMultiple : BonusEntity
         if (!GetGameManager().IsInitialized())
             return;
         AnnounceChange();
+        if (upgradeSound != GenericUISounds.None)
+            PlayGenericUISound(upgradeSound);
     }
 }
