@@ -72,13 +72,14 @@ static class StartScene
 
     static LayeredSprite Ticked(Sprite box) => new(box, Art.Get("IconConfirm"), 16);
 
-    static Stack LoadingScreen(LoadMainScene start)
+    static Image LoadingScreen(LoadMainScene start)
     {
         start.progressBar = Bar(860, 84, Palette.Orange);
         start.progressBar.isPercent = true;
-        return Column(30,
-            Row(40, Icon(150, "ItemBones", Motion.Hop, .9f), Icon(150, "ItemRibcage", Motion.Hop, 1), Icon(150, "CreatureSkeleton1", Motion.Hop, 1.1f)),
-            Title("Waking the Devourer...", size: 54),
-            start.progressBar);
+        var parade = Row(40,
+            Icon(190, "ItemBones", Motion.Hop, .9f),
+            Icon(190, "ItemRibcage", Motion.Hop, 1),
+            Icon(190, "CreatureSkeleton1", Motion.Hop, 1.1f));
+        return Card(Column(30, parade, Title("Waking the Devourer...", size: 54), start.progressBar), padding: 60);
     }
 }

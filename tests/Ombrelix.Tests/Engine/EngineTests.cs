@@ -1,0 +1,160 @@
+namespace Ombrelix.Tests.Engine;
+
+public sealed class EngineTests : IDisposable
+{
+    readonly TestGame game = TestGame.AtStartScene(new() { AllowErrors = true });
+    readonly List<string> seen = [];
+
+    public EngineTests() => game.Scene.Canvas.Children.ToList().ForEach(child => child.Active = false);
+
+    public void Dispose() => Assert.Empty(game.Log.Errors);
+
+    [Theory]
+    [InlineData(1 / 144f, false)]
+    [InlineData(1 / 7f, true)]
+    [InlineData(2.5f, true)]
+    public void A_one_second_loop_ticks_3600_times_an_hour(float frameSeconds, bool restartsItself)
+    {
+        var node = game.Scene.Root.Add(new Node());
+        var ticks = 0;
+        node.StartRoutine(Loop());
+        game.Run(3599.5, frameSeconds);
+        Assert.InRange(ticks, 3600, 3601);
+
+        IEnumerable<Wait> Loop()
+        {
+            do
+            {
+                ticks++;
+                yield return Wait.Seconds(1);
+            }
+            while (!restartsItself);
+            node.StopRoutines();
+            node.StartRoutine(Loop());
+        }
+    }
+
+    [Fact]
+    public void A_frame_runs_replies_routines_tweens_and_destruction_in_order_despite_errors()
+    {
+        var node = game.Scene.Root.Add(new Node());
+        var doomed = game.Scene.Root.Add(new Node());
+        node.StartRoutine(After(Wait.EndOfFrame, () => seen.Add($"end, destroyed: {doomed.IsDestroyed}")));
+        node.Tween().Wait(.001f).Call(() => seen.Add("tween"));
+        node.StartRoutine(After(Wait.NextFrame, () => throw new InvalidOperationException("Oops")));
+        node.StartRoutine(After(Wait.NextFrame, () => seen.Add("routine")));
+        game.Scene.Post(() => seen.Add("reply"));
+        doomed.Destroy();
+        game.Step();
+
+        Assert.Equal(["reply", "routine", "tween", "end, destroyed: False"], seen);
+        Assert.Null(doomed.Alive());
+        Assert.Contains("Oops", Assert.Single(game.Log.Errors));
+        game.Log.Errors.Clear();
+    }
+
+    [Fact]
+    public void Work_ends_with_its_node_or_its_scene()
+    {
+        var hidden = game.Scene.Root.Add(new Node());
+        var destroyed = game.Scene.Root.Add(new Node());
+        hidden.Add(new Node()).StartRoutine(After(Wait.Seconds(.1), () => seen.Add("routine")));
+        destroyed.Tween().Wait(.1f).Call(() => seen.Add("tween"));
+        hidden.Active = false;
+        hidden.Active = true;
+        destroyed.Destroy();
+        game.Run(1);
+
+        var old = game.Scene;
+        game.Stage.LoadScene(old.Name);
+        game.Step();
+        old.Post(() => seen.Add("reply"));
+        game.Run(1);
+        Assert.Empty(seen);
+    }
+
+    [Fact]
+    public void A_newer_tween_takes_a_property_over_for_good()
+    {
+        var image = game.Scene.Canvas.Add(new Image { Alpha = 0 });
+        image.Tween().Fade(1, .3f);
+        game.Step();
+        image.Tween().Fade(0, .1f);
+        game.Run(1);
+        Assert.Equal(0, image.Alpha);
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(6, true)]
+    [InlineData(-6, true)]
+    public void A_gap_on_the_wall_clock_is_a_pause_and_a_resume(int seconds, bool slept)
+    {
+        game.Scene.Root.Add(new Probe("node", seen));
+        game.Clock.Now += TimeSpan.FromSeconds(seconds);
+        game.Step();
+        Assert.Equal(slept ? ["node paused", "node resumed"] : [], seen);
+    }
+
+    [Fact]
+    public void A_drag_drops_before_it_ends_and_the_canvas_covers_the_world()
+    {
+        var left = game.Scene.World.Add(new Probe("left", seen).At(-1, 0).With(new Collider().Sized(1, 1)));
+        var right = game.Scene.World.Add(new Probe("right", seen).At(1, 0).With(new Collider().Sized(1, 1)));
+        game.Drag(left, right);
+        game.Tap(right);
+        game.Scene.Canvas.Add(new Image { BlocksPointer = true }.Fill());
+        game.TapAt(game.Scene.ViewPointOf(left));
+        Assert.Equal(["left begins", "left dropped on right", "left ends", "right clicked"], seen);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_without_pressing_its_buttons()
+    {
+        var list = game.Scene.Canvas.Add(new ScrollView().Sized(400, 400));
+        var top = list.Content.Sized(400, 2000).Add(new Button().Sized(400, 400).Pin(Edge.Top));
+        var bottom = list.Content.Add(new Button().Sized(400, 100).Pin(Edge.Bottom));
+        top.Clicked += () => seen.Add("top");
+        bottom.Clicked += () => seen.Add("bottom");
+        Assert.False(game.CanReach(bottom));
+
+        game.Drag(Vector2.Zero, new(0, 100));
+        Assert.True(list.NormalisedPosition < 1);
+        game.Tap(bottom);
+        Assert.Equal(["bottom"], seen);
+    }
+
+    [Fact]
+    public void Text_wraps_then_shrinks_then_admits_that_it_overflows()
+    {
+        var label = new Label("Feed the Devourer") { FontSize = 60 }.Sized(400, 200);
+        Assert.Equal((60, false), (label.FittedFontSize, label.Overflows));
+        label.Height = 60;
+        Assert.InRange(label.FittedFontSize, 30, 50);
+        label.Width = 100;
+        Assert.True(label.Overflows);
+    }
+
+    static IEnumerable<Wait> After(Wait wait, Action action)
+    {
+        yield return wait;
+        action();
+    }
+
+    sealed class Probe(string name, List<string> seen) : Node, IClickHandler, IDragHandler, IDropHandler
+    {
+        public void OnClick(PointerEvent pointer) => seen.Add($"{name} clicked");
+
+        public void OnBeginDrag(PointerEvent pointer) => seen.Add($"{name} begins");
+
+        public void OnDrag(PointerEvent pointer) { }
+
+        public void OnEndDrag(PointerEvent pointer) => seen.Add($"{name} ends");
+
+        public void OnDrop(PointerEvent pointer) => seen.Add($"{pointer.Dragged} dropped on {name}");
+
+        public override string ToString() => name;
+
+        protected override void OnPause(bool paused) => seen.Add($"{name} {(paused ? "paused" : "resumed")}");
+    }
+}
