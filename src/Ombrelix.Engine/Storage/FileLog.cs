@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ombrelix.Engine.Storage;
 
-/// <summary>Appends stamped lines to a file, from any thread. A long file makes way for a new one; one old file is kept.</summary>
+/// <summary>Appends stamped lines to a file, from any thread. A long file makes way for a new one, and is kept once.</summary>
 public sealed class FileLog(string path, TimeProvider clock) : ILog
 {
     const long MaxBytes = 1 << 20;

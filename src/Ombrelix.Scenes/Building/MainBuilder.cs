@@ -57,7 +57,8 @@ public sealed class MainBuilder
 
     /// <summary>A registered entity. While the rules are still being built, ask inside <see cref="Wire"/>.</summary>
     public T Find<T>(EntityID entityID) where T : GameEntity =>
-        entities.GetValueOrDefault(entityID) as T ?? throw new KeyNotFoundException($"No {typeof(T).Name} is built for {entityID}.");
+        entities.GetValueOrDefault(entityID) as T
+        ?? throw new KeyNotFoundException($"No {typeof(T).Name} is built for {entityID}.");
 
     /// <summary>Runs the step once every entity exists; at once, if they already do.</summary>
     public void Wire(Action step)

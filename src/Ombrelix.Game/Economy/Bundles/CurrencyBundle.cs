@@ -12,7 +12,8 @@ public class CurrencyBundle : GameClass
 
     public GameEntity? GetLinkedEntity() => linkedEntity;
 
-    public virtual int GetLinkedLevel() => linkedEntity is null || linkedEntity.IsPhysicalEntity() ? 0 : linkedEntity.GetQuantity();
+    public virtual int GetLinkedLevel() =>
+        linkedEntity is null || linkedEntity.IsPhysicalEntity() ? 0 : linkedEntity.GetQuantity();
 
     /// <summary>The number of levels.</summary>
     public int GetMaxQuantity() => segments.Length > 0 ? segments[0].currencyAmount.Length : 0;

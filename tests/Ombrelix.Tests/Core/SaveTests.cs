@@ -1,0 +1,212 @@
+using System.Globalization;
+using System.Text;
+using static Ombrelix.Game.Core.EntityID;
+
+namespace Ombrelix.Tests.Core;
+
+public sealed class SaveTests : IDisposable
+{
+    const string FileName = SaveManager.FileName;
+
+    readonly string folder = Directory.CreateTempSubdirectory("ombrelix-").FullName;
+
+    string SavePath => Path.Combine(folder, FileName);
+
+    GameSetup OnDisk => new() { Files = new FolderStore(folder), AllowErrors = true };
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void The_file_is_two_lists_on_one_line()
+    {
+        using var game = TestGame.New();
+        var json = """{"x":1,"dictValues":["1","0","12"],"dictKeys":["a","music","a"]}""";
+        var data = PlayerData.FromJson(game.Stage.Platform, json);
+        data.SetDouble("big", 1e20);
+        data.SetFloat("small", .1f);
+        Assert.Equal(
+            """{"dictKeys":["a","music","big","small"],"dictValues":["12","0","1E+20","0.100000001490116"]}""",
+            data.ToJson());
+        Assert.Equal(.1f, data.GetFloat("small"));
+    }
+
+    [Fact]
+    public void The_game_saves_every_ten_seconds_and_on_leaving()
+    {
+        using var game = TestGame.New();
+        Assert.Equal(0, GemsAfter(1, () => game.Run(9.5, .5f)));
+        Assert.Equal(2, GemsAfter(2, () => game.Run(10, .5f)));
+        Assert.Equal(3, GemsAfter(3, game.Stage.Pause));
+        Assert.Equal(4, GemsAfter(4, game.Stage.Quit));
+        Assert.Equal(4, GemsAfter(5, () =>
+        {
+            game.Manager.ReloadScene(save: false);
+            game.Stage.Pause();
+        }));
+
+        int GemsAfter(int gems, Action action)
+        {
+            game.Currency(CurrencyGems).SetQuantity(gems);
+            action();
+            game.Kill();
+            return game.Currency(CurrencyGems).GetQuantity();
+        }
+    }
+
+    [Fact]
+    public void The_count_towards_a_cloud_save_carries_over_to_the_next_run()
+    {
+        using var game = TestGame.New();
+        game.Run(175, .5f);
+        game.Restart();
+        game.Run(5, .5f);
+        Assert.Equal((0, ""), (game.Save.GetTimeTillNextCloudSave(), game.Save.GetSaveString("CloudSaveTimeStamp")));
+        game.Run(1, .5f);
+        Assert.Equal(0, game.Save.GetCloudSaveCount());
+        Assert.NotEmpty(game.Save.GetSaveString("CloudSaveTimeStamp"));
+    }
+
+    [Fact]
+    public void An_erased_save_is_written_only_on_request()
+    {
+        using var game = TestGame.New();
+        game.Save.playerData.ClearData();
+        game.Save.ManualSave(saveEvenIfEmpty: false, saveToCloud: false);
+        Assert.Null(game.Files.Read(FileName));
+        game.Save.ManualSave(saveEvenIfEmpty: true, saveToCloud: false);
+        Assert.NotNull(game.Files.Read(FileName));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\u00ff\u00fe\u0080 binary")]
+    [InlineData("""{"dictKeys":["a"],"dictValues":["ÿ"]}""")]
+    [InlineData("""{"dictKeys":["a","b"],"dictVal""")]
+    [InlineData("""{"dictKeys":["a","b"],"dictValues":["1"]}""")]
+    [InlineData("""{"dictKeys":["a"],"dictValues":[1]}""")]
+    [InlineData("""{"dictKeys":[null],"dictValues":["1"]}""")]
+    [InlineData("{}")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    public void A_damaged_file_starts_a_new_game_and_is_kept(string text)
+    {
+        var bytes = Encoding.Latin1.GetBytes(text);
+        var earlier = Path.Combine(folder, "playerInfo.damaged-1.json");
+        File.WriteAllText(earlier, "an earlier mishap");
+        File.WriteAllBytes(SavePath, bytes);
+
+        using var game = TestGame.New(OnDisk);
+        Assert.Equal((15000, ""), (game.Currency(CurrencyMana).GetQuantity(), game.Save.GetSaveString("a")));
+        game.Restart();
+
+        Assert.Contains("a new game starts", Assert.Single(game.Log.Errors));
+        Assert.Equal("an earlier mishap", File.ReadAllText(earlier));
+        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(folder, "playerInfo.damaged-2.json")));
+    }
+
+    [Fact]
+    public void A_damaged_file_that_could_not_be_moved_is_still_never_overwritten()
+    {
+        var files = new MemoryStore();
+        files.Write(FileName, "half a sa");
+        files.IsFull = true;
+        using var game = TestGame.New(new() { Files = files, AllowErrors = true });
+        files.IsFull = false;
+        game.Stage.Quit();
+        Assert.Equal("half a sa", files.Read("playerInfo.damaged-1.json"));
+        Assert.Contains("dictKeys", files.Read(FileName));
+    }
+
+    [Theory]
+    [InlineData("the new file cannot be made")]
+    [InlineData("the disk is full")]
+    public void A_failed_write_is_logged_and_leaves_the_old_save_while_the_game_goes_on(string mishap)
+    {
+        Assert.SkipUnless(mishap != "the disk is full" || File.Exists("/dev/full"), "There is no device that is always full.");
+        using var game = TestGame.New(OnDisk);
+        game.Restart();
+        var old = File.ReadAllText(SavePath);
+        var obstacle = mishap == "the disk is full"
+            ? File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full")
+            : Directory.CreateDirectory(SavePath + ".tmp");
+
+        game.Currency(CurrencyGems).SetQuantity(7);
+        game.Run(10, .5f);
+        Assert.Contains($"Could not write {FileName}", Assert.Single(game.Log.Errors));
+        Assert.Equal(old, File.ReadAllText(SavePath));
+
+        obstacle.Delete();
+        game.Run(10, .5f);
+        game.Kill();
+        Assert.Equal(7, game.Currency(CurrencyGems).GetQuantity());
+    }
+
+    // Whatever a reader can see during a write is what a crash at that moment would leave behind.
+    [Fact]
+    public async Task At_every_moment_of_writing_the_file_is_a_whole_old_or_a_whole_new_one()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "A file cannot be replaced there while it is being read.");
+        var files = new FolderStore(folder);
+        string[] versions = [new('a', 300_000), new('b', 200_000)];
+        files.Write(FileName, versions[0]);
+        File.WriteAllText(SavePath + ".tmp", new string('x', 400_000));
+
+        var writer = Task.Run(
+            () =>
+            {
+                for (var i = 1; i <= 30; i++)
+                    files.Write(FileName, versions[i % 2]);
+            },
+            TestContext.Current.CancellationToken);
+        while (!writer.IsCompleted)
+            Assert.True(versions.Contains(files.Read(FileName)), "The file was seen half written.");
+        await writer;
+    }
+
+    [Fact]
+    public void A_value_that_is_no_number_reads_as_zero_and_is_logged_once()
+    {
+        using var game = TestGame.New(new() { AllowErrors = true });
+        game.Save.SetSaveString("word", "lots");
+        game.Save.SetSaveString("endless", "NaN");
+        game.Save.SetSaveString("comma", "1,5");
+        Assert.Equal((0, 0f), (game.Save.GetSaveInt("word"), game.Save.GetSaveFloat("word")));
+        Assert.Equal(0, game.Save.GetSaveDouble("endless"));
+        Assert.Equal((1.5, 0), (game.Save.GetSaveDouble("comma"), game.Save.GetSaveInt("absent")));
+        Assert.Equal(2, game.Log.Errors.Count);
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    [InlineData("sv-SE")]
+    public void Numbers_are_the_same_in_every_locale(string locale)
+    {
+        Assert.Equal(PlayIn(CultureInfo.InvariantCulture), PlayIn(new(locale)));
+
+        static string[] PlayIn(CultureInfo culture)
+        {
+            var before = CultureInfo.CurrentCulture;
+            CultureInfo.CurrentCulture = culture;
+            try
+            {
+                using var game = TestGame.New();
+                game.Save.SetSaveDouble("fraction", -1234.5);
+                game.Currency(CurrencyIceRune).SetQuantity(-1500);
+                game.Restart();
+                game.Settle();
+                return
+                [
+                    .. game.Save.playerData.GetDict().Where(pair => pair.Key != "SaveTimeStamp").Select(pair => pair.ToString()),
+                    .. game.Texts,
+                    GameClass.ConvertToNiceNumber(game.Save.GetSaveDouble("fraction")),
+                    game.Currency(CurrencyIceRune).GetPlayerFacingLevel(),
+                ];
+            }
+            finally
+            {
+                CultureInfo.CurrentCulture = before;
+            }
+        }
+    }
+}
