@@ -37,7 +37,11 @@ public sealed class SoundLibrary
     static IEnumerable<Statement> Body(List<Statement> file, Statement heading) =>
         file.Skip(file.IndexOf(heading) + 1).TakeWhile(IsNotHeading).SelectMany(statement =>
             statement.Words is ["with", var name]
-                ? Body(file, file.Take(file.IndexOf(heading)).FirstOrDefault(earlier => earlier.Words.SequenceEqual(["sound", name]))
-                    ?? throw statement.Fault($"No sound called {name} comes earlier in this file."))
+                ? Body(file, FindHeading(file.Take(file.IndexOf(heading)), name, asker: statement))
                 : [statement]);
+
+    // Looking only backwards means that no sound can include itself.
+    static Statement FindHeading(IEnumerable<Statement> earlier, string name, Statement asker) =>
+        earlier.FirstOrDefault(statement => statement.Words.SequenceEqual(["sound", name]))
+        ?? throw asker.Fault($"No sound called {name} comes earlier in this file.");
 }

@@ -22,7 +22,8 @@ static class SoundBuilder
         sound.lairAudioSources = Pool(sound, LairSources);
     }
 
-    static List<AudioSource> Pool(Node parent, int size) => [.. Enumerable.Range(0, size).Select(_ => parent.Add(new AudioSource()))];
+    static List<AudioSource> Pool(Node parent, int size) =>
+        [.. Enumerable.Range(0, size).Select(_ => parent.Add(new AudioSource()))];
 
     // The first value of each list is None, which is silence.
     static List<AudioClip?> ClipsNamedAfter<T>() where T : struct, Enum =>

@@ -1,6 +1,6 @@
 namespace Ombrelix.Scenes.Core;
 
-/// <summary>The music of each part of the game. A theme may start at the top of any section that states its tune.</summary>
+/// <summary>The music of each part of the game. Each start time is the top of a section.</summary>
 public static class Themes
 {
     public static MainTheme Starter => Theme(Sounds.Get("ThemeStarter"), 0, 15);
@@ -14,5 +14,6 @@ public static class Themes
 
     public static MainTheme Xmas => Theme(Sounds.Get("ThemeXmas"), 0, 38.39f);
 
-    static MainTheme Theme(AudioClip clip, params List<float> startTimes) => new() { backgroundMusic = clip, startTimes = startTimes };
+    static MainTheme Theme(AudioClip clip, params List<float> startTimes) =>
+        new() { backgroundMusic = clip, startTimes = startTimes };
 }

@@ -1,8 +1,9 @@
 using Ombrelix.Engine.Audio.Synthesis;
+using static System.FormattableString;
 
 namespace Ombrelix.Engine.Audio.Notation;
 
-/// <summary>Turns the statements of one sound into its score. The format is described in <c>content/audio/README.md</c>.</summary>
+/// <summary>Turns the statements of one sound into its score; the format is in <c>content/audio/README.md</c>.</summary>
 sealed class ScoreReader
 {
     const float Inaudible = .01f;
@@ -87,7 +88,7 @@ sealed class ScoreReader
         foreach (var (statement, _, phrase) in parts)
         {
             if (Math.Abs(phrase.Beats - beats) > Phrase.Tolerance)
-                throw statement.Fault(FormattableString.Invariant($"This lasts {phrase.Beats:0.##} beats, the loop {beats:0.##}."));
+                throw statement.Fault(Invariant($"This lasts {phrase.Beats:0.##} beats, the loop {beats:0.##}."));
         }
         return Frames(beats);
     }

@@ -14,9 +14,9 @@ static class Spelling
     /// <summary>The key of a note such as <c>F#4</c>, counted in semitones; middle C is 60.</summary>
     public static int Key(string text)
     {
-        if (text is not [>= 'A' and <= 'G' and var letter, .. ("" or "#" or "b") and var accidental, >= '0' and <= '9' and var octave])
+        if (text is not [>= 'A' and <= 'G' and var letter, .. ("" or "#" or "b") and var sign, >= '0' and <= '9' and var octave])
             throw new FormatException($"\"{text}\" is not a note, a chord or a phrase.");
-        return 12 * (octave - '0' + 1) + "C D EF G A B".IndexOf(letter) + accidental switch { "#" => 1, "b" => -1, _ => 0 };
+        return 12 * (octave - '0' + 1) + "C D EF G A B".IndexOf(letter) + sign switch { "#" => 1, "b" => -1, _ => 0 };
     }
 
     public static float Hertz(int key) => 440 * float.Exp2((key - 69) / 12f);

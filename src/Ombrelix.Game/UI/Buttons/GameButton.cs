@@ -21,6 +21,8 @@ public class GameButton : GameClass
     public bool requirementBaseNotification = true;
     public NotificationPoint? notificationPoint;
     public bool runEnableChecks = true;
+    public AudioClip? buttonOverridePressSound;
+    public GenericUISounds buttonPressSound = GenericUISounds.Button_Press;
 
     bool initialized;
     bool buttonOveridden;
@@ -48,11 +50,13 @@ public class GameButton : GameClass
     public void OnPress()
     {
         OnPressSpecific();
-        if (!HasGameManager || CheckIfAlreadyTapped())
+        if (!HasGameManager)
             return;
-        GetSaveManager().SetSaveInt(TappedKey, 1);
-        isTapped = true;
-        UpdateNotificationPoint();
+        RememberFirstTap();
+        if (buttonOverridePressSound is not null)
+            PlayUISound(buttonOverridePressSound);
+        else
+            PlayGenericUISound(buttonPressSound);
     }
 
     public virtual bool CheckRequirement() => requirement?.CheckRequirements() ?? true;
@@ -131,6 +135,15 @@ public class GameButton : GameClass
         mainButton.Sprite = pressed ? GetPressedState() : GetUnpressedState();
         buttonContents?.Position = buttonContentsPosition - new Vector2(0, pressed ? PressDepth : 0);
         activeButtonAnimator?.Playing = buttonIsActive && !pressed;
+    }
+
+    void RememberFirstTap()
+    {
+        if (CheckIfAlreadyTapped())
+            return;
+        GetSaveManager().SetSaveInt(TappedKey, 1);
+        isTapped = true;
+        UpdateNotificationPoint();
     }
 
     bool CheckIfAlreadyTapped()
