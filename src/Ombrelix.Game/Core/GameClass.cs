@@ -15,6 +15,8 @@ public abstract partial class GameClass : Node
 
     public CurrencyManager GetCurrencyManager() => GetGameManager().currencyManager;
 
+    public OfflineManager GetOfflineManager() => GetGameManager().offlineManager;
+
     public PrestigeManager GetPrestigeManager() => GetGameManager().prestigeManager;
 
     public SaveManager GetSaveManager() => GetGameManager().saveManager;

@@ -12,6 +12,7 @@ public sealed partial class GameManager
         InitializeManagers();
         initialized = true;
         UpdateBonusValues();
+        offlineManager.InitializeManager();
         RunMigrations();
         StartRoutine(TimeInteraction());
     }

@@ -7,6 +7,7 @@ public sealed partial class GameManager : Manager
     public ColorManager colorManager = null!;
     public CurrencyManager currencyManager = null!;
     public ImportManager importManager = null!;
+    public OfflineManager offlineManager = null!;
     public PrestigeManager prestigeManager = null!;
     public SaveManager saveManager = null!;
     public SoundManager soundManager = null!;

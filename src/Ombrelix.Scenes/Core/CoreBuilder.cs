@@ -1,11 +1,12 @@
 namespace Ombrelix.Scenes.Core;
 
-/// <summary>The save and the shared colours.</summary>
+/// <summary>The save, the time away and the shared colours.</summary>
 static class CoreBuilder
 {
     public static void Build(MainBuilder main)
     {
         main.Game.saveManager = main.Add(new SaveManager());
+        main.Game.offlineManager = main.Add(new OfflineManager());
         var colours = main.Game.colorManager = main.Add(new ColorManager
         {
             canAfford = Color.White,

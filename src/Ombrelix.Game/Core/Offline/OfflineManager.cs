@@ -1,0 +1,74 @@
+namespace Ombrelix.Game.Core.Offline;
+
+/// <summary>Keeps a heartbeat, and on every start and return hands the time since its last beat to the rooms.</summary>
+public sealed partial class OfflineManager : Manager
+{
+    const string HeartbeatKey = "OfflineTime";
+    const string StartedKey = "Initial";
+    const double LongestAbsence = 7 * 24 * 3600;
+    const double LongestQuietAbsence = 60;
+
+    /// <summary>The offline screen is owed.</summary>
+    public bool showOfflineUI;
+
+    /// <summary>The seconds that were last paid for.</summary>
+    public double cachedOfflineTime;
+
+    Manager[] PaidManagers => [];
+
+    public override void InitializeManager()
+    {
+        DailyRefresh();
+        var firstTime = GetSaveManager().GetSaveInt(StartedKey) == 0;
+        GetSaveManager().SetSaveInt(StartedKey, 1);
+        CalculateTimeOffline(firstTime);
+    }
+
+    public override void ActionsPerSecond() => MarkOffline();
+
+    public void MarkOffline() => Store(HeartbeatKey, Now);
+
+    /// <summary>The seconds since the moment under the key, which is cleared. A clock set back makes them negative.</summary>
+    public double GetOfflineTime(string key)
+    {
+        var since = Stored(key);
+        GetSaveManager().SetSaveString(key, "");
+        return since is { } then ? Math.Min((Now - then).TotalSeconds, LongestAbsence) : 0;
+    }
+
+    public void CalculateTimeOffline(bool firstTime)
+    {
+        if (!firstTime && GetOfflineTime(HeartbeatKey) is >= 1 and var seconds)
+            RewardOfflineTime(seconds, timeWarp: false, clearOfflineValues: false);
+        MarkOffline();
+    }
+
+    public void RewardOfflineTime(double offlineTime, bool timeWarp, bool clearOfflineValues)
+    {
+        cachedOfflineTime = offlineTime;
+        if (clearOfflineValues)
+            GetCurrencyManager().ResetOfflineCurrenciesEarned();
+        foreach (var manager in PaidManagers)
+            manager.AdjustForOfflineTime(offlineTime, timeWarp);
+        if (offlineTime > LongestQuietAbsence)
+            showOfflineUI = true;
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!GetGameManager().IsInitialized())
+            return;
+        if (paused)
+        {
+            // The next offline screen is to show only what the next absence earns.
+            GetCurrencyManager().ResetOfflineCurrenciesEarned();
+            return;
+        }
+        DailyRefresh();
+        CalculateTimeOffline(firstTime: false);
+    }
+
+    DateTimeOffset? Stored(string key) => SavedInstant.Read(GetSaveManager().GetSaveString(key), Clock.LocalTimeZone);
+
+    void Store(string key, DateTimeOffset instant) => GetSaveManager().SetSaveString(key, SavedInstant.Write(instant));
+}
