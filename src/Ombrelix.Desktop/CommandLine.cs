@@ -1,0 +1,36 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Ombrelix.Desktop;
+
+/// <summary>What the player asked for when starting the program.</summary>
+sealed record Options(string DataFolder);
+
+/// <summary>Reads the options, and answers <c>--help</c> and <c>--version</c> itself.</summary>
+static class CommandLine
+{
+    public static int Run(string[] arguments, Action<Options> play)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where the save, the preferences and the log are kept",
+            HelpName = "folder",
+            DefaultValueFactory = _ => DataFolder.DefaultPath,
+            Validators = { NeedsValue },
+        };
+        var command = new RootCommand("Feed the Devourer: an idle and merge game.") { dataFolder };
+        command.SetAction(given => play(new Options(given.GetRequiredValue(dataFolder))));
+
+        var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Errors is [var error, ..])
+            throw new Failure(ExitCode.BadOption, $"{error.Message} Try --help.");
+        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    // The parser would take a mistyped option that follows as the value.
+    static void NeedsValue(OptionResult option)
+    {
+        if (option.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value) || token.Value is ['-', '-', ..]))
+            option.AddError($"Option '{option.Option.Name}' needs a value.");
+    }
+}

@@ -1,0 +1,45 @@
+namespace Ombrelix.Desktop;
+
+/// <summary>The folder of the save, held against other copies of the game until it is disposed.</summary>
+sealed class DataFolder : IDisposable
+{
+    readonly FileStream hold;
+
+    DataFolder(string location, FileStream hold) => (Location, this.hold) = (location, hold);
+
+    /// <summary>Debug builds have a folder of their own, so that cheats never touch a real save.</summary>
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Build.IsDebug ? "Ombrelix-Debug" : "Ombrelix");
+
+    public string Location { get; }
+
+    public static DataFolder Claim(string path)
+    {
+        try
+        {
+            var location = Directory.CreateDirectory(path).FullName;
+
+            // A lock file left by an earlier run would open even in a folder that takes no new files.
+            File.Create(Path.Combine(location, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+
+            // The system lets go of the lock however the process ends, so the file itself means nothing and may stay.
+            var hold = File.Open(Path.Combine(location, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new(location, hold);
+        }
+        catch (IOException error) when (IsLockedByAnother(error))
+        {
+            throw new Failure(ExitCode.AlreadyRunning, $"The game is already running with the data folder {path}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new Failure(ExitCode.UnwritableFolder, $"The data folder {path} cannot be written: {error.Message}");
+        }
+    }
+
+    public void Dispose() => hold.Dispose();
+
+    // ERROR_SHARING_VIOLATION on Windows, EWOULDBLOCK elsewhere.
+    static bool IsLockedByAnother(IOException error) =>
+        error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
+}

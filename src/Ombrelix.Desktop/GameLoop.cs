@@ -1,0 +1,77 @@
+namespace Ombrelix.Desktop;
+
+/// <summary>Runs the stage in the window until someone asks to quit.</summary>
+sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, QuitSignals signals, ILog log)
+{
+    const int UnattendedFrameRate = 20;
+
+    // A signal is no window event, so even a minimised game looks up now and then.
+    const int NapMilliseconds = 250;
+
+    readonly InputTranslator input = new(stage.Input, window);
+    readonly FramePacer pacer = new();
+    bool inBackground;
+    string? sceneName;
+
+    public void Run()
+    {
+        try
+        {
+            while (!stage.QuitRequested && !signals.Received)
+            {
+                HandleEvents();
+                SetBackground(window.IsMinimised);
+                if (inBackground)
+                    SDL_WaitEventTimeout(null, NapMilliseconds);
+                else
+                    RunFrame();
+            }
+        }
+        finally
+        {
+            stage.Quit();
+        }
+    }
+
+    void HandleEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+                stage.RequestQuit();
+            else
+                input.Translate(next);
+        }
+    }
+
+    void SetBackground(bool background)
+    {
+        if (background == inBackground)
+            return;
+        inBackground = background;
+        log.Info(background ? "Minimised." : "Restored.");
+        if (background)
+        {
+            stage.Pause();
+            sound.Pause();
+        }
+        else
+        {
+            // The time away is the game's to make up for; it is not one long frame.
+            pacer.BeginFrame();
+            stage.Resume();
+            sound.Resume();
+        }
+    }
+
+    void RunFrame()
+    {
+        stage.Step(pacer.BeginFrame());
+        window.AcceptText(stage.WantsText);
+        window.Draw(stage);
+        if (sceneName != stage.Scene.Name)
+            log.Info($"Showing the scene {sceneName = stage.Scene.Name}.");
+        pacer.Rest(window.IsAttended ? stage.TargetFrameRate : Math.Min(stage.TargetFrameRate, UnattendedFrameRate));
+    }
+}

@@ -1,0 +1,11 @@
+global using Ombrelix.Desktop.Windowing;
+global using Ombrelix.Engine.Audio;
+global using Ombrelix.Engine.Graphics;
+global using Ombrelix.Engine.Input;
+global using Ombrelix.Engine.Scenes;
+global using Ombrelix.Engine.Storage;
+global using Ombrelix.Engine.Timing;
+global using Ombrelix.Scenes;
+global using SDL;
+global using SkiaSharp;
+global using static SDL.SDL3;

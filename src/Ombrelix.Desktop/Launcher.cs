@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+
+namespace Ombrelix.Desktop;
+
+/// <summary>Puts the game together from this computer's parts and plays it.</summary>
+static class Launcher
+{
+    public static void Play(Options options)
+    {
+        using var signals = new QuitSignals();
+        using var folder = DataFolder.Claim(options.DataFolder);
+        var logPath = Path.Combine(folder.Location, "log.txt");
+        var log = new FileLog(logPath, TimeProvider.System);
+        log.Info($"Ombrelix {Build.Version} on {RuntimeInformation.OSDescription}.");
+        try
+        {
+            using var window = new GameWindow("Ombrelix", log);
+            window.SetIcon(Art.Get("WindowIcon"));
+            var platform = CreatePlatform(folder, log);
+            using var sound = new SoundDevice(platform.Mixer, log);
+            new GameLoop(GameScenes.Launch(platform), window, sound, signals, log).Run();
+            log.Info("Quit.");
+        }
+        catch (Exception error) when (error is not Failure)
+        {
+            log.Error(error.ToString());
+            throw new Failure(ExitCode.Crash, $"The game had to stop; {logPath} has the details. {error.Message}");
+        }
+    }
+
+    static Platform CreatePlatform(DataFolder folder, ILog log)
+    {
+        var files = new FolderStore(folder.Location);
+        return new Platform
+        {
+            Clock = TimeProvider.System,
+            Random = new Chance(Random.Shared.Next()),
+            Log = log,
+            Files = files,
+            Preferences = new Preferences(files, log),
+            Shell = new DesktopShell(log),
+            DeviceModel = $"{RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})",
+            Version = Build.Version,
+            IsDebugBuild = Build.IsDebug,
+        };
+    }
+}
