@@ -1,0 +1,14 @@
+global using System.CommandLine;
+global using Ombrelix.Engine.Graphics;
+global using Ombrelix.Engine.Input;
+global using Ombrelix.Engine.Scenes;
+global using Ombrelix.Engine.Storage;
+global using Ombrelix.Engine.Widgets;
+global using Ombrelix.Game.Core;
+global using Ombrelix.Harness;
+global using Ombrelix.Scenes;
+global using Ombrelix.Workbench.Checks;
+global using Ombrelix.Workbench.Sheets;
+global using Ombrelix.Workbench.Shots;
+global using Ombrelix.Workbench.Verbs;
+global using SkiaSharp;

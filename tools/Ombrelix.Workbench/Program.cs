@@ -1,0 +1,3 @@
+using Ombrelix.Workbench;
+
+return CommandLine.Run(args, Console.Out);
