@@ -1,0 +1,129 @@
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Ombrelix.Tests.Desktop;
+
+public sealed class WindowTests : IDisposable
+{
+    const string Save = "playerInfo.json";
+
+    readonly TemporaryFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData(true, "Drawing with OpenGL")]
+    [InlineData(false, "Drawing in software")]
+    public void The_window_shows_the_game_at_any_shape_and_real_clicks_start_it(bool withOpenGl, string renderer)
+    {
+        Assert.SkipWhen(withOpenGl && !NativeLibrary.TryLoad("libGL.so.1", out _), "OpenGL is not installed.");
+        using var display = new VirtualDisplay(withOpenGl);
+        using var game = new RealGame(display, data.Path);
+
+        Assert.Contains(renderer, game.Log);
+        Assert.Equal((382, 680), game.Size);
+        AssertShowsTheStartScene(display, game);
+        game.Resize(1100, 600);
+        AssertShowsTheStartScene(display, game);
+
+        game.AcceptTerms();
+        game.Process.Signal("TERM");
+        AssertQuitsWithASave(game);
+    }
+
+    [Fact]
+    public void Minimising_saves_escape_does_not_quit_and_closing_the_window_does()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RealGame(display, data.Path);
+        game.AcceptTerms();
+        game.Press("Escape");
+
+        game.Minimise();
+        game.WaitForLog("Minimised.");
+        Assert.True(File.Exists(game.PathOf(Save)));
+        game.Restore();
+        game.WaitForLog("Restored.");
+
+        File.Delete(game.PathOf(Save));
+        game.Press("alt+F4");
+        AssertQuitsWithASave(game);
+    }
+
+    [Fact]
+    public void A_second_copy_is_turned_away_until_the_first_has_gone_however_it_went()
+    {
+        using var display = new VirtualDisplay();
+        using var first = new RealGame(display, data.Path);
+        first.AcceptTerms();
+
+        using var second = RealGame.Launch(["--data-dir", data.Path], ("DISPLAY", display.Name));
+        Assert.Equal(4, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.Errors));
+
+        first.Process.Signal("KILL");
+        first.Process.WaitForExit();
+        using var third = new RealGame(display, data.Path);
+        third.WaitForScene("Main");
+        third.Process.Signal("TERM");
+        AssertQuitsWithASave(third);
+    }
+
+    [Fact]
+    public void Without_a_sound_device_the_game_plays_on()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RealGame(display, data.Path, RecordingTo("/no/such/device"));
+        game.AcceptTerms();
+
+        Assert.Contains("No sound device", game.Log);
+        game.Process.Signal("TERM");
+        AssertQuitsWithASave(game);
+    }
+
+    [Fact]
+    public void The_music_reaches_the_sound_device()
+    {
+        var recording = Path.Combine(data.Path, "sound.raw");
+        using var display = new VirtualDisplay();
+        using var game = new RealGame(display, data.Path, RecordingTo(recording));
+        game.AcceptTerms();
+
+        Eventually.True(() => File.ReadAllBytes(recording).ContainsAnyExcept((byte)0), () => "The recording is silent.");
+    }
+
+    static (string, string?)[] RecordingTo(string file) => [("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", file)];
+
+    static void AssertQuitsWithASave(RealGame game)
+    {
+        Assert.Equal(0, game.Process.WaitForExit());
+        Assert.DoesNotContain(" error ", game.Log);
+        using var save = JsonDocument.Parse(File.ReadAllText(game.PathOf(Save)));
+        Assert.NotEmpty(save.RootElement.EnumerateObject());
+    }
+
+    // Things bob and flicker, so most pixels are all that can agree.
+    static void AssertShowsTheStartScene(VirtualDisplay display, RealGame game)
+    {
+        var (width, height) = game.Size;
+        using var twin = TestGame.AtStartScene();
+        using var image = twin.Screenshot(width, height);
+        using var expected = SKBitmap.FromImage(image);
+        var grid = from x in Enumerable.Range(0, width / 8) from y in Enumerable.Range(0, height / 8) select (x * 8, y * 8);
+        var likeness = 0.0;
+        Eventually.True(
+            () =>
+            {
+                var (left, top) = game.Corner;
+                using var screen = display.Screenshot();
+                likeness = grid.Average(((int X, int Y) at) =>
+                    Alike(expected.GetPixel(at.X, at.Y), screen.GetPixel(left + at.X, top + at.Y)) ? 1 : 0);
+                return likeness > .9;
+            },
+            () => $"Only {likeness:P0} of the window is the start scene.");
+    }
+
+    static bool Alike(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) < 24;
+}
