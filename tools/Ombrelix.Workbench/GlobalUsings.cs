@@ -1,4 +1,5 @@
 global using System.CommandLine;
+global using Ombrelix.Engine.Audio;
 global using Ombrelix.Engine.Graphics;
 global using Ombrelix.Engine.Input;
 global using Ombrelix.Engine.Scenes;

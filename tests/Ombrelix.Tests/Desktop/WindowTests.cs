@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
+using Ombrelix.Tests.Audio;
 using SkiaSharp;
 
 namespace Ombrelix.Tests.Desktop;
@@ -83,17 +84,44 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void The_music_reaches_the_sound_device()
+    public void The_music_reaches_the_sound_device_and_does_not_clip()
+    {
+        var heard = RecordTheLair();
+
+        Assert.InRange(heard.Loudness(), .01, .1);
+        Assert.InRange(heard.Peak(), .05f, Mixer.Ceiling);
+    }
+
+    [Fact]
+    public void With_music_and_sound_off_the_sound_device_gets_silence()
+    {
+        using (var earlier = TestGame.New(new() { Files = new FolderStore(data.Path) }))
+        {
+            var sound = earlier.Scene.Find<GameManager>()!.soundManager;
+            sound.TurnMusicOff();
+            sound.TurnSoundOff();
+            earlier.Stage.Quit();
+        }
+
+        Assert.Equal(0, RecordTheLair().Peak());
+    }
+
+    // The first three seconds or so after the loading bar.
+    float[] RecordTheLair()
     {
         var recording = Path.Combine(data.Path, "sound.raw");
         using var display = new VirtualDisplay();
         using var game = new RealGame(display, data.Path, RecordingTo(recording));
         game.AcceptTerms();
 
-        Eventually.True(() => File.ReadAllBytes(recording).ContainsAnyExcept((byte)0), () => "The recording is silent.");
+        var from = (int)new FileInfo(recording).Length / sizeof(float);
+        var to = from + 3 * Mixer.SampleRate * Mixer.Channels;
+        Eventually.True(() => new FileInfo(recording).Length >= to * sizeof(float), () => "The recording has stopped.");
+        return MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording))[from..to].ToArray();
     }
 
-    static (string, string?)[] RecordingTo(string file) => [("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", file)];
+    static (string, string?)[] RecordingTo(string file) =>
+        [("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", file), ("SDL_AUDIO_FORMAT", "F32")];
 
     static void AssertQuitsWithASave(RealGame game)
     {
