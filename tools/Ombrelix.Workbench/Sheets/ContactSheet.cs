@@ -21,7 +21,7 @@ static partial class ContactSheet
 
     public static void Save(IReadOnlyList<Picture[]> rows, string path)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Columns * CellWidth, rows.Sum(HeightOf)));
+        using var surface = SKSurface.Create(new SKImageInfo(rows.Max(row => row.Length) * CellWidth, rows.Sum(HeightOf)));
         surface.Canvas.Clear(Floor);
         var bottom = 0;
         foreach (var row in rows)
