@@ -50,7 +50,6 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
         if (background == inBackground)
             return;
         inBackground = background;
-        log.Info(background ? "Minimised." : "Restored.");
         if (background)
         {
             stage.Pause();
@@ -63,6 +62,7 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
             stage.Resume();
             sound.Resume();
         }
+        log.Info(background ? "Minimised." : "Restored.");
     }
 
     void RunFrame()
