@@ -19,5 +19,7 @@ public static class MainScene
         BonusBuilder.Build(main);
         CurrencyBuilder.Build(main);
         PrestigeBuilder.Build(main);
+        FeatBuilder.Build(main);
+        StatBuilder.Build(main);
     }
 }

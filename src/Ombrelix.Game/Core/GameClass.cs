@@ -22,4 +22,8 @@ public abstract partial class GameClass : Node
     public SaveManager GetSaveManager() => GetGameManager().saveManager;
 
     public SoundManager GetSoundManager() => GetGameManager().soundManager;
+
+    public StatManager GetStatManager() => GetGameManager().statManager;
+
+    public TaskManager GetTaskManager() => GetGameManager().taskManager;
 }

@@ -27,12 +27,14 @@ public sealed partial class GameManager
     {
         bonusManager.UpdateBonusValues();
         currencyManager.UpdateCurrency();
+        taskManager.CheckResourceAmountTasks();
     }
 
     public override void ResetManager()
     {
         bonusManager.ResetManager();
         currencyManager.ResetManager();
+        taskManager.ResetManager();
         NewDay();
         NewEightHours();
         ReloadScene(save: true);

@@ -11,6 +11,7 @@ public sealed partial class GameManager
         Scene.Stage.TargetFrameRate = FrameRate;
         InitializeManagers();
         initialized = true;
+        taskManager.PostInitializeChecks();
         UpdateBonusValues();
         offlineManager.InitializeManager();
         RunMigrations();
@@ -22,6 +23,7 @@ public sealed partial class GameManager
         saveManager.InitializeManager();
         currencyManager.InitializeManager();
         bonusManager.InitializeManager();
+        taskManager.InitializeManager();
         soundManager.InitializeManager();
     }
 
@@ -31,6 +33,8 @@ public sealed partial class GameManager
         {
             currencyManager.OneTimeInitialize();
         }
+        if (ClaimMigration("FourthTimeInitialize"))
+            taskManager.FourthTimeInitialize();
     }
 
     // The key is stored before the step runs, so a step that fails half way is not repeated.

@@ -11,6 +11,8 @@ public sealed partial class GameManager : Manager
     public PrestigeManager prestigeManager = null!;
     public SaveManager saveManager = null!;
     public SoundManager soundManager = null!;
+    public StatManager statManager = null!;
+    public TaskManager taskManager = null!;
 
     bool initialized;
     bool sceneReloading;

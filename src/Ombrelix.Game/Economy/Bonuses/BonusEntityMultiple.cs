@@ -33,6 +33,7 @@ public class BonusEntityMultiple : BonusEntity
         if (!GetGameManager().IsInitialized())
             return;
         AnnounceChange();
+        GetTaskManager().CheckSpellTasks();
         if (upgradeSound != GenericUISounds.None)
             PlayGenericUISound(upgradeSound);
     }

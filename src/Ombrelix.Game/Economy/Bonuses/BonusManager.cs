@@ -47,6 +47,7 @@ public sealed class BonusManager : Manager
     public override void InitializeManager()
     {
         UpdateBonusValues();
+        GetTaskManager().CheckSpellTasks();
     }
 
     public override void ResetManager() => bonusHoldersToResetOnPrestge.ForEach(holder => holder.LockAllBonuses());
