@@ -19,6 +19,7 @@ public static class MainScene
         BonusBuilder.Build(main);
         CurrencyBuilder.Build(main);
         PrestigeBuilder.Build(main);
+        LairBuilder.Build(main);
         FeatBuilder.Build(main);
         StatBuilder.Build(main);
     }

@@ -29,6 +29,9 @@ public enum Motion
 
     /// <summary>Grows from small while it fades away, for one-off effects.</summary>
     Burst = 256,
+
+    /// <summary>Pops up and floats away, for one-off effects.</summary>
+    Rise = 512,
 }
 
 static class Motions
@@ -54,10 +57,11 @@ static class Motions
         if (Has(Motion.Shake))
             pose *= Matrix3x2.CreateTranslation(.025f * height * MathF.Sin(4 * phase * MathF.Tau), 0);
         if (Has(Motion.Burst))
-        {
             pose *= Matrix3x2.CreateScale(.5f + .9f * Ease.Out.Apply(phase));
+        if (Has(Motion.Rise))
+            pose *= Matrix3x2.CreateScale(MathF.Min(1, phase * 6)) * Matrix3x2.CreateTranslation(0, -height * Ease.Out.Apply(phase));
+        if (Has(Motion.Burst | Motion.Rise))
             painter.Tint = painter.Tint.WithAlpha(painter.Tint.A * (1 - phase * phase * phase));
-        }
         if (Has(Motion.Flash))
             painter.Flash = 1 - phase;
         painter.Transform = pose * painter.Transform;

@@ -19,10 +19,13 @@ sealed class Renderer
 
         var worldToPixels = scene.Camera.WorldToView * toPixels;
         BeginLayer(worldToPixels, ref lastWorldScale);
-        Collect(scene.World, worldToPixels, 1, 0);
+        Collect(scene.World, worldToPixels, 1, 0, painter.PixelsPerUnit);
         CollectionsMarshal.AsSpan(world).Sort();
         foreach (var item in world)
+        {
+            painter.PixelsPerUnit = item.PixelsPerUnit;
             painter.Paint(item.Graphic, item.ToPixels, item.Opacity);
+        }
         world.Clear();
 
         var canvasToPixels = scene.Canvas.CanvasToView * toPixels;
@@ -40,17 +43,19 @@ sealed class Renderer
         lastScale = toPixels.M11;
     }
 
-    void Collect(Node node, Matrix3x2 parentToPixels, float opacity, int order)
+    void Collect(Node node, Matrix3x2 parentToPixels, float opacity, int order, float pixelsPerUnit)
     {
         if (!IsShown(node) || node is not Graphic && node.Children.Count == 0)
             return;
         var toPixels = node.ToParent * parentToPixels;
         opacity *= node.Opacity;
         order = node.SortingOrder ?? order;
+        if (node is Magnifier)
+            pixelsPerUnit *= node.Scale.X;
         if (node is Graphic graphic)
-            world.Add(new(graphic, toPixels, opacity, order, world.Count));
+            world.Add(new(graphic, toPixels, pixelsPerUnit, opacity, order, world.Count));
         for (var i = 0; i < node.Children.Count; i++)
-            Collect(node.Children[i], toPixels, opacity, order);
+            Collect(node.Children[i], toPixels, opacity, order, pixelsPerUnit);
     }
 
     void DrawTree(Node node, Matrix3x2 parentToPixels, float opacity)
@@ -68,7 +73,7 @@ sealed class Renderer
             painter.PopClip(outerClip);
     }
 
-    readonly record struct WorldGraphic(Graphic Graphic, Matrix3x2 ToPixels, float Opacity, int Order, int Index)
+    readonly record struct WorldGraphic(Graphic Graphic, Matrix3x2 ToPixels, float PixelsPerUnit, float Opacity, int Order, int Index)
         : IComparable<WorldGraphic>
     {
         public int CompareTo(WorldGraphic other) => Order != other.Order ? Order.CompareTo(other.Order) : Index - other.Index;

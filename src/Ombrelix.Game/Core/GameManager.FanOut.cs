@@ -3,11 +3,11 @@ namespace Ombrelix.Game.Core;
 // Who hears of each tick, calendar boundary, bonus change and prestige, and in what order.
 public sealed partial class GameManager
 {
-    Manager[] TickedManagers => [offlineManager];
+    Manager[] TickedManagers => [offlineManager, vaultManager];
 
     Manager[] EightHourManagers => [];
 
-    Manager[] DailyManagers => [];
+    Manager[] DailyManagers => [dungeonManager];
 
     Manager[] WeeklyManagers => [];
 
@@ -26,6 +26,8 @@ public sealed partial class GameManager
     public override void UpdateBonusValues()
     {
         bonusManager.UpdateBonusValues();
+        dungeonManager.UpdateBonusValues();
+        vaultManager.UpdateBonusValues();
         currencyManager.UpdateCurrency();
         taskManager.CheckResourceAmountTasks();
     }
@@ -33,6 +35,7 @@ public sealed partial class GameManager
     public override void ResetManager()
     {
         bonusManager.ResetManager();
+        dungeonManager.ResetManager();
         currencyManager.ResetManager();
         taskManager.ResetManager();
         NewDay();

@@ -21,9 +21,13 @@ public sealed partial class GameManager
     void InitializeManagers()
     {
         saveManager.InitializeManager();
+        cameraManager.InitializeManager();
         currencyManager.InitializeManager();
         bonusManager.InitializeManager();
         taskManager.InitializeManager();
+        dungeonManager.InitializeManager();
+        lobbyManager.InitializeManager();
+        vaultManager.InitializeManager();
         soundManager.InitializeManager();
     }
 
@@ -33,6 +37,8 @@ public sealed partial class GameManager
         {
             currencyManager.OneTimeInitialize();
         }
+        if (ClaimMigration("FifthTimeInitialize"))
+            dungeonManager.FifthTimeInitialize();
         if (ClaimMigration("FourthTimeInitialize"))
             taskManager.FourthTimeInitialize();
     }

@@ -4,15 +4,20 @@ namespace Ombrelix.Game.Core;
 public sealed partial class GameManager : Manager
 {
     public BonusManager bonusManager = null!;
+    public CameraManager cameraManager = null!;
     public ColorManager colorManager = null!;
     public CurrencyManager currencyManager = null!;
+    public DungeonManager dungeonManager = null!;
     public ImportManager importManager = null!;
+    public LairManager lairManager = null!;
+    public LobbyManager lobbyManager = null!;
     public OfflineManager offlineManager = null!;
     public PrestigeManager prestigeManager = null!;
     public SaveManager saveManager = null!;
     public SoundManager soundManager = null!;
     public StatManager statManager = null!;
     public TaskManager taskManager = null!;
+    public VaultManager vaultManager = null!;
 
     bool initialized;
     bool sceneReloading;
@@ -37,6 +42,8 @@ public sealed partial class GameManager : Manager
     }
 
     public bool IsInitialized() => initialized;
+
+    public bool IsInLockMode() => false;
 
     public bool IsSceneReloading() => sceneReloading;
 
@@ -81,7 +88,7 @@ public sealed partial class GameManager : Manager
         while (true)
         {
             yield return Wait.EndOfFrame;
-            timeSinceLastInteraction += Scene.DeltaTime;
+            timeSinceLastInteraction = DraggedInstance is null ? timeSinceLastInteraction + Scene.DeltaTime : 0;
         }
     }
 }

@@ -6,10 +6,12 @@ static class BonusClasses
     public static readonly ClassMap<BonusEntity> All = new()
     {
         [nameof(BonusCharacterSpawnable)] = (_, _) => new BonusCharacterSpawnable(),
+        [nameof(BonusDungeonSize)] = (_, _) => new BonusDungeonSize(),
         [nameof(BonusEntity)] = (_, _) => new BonusEntity(),
         [nameof(BonusEntityEndless)] = (_, _) => new BonusEntityEndless(),
         [nameof(BonusEntityEventBoost)] = (_, row) => new BonusEntityEventBoost { durationText = row.GetString("note") },
         [nameof(BonusEntityMultiple)] = (_, _) => new BonusEntityMultiple(),
+        [nameof(BonusEntityPedestal)] = (_, _) => new BonusEntityPedestal(),
         [nameof(BonusEntitySingle)] = (_, _) => new BonusEntitySingle(),
         [nameof(BonusEntityUnlockStation)] = UnlockStation,
         [nameof(BonusRemoveAds)] = (_, _) => new BonusRemoveAds(),

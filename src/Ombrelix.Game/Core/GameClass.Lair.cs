@@ -1,0 +1,31 @@
+namespace Ombrelix.Game.Core;
+
+// The ways from any game class to the lair.
+public abstract partial class GameClass
+{
+    /// <summary>The one entity that the pointer holds, in whichever room.</summary>
+    public PhysicalEntity? DraggedInstance
+    {
+        get => GetLairManager().draggedInstance.Alive();
+        set => GetLairManager().draggedInstance = value;
+    }
+
+    public CameraManager GetCameraManager() => GetGameManager().cameraManager;
+
+    public DungeonManager GetDungeonManager() => GetGameManager().dungeonManager;
+
+    public LairManager GetLairManager() => GetGameManager().lairManager;
+
+    public LobbyManager GetLobbyManager() => GetGameManager().lobbyManager;
+
+    public VaultManager GetVaultManager() => GetGameManager().vaultManager;
+
+    public bool CanInteract() => true;
+
+    public Room GetRoom() => GetLairManager().GetCurrentRoom();
+
+    public void ChangeRoom(Room room) => GetLairManager().ChangeCurrentRoom(room);
+
+    public void PlayDisposableAnimation(Func<DisposableAnimation> template, DungeonTile tile) =>
+        tile.Add(template()).PlayAnimation(tile.tileNumber * 10);
+}

@@ -1,0 +1,64 @@
+namespace Ombrelix.Game.Entities;
+
+// The ways of leaving the board for good or for a while: being eaten, sold or stored.
+public partial class PhysicalEntity
+{
+    public FeedCurrencyBundle? feedCurrencyBundle;
+
+    /// <summary>A kind that refuses says why before it answers.</summary>
+    public virtual bool Edible() => true;
+
+    public bool CanEntityBeEaten() => linkedRoom == Room.Dungeon && Edible();
+
+    public bool CanItemBePlacedInSeasonalDevourer() => linkedRoom == Room.Seasonal && Edible();
+
+    public virtual EatWarning GetEatWarning() => EatWarning.None;
+
+    public virtual string GetEatWarningText() => "";
+
+    public virtual void OnEaten() { }
+
+    public virtual string GetFeedTextHeader() => linkedRoom switch
+    {
+        Room.Dungeon => "Feed",
+        Room.Seasonal => "Bag",
+        _ => "Claim",
+    };
+
+    /// <summary>What the entity's rewards in this currency are multiplied by.</summary>
+    public virtual float GetCurrencyModifier(EntityID currencyID) => currencyID switch
+    {
+        EntityID.CurrencyFood => 1 + GetBonusManager().GetBonusAmount(BonusID.FoodFeed),
+        EntityID.CurrencyDarkEnergy => 1 + GetBonusManager().GetBonusAmount(BonusID.DarkEnergyFeed),
+        _ => 1,
+    };
+
+    public virtual void SellEntity()
+    {
+        if (feedCurrencyBundle is { } reward)
+        {
+            reward.SpendOrAwardCurrencyAmount(GetCurrencyModifier(reward.GetCurrencyID(0)));
+            PlayGenericUISound(GenericUISounds.Reward_Normal);
+        }
+        dungeonTile.RemoveEntityFromTile(doChecks: true);
+        GetRoomManager().SetActiveTile(dungeonTile, showSelector: true);
+    }
+
+    public virtual bool IsContainer() => false;
+
+    public bool CanBeStoredInInventory(EntityID inventoryID) => inventoryID switch
+    {
+        EntityID.InventoryMain => CanBeStoredInMainInventory(),
+        EntityID.InventoryCrate => CanBeStoredInCrateInventory(),
+        EntityID.InventoryCage => CanBeStoredInCageInventory(),
+        _ => false,
+    };
+
+    public virtual bool CanBeStoredInMainInventory() => true;
+
+    public virtual bool CanBeStoredInCrateInventory() => false;
+
+    public virtual bool CanBeStoredInCageInventory() => false;
+
+    public virtual string CannotBeStoredText(EntityID inventoryID) => "This cannot be stored here.";
+}

@@ -1,0 +1,104 @@
+namespace Ombrelix.Game.Entities;
+
+// How a copy looks on the board.
+public partial class PhysicalEntity
+{
+    const float PulseStepSeconds = .1f;
+
+    public AnimationSet? physicalAnimation;
+
+    /// <summary>Made when a copy is set up; a template has none. It is the same object as <see cref="spriteRenderer"/>.</summary>
+    public Animator mainAnimator = null!;
+    public Image spriteRenderer = null!;
+    public ResourceAnimationElement? resourceAnimationElement;
+    public TextDisplayElement? textDisplayElement;
+    public NoProductionElement? noProductionElement;
+
+    Tween? pulseSequence;
+
+    // Larger pictures stand higher, so that all have their feet on the tile.
+    float SpriteHeight => entityIcon?.Size.Y switch
+    {
+        96 => .48f,
+        80 => .3f,
+        _ => .27f,
+    };
+
+    public virtual AnimationSet? GetPhysicalAnimation() => physicalAnimation;
+
+    public virtual Sprite? GetPhysicalSprite() => entityIcon;
+
+    public override AnimationSet? GetAnimatedIcon() => GetPhysicalAnimation();
+
+    public virtual AnimationSet? GetResourceAnimationElement() => null;
+
+    public virtual bool HasHealthDisplayElement() => false;
+
+    public virtual bool HasTextDisplayElement() => false;
+
+    public virtual bool HasNoProductionElement() => false;
+
+    public virtual void SetUpPhysicalEntity(int tileNumber)
+    {
+        var lair = GetLairManager();
+        spriteRenderer = mainAnimator = Add(lair.animatedSprite().At(0, SpriteHeight).Ordered(tileNumber * 10));
+        mainAnimator.Set = GetPhysicalAnimation();
+        mainAnimator.Sprite = GetPhysicalSprite();
+        if (GetResourceAnimationElement() is { } splashes)
+        {
+            resourceAnimationElement = Add(lair.resourceAnimationElement().At(0, SpriteHeight));
+            resourceAnimationElement.SetUpAnimator(splashes);
+        }
+        if (HasTextDisplayElement())
+        {
+            textDisplayElement = Add(lair.textDisplayElement());
+            textDisplayElement.HideElement(instant: true);
+        }
+        if (HasNoProductionElement())
+            noProductionElement = Add(lair.noProductionElement());
+        spriteRenderer.Tween().Scale(0, 0).Scale(1, .2f, Ease.OutBack);
+        UpdateSortorder();
+    }
+
+    public virtual void UpdateVisuals()
+    {
+        if (GetPhysicalAnimation() is { } animation)
+            mainAnimator?.Set = animation;
+    }
+
+    public virtual void UpdateSortorder()
+    {
+        if (spriteRenderer is null || dungeonTile is null)
+            return;
+        SetSortingOrder(dungeonTile.tileNumber * 10);
+        UpdateNoProductionElement();
+    }
+
+    public virtual void UpdateNoProductionElement() => noProductionElement?.ShowNoProduction(false);
+
+    public virtual void PulseEntity()
+    {
+        pulseSequence?.Kill();
+        pulseSequence = spriteRenderer?.Tween().Scale(1, 0);
+        foreach (var scale in (ReadOnlySpan<float>)[.82f, .9f, 1, 1.05f, 1])
+            pulseSequence?.Scale(scale, PulseStepSeconds);
+    }
+
+    public virtual void OnMergeSelectorShow() { }
+
+    public virtual void OnMergeSelectorDestroy() { }
+
+    public void PlayMainSound(AudioClip? clip)
+    {
+        if (clip is not null)
+            PlayLairSound(clip);
+    }
+
+    void SetSortingOrder(int order)
+    {
+        spriteRenderer.SortingOrder = order;
+        resourceAnimationElement?.UpdateSortingOrder(order);
+        textDisplayElement?.UpdateSortingOrder(order);
+        noProductionElement?.UpdateSortingOrder(order);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Ombrelix.Game.Lair.Dragging;
+
+/// <summary>Lets the pointer pick up the entity of one tile, and hands that tile whatever is dropped on it.</summary>
+public sealed class DragAndDrop : GameClass, IDragHandler, IDropHandler
+{
+    const float FollowSeconds = .1f;
+
+    public DungeonTile linkedTile = null!;
+
+    RoomManager RoomManager => linkedTile.GetRoomManager();
+
+    bool InLockMode => GetGameManager().IsInLockMode();
+
+    public bool CanDrag(DungeonTile tile) => !(tile.linkedEntity is not null && tile.IsTileLocked()) && tile.linkedRoom == GetRoom();
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        if (!CanInteract() || !CanDrag(linkedTile) || DraggedInstance is not null
+            || linkedTile.linkedEntity is not { } entity)
+            return;
+        DraggedInstance = entity;
+        entity.OnDragStart();
+        if (!InLockMode)
+            RoomManager.UpdateMergeSelectors(show: true);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (DraggedInstance is not { } entity)
+            return;
+        if (Scene.Input.TouchCount > 1)
+            CancelDrag();
+        else
+            entity.Tween().MoveInWorld(pointer.WorldPoint + entity.GetDragOffset(), FollowSeconds);
+    }
+
+    // A drop that is turned down here is undone by the end of the drag, which always follows.
+    public void OnDrop(PointerEvent pointer)
+    {
+        if (!CanInteract() || DraggedInstance is not { } entity
+            || pointer.Dragged is not DragAndDrop { linkedTile: var source } || !CanDrag(source) || source.linkedEntity != entity)
+            return;
+        if (InLockMode)
+            linkedTile.SwapTilesOnly(entity);
+        else
+            linkedTile.DroppedEntityOnTile(entity);
+        ClearDraggedInstance(dropped: true);
+    }
+
+    public void OnEndDrag(PointerEvent pointer) => CancelDrag();
+
+    public void CancelDrag()
+    {
+        DraggedInstance?.GlideToTile();
+        ClearDraggedInstance(dropped: false);
+        RoomManager.UpdateMergeSelectors(show: false);
+        if (InLockMode)
+            RoomManager.SetActiveTile(null, showSelector: true);
+    }
+
+    public void ClearDraggedInstance(bool dropped)
+    {
+        var entity = DraggedInstance;
+        DraggedInstance = null;
+        entity?.OnDragStop(dropped);
+    }
+}

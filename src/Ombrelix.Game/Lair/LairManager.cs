@@ -1,0 +1,74 @@
+namespace Ombrelix.Game.Lair;
+
+/// <summary>Knows the rooms and which of them is on screen, and holds the parts that all boards are built from.</summary>
+public sealed class LairManager : Manager
+{
+    public readonly List<RoomManager> roomManagers = [];
+    public Func<Animator> animatedSprite = null!;
+    public Func<ResourceAnimationElement> resourceAnimationElement = null!;
+    public Func<TextDisplayElement> textDisplayElement = null!;
+    public Func<NoProductionElement> noProductionElement = null!;
+    public Func<TileSelector> tileSelector = null!;
+    public Func<MergeSelector> mergeSelector = null!;
+    public Func<DisposableAnimation> mergeAnimationSmall = null!;
+    public Func<DisposableAnimation> mergeAnimationBig = null!;
+    public Func<DisposableAnimation> buildAnimation = null!;
+    public AnimationSet useStationAnimation = null!;
+    public AnimationSet generateResourceAnimation = null!;
+
+    /// <summary>Kept for <see cref="GameClass.DraggedInstance"/>.</summary>
+    internal PhysicalEntity? draggedInstance;
+
+    Room currentRoom;
+
+    public Room GetCurrentRoom() => currentRoom;
+
+    public void SetCurrentRoom(Room room) => currentRoom = room;
+
+    public RoomManager GetActiveRoomManager() => GetActiveRoomManager(currentRoom)!;
+
+    public RoomManager? GetActiveRoomManager(Room room) => room switch
+    {
+        Room.Dungeon => GetDungeonManager(),
+        Room.Lobby => GetLobbyManager(),
+        Room.Vault => GetVaultManager(),
+        _ => null,
+    };
+
+    /// <summary>Does nothing when the room is locked, or while the camera is still far from the last one.</summary>
+    public void ChangeCurrentRoom(Room room)
+    {
+        if (GetCameraManager().IsFar() || GetActiveRoomManager(room) is not { } target || !target.IsRoomUnlocked())
+            return;
+        FadeActiveRoom(true);
+        DeselectAllActiveTiles();
+        GetActiveRoomManager().OnLeaveRoom();
+        currentRoom = room;
+        target.OnEnterRoom();
+        target.activeRoomHolder?.EnterRoom();
+        FadeActiveRoom(false);
+        EnterDefaultRoomState();
+        GetSoundManager().SwapMusic(room);
+        PlayGenericUISound(GenericUISounds.RoomChange);
+    }
+
+    public void EnterDefaultRoomState()
+    {
+        MoveCameraToDefaultRoomPosition(buildMode: false);
+    }
+
+    public void MoveCameraToDefaultRoomPosition(bool buildMode) => GetActiveRoomManager().MoveCameraToRoom(buildMode);
+
+    public void FadeActiveRoom(bool state) => GetActiveRoomManager().activeRoomHolder?.FadeRoom(state);
+
+    /// <summary>Rebuilds the screen of the current room, which shows the selected entity.</summary>
+    public void UpdateRoomScreen() { }
+
+    public void DeselectAllActiveTiles() => roomManagers.ForEach(room => room.SetActiveTile(null, showSelector: true));
+
+    public void UpdateRoomChangers() => roomManagers.ForEach(room => room.activeRoomHolder?.UpdateRoomChangers());
+
+    public void LockAllTilesCurrentRoom() => GetActiveRoomManager().LockAllTiles();
+
+    public void UnlockAllTilesCurrentRoom() => GetActiveRoomManager().UnlockAllTiles();
+}

@@ -1,0 +1,8 @@
+namespace Ombrelix.Game.Lair.Rooms;
+
+/// <summary>The Dungeon as it is built.</summary>
+public sealed class DungeonHolder : RoomHolder
+{
+    /// <summary>The middle of the arch's floor. What stands below it has the same size on screen in every layout.</summary>
+    public Node devourerSpawnPoint = null!;
+}

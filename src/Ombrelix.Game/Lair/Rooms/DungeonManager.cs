@@ -1,0 +1,85 @@
+namespace Ombrelix.Game.Lair.Rooms;
+
+/// <summary>The main room. It holds the Devourer, grows with a bonus and is swept clean by a prestige.</summary>
+public sealed class DungeonManager : RoomManager
+{
+    const string BonesSpawnedKey = "NumberOfBonesPostPrestigeCheck";
+    const int FirstGraveTile = 1;
+    const int NecromancerTile = 4;
+
+    int undeadFightWarning;
+
+    public override bool CanLockTiles() => true;
+
+    public override bool IsRoomUnlocked() => true;
+
+    public DungeonHolder? GetActiveDungeonHolder() => activeRoomHolder as DungeonHolder;
+
+    public override RoomLayout GetActiveRoomLayout() =>
+        roomLayouts[Math.Clamp((int)GetBonusManager().GetBonusAmount(BonusID.DungeonSize), 0, roomLayouts.Count - 1)];
+
+    public override void BuildRoom()
+    {
+        base.BuildRoom();
+        ChangeRoom(Room.Dungeon);
+    }
+
+    public override void MoveCameraToRoom(bool buildMode)
+    {
+        var layout = GetActiveRoomLayout();
+        if (buildMode)
+            SetActiveTile(null, showSelector: true);
+        MoveCameraTo(layout.GetCameraPosition() - (buildMode ? layout.buildPosition : Vector2.Zero));
+    }
+
+    public override void UpdateBonusValues() => activeDungeonTiles.ForEach(tile => tile.linkedEntity?.UpdateBonusValues());
+
+    public override void AdjustForOfflineTime(double amount, bool timeWarp) =>
+        activeDungeonTiles.ForEach(tile => tile.AdjustOfflineTime(amount, timeWarp));
+
+    public override void ResetManager()
+    {
+        activeDungeonTiles.ForEach(tile => tile.RemoveEntityFromTile(doChecks: true));
+        Place(EntityID.StationGrave1, FirstGraveTile);
+        Place(EntityID.CharacterNecromancer, NecromancerTile);
+        SetBonesSpawned(0);
+
+        void Place(EntityID entityID, int index) =>
+            FindPhysicalEntity(entityID)?.AddNewEntityToBoard(activeDungeonTiles[index], spawnAdjacent: false);
+    }
+
+    /// <summary>Forgets whatever was saved on tiles beyond the present layout.</summary>
+    public void FifthTimeInitialize()
+    {
+        foreach (var template in dungeonTiles.Skip(Math.Max(GetActiveRoomLayout().GetRoomSize(), activeDungeonTiles.Count)))
+        {
+            var tile = Add(template());
+            tile.RemoveJustData();
+            tile.Destroy();
+        }
+    }
+
+    public int GetBonesSpawned() => GetSaveManager().GetSaveInt(BonesSpawnedKey);
+
+    public void SetBonesSpawned(int amount) => GetSaveManager().SetSaveInt(BonesSpawnedKey, amount);
+
+    public void CaptureSouls(int amount) =>
+        Share(EntityFamily.SoulConverter, (1 + GetBonusManager().GetBonusAmount(BonusID.SoulConverterSpeed)) * amount);
+
+    public void FeedTheGuzzlers(int amount) => Share(EntityFamily.Guzzler, amount);
+
+    public int GetUndeadFightWarning() => undeadFightWarning;
+
+    public void IncreaseUndeadFightWarning() => undeadFightWarning++;
+
+    public void ResetUndeadFightWarning() => undeadFightWarning = 0;
+
+    // Those that are full neither get a share nor count.
+    void Share(EntityFamily family, double amount)
+    {
+        if (amount <= 0)
+            return;
+        var takers = GetAllEntitiesOnGameBoardByFamily(family).FindAll(entity => !entity.IsQuantityMax());
+        takers.ForEach(entity => entity.GrowCreature((int)(amount / takers.Count)));
+    }
+}

@@ -1,0 +1,59 @@
+namespace Ombrelix.Game.Lair.Tiles;
+
+// What comes of dropping an entity here. The first case that applies wins.
+public partial class DungeonTile
+{
+    public void DroppedEntityOnTile(PhysicalEntity entity)
+    {
+        if (entity.linkedRoom != linkedRoom)
+            ReturnToTile(entity);
+        else if (linkedEntity is null)
+            MoveEntityToThisTile(entity);
+        else if (CanMergeEntities(entity))
+            MergeEntity(entity);
+        else
+            SwapTilesOnly(entity);
+    }
+
+    /// <summary>The whole of a drop while the lock screen is open.</summary>
+    public void SwapTilesOnly(PhysicalEntity entity)
+    {
+        if (entity.linkedRoom != linkedRoom || (linkedEntity is not null && IsTileLocked()))
+            ReturnToTile(entity);
+        else if (linkedEntity is null)
+            MoveEntityToThisTile(entity);
+        else
+            SwapEntityWithtThisTile(entity);
+    }
+
+    public void ReturnToTile(PhysicalEntity entity) => entity.dungeonTile.LinkEntity(entity, movetoTileSpeed);
+
+    public void MoveEntityToThisTile(PhysicalEntity entity)
+    {
+        var origin = entity.dungeonTile;
+        origin.LinkEntity(null, 0);
+        LinkEntity(entity, movetoTileSpeed);
+        SetActiveTile();
+        (Quantities, origin.Quantities) = (origin.Quantities, default);
+        entity.UpdateSortorder();
+        UpdateInfoPanel();
+    }
+
+    /// <summary>The entities take their numbers with them; the locks stay.</summary>
+    public void SwapEntityWithtThisTile(PhysicalEntity entity)
+    {
+        var (origin, other) = (entity.dungeonTile, linkedEntity!);
+        origin.LinkEntity(other, movetoTileSpeed);
+        LinkEntity(entity, movetoTileSpeed);
+        SetActiveTile();
+        (Quantities, origin.Quantities) = (origin.Quantities, Quantities);
+        entity.UpdateSortorder();
+        other.UpdateSortorder();
+        entity.OnSwappedEntity();
+        other.OnSwappedEntity();
+        UpdateInfoPanel();
+    }
+
+    /// <summary>Whether the entity comes from another tile. Nothing merges with, fights or stores itself.</summary>
+    bool IsVisitor(PhysicalEntity entity) => entity.dungeonTile.entityID != entityID;
+}

@@ -1,0 +1,39 @@
+namespace Ombrelix.Game.Lair.Tiles;
+
+// Two entities become the next one of their chain.
+public partial class DungeonTile
+{
+    public bool CanMergeEntities(PhysicalEntity entity) =>
+        IsVisitor(entity) && linkedEntity is { } standing && standing.CanMerge(entity) && entity.CanMerge(standing);
+
+    public void MergeEntity(PhysicalEntity entity)
+    {
+        var standing = linkedEntity!;
+        if (!standing.PassedFinalMergeCheck(entity) || standing.GetResultOfMerge(entity) is not { } result)
+        {
+            ReturnToTile(entity);
+            return;
+        }
+        entity.dungeonTile.RemoveEntityFromTile(doChecks: true);
+        RemoveEntityFromTile(doChecks: true);
+        var merged = AddNewEntityToBoard(result, spawnTile: null, restore: false);
+        SelectAndRefresh();
+        merged.MergeSpecific();
+        PlayMergeAnimation(merged);
+        if (standing.GetEntityType() == EntityType.Creature && result.ProduceSecondaryCreature())
+            GetDungeonManager().FindEmptyTile(randomise: true, this)?.PlaceTwin(result);
+    }
+
+    void PlaceTwin(PhysicalEntity template)
+    {
+        var twin = AddNewEntityToBoard(template, spawnTile: null, restore: false);
+        twin.MergeSpecific();
+        PlayMergeAnimation(twin);
+    }
+
+    void PlayMergeAnimation(PhysicalEntity merged)
+    {
+        var lair = GetLairManager();
+        PlayDisposableAnimation(merged.GetEntityMainType() == EntityType.Item ? lair.mergeAnimationSmall : lair.mergeAnimationBig, this);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Ombrelix.Game.UI.PopUps;
+
+/// <summary>The splash and the sound of something producing a resource.</summary>
+public sealed class ResourceAnimationElement : GameClass
+{
+    public Animator resourceSplashAnimator = null!;
+
+    /// <summary>For Mana and souls, Slime, Dark Energy and honey, in that order.</summary>
+    public AudioClip[] resourceSounds = [];
+
+    public void SetUpAnimator(AnimationSet? set) => resourceSplashAnimator.Set = set;
+
+    public void UpdateSortingOrder(int number) => resourceSplashAnimator.SortingOrder = number + 2;
+
+    public void ShowResource(EntityID currencyID)
+    {
+        var trigger = currencyID switch
+        {
+            EntityID.CurrencyMana => "Mana",
+            EntityID.CurrencySlime => "Slime",
+            EntityID.CurrencyDarkEnergy => "DarkEnergy",
+            EntityID.CurrencyEvent1Honey => "Honey",
+            EntityID.StationSoulConverter1 => "Soul",
+            _ => null,
+        };
+        if (trigger is not null)
+            resourceSplashAnimator.SetTrigger(trigger);
+    }
+}
