@@ -22,6 +22,18 @@ public sealed partial class TestGame
     /// <summary>Clears the Dungeon and fills it from its first tile on; <see cref="EntityID.None"/> leaves a gap.</summary>
     public TestGame WithDungeon(params EntityID[] entities) => WithBoard(Room.Dungeon, entities);
 
+    /// <summary>Fills every tile of the Dungeon with a mixture such as a player has half way through the game.</summary>
+    public TestGame WithBusyDungeon()
+    {
+        EntityID[] mixture =
+        [
+            EntityID.StationGrave5, EntityID.StationGrave2, EntityID.ItemBones, EntityID.ItemRibcage, EntityID.CreatureZombie2,
+            EntityID.CreatureSkeleton1, EntityID.CreatureSkeleton3, EntityID.CreatureMummy2, EntityID.CreatureSkeleton7,
+            EntityID.CreatureEyeMonster3, EntityID.ItemFlesh, EntityID.CreatureWerewolf3, EntityID.CreatureZombie4,
+        ];
+        return WithDungeon([.. Lair.GetDungeonManager().activeDungeonTiles.Select((_, index) => mixture[index % mixture.Length])]);
+    }
+
     public TestGame WithBoard(Room room, params EntityID[] entities)
     {
         var board = Lair.GetActiveRoomManager(room)!;
@@ -49,19 +61,21 @@ public sealed partial class TestGame
     /// <summary>Grows the Dungeon to a layout, from 0 (4 by 3) to 7 (7 by 7).</summary>
     public TestGame WithDungeonSize(int layout)
     {
-        var dungeon = Lair.GetDungeonManager();
-        var bonus = Lair.GetBonusManager().GetAllEntitiesForLoadData().OfType<BonusDungeonSize>().First();
-        while (dungeon.roomLayouts.IndexOf(dungeon.GetActiveRoomLayout()) < layout && !bonus.IsQuantityMax())
+        var sizes = Lair.GetBonusManager().GetAllEntitiesForLoadData().OfType<BonusDungeonSize>().Take(layout);
+        foreach (var bonus in sizes.Where(bonus => !bonus.IsUnlocked()))
             bonus.PurchaseOrUnlockSuccessful(null, fromInventory: false);
         AwaitCamera();
         return this;
     }
 
-    /// <summary>Unlocks the room and goes straight there.</summary>
+    /// <summary>Unlocks the way to the room and goes straight there.</summary>
     public TestGame InRoom(Room room)
     {
-        if (Lair.GetActiveRoomManager(room) is { } manager && !manager.IsRoomUnlocked())
-            manager.UnlockRoom();
+        foreach (var manager in new[] { Room.Lobby, room }.Select(Lair.GetActiveRoomManager))
+        {
+            if (room != Room.Dungeon && manager?.IsRoomUnlocked() == false)
+                manager.UnlockRoom();
+        }
         AwaitCamera();
         Lair.ChangeCurrentRoom(room);
         AwaitCamera();

@@ -8,10 +8,13 @@ public sealed class TiledSprite(Sprite tile, Vector2 tileSize) : Sprite
     public override void Draw(Painter painter, SKRect area)
     {
         var count = Vector2.Round(new Vector2(area.Width, area.Height) / tileSize);
+
+        // Neighbours overlap by half a pixel, or rounding would open seams between them.
+        var size = tileSize + new Vector2(.5f / painter.PixelsPerUnit);
         for (var row = 0; row < count.Y; row++)
         {
             for (var column = 0; column < count.X; column++)
-                tile.Draw(painter, SKRect.Create(area.Left + column * tileSize.X, area.Top + row * tileSize.Y, tileSize.X, tileSize.Y));
+                tile.Draw(painter, SKRect.Create(area.Left + column * tileSize.X, area.Top + row * tileSize.Y, size.X, size.Y));
         }
     }
 }
