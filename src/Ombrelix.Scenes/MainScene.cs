@@ -20,6 +20,7 @@ public static class MainScene
         CurrencyBuilder.Build(main);
         PrestigeBuilder.Build(main);
         LairBuilder.Build(main);
+        CharacterBuilder.Build(main);
         FeatBuilder.Build(main);
         StatBuilder.Build(main);
     }

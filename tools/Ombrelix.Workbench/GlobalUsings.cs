@@ -6,6 +6,8 @@ global using Ombrelix.Engine.Scenes;
 global using Ombrelix.Engine.Storage;
 global using Ombrelix.Engine.Widgets;
 global using Ombrelix.Game.Core;
+global using Ombrelix.Game.Entities.Characters;
+global using Ombrelix.Game.Progression.Skins;
 global using Ombrelix.Harness;
 global using Ombrelix.Scenes;
 global using Ombrelix.Workbench.Checks;

@@ -11,6 +11,8 @@ public abstract partial class GameClass : Node
 
     public BonusManager GetBonusManager() => GetGameManager().bonusManager;
 
+    public CharacterManager GetCharacterManager() => GetGameManager().characterManager;
+
     public ColorManager GetColorManager() => GetGameManager().colorManager;
 
     public CurrencyManager GetCurrencyManager() => GetGameManager().currencyManager;

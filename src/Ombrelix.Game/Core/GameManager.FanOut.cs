@@ -7,7 +7,7 @@ public sealed partial class GameManager
 
     Manager[] EightHourManagers => [];
 
-    Manager[] DailyManagers => [dungeonManager];
+    Manager[] DailyManagers => [characterManager, dungeonManager];
 
     Manager[] WeeklyManagers => [];
 
@@ -37,6 +37,7 @@ public sealed partial class GameManager
         bonusManager.ResetManager();
         dungeonManager.ResetManager();
         currencyManager.ResetManager();
+        characterManager.ResetManager();
         taskManager.ResetManager();
         NewDay();
         NewEightHours();

@@ -36,7 +36,10 @@ public sealed partial class GameManager
         if (ClaimMigration("OneTimeInitialize"))
         {
             currencyManager.OneTimeInitialize();
+            characterManager.OneTimeInitialize();
         }
+        if (ClaimMigration("TwoTimeInitialize"))
+            characterManager.SecondTimeInitialize();
         if (ClaimMigration("FifthTimeInitialize"))
             dungeonManager.FifthTimeInitialize();
         if (ClaimMigration("FourthTimeInitialize"))

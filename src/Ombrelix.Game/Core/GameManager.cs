@@ -5,6 +5,7 @@ public sealed partial class GameManager : Manager
 {
     public BonusManager bonusManager = null!;
     public CameraManager cameraManager = null!;
+    public CharacterManager characterManager = null!;
     public ColorManager colorManager = null!;
     public CurrencyManager currencyManager = null!;
     public DungeonManager dungeonManager = null!;

@@ -17,6 +17,7 @@ public partial class DungeonTile
         entity.dungeonTile.RemoveEntityFromTile(doChecks: true);
         RemoveEntityFromTile(doChecks: true);
         var merged = AddNewEntityToBoard(result, spawnTile: null, restore: false);
+        GetCharacterManager().AttemptToSpawn(merged);
         SelectAndRefresh();
         merged.MergeSpecific();
         PlayMergeAnimation(merged);

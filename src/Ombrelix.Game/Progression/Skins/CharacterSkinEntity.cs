@@ -1,0 +1,38 @@
+namespace Ombrelix.Game.Progression.Skins;
+
+/// <summary>A look that a character can wear. Owning it counts as a bonus, worn or not.</summary>
+public class CharacterSkinEntity : BonusEntitySingle
+{
+    public CharacterEntity linkedEntity = null!;
+    public AnimationSet? skinAnimator;
+    public bool defaultSkin;
+
+    /// <summary>The event that awards the skin.</summary>
+    public GameEntity? skinsOrigin;
+
+    bool IsAlwaysOwned => defaultSkin || entityID == EntityID.SkinRandom;
+
+    public override EntityType GetEntityMainType() => EntityType.Skin;
+
+    public override bool IsUnlocked() => IsAlwaysOwned || base.IsUnlocked();
+
+    public override AnimationSet? GetAnimatedIcon() => skinAnimator;
+
+    public virtual bool ShowInfoButton() => !IsAlwaysOwned && IsUnlocked();
+
+    public string GetOriginText() => skinsOrigin is null ? "" : $"Unlocked in the {skinsOrigin.GetEntityName()} event";
+
+    public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory)
+    {
+        base.PurchaseOrUnlockSuccessful(spawnTile, fromInventory);
+        if (linkedEntity.GetSkinID() != EntityID.SkinRandom)
+            linkedEntity.SetActiveSkin(entityID);
+        PlayGenericUISound(GenericUISounds.Reward_Normal);
+    }
+}
+
+/// <summary>A look for the Necromancer.</summary>
+public sealed class NecromancerSkinEntity : CharacterSkinEntity;
+
+/// <summary>A look for the tip stone in the Lobby.</summary>
+public sealed class TipStoneSkinEntity : CharacterSkinEntity;
