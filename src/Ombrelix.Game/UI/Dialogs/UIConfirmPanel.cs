@@ -1,0 +1,61 @@
+namespace Ombrelix.Game.UI.Dialogs;
+
+/// <summary>The base of every dialog. Unless told otherwise, confirming it buys its entity.</summary>
+public class UIConfirmPanel : UIPanel
+{
+    public ConfirmID confirmID;
+    public ConfirmPanelType confirmPanelType;
+    public bool isPurchasePanel = true;
+
+    /// <summary>The line in the title bar.</summary>
+    public string instructionText = "";
+    public bool overrideInstructionTextWithEntityName;
+
+    /// <summary>The dialog draws its own frame, and is left by the bottom bar like a screen.</summary>
+    public bool hideMainPanel;
+    public TutorialID tutorialID;
+
+    public DungeonTile? dungeonTile;
+    public int extraInt = -1;
+    public float extraFloat = -1;
+
+    public ConfirmID GetConfirmID() => confirmID;
+
+    public bool IsPurchasePanel() => isPurchasePanel;
+
+    public void SetExtraValues(DungeonTile? tile, int newInt, float newFloat) =>
+        (dungeonTile, extraInt, extraFloat) = (tile, newInt, newFloat);
+
+    public virtual bool AnimateHolder() => true;
+
+    public virtual bool UpdateCostPerSecond() => false;
+
+    public virtual SpendCurrencyBundle? GetPurchaseRequirement() => activeGameEntity?.purchaseRequirement;
+
+    public virtual bool ShowAdRemovalButton() => false;
+
+    public virtual bool ShowBottomBar() => hideMainPanel;
+
+    public virtual string GetInstructionText() =>
+        overrideInstructionTextWithEntityName && activeGameEntity is not null ? activeGameEntity.GetEntityName() : instructionText;
+
+    public virtual bool ShowConfirmButton() => true;
+
+    public virtual bool ShowDenyButton() => isPurchasePanel;
+
+    public virtual bool IsConfirmButtonActive() => true;
+
+    /// <summary>Answers whether the dialog is done. One that stays under a dialog it has opened answers false.</summary>
+    public virtual bool PressConfirmButton()
+    {
+        if (!isPurchasePanel || activeGameEntity is not { } entity)
+            return true;
+        if (!entity.CanAfford())
+        {
+            ShowMainMessage(entity.GetCannotAffordMessage(), high: false);
+            return false;
+        }
+        entity.PurchaseOrUnlockEntity(null);
+        return true;
+    }
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+
+namespace Ombrelix.Game.UI.Dialogs;
+
+// The shared frame, which is fitted around whichever dialog is open.
+public sealed partial class UIConfirmation
+{
+    const float ButtonOffset = 75;
+
+    public readonly List<ConfirmPanelGraphicsChanger> confirmPanelGraphicsChangers = [];
+
+    public Node holder = null!;
+    public UIAnimationElement? holderAnimationElement;
+    public Node mainPanel = null!;
+    public Node titleBar = null!;
+    public Label instructionText = null!;
+    public GameButton confirmButton = null!;
+    public GameButton denyButton = null!;
+    public Node purchasePanel = null!;
+    public CurrencyBundleDisplay currencyBundleDisplay = null!;
+    public Node removeAdsButton = null!;
+
+    public override void UpdateButtonsAndAnimations(bool animate) => UpdateButtons();
+
+    public override void AnimateUIElements()
+    {
+        base.AnimateUIElements();
+        if (activeConfirmPanel?.AnimateHolder() == true)
+            holderAnimationElement?.Animate();
+    }
+
+    public override void UpdateProgressBars() => activeConfirmPanel?.UpdateProgressBars();
+
+    public override void UpdatePanel(bool onOpen)
+    {
+        base.UpdatePanel(onOpen);
+        mainPanel.Active = activeConfirmPanel is { hideMainPanel: false };
+        removeAdsButton.Active = false;
+        if (activeConfirmPanel is not { } dialog)
+            return;
+
+        ApplyLook(dialog.confirmPanelType);
+        dialog.At(0, 0).Scale = Vector2.One;
+        instructionText.Text = dialog.GetInstructionText();
+        PlaceButtons(dialog);
+        var cost = dialog.isPurchasePanel ? dialog.GetPurchaseRequirement() : null;
+        purchasePanel.Active = cost is not null;
+        currencyBundleDisplay.UpdatePanel(cost);
+        FitFrame(dialog, cost);
+        dialog.UpdatePanel();
+        GetUIManager().UpdateBottomBar(onOpen);
+        removeAdsButton.Active = dialog.ShowAdRemovalButton();
+    }
+
+    public override void UpdatePanelOnSecond()
+    {
+        activeConfirmPanel?.UpdatePanelOnSecond();
+        if (activeConfirmPanel?.UpdateCostPerSecond() == true)
+            currencyBundleDisplay.UpdatePanel(GetPurchaseRequirement());
+    }
+
+    public void UpdateConfirmationButtonInteractability() =>
+        confirmButton.SetInteractability(activeConfirmPanel?.IsConfirmButtonActive() ?? true);
+
+    void ApplyLook(ConfirmPanelType look)
+    {
+        foreach (var display in currencyBundleDisplay.currencyDisplays)
+        {
+            display.confirmPanelType = look;
+            display.currencyButton?.confirmPanelType = look;
+        }
+        confirmPanelGraphicsChangers.ForEach(changer => changer.ChangeGraphic(look));
+    }
+
+    void PlaceButtons(UIConfirmPanel dialog)
+    {
+        confirmButton.Active = dialog.ShowConfirmButton();
+        denyButton.Active = dialog.ShowDenyButton();
+        var offset = confirmButton.Active && denyButton.Active ? ButtonOffset : 0;
+        confirmButton.At(offset, 0);
+        denyButton.At(-offset, 0);
+        UpdateConfirmationButtonInteractability();
+    }
+
+    void FitFrame(UIConfirmPanel dialog, SpendCurrencyBundle? cost)
+    {
+        var size = dialog.Size + new Vector2(150, cost is null ? 130 : 250);
+        if (cost is not null)
+        {
+            purchasePanel.Sized(cost.GetNumberOfCurrencies() switch { <= 1 => 350, 2 => 400, _ => 580 }, 110);
+            size.X = MathF.Max(size.X, purchasePanel.Width + 30);
+        }
+        holder.At(0, cost is null ? 90 : 145);
+        mainPanel.Size = size;
+        titleBar.Sized(size.X - 140, 123);
+    }
+}

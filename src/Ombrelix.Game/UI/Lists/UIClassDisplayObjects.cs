@@ -1,0 +1,29 @@
+namespace Ombrelix.Game.UI.Lists;
+
+/// <summary>A screen that shows a list of entities.</summary>
+public class UIClassDisplayObjects : UIClass
+{
+    public UIListObjectsBuilder listObjectsBuilder = null!;
+    public IReadOnlyList<GameEntity> entitiesToBuild = [];
+
+    /// <summary>When false, a refresh keeps the rows and the scroll position, and only opening the screen rebuilds.</summary>
+    public bool refreshEachTimeOnUpdate = true;
+
+    /// <summary>Each kind of list fills <see cref="entitiesToBuild"/> here.</summary>
+    public virtual void BuildListOfEntities(IReadOnlyList<GameEntity> list) => entitiesToBuild = list;
+
+    public override void UpdatePanel(bool onOpen)
+    {
+        base.UpdatePanel(onOpen);
+        if (onOpen || refreshEachTimeOnUpdate)
+            RebuildPanels();
+        else
+            listObjectsBuilder.UpdatePanels();
+    }
+
+    public void RebuildPanels()
+    {
+        BuildListOfEntities(entitiesToBuild);
+        listObjectsBuilder.BuildListObjects(entitiesToBuild, animate: true);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Ombrelix.Game.UI.Screens;
+
+// What lies behind and over the screens: the dimming, the toast and the black-out.
+public sealed partial class UIManager
+{
+    public Image background = null!;
+    public Image blackOut = null!;
+    public Image mainScreenMessagePanel = null!;
+    public Label mainScreenMessageText = null!;
+
+    Tween? mainScreenSequencePanel;
+    Tween? mainScreenSequenceText;
+
+    /// <summary>Shows a toast, in place of any that is still showing.</summary>
+    public void ShowMainScreenMessage(string text, bool high)
+    {
+        mainScreenMessagePanel.At(0, high ? 620 : 420);
+        mainScreenMessageText.Text = text;
+        mainScreenSequencePanel?.Kill();
+        mainScreenSequencePanel = FadeInAndOut(mainScreenMessagePanel, .6f);
+        mainScreenSequenceText?.Kill();
+        mainScreenSequenceText = FadeInAndOut(mainScreenMessageText, 1);
+    }
+
+    public void FadeIn()
+    {
+        FadeOut();
+        blackOut.Tween().Wait(.1f).Fade(0, .5f);
+    }
+
+    public void FadeOut()
+    {
+        blackOut.KillTweens();
+        blackOut.Alpha = 1;
+    }
+
+    static Tween FadeInAndOut(Graphic graphic, float alpha) => graphic.Tween().Fade(alpha, .2f).Wait(.7f).Fade(0, .5f);
+
+    void ShowBackground(bool fast)
+    {
+        background.BlocksPointer = true;
+        background.Tween().Fade(.95f, fast ? .1f : .3f);
+    }
+
+    void HideBackground()
+    {
+        background.BlocksPointer = false;
+        background.Tween().Fade(0, .2f);
+    }
+}

@@ -1,0 +1,177 @@
+namespace Ombrelix.Game.UI.Screens;
+
+/// <summary>Tells a countdown that a second has passed.</summary>
+public delegate void UpdateTimeNow();
+
+/// <summary>Owns the screens. One is active at a time, and at most one earlier screen is remembered.</summary>
+public sealed partial class UIManager : Manager, IUpdatable
+{
+    public readonly List<UIClass> allUI = [];
+
+    public UIClass bottomBar = null!;
+    public GameButton backButton = null!;
+    public GameButton seasonalBackButton = null!;
+
+    /// <summary>None only during start-up.</summary>
+    public UIClass? activeUI;
+    public UIClass? lastUI;
+
+    UIConfirmation? confirmationUI;
+
+    public event UpdateTimeNow? updateTime;
+
+    public override void InitializeManager()
+    {
+        allUI.ForEach(screen => screen.Initialize());
+        mainScreenMessagePanel.Alpha = mainScreenMessageText.Alpha = 0;
+        OpenUIByID(UIID.Main, animate: true);
+        UpdateTutorial();
+        FadeOut();
+    }
+
+    public override void ActionsPerSecond()
+    {
+        activeUI?.UpdatePanelOnSecond();
+        updateTime?.Invoke();
+    }
+
+    public void Update()
+    {
+        if (Scene.Input.WasPressed(Key.Back))
+            PressReturnButton();
+    }
+
+    public UIClass? FindUI(UIID uiID) => allUI.Find(screen => screen.uiID == uiID);
+
+    public bool IsActiveUI(UIID uiID) => activeUI?.uiID == uiID;
+
+    public UIConfirmation GetConfirmationUI() => confirmationUI ??= (UIConfirmation)FindUI(UIID.Confirmation)!;
+
+    public void OpenUIByID(UIID uiID, bool animate) => Open(uiID, runOpenScript: true, animate);
+
+    /// <summary>Comes back to a screen without its opening sound, animations and tutorial.</summary>
+    public void OpenUIByIDNoRefresh(UIID uiID, bool animate) => Open(uiID, runOpenScript: false, animate);
+
+    public void OpenDefaultUI() => OpenUIByID(GetDefaultRoomUI(), animate: true);
+
+    public UIID GetDefaultRoomUI() => UIID.Main;
+
+    public void ReturnToMainScreen() => OpenDefaultUI();
+
+    public void PressReturnButton()
+    {
+        if (IsActiveUI(UIID.Confirmation))
+            GetConfirmationUI().PressDenyButton();
+        else
+            LeaveUI();
+    }
+
+    /// <summary>Goes back to the previous screen, or without one to the room's own.</summary>
+    public void LeaveUI()
+    {
+        if (IsActiveUI(UIID.PrestigeSequence))
+            return;
+        if (activeUI?.DoesBackButtonCloseGame() == true)
+            Scene.Stage.RequestQuit();
+        else if (activeUI?.DoesBackButtonClosePanel() == true && activeUI.PressBackButtonClosePanel())
+            lastUI = null;
+        else if (lastUI is null)
+            ReturnToMainScreen();
+        else
+            ReturnToLastUI(lastUI);
+    }
+
+    public void CloseForOffline()
+    {
+        if (IsActiveUI(UIID.Confirmation))
+            GetConfirmationUI().PressDenyButton();
+        else
+            OpenDefaultUI();
+    }
+
+    public void ClosePanel()
+    {
+        activeUI?.ClosePanel();
+        GetGameManager().InteractedWithGame();
+    }
+
+    public void HideEverything()
+    {
+        HidePanels();
+        HideBackground();
+        bottomBar.HideMainPanel();
+    }
+
+    /// <summary>Refreshes the open screen after something that it shows has changed.</summary>
+    public void UpdatePanels()
+    {
+        activeUI?.UpdatePanel(onOpen: false);
+        UpdateProgressBars();
+        UpdateTutorial();
+    }
+
+    public void UpdateProgressBars() => activeUI?.UpdateProgressBars();
+
+    public void UpdatePanelOnAction() => activeUI?.UpdatePanelOnAction();
+
+    public void UpdateTutorial()
+    {
+        activeUI?.OnTutorialUpdate();
+    }
+
+    public void UpdateBottomBar(bool animate)
+    {
+        backButton.Active = seasonalBackButton.Active = activeUI?.ShowBackButton() == true;
+        if (activeUI?.ShowBottomBar() != true)
+        {
+            bottomBar.HideMainPanel();
+            return;
+        }
+        bottomBar.ShowMainPanel();
+        bottomBar.UpdatePanel(onOpen: false);
+        if (animate)
+            bottomBar.AnimateUIElements();
+    }
+
+    void ReturnToLastUI(UIClass screen)
+    {
+        OpenUIByIDNoRefresh(screen.uiID, animate: false);
+        lastUI = null;
+    }
+
+    void Open(UIID uiID, bool runOpenScript, bool animate)
+    {
+        if (FindUI(uiID) is { } screen)
+            SetActivePanel(screen, runOpenScript, animate);
+        GetGameManager().InteractedWithGame();
+    }
+
+    void SetActivePanel(UIClass newUI, bool runOpenScript, bool animate)
+    {
+        if (newUI != activeUI)
+        {
+            HidePanels();
+            lastUI = activeUI?.IsReturnable() == true ? activeUI : null;
+            activeUI = newUI;
+        }
+        newUI.ShowMainPanel();
+        if (newUI.uiType == UIType.Normal)
+            ShowBackground(newUI.ShouldFadeFast());
+        else
+            HideBackground();
+        UpdateBottomBar(animate);
+        if (runOpenScript)
+            OpenPanel();
+        else
+            UpdatePanels();
+    }
+
+    void OpenPanel()
+    {
+        activeUI?.OpenPanel();
+        UpdateProgressBars();
+        UpdateTutorial();
+    }
+
+    void HidePanels() => allUI.ForEach(screen => screen.HideMainPanel());
+}
