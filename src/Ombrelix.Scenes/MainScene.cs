@@ -8,6 +8,7 @@ public static class MainScene
         var main = new MainBuilder(scene, content);
         BuildRules(main);
         main.Finish();
+        BuildScreens(main);
         main.Game.Initialize();
     }
 
@@ -23,5 +24,11 @@ public static class MainScene
         CharacterBuilder.Build(main);
         FeatBuilder.Build(main);
         StatBuilder.Build(main);
+    }
+
+    static void BuildScreens(MainBuilder main)
+    {
+        BaseDialogs.Build(main.UI);
+        main.UI.RoomScreen(UIID.Main, new UIClass());
     }
 }

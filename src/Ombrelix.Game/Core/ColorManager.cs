@@ -9,6 +9,7 @@ public sealed class ColorManager : Manager
     public Color positiveColour;
     public Sprite checkMark = null!;
     public Sprite crossMark = null!;
+    public Func<ConfirmButton> currencyInfoButton = null!;
     public SpacerEntity spacer = null!;
 
     public Color GetColorNow(ColorID colorID) => colorID switch

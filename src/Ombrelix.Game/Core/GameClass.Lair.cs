@@ -20,7 +20,7 @@ public abstract partial class GameClass
 
     public VaultManager GetVaultManager() => GetGameManager().vaultManager;
 
-    public bool CanInteract() => true;
+    public bool CanInteract() => GetUIManager().activeUI is null or { uiType: UIType.Gameworld };
 
     public Room GetRoom() => GetLairManager().GetCurrentRoom();
 

@@ -28,4 +28,5 @@ public abstract partial class GameClass : Node
     public StatManager GetStatManager() => GetGameManager().statManager;
 
     public TaskManager GetTaskManager() => GetGameManager().taskManager;
+    public UIManager GetUIManager() => GetGameManager().uiManager;
 }

@@ -7,6 +7,14 @@ public partial class GameEntity
     public string entityDesc = "";
     public Sprite? entityIcon;
 
+    /// <summary>The panel that shows this entity in a list, in place of the list's own.</summary>
+    public Func<UIPanel>? uiPanelOverride;
+
+    public virtual Func<UIPanel>? GetPanelOverride() => uiPanelOverride;
+
+    /// <summary>The dialog that buying this entity opens.</summary>
+    public virtual ConfirmID ShowConfirmOnPurchase() => ConfirmID.None;
+
     public virtual string GetEntityName() => entityName;
 
     public virtual string GetEntityDesc() => entityDesc;

@@ -14,6 +14,7 @@ public sealed partial class GameManager
         taskManager.PostInitializeChecks();
         UpdateBonusValues();
         offlineManager.InitializeManager();
+        uiManager.FadeIn();
         RunMigrations();
         StartRoutine(TimeInteraction());
     }
@@ -29,6 +30,7 @@ public sealed partial class GameManager
         lobbyManager.InitializeManager();
         vaultManager.InitializeManager();
         soundManager.InitializeManager();
+        uiManager.InitializeManager();
     }
 
     void RunMigrations()

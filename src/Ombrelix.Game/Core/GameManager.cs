@@ -18,6 +18,7 @@ public sealed partial class GameManager : Manager
     public SoundManager soundManager = null!;
     public StatManager statManager = null!;
     public TaskManager taskManager = null!;
+    public UIManager uiManager = null!;
     public VaultManager vaultManager = null!;
 
     bool initialized;
@@ -44,9 +45,9 @@ public sealed partial class GameManager : Manager
 
     public bool IsInitialized() => initialized;
 
-    public bool IsInLockMode() => false;
-
     public bool IsSceneReloading() => sceneReloading;
+
+    public bool IsInLockMode() => uiManager.IsActiveUI(UIID.Lock);
 
     public string GetVersionNumber() => Platform.Version;
 

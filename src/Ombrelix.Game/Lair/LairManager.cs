@@ -55,6 +55,7 @@ public sealed class LairManager : Manager
     public void EnterDefaultRoomState()
     {
         MoveCameraToDefaultRoomPosition(buildMode: false);
+        GetUIManager().OpenDefaultUI();
     }
 
     public void MoveCameraToDefaultRoomPosition(bool buildMode) => GetActiveRoomManager().MoveCameraToRoom(buildMode);

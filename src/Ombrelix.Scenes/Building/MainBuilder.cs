@@ -12,6 +12,7 @@ public sealed class MainBuilder
         Content = content;
         Game = scene.Root.Add(new GameManager());
         Game.importManager = Game.Add(new ImportManager(content));
+        UI = new(this);
     }
 
     public Scene Scene { get; }
@@ -19,6 +20,8 @@ public sealed class MainBuilder
     public ContentSource Content { get; }
 
     public GameManager Game { get; }
+
+    public UIBuilder UI { get; }
 
     /// <summary>The table in <c>content/tables/NAME.csv</c>.</summary>
     public DataTable Table(string name) => Game.importManager.GetTable(name);

@@ -15,6 +15,7 @@ static class CoreBuilder
             positiveColour = Color.Hex(0x8fd65a),
             checkMark = Art.Get("IconConfirm"),
             crossMark = Art.Get("IconDeny"),
+            currencyInfoButton = () => CurrencyButton(),
         });
         colours.spacer = colours.Add(new SpacerEntity());
     }

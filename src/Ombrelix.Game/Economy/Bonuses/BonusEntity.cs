@@ -85,5 +85,6 @@ public class BonusEntity : GameEntity
     protected void AnnounceChange()
     {
         GetGameManager().UpdateBonusValues();
+        GetUIManager().UpdatePanels();
     }
 }

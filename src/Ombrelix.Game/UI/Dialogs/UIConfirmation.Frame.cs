@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Ombrelix.Game.UI.Dialogs;
 
 // The shared frame, which is fitted around whichever dialog is open.

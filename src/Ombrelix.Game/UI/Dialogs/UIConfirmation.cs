@@ -132,6 +132,7 @@ public sealed partial class UIConfirmation : UIClass
         if (activeConfirmPanel is null)
             return;
         ClearBackUp();
-        (activeConfirmPanel, backupConfirmPanel) = (null, activeConfirmPanel.Hidden());
+        backupConfirmPanel = activeConfirmPanel.Hidden();
+        activeConfirmPanel = null;
     }
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Ombrelix.Game.UI.Displays;
 
 /// <summary>An amount beside its currency's icon. Tapping the icon describes the currency.</summary>

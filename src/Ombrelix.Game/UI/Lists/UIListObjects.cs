@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Ombrelix.Game.UI.Lists;
 
 /// <summary>Lays a panel for each entity out in rows, and reveals them one after another.</summary>

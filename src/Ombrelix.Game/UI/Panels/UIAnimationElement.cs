@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Ombrelix.Game.UI.Panels;
 
 /// <summary>Holds part of a screen or panel and brings it in when that opens.</summary>

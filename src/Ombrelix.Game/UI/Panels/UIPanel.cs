@@ -30,6 +30,8 @@ public class UIPanel : GameClass
 
     public GameEntity? GetGameEntity() => activeGameEntity;
 
+    public virtual PhysicalEntity? GetPhysicalEntityForInfoPanel() => activeGameEntity as PhysicalEntity;
+
     public virtual float GetInfoPanelWidth() => NoInfoPanelWidth;
 
     public virtual float GetPanelWidth(GameEntity entity) => Width;
@@ -87,7 +89,7 @@ public class UIPanel : GameClass
             return;
         animatedIcon.Set = set;
         animatedIcon.SetTrigger("Icon");
-        animatedIcon.Phase = Random.Value();
+        animatedIcon.Phase = Random.Unit();
     }
 
     public static void AdjustIconSize(Image? image, float multiplier)

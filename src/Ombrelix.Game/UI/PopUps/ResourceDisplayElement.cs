@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Ombrelix.Game.UI.PopUps;
 
 /// <summary>An amount and an icon that bounce up beside their owner, in the world.</summary>

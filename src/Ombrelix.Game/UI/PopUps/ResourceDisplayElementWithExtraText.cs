@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Ombrelix.Game.UI.PopUps;
 
 /// <summary>A bouncing amount with a second line that says what it is for.</summary>

@@ -54,9 +54,22 @@ public sealed partial class UIManager : Manager, IUpdatable
 
     public void OpenDefaultUI() => OpenUIByID(GetDefaultRoomUI(), animate: true);
 
-    public UIID GetDefaultRoomUI() => UIID.Main;
+    public UIID GetDefaultRoomUI() => GetRoom() switch
+    {
+        Room.Lobby => UIID.Lobby,
+        Room.Vault => UIID.Vault,
+        Room.Event => UIID.Event,
+        Room.Seasonal => UIID.Seasonal,
+        _ => UIID.Main,
+    };
 
-    public void ReturnToMainScreen() => OpenDefaultUI();
+    public void ReturnToMainScreen() => GetLairManager().EnterDefaultRoomState();
+
+    public void OpenLockMode()
+    {
+        GetLairManager().GetActiveRoomManager().SetActiveTile(null, showSelector: true);
+        OpenUIByID(UIID.Lock, animate: true);
+    }
 
     public void PressReturnButton()
     {
@@ -93,6 +106,7 @@ public sealed partial class UIManager : Manager, IUpdatable
     {
         activeUI?.ClosePanel();
         GetGameManager().InteractedWithGame();
+        PlayGenericUISound(GenericUISounds.UIClose);
     }
 
     public void HideEverything()
@@ -170,6 +184,7 @@ public sealed partial class UIManager : Manager, IUpdatable
     {
         activeUI?.OpenPanel();
         UpdateProgressBars();
+        PlayGenericUISound(GenericUISounds.UIOpen);
         UpdateTutorial();
     }
 

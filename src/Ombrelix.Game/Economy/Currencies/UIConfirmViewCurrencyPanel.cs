@@ -1,0 +1,49 @@
+namespace Ombrelix.Game.Economy.Currencies;
+
+/// <summary>Describes a currency: how much of it the player has, and how fast it is made.</summary>
+public sealed class UIConfirmViewCurrencyPanel : UIConfirmPanel
+{
+    public Node currencyTextHolder = null!;
+    public Label currencyText = null!;
+    public Node currencyPerHourPanel = null!;
+    public Label currencyPerHourText = null!;
+    public Image currencyPerHourIcon = null!;
+    public Label upToCapText = null!;
+
+    public override bool AnimateHolder() => false;
+
+    public override void BuildPanel(GameEntity? entity)
+    {
+        base.BuildPanel(entity);
+        AnimateUIElements();
+    }
+
+    public override void UpdatePanel()
+    {
+        base.UpdatePanel();
+        if (activeGameEntity is not Currency currency)
+            return;
+        currencyTextHolder.Active = !currency.HasCap();
+        currencyText.Text = ConvertToFullNumber(currency.GetQuantity());
+        progressBar?.Active = currency.HasCap();
+        progressBar?.barImage?.Sprite = currency.barSprite;
+        progressBar?.UpdateProgressBar(currency.GetQuantity(), currency.GetMaxQuantity());
+        ShowProduction(currency);
+    }
+
+    void ShowProduction(Currency currency)
+    {
+        var producer = currency.entityID switch
+        {
+            EntityID.CurrencyMana or EntityID.CurrencySlime or EntityID.CurrencyDarkEnergy => GetDungeonManager(),
+            EntityID.CurrencyEvent1Honey => GetLairManager().GetActiveRoomManager(Room.Event),
+            _ => null,
+        };
+        currencyPerHourPanel.Active = producer is not null;
+        if (producer is null)
+            return;
+        currencyPerHourIcon.Sprite = currency.GetEntityIcon();
+        currencyPerHourText.Text = $"+{ConvertToNiceNumber(producer.GetResourcePerHour(currency.entityID))} per hour";
+        upToCapText.Active = currency.HasCap();
+    }
+}

@@ -1,0 +1,9 @@
+using SkiaSharp;
+
+namespace Ombrelix.Scenes.Layouts;
+
+/// <summary>A box that is chosen anew whenever it is drawn.</summary>
+public sealed class ChangingSprite(Func<Sprite> choose) : Sprite
+{
+    public override void Draw(Painter painter, SKRect area) => choose().Draw(painter, area);
+}

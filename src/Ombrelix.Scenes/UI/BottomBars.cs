@@ -1,0 +1,49 @@
+namespace Ombrelix.Scenes.UI;
+
+/// <summary>The bar along the bottom of a screen in its four looks, and the back buttons on it.</summary>
+static class BottomBars
+{
+    const float ButtonY = -942;
+
+    public static Node Build(UIBuilder ui)
+    {
+        var screens = ui.Manager;
+        screens.backButton = BackButton(ui, ConfirmPanelType.Normal);
+        screens.seasonalBackButton = BackButton(ui, ConfirmPanelType.Seasonal);
+        var usualBack = Group(screens.backButton);
+        var bar = new UIBottomBar
+        {
+            normalBottomBar = Strip(ui, ConfirmPanelType.Normal, "IconStar"),
+            storeBottomBar = Strip(ui, ConfirmPanelType.Store, "CurrencyGems"),
+            alienBottomBar = Strip(ui, ConfirmPanelType.Alien, "CurrencyShard"),
+            seasonalBottomBar = new InPlaceOf(usualBack).Hidden().With(Strip(ui, ConfirmPanelType.Seasonal, "IconGift")),
+        };
+        var strips = Group(bar.normalBottomBar, bar.storeBottomBar, bar.alienBottomBar, bar.seasonalBottomBar);
+        bar.seasonalBottomBar.Add(screens.seasonalBackButton);
+        screens.bottomBar = UIBuilder.WithCanvas(bar, strips.Sliding(UIMoveType.UpSlightly, bar.uIAnimationElements));
+        return Group(bar, usualBack).Fill();
+    }
+
+    // It runs on past the edges of the view, so that only its top rim shows.
+    static Image Strip(UIBuilder ui, ConfirmPanelType look, string ornament) =>
+        Panel(1240, 260, ui.CardBox(look)).At(0, -988).With(Ornament(ornament, -340), Ornament(ornament, 340));
+
+    static Image Ornament(string picture, float x) => Icon(72, picture).Tinted(Color.White.WithAlpha(.22f)).At(x, 44);
+
+    static GameButton BackButton(UIBuilder ui, ConfirmPanelType look)
+    {
+        var contents = Row(10, Icon(68, "IconBack"), Title("Back", 130, 44));
+        var button = Button(new GameButton { onPress = ui.Manager.PressReturnButton }, contents, 340, 120);
+        button.mainButton.Sprite = button.unpressedState = ui.Themed(look, colours => Boxes.Raised(colours.Accent));
+        button.pressedState = ui.Themed(look, colours => Boxes.Sunk(colours.Accent));
+        return button.At(0, ButtonY).Hidden();
+    }
+
+    /// <summary>Hides another node for as long as it is on show itself.</summary>
+    sealed class InPlaceOf(Node other) : Node
+    {
+        protected override void OnEnable() => other.Active = false;
+
+        protected override void OnDisable() => other.Active = true;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Ombrelix.Scenes.UI;
+
+/// <summary>The frame that every dialog shares: title bar, cost box and the two buttons, in the four looks.</summary>
+static class DialogFrame
+{
+    public static UIConfirmation Build(UIBuilder ui)
+    {
+        var host = new UIConfirmation { uiID = UIID.Confirmation, instructionText = Title(size: 50).Fill(30, 14) };
+        host.confirmButton = IconButton("IconConfirm", host.PressConfirmButton, 132, Palette.Green).Named("Confirm");
+        host.denyButton = IconButton("IconDeny", host.PressDenyButton, 132, Palette.Blood).Named("Deny");
+        host.currencyBundleDisplay = Costs(tappable: true);
+        host.currencyBundleDisplay.Scale = new(1.12f);
+        host.purchasePanel = Hollow(350, 110).With(host.currencyBundleDisplay).Pin(Edge.Bottom, 0, 56);
+        host.titleBar = Changing(host, ui.TitleBox).With(host.instructionText).Pin(Edge.Top, 0, 76);
+        var buttons = Group(host.denyButton, host.confirmButton).Pin(Edge.Bottom, 0, -22);
+        host.removeAdsButton = Button("Remove Ads", () => OpenShop(host), 360, Palette.Orange).Pin(Edge.Bottom, 0, -230);
+        host.mainPanel = Changing(host, ui.CardBox).With(host.titleBar, host.purchasePanel, buttons, host.removeAdsButton).At(0, 90);
+        host.holder = host.holderAnimationElement = new UIAnimationElementExpand();
+        var frame = host.mainPanel.Expanding(host.uIAnimationElements);
+        return UIBuilder.WithCanvas(host, frame, host.holder).Named(nameof(UIID.Confirmation));
+    }
+
+    static void OpenShop(UIConfirmation host)
+    {
+        host.PressMoreButton();
+        host.GetUIManager().OpenUIByID(UIID.Shop, animate: true);
+    }
+
+    static Image Changing(UIConfirmation host, Func<ConfirmPanelType, Sprite> box)
+    {
+        var image = new Image();
+        host.confirmPanelGraphicsChangers.Add(host.Add(new ConfirmPanelGraphicsChanger
+        {
+            mainGraphic = image,
+            normalSprite = box(ConfirmPanelType.Normal),
+            storeSprite = box(ConfirmPanelType.Store),
+            alienSprite = box(ConfirmPanelType.Alien),
+            seasonalSprite = box(ConfirmPanelType.Seasonal),
+        }));
+        return image;
+    }
+}
