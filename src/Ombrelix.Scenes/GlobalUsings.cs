@@ -30,7 +30,6 @@ global using Ombrelix.Game.Progression.Tutorials;
 global using Ombrelix.Game.UI.Buttons;
 global using Ombrelix.Game.UI.Dialogs;
 global using Ombrelix.Game.UI.Displays;
-global using Ombrelix.Game.UI.PopUps;
 global using Ombrelix.Game.UI.Lists;
 global using Ombrelix.Game.UI.Panels;
 global using Ombrelix.Game.UI.PopUps;

@@ -100,6 +100,25 @@ public static partial class Layout
             .With(new Image(Boxes.Track).Fill(), Icon(60, "IconClock").Pin(Edge.Left), text);
     }
 
+    /// <summary>What a drop table holds, each with its chance. It is 100 wide for each entry that is shown, and 35 more.</summary>
+    public static DropTableDisplay Drops(int mostEntries = 6)
+    {
+        DropTableDisplayElement[] elements = [.. Enumerable.Range(0, mostEntries).Select(_ => DropEntry())];
+        var display = new DropTableDisplay
+        {
+            displayElements = elements,
+            displayBackgrounds = [.. elements.Select(element => Space(100, 160).With(Hollow(94, 160), element))],
+            background = Hollow(135, 190),
+        };
+        return display.Around(display.background.With(Row(0, display.displayBackgrounds)));
+    }
+
+    static DropTableDisplayElement DropEntry()
+    {
+        var element = new DropTableDisplayElement { icon = Icon(90).At(0, 26), chance = Figure(width: 94, size: 30).At(0, -50) };
+        return element.With(element.icon, element.chance);
+    }
+
     // The icon overlaps the left end of the track, and the whole display is the button that describes the currency.
     static T OnTrack<T>(T display, Node track, float width, float height) where T : OwnedCurrencyDisplay
     {

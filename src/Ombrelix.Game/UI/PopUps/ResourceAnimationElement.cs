@@ -25,5 +25,20 @@ public sealed class ResourceAnimationElement : GameClass
         };
         if (trigger is not null)
             resourceSplashAnimator.SetTrigger(trigger);
+        PlaySound(currencyID);
+    }
+
+    public void PlaySound(EntityID currencyID)
+    {
+        var index = (GetRoom(), currencyID) switch
+        {
+            (Room.Dungeon, EntityID.CurrencyMana or EntityID.StationSoulConverter1) => 0,
+            (Room.Dungeon, EntityID.CurrencySlime) => 1,
+            (Room.Dungeon, EntityID.CurrencyDarkEnergy) => 2,
+            (Room.Event, EntityID.CurrencyEvent1Honey) => 3,
+            _ => -1,
+        };
+        if (resourceSounds.ElementAtOrDefault(index) is { } clip)
+            PlayLairSound(clip, lowVolume: true);
     }
 }
