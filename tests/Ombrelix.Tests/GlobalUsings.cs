@@ -31,6 +31,5 @@ global using Ombrelix.Game.UI.Dialogs;
 global using Ombrelix.Game.UI.Displays;
 global using Ombrelix.Game.UI.Lists;
 global using Ombrelix.Game.UI.Panels;
-global using Ombrelix.Game.UI.PopUps;
 global using Ombrelix.Game.UI.Screens;
 global using Ombrelix.Harness;

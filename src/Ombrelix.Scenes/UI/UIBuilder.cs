@@ -9,6 +9,7 @@ public sealed partial class UIBuilder
 
     public UIBuilder(MainBuilder main)
     {
+        main.Scene.Provide(this);
         Manager = main.Game.uiManager = main.Add(new UIManager());
         Manager.background = Wash(Palette.Ink.WithAlpha(0));
         Manager.blackOut = Wash(Color.Black);

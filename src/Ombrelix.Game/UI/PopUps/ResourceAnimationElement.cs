@@ -39,6 +39,6 @@ public sealed class ResourceAnimationElement : GameClass
             _ => -1,
         };
         if (resourceSounds.ElementAtOrDefault(index) is { } clip)
-            PlayLairSound(clip, lowVolume: true);
+            PlayLairSound(clip);
     }
 }
