@@ -63,7 +63,7 @@ public sealed class LairManager : Manager
     public void FadeActiveRoom(bool state) => GetActiveRoomManager().activeRoomHolder?.FadeRoom(state);
 
     /// <summary>Rebuilds the screen of the current room, which shows the selected entity.</summary>
-    public void UpdateRoomScreen() { }
+    public void UpdateRoomScreen() => GetUIManager().FindUI(GetUIManager().GetDefaultRoomUI())?.UpdatePanel(onOpen: false);
 
     public void DeselectAllActiveTiles() => roomManagers.ForEach(room => room.SetActiveTile(null, showSelector: true));
 

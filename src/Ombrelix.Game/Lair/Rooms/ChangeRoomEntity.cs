@@ -33,5 +33,7 @@ public sealed class ChangeRoomEntity : GameClass, IClickHandler
             return;
         if (IsRoomUnlocked())
             ChangeRoom(roomToChange);
+        else if (lockedText != "")
+            ShowMainMessage(lockedText, high: false);
     }
 }

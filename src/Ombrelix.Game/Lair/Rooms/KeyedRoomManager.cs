@@ -8,7 +8,7 @@ public abstract class KeyedRoomManager(string saveKey, string unlockedText) : Ro
     public override void UnlockRoom()
     {
         GetSaveManager().SetSaveInt(saveKey, 1);
-        Log.Info(unlockedText);
+        ShowMainMessage(unlockedText, high: false);
         GetLairManager().UpdateRoomChangers();
     }
 }

@@ -61,5 +61,5 @@ public abstract partial class RoomManager
 
     public bool AreAllOccupiedTilesLocked() => LockableTiles.TrueForAll(tile => tile.IsTileLocked());
 
-    public void UpdateLockScreen() { }
+    public void UpdateLockScreen() => GetUIManager().FindUI(UIID.Lock)?.UpdateButtons();
 }
