@@ -29,6 +29,8 @@ public static class MainScene
     static void BuildScreens(MainBuilder main)
     {
         BaseDialogs.Build(main.UI);
+        FeatScreen.Build(main);
+        StatDialog.Build(main);
         main.UI.RoomScreen(UIID.Main, new UIClass());
     }
 }

@@ -22,6 +22,7 @@ global using Ombrelix.Game.Lair;
 global using Ombrelix.Game.Lair.Dragging;
 global using Ombrelix.Game.Lair.Rooms;
 global using Ombrelix.Game.Lair.Tiles;
+global using Ombrelix.Game.Progression.Feats;
 global using Ombrelix.Game.Progression.Skins;
 global using Ombrelix.Game.UI.PopUps;
 global using Ombrelix.Game.Progression.Tutorials;

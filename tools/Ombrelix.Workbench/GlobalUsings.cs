@@ -6,6 +6,7 @@ global using Ombrelix.Engine.Storage;
 global using Ombrelix.Engine.Widgets;
 global using Ombrelix.Game.Core;
 global using Ombrelix.Game.Entities.Characters;
+global using Ombrelix.Game.Progression.Feats;
 global using Ombrelix.Game.Progression.Skins;
 global using Ombrelix.Game.Progression.Tutorials;
 global using Ombrelix.Game.UI.Buttons;

@@ -71,5 +71,7 @@ public class DropTable : GameEntity
             return;
         }
         template.PurchaseOrUnlockSuccessful(tile, fromInventory: false);
+        GetTaskManager().IncreaseTaskValue(1, TaskType.Spawned, droppedID);
+        GetStatManager().IncreaseStat(1, EntityID.StatItemsSpawned);
     }
 }

@@ -18,8 +18,10 @@ public partial class DungeonTile
         RemoveEntityFromTile(doChecks: true);
         var merged = AddNewEntityToBoard(result, spawnTile: null, restore: false);
         GetCharacterManager().AttemptToSpawn(merged);
+        GetTaskManager().IncreaseTaskValue(1, TaskType.Merge, result.entityID);
         SelectAndRefresh();
         merged.MergeSpecific();
+        GetStatManager().IncreaseStat(1, EntityID.StatMerges);
         PlayMergeAnimation(merged);
         if (standing.GetEntityType() == EntityType.Creature && result.ProduceSecondaryCreature())
             GetDungeonManager().FindEmptyTile(randomise: true, this)?.PlaceTwin(result);

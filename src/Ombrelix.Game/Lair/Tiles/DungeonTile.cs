@@ -99,6 +99,7 @@ public partial class DungeonTile : GameEntity
             return copy;
         Quantities = default;
         copy.OneTimeInitialize(this);
+        GetTaskManager().CheckOwnedTasks();
         return copy;
     }
 
@@ -122,8 +123,10 @@ public partial class DungeonTile : GameEntity
         }
         SetTileLock(false);
         Quantities = default;
-        if (doChecks)
-            GetGameManager().UpdateBonusValues();
+        if (!doChecks)
+            return;
+        GetGameManager().UpdateBonusValues();
+        GetTaskManager().CheckOwnedTasks();
     }
 
     public void ResetTile() => RemoveEntityFromTile(doChecks: false);

@@ -64,7 +64,8 @@ public sealed class TaskEntity : GameEntity
         SetQuantity(taskGoal);
     }
 
-    public void CheckOwnedTask() { }
+    public void CheckOwnedTask() =>
+        Measure(TaskType.Own, () => GetDungeonManager().GetAllEntitiesOnGameBoard(taskEntityIDs).Count);
 
     public void CheckSpellTask()
     {

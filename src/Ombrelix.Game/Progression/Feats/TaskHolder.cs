@@ -28,6 +28,8 @@ public sealed class TaskHolder : GameEntity
 
     public string GetAchievementID() => achievementGoogleID;
 
+    public override string GetPlayerFacingLevel() => $"Tier {tierLevel}";
+
     public override bool IsUnlocked() => reward.IsUnlocked();
 
     public override void Reset() => reward.Reset();
@@ -38,6 +40,7 @@ public sealed class TaskHolder : GameEntity
     {
         reward.Unlock();
         GetTaskManager().ResetTaskEntity();
+        GetUIManager().OpenUIByID(UIID.Main, animate: true);
         GetTaskManager().SetTaskStat();
         PlayGenericUISound(GenericUISounds.FeatSetReward);
     }

@@ -1,0 +1,34 @@
+namespace Ombrelix.Workbench.Shots;
+
+/// <summary>The Feats screen in each of its states, a hint, and the statistics.</summary>
+sealed class FeatShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("feats-first-tier", game => game.Open(UIID.Tasks)),
+        new("feats-under-way", game =>
+        {
+            game.AtTier(15).WithFeatsDone(0, 1).Open(UIID.Tasks);
+            game.ClaimFeat(0);
+        }),
+        new("feats-tier-done", game =>
+        {
+            game.AtTier(9).WithFeatsDone(0, 1, 2, 3).Open(UIID.Tasks);
+            for (var slot = 0; slot < TaskManager.TasksPerTier; slot++)
+                game.ClaimFeat(slot);
+        }),
+        new("feats-hint", game => game.Open(ConfirmID.TaskHint, game.AtTier(4).Feat(3))),
+        new("feats-need-prestige", game => game.AtTier(17).Open(UIID.Tasks)),
+        new("feats-all-done", game =>
+        {
+            game.Manager.prestigeManager.SetPrestigeLevel(1);
+            game.AtTier(23).Open(UIID.Tasks);
+        }),
+        new("stats", game =>
+        {
+            foreach (var (index, stat) in game.Manager.statManager.statEntities.Index())
+                stat.SetStatValue(index switch { 0 => 4_820_000, 1 => 31, 5 => 14, _ => 52_000 / (index * index * index) });
+            game.Open(ConfirmID.Stats, null);
+        }),
+    ];
+}
