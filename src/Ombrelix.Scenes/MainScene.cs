@@ -21,6 +21,7 @@ public static class MainScene
         CurrencyBuilder.Build(main);
         PrestigeBuilder.Build(main);
         LairBuilder.Build(main);
+        EntityBuilder.Build(main);
         CharacterBuilder.Build(main);
         FeatBuilder.Build(main);
         StatBuilder.Build(main);
@@ -31,6 +32,7 @@ public static class MainScene
         BaseDialogs.Build(main.UI);
         FeatScreen.Build(main);
         StatDialog.Build(main);
+        InstantSpawnDialog.Build(main.UI);
         main.UI.RoomScreen(UIID.Main, new UIClass());
     }
 }

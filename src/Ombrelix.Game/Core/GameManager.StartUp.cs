@@ -24,6 +24,9 @@ public sealed partial class GameManager
         saveManager.InitializeManager();
         cameraManager.InitializeManager();
         currencyManager.InitializeManager();
+        itemManager.InitializeManager();
+        stationManager.InitializeManager();
+        creatureManager.InitializeManager();
         bonusManager.InitializeManager();
         taskManager.InitializeManager();
         dungeonManager.InitializeManager();
@@ -38,6 +41,7 @@ public sealed partial class GameManager
         if (ClaimMigration("OneTimeInitialize"))
         {
             currencyManager.OneTimeInitialize();
+            stationManager.OneTimeInitialize();
             characterManager.OneTimeInitialize();
         }
         if (ClaimMigration("TwoTimeInitialize"))

@@ -12,7 +12,7 @@ public partial class PhysicalEntity
     /// <summary>Whether the attacker outlives the fight that it started.</summary>
     public virtual bool CanSurviveCombat() => false;
 
-    public virtual void OnDeathSurvive() { }
+    public virtual void OnDeathSurvive() => PlayDisposableAnimation(GetCreatureManager().shieldAnimation, dungeonTile);
 
     public virtual void GrantFoodOnCombatDeath() { }
 

@@ -94,6 +94,18 @@ public partial class PhysicalEntity
             PlayLairSound(clip);
     }
 
+    /// <summary>Shows the present <see cref="GetPhysicalSprite"/>, for the kinds whose picture changes.</summary>
+    protected void RefreshSprite() => spriteRenderer?.Sprite = GetPhysicalSprite();
+
+    /// <summary>One of the sounds at random, or else the lair's plain tap.</summary>
+    protected void PlayTapSound(List<AudioClip> tapSounds)
+    {
+        if (tapSounds.Count > 0)
+            PlayMainSound(Random.Pick(tapSounds));
+        else
+            PlayGenericLairSound(GenericLairSounds.Tap);
+    }
+
     void SetSortingOrder(int order)
     {
         spriteRenderer.SortingOrder = order;

@@ -131,4 +131,11 @@ public partial class PhysicalEntity : GameEntity
         pulseSequence?.Kill();
         Destroy();
     }
+
+    /// <summary>Tells the player why not, and answers false.</summary>
+    protected bool Refuse(string reason)
+    {
+        ShowMainMessage(reason, high: false);
+        return false;
+    }
 }

@@ -5,6 +5,7 @@ static class CoreBuilder
 {
     public static void Build(MainBuilder main)
     {
+        main.Game.dropTableManager = main.Add(new DropTableManager());
         main.Game.saveManager = main.Add(new SaveManager());
         main.Game.offlineManager = main.Add(new OfflineManager());
         var colours = main.Game.colorManager = main.Add(new ColorManager

@@ -7,6 +7,8 @@ public sealed class DungeonManager : RoomManager
     const int FirstGraveTile = 1;
     const int NecromancerTile = 4;
 
+    public CrashedSaucerTracker crashedSaucerTracker = null!;
+
     int undeadFightWarning;
 
     public override bool CanLockTiles() => true;
@@ -17,6 +19,12 @@ public sealed class DungeonManager : RoomManager
 
     public override RoomLayout GetActiveRoomLayout() =>
         roomLayouts[Math.Clamp((int)GetBonusManager().GetBonusAmount(BonusID.DungeonSize), 0, roomLayouts.Count - 1)];
+
+    public override void InitializeManager()
+    {
+        crashedSaucerTracker.Initialize();
+        base.InitializeManager();
+    }
 
     public override void BuildRoom()
     {
@@ -67,6 +75,16 @@ public sealed class DungeonManager : RoomManager
         Share(EntityFamily.SoulConverter, (1 + GetBonusManager().GetBonusAmount(BonusID.SoulConverterSpeed)) * amount);
 
     public void FeedTheGuzzlers(int amount) => Share(EntityFamily.Guzzler, amount);
+
+    public void UseSaucer()
+    {
+        if (!crashedSaucerTracker.IncreaseSaucerUse())
+            return;
+        foreach (var saucer in GetAllEntitiesOnGameBoard().OfType<CrashedSaucerEntity>())
+            saucer.ChangeResource();
+        foreach (var bot in GetAllEntitiesOnGameBoard().OfType<ShieldBotEntity>())
+            bot.ChangeResource();
+    }
 
     public int GetUndeadFightWarning() => undeadFightWarning;
 

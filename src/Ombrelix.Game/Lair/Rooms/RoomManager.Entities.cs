@@ -26,7 +26,10 @@ public abstract partial class RoomManager
         int.CreateSaturating(Entities.Sum(entity => (long)entity.GetResourcePerHourContribution(currencyID)));
 
     /// <summary>The template with this identifier, whichever family and room it belongs to.</summary>
-    public virtual PhysicalEntity? FindPhysicalEntity(EntityID entityID) => null;
+    public virtual PhysicalEntity? FindPhysicalEntity(EntityID entityID) =>
+        GetStationManager().FindStationByID(entityID) as PhysicalEntity
+        ?? GetItemManager().FindItemByID(entityID) as PhysicalEntity
+        ?? GetCreatureManager().FindCreatureByID(entityID);
 
     /// <summary>The templates of the entity's merge chain, from the first to the last that can be reached.</summary>
     public List<PhysicalEntity> GetFullDependancyChain(PhysicalEntity entity)

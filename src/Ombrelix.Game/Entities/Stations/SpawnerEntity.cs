@@ -1,0 +1,94 @@
+namespace Ombrelix.Game.Entities.Stations;
+
+/// <summary>A station that is tapped to buy a roll of its drop table.</summary>
+public class SpawnerEntity : StationEntity
+{
+    const int KeyPartOdds = 20;
+    const int FirstTierBones = 5;
+
+    public List<AudioClip> tapSounds = [];
+
+    bool IsGrave => GetEntityFamily() == EntityFamily.Grave;
+
+    // The first tier needs exactly five Bones, and more would fill the board before there is a Devourer to eat them.
+    bool IsRationed => IsGrave && GetTaskManager().IsRepeatingFirstTier();
+
+    bool MayHideAKeyPart => GetEntityFamily() is EntityFamily.Grave or EntityFamily.SupplyCupboard or EntityFamily.Altar
+        or EntityFamily.Lectern or EntityFamily.Fridge or EntityFamily.Portal;
+
+    public override string GetSecondaryText() =>
+        GetMergeResult(false) is null ? "Tap to spawn components." : "Tap to spawn components. Merge to level up.";
+
+    public override AnimationSet? GetResourceAnimationElement() => GetLairManager().useStationAnimation;
+
+    /// <summary>The creatures that can be made of what this station drops.</summary>
+    public List<EntityFamily> GetAllPossibleEntityFamilies() =>
+        [.. (GetDropTable()?.entityIDs ?? []).Select(GetItemManager().FindItemByID).OfType<ItemEntity>()
+            .Select(item => item.linkedCreatureFamily)];
+
+    public override void PressedEntity()
+    {
+        if (!MayBeUsed() || GetDropTable() is not { } drops)
+            return;
+        if (!drops.CanAfford())
+        {
+            OfferRefill(drops);
+            return;
+        }
+        if (SpawnAKeyPart() is { } keyPart)
+            keyPart.PurchaseOrUnlockSuccessful(dungeonTile, fromInventory: false);
+        else
+            Spawn(drops);
+        PulseEntity();
+        PlayTapSound(tapSounds);
+    }
+
+    public virtual void OnSpawned() { }
+
+    public override bool Edible()
+    {
+        if (IsGrave && GetRoomManager().GetAllEntitiesOnGameBoardByFamily(EntityFamily.Grave).Count <= 1)
+            return Refuse("The Devourer won't eat your final Grave.");
+        return base.Edible();
+    }
+
+    bool MayBeUsed()
+    {
+        if (IsRationed && GetDungeonManager().GetBonesSpawned() >= FirstTierBones)
+            return Refuse("You don't need to use the Grave more to complete Tier 1 Feats.");
+        return true;
+    }
+
+    void Spawn(DropTable drops)
+    {
+        if (drops.purchaseRequirement is { } cost)
+        {
+            resourceAnimationElement?.ShowResource(cost.GetCurrencyID(0));
+        }
+        drops.PurchaseOrUnlockEntity(dungeonTile);
+        OnSpawned();
+        if (IsRationed)
+            GetDungeonManager().SetBonesSpawned(GetDungeonManager().GetBonesSpawned() + 1);
+    }
+
+    void OfferRefill(DropTable drops)
+    {
+        if (!GetRoomManager().AnySpaceOnTheBoard() || drops.purchaseRequirement is not { } cost)
+            return;
+        if (GetCurrencyManager().FindCurrencyByID(cost.GetCurrencyID(0)) is { } currency && currency.IsDiscovered())
+            Refuse(drops.GetCannotAffordMessage());
+    }
+
+    // Now and then a half of the Lobby's key turns up in place of a drop, free of charge.
+    ItemEntity? SpawnAKeyPart()
+    {
+        if (GetLobbyManager().IsRoomUnlocked())
+            return null;
+        if (!MayHideAKeyPart || !Random.OneIn(KeyPartOdds) || InDungeon(EntityID.ItemLobbyKey))
+            return null;
+        EntityID[] halves = [EntityID.ItemLobbyKeyPart1, EntityID.ItemLobbyKeyPart2];
+        return GetItemManager().FindItemByID(halves.FirstOrDefault(half => !InDungeon(half)));
+    }
+
+    bool InDungeon(EntityID itemID) => GetDungeonManager().FindEntityOnGameBoard(itemID, false) is not null;
+}

@@ -1,0 +1,101 @@
+using static Ombrelix.Game.Core.EntityID;
+using static Ombrelix.Tests.Entities.LairSetUps;
+
+namespace Ombrelix.Tests.Entities;
+
+public sealed class StationTests
+{
+    [Fact]
+    public void A_new_game_has_one_Grave_however_often_it_is_started()
+    {
+        using var game = TestGame.New();
+        game.Restart();
+        Assert.Equal((1, 1), (game.TileOf(StationGrave1), game.CountOnBoard(StationGrave1)));
+    }
+
+    [Fact]
+    public void Every_template_can_stand_on_its_board_and_be_restored()
+    {
+        using var game = Dungeon().WithDungeonSize(7);
+        var cast = game.Templates.Where(entity => entity is CreatureEntity or ItemEntity or StationEntity && entity.linkedRoom == Room.Dungeon);
+        foreach (var batch in cast.Select(entity => entity.entityID).Chunk(49).ToList())
+        {
+            game.WithDungeon(batch).Restart();
+            game.Run(11, frameSeconds: .25f);
+            Assert.Equal(batch, batch.Select((_, index) => game.EntityOn(index)));
+            Assert.All(game.Board.GetAllEntitiesOnGameBoard(), entity => Assert.NotNull(entity.spriteRenderer.Shown));
+        }
+    }
+
+    [Fact]
+    public void A_spawner_charges_for_each_drop_and_not_for_a_full_board()
+    {
+        using var game = Dungeon(StationGrave1);
+        var (mana, cost) = (game.Amount(CurrencyMana), game.Template(StationGrave1).dropTable!.purchaseRequirement!.GetCurrencyAmount(0));
+        for (var tap = 0; tap < 14; tap++)
+            game.PressTile(0);
+        Assert.Equal((11, mana - 11 * cost), (game.CountOnBoard(ItemBones), game.Amount(CurrencyMana)));
+    }
+
+    [Fact]
+    public void A_spawner_that_runs_on_a_currency_without_a_refill_says_it_cannot_be_afforded()
+    {
+        var content = Edited("station-drops", "StationAltar1,CurrencySlime", "StationAltar1,CurrencyGold");
+        using var game = Dungeon(new GameSetup { Content = content }, StationAltar1);
+        game.PressTile(0);
+        Assert.Equal("You cannot afford this.", game.Toast);
+    }
+
+    [Fact]
+    public void Merged_boosters_raise_the_cap_further_and_still_do_after_a_restart()
+    {
+        using var game = Dungeon(StationManaBooster1, StationManaBooster1);
+        var cap = game.Currency(CurrencyMana).GetCurrencyCap();
+        game.Drag(0, 1);
+        var raised = game.Currency(CurrencyMana).GetCurrencyCap();
+        game.Currency(CurrencyMana).SetQuantity(raised);
+        game.Restart();
+
+        Assert.True(raised > cap);
+        Assert.Equal((raised, raised), (game.Currency(CurrencyMana).GetCurrencyCap(), game.Amount(CurrencyMana)));
+    }
+
+    [Fact]
+    public void The_build_list_ends_with_the_first_station_that_is_still_locked()
+    {
+        using var game = Dungeon();
+        game.Gift(BonusGraveUnlock);
+        Assert.Equal(
+            [StationGrave1, StationManaBooster1], game.Manager.stationManager.GetEntityListBySlotID(0).Select(station => station.entityID));
+    }
+
+    [Fact]
+    public void The_last_use_of_a_saucer_retunes_it_and_the_Shield_Bots()
+    {
+        using var game = Dungeon(StationCrashedSaucer1, CreatureShieldBot1);
+        var (saucer, bot) = (game.EntityOn<CrashedSaucerEntity>(0), game.EntityOn<ShieldBotEntity>(1));
+        var (fuel, ship, paint) = (bot.GetCurrencyID(), saucer.spriteRenderer.Shown, bot.spriteRenderer.Shown);
+        game.Currency(fuel).SetQuantity(5000);
+        game.Save.SetSaveInt("EntityBonusCrashedSaucerTrackerUseTracker", 2);
+
+        game.PressTile(0);
+        Assert.Equal(fuel, bot.GetCurrencyID());
+        game.PressTile(0);
+
+        Assert.NotEqual(fuel, bot.GetCurrencyID());
+        Assert.Equal(bot.GetCurrencyID(), saucer.GetDropTable().purchaseRequirement!.GetCurrencyID(0));
+        Assert.NotSame(ship, saucer.spriteRenderer.Shown);
+        Assert.NotSame(paint, bot.spriteRenderer.Shown);
+    }
+
+    [Fact]
+    public void The_Soul_Grinder_gives_a_drop_for_each_whole_soul()
+    {
+        using var game = Dungeon(StationSoulConverter1);
+        game.Manager.dungeonManager.CaptureSouls(1999);
+        game.PressTile(0);
+        game.PressTile(0);
+        Assert.Equal("No Souls have been captured.", game.Toast);
+        Assert.Equal((2, 999), (game.Board.GetAllEntitiesOnGameBoard().Count, game.Tile(0).GetQuantity()));
+    }
+}
