@@ -4,5 +4,6 @@ namespace Ombrelix.Harness;
 public sealed partial class TestGame
 {
     /// <summary>The template of every board entity.</summary>
-    public List<PhysicalEntity> Templates => [.. Enum.GetValues<EntityID>().Select(Board.FindPhysicalEntity).OfType<PhysicalEntity>()];
+    public List<PhysicalEntity> Templates =>
+        [.. Enum.GetValues<EntityID>().Select(Board.FindPhysicalEntity).OfType<PhysicalEntity>()];
 }

@@ -9,7 +9,8 @@ static class CreatureClasses
     {
         [nameof(CreatureBoosterEntity)] = (_, row) => Boosting(new CreatureBoosterEntity(), row),
         [nameof(CreatureBoostOnFeedEntity)] = BoostOnFeed,
-        [nameof(CreatureDropOnVictoryEntity)] = (_, row) => new CreatureDropOnVictoryEntity { secondaryText = row.GetString("note") },
+        [nameof(CreatureDropOnVictoryEntity)] = (_, row) =>
+            new CreatureDropOnVictoryEntity { secondaryText = row.GetString("note") },
         [nameof(CreatureEntity)] = (_, _) => new CreatureEntity(),
         [nameof(CreatureGrowOnFeedEntity)] = (_, row) => Guzzler(row),
         [nameof(CreatureLegendaryEntity)] = (_, row) => Legendary(new CreatureLegendaryEntity(), row),
@@ -43,13 +44,15 @@ static class CreatureClasses
         var bot = new ShieldBotEntity { changeResourceDisposableAnimation = TileEffect("EffectTeleport", "Teleport") };
         bot.awardCurrencyBundles = [.. row.GetEntityIDArray("dropType1").Zip(row.GetIntArray("dropAmount1"),
             (currencyID, amount) => bot.AddBundle(new AwardCurrencyBundle { segments = [new(currencyID, amount)] }))];
-        bot.physicalAnimations = [.. StationClasses.SaucerResources.Select(resource => row.GetAnimation(row.GetVariant(resource)))];
+        bot.physicalAnimations =
+            [.. StationClasses.SaucerResources.Select(resource => row.GetAnimation(row.GetVariant(resource)))];
         return Legendary(bot, row);
     }
 
     static CreatureGrowOnFeedEntity Guzzler(TableRow row)
     {
-        Sprite?[] sizes = [row.GetPicture("icon", row.Key), row.GetVariant("Size2"), row.GetVariant("Size3"), row.GetVariant("Size4")];
+        Sprite?[] sizes =
+            [row.GetPicture("icon", row.Key), row.GetVariant("Size2"), row.GetVariant("Size3"), row.GetVariant("Size4")];
         var guzzler = new CreatureGrowOnFeedEntity
         {
             maxStore = row.GetInt("maxStore"),

@@ -28,7 +28,9 @@ public static class DropTableLoader
     static void Load(DropTableManager manager, TableRow row, Room room)
     {
         var locks = Array.ConvertAll(Entries, entry => row.GetEntityID($"currencyLock{entry}", EntityID.None));
-        var table = locks.Any(currencyID => currencyID != EntityID.None) ? new DropTableCurrencyLock { currencyLocks = locks } : new DropTable();
+        var table = locks.Any(currencyID => currencyID != EntityID.None)
+            ? new DropTableCurrencyLock { currencyLocks = locks }
+            : new DropTable();
         table.entityID = row.ID;
         table.linkedRoom = row.GetEnum<Room>("room", room);
         table.hideDrop = Array.ConvertAll(Entries, entry => row.GetBool($"hideDrop{entry}"));

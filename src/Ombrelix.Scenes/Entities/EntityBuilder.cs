@@ -18,7 +18,8 @@ static class EntityBuilder
 
     static void BuildCreatures(MainBuilder main)
     {
-        var manager = main.Game.creatureManager = main.Add(new CreatureManager { shieldAnimation = TileEffect("EffectShield", "Shield") });
+        var manager = main.Game.creatureManager = main.Add(new CreatureManager());
+        manager.shieldAnimation = TileEffect("EffectShield", "Shield");
         manager.creatures.AddRange(main.LoadEntities(manager, "creatures", CreatureClasses.All));
         main.LoadDropTables("creature-drops");
     }

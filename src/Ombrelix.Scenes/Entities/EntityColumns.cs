@@ -25,7 +25,7 @@ public static class EntityColumns
     /// Adds the bonus that the entity gives while it is on the board, from "bonusType1", "bonusKind", "bonusAmount1",
     /// "bonusName" and "bonusDesc".
     /// </summary>
-    public static BonusEntityPhysical AddBoardBonus(this PhysicalEntity entity, TableRow row) => entity.Add(new BonusEntityCapBooster
+    public static BonusEntity AddBoardBonus(this PhysicalEntity entity, TableRow row) => entity.Add(new BonusEntityCapBooster
     {
         entityID = row.ID,
         entityName = row.GetString("bonusName"),

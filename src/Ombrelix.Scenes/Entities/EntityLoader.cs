@@ -17,12 +17,14 @@ public static class EntityLoader
 {
     /// <summary>Registers a template under the parent for each row of <c>content/tables/NAME.csv</c>, in order.</summary>
     /// <param name="room">Where the entities belong whose row does not say.</param>
-    public static List<T> LoadEntities<T>(this MainBuilder main, Node parent, string name, ClassMap<T> classes, Room room = Room.Dungeon)
+    public static List<T> LoadEntities<T>(
+        this MainBuilder main, Node parent, string name, ClassMap<T> classes, Room room = Room.Dungeon)
         where T : PhysicalEntity =>
         [.. main.Table(name).Rows.Select(row => main.LoadEntity(parent, row, classes, room)).OfType<T>()];
 
     /// <summary>Registers the template of one row, unless its class is unknown.</summary>
-    public static T? LoadEntity<T>(this MainBuilder main, Node parent, TableRow row, ClassMap<T> classes, Room room = Room.Dungeon)
+    public static T? LoadEntity<T>(
+        this MainBuilder main, Node parent, TableRow row, ClassMap<T> classes, Room room = Room.Dungeon)
         where T : PhysicalEntity
     {
         if (classes.Create(main, row) is not { } template)

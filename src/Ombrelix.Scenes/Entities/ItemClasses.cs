@@ -44,7 +44,7 @@ static class ItemClasses
         potion.feedCurrencyBundle = potion.AddBundle(new FeedCurrencyBundlePercentage
         {
             percentage = row.GetFloat("feedShare"),
-            segments = Array.ConvertAll(row.GetEntityIDArray("feedType1"), currencyID => new CurrencyBundleSegment(currencyID, 0)),
+            segments = [.. row.GetEntityIDArray("feedType1").Select(id => new CurrencyBundleSegment(id, 0))],
         });
         return potion;
     }

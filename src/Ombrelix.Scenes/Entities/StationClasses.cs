@@ -87,7 +87,9 @@ static class StationClasses
         var picture = row.GetPicture("icon", row.Key);
         var telepad = new TelepadEntity
         {
-            physicalAnimation = new(new(picture, Motion.Flash | Motion.Pulse, .4f) { Trigger = "Spawn", Duration = .4f }, new(picture)),
+            physicalAnimation = new(
+                new(picture, Motion.Flash | Motion.Pulse, .4f) { Trigger = "Spawn", Duration = .4f },
+                new(picture)),
             damageAnimation = TileEffect("EffectSmoke", "Smoke"),
             teleportAnimation = TileEffect("EffectTeleport", "Teleport"),
         };

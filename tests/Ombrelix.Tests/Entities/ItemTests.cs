@@ -39,7 +39,9 @@ public sealed class ItemTests
         using var game = Dungeon(ItemChestCauldron);
         while (game.EntityOn(0) == ItemChestCauldron)
             game.PressTile(0);
-        Assert.All(game.Board.GetAllEntitiesOnGameBoard(), potion => Assert.Equal(CurrencyMana, potion.feedCurrencyBundle!.GetCurrencyID(0)));
+        Assert.All(
+            game.Board.GetAllEntitiesOnGameBoard(),
+            potion => Assert.Equal(CurrencyMana, potion.feedCurrencyBundle!.GetCurrencyID(0)));
     }
 
     [Theory]

@@ -17,7 +17,8 @@ public sealed class StationTests
     public void Every_template_can_stand_on_its_board_and_be_restored()
     {
         using var game = Dungeon().WithDungeonSize(7);
-        var cast = game.Templates.Where(entity => entity is CreatureEntity or ItemEntity or StationEntity && entity.linkedRoom == Room.Dungeon);
+        var cast = game.Templates.Where(entity => entity is CreatureEntity or ItemEntity or StationEntity)
+            .Where(entity => entity.linkedRoom == Room.Dungeon);
         foreach (var batch in cast.Select(entity => entity.entityID).Chunk(49).ToList())
         {
             game.WithDungeon(batch).Restart();
@@ -31,7 +32,8 @@ public sealed class StationTests
     public void A_spawner_charges_for_each_drop_and_not_for_a_full_board()
     {
         using var game = Dungeon(StationGrave1);
-        var (mana, cost) = (game.Amount(CurrencyMana), game.Template(StationGrave1).dropTable!.purchaseRequirement!.GetCurrencyAmount(0));
+        var mana = game.Amount(CurrencyMana);
+        var cost = game.Template(StationGrave1).dropTable!.purchaseRequirement!.GetCurrencyAmount(0);
         for (var tap = 0; tap < 14; tap++)
             game.PressTile(0);
         Assert.Equal((11, mana - 11 * cost), (game.CountOnBoard(ItemBones), game.Amount(CurrencyMana)));
@@ -66,7 +68,8 @@ public sealed class StationTests
         using var game = Dungeon();
         game.Gift(BonusGraveUnlock);
         Assert.Equal(
-            [StationGrave1, StationManaBooster1], game.Manager.stationManager.GetEntityListBySlotID(0).Select(station => station.entityID));
+            [StationGrave1, StationManaBooster1],
+            game.Manager.stationManager.GetEntityListBySlotID(0).Select(station => station.entityID));
     }
 
     [Fact]

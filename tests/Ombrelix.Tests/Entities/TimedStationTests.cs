@@ -19,6 +19,21 @@ public sealed class TimedStationTests
         Assert.InRange(game.Tile(0).GetQuantity(), 1798, 1799);
     }
 
+    [Fact]
+    public void Chickens_merged_in_the_frame_of_their_tick_lay_no_egg_and_a_moved_one_keeps_time()
+    {
+        using var game = Dungeon(StationFoulChicken1, StationFoulChicken1);
+        game.Hold(0, game.Scene.ViewPointOf(game.Tile(1)));
+        game.Stage.Input.PointerUp(0, game.Scene.ViewPointOf(game.Tile(1)));
+        game.Step(1);
+        Assert.Equal(StationFoulChicken2, Assert.Single(game.Board.GetAllEntitiesOnGameBoard()).entityID);
+
+        game.Drag(1, 6);
+        var timer = game.Tile(6).GetQuantity();
+        game.Run(10, frameSeconds: .25f);
+        Assert.Equal((timer - 10, 0), (game.Tile(6).GetQuantity(), game.Tile(1).GetQuantity()));
+    }
+
     [Theory]
     [InlineData(5000, 3, 1000)]
     [InlineData(500, 0, 100)]
@@ -72,7 +87,8 @@ public sealed class TimedStationTests
         var content = Edited("stations", "StationAltar1,SpawnerEntity", "StationAltar1,TimedStoreEntity");
         var lines = content.Read("tables/stations.csv").TrimEnd().Split("\r\n");
         var table = lines.Select((line, index) => line + (index == 0 ? "maxCharges,spawnTime," : "2,60,") + "\r\n");
-        using var game = Dungeon(new GameSetup { Content = content.With("tables/stations.csv", string.Concat(table)) }, StationAltar1);
+        content = content.With("tables/stations.csv", string.Concat(table));
+        using var game = Dungeon(new GameSetup { Content = content }, StationAltar1);
         game.Currency(CurrencySlime).SetQuantity(5000);
         var store = game.EntityOn<TimedStoreEntity>(0);
 

@@ -11,7 +11,7 @@ public sealed class BoardCastCheck : BoardEntityCheck
             yield break;
         if (entity.entityName == "" || entity.entityDesc == "")
             yield return "lacks a name or a description";
-        else if (all.TakeWhile(other => other != entity).FirstOrDefault(other => other.entityDesc == entity.entityDesc) is { } twin)
+        else if (all.First(other => other.entityDesc == entity.entityDesc) is var twin && twin != entity)
             yield return $"has the description of {twin.entityID}";
         if (entity.mergedFrom?.GetType() == typeof(ItemEntity) && entity.entityName is ['A' or 'E' or 'I' or 'O' or 'U', ..])
             yield return $"would be called \"a {entity.entityName}\"";

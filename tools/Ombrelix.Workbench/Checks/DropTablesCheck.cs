@@ -2,14 +2,15 @@ using static Ombrelix.Game.Core.EntityID;
 
 namespace Ombrelix.Workbench.Checks;
 
-/// <summary>A drop that does not exist is paid for and never comes, and a price where none is expected stops it silently.</summary>
+/// <summary>A missing drop is paid for and never comes, and a price where none is expected stops it silently.</summary>
 public sealed class DropTablesCheck : BoardEntityCheck
 {
     public override string Name => "Drops exist in their owner's room, and only tapped spawners charge for them";
 
     protected override IEnumerable<string> FaultsOf(PhysicalEntity entity, IReadOnlyList<PhysicalEntity> all)
     {
-        List<DropTable> tables = entity is CrashedSaucerEntity saucer ? saucer.dropTables : entity.dropTable is { } own ? [own] : [];
+        List<DropTable> tables =
+            entity is CrashedSaucerEntity saucer ? saucer.dropTables : entity.dropTable is { } own ? [own] : [];
         if (tables.Count == 0 && entity is SpawnerEntity or ChestEntity or TelepadEntity or CreatureDropOnVictoryEntity)
             return ["has no drop table"];
         return tables.SelectMany(table => EntryFaults(entity, table, all).Concat(CostFaults(entity, table)));
@@ -21,7 +22,8 @@ public sealed class DropTablesCheck : BoardEntityCheck
             yield return "can drop nothing in a new game";
         if (table.linkedRoom != owner.linkedRoom)
             yield return "its drop table looks for space in another room";
-        foreach (var dropID in table.entityIDs.Where(id => !all.Any(drop => drop.entityID == id && drop.linkedRoom == owner.linkedRoom)))
+        var neighbours = all.Where(entity => entity.linkedRoom == owner.linkedRoom).Select(entity => entity.entityID);
+        foreach (var dropID in table.entityIDs.Except(neighbours))
             yield return $"drops {dropID}, which is no entity of its room";
         if (owner.entityID == StationGrave1 && table.entityIDs is not [ItemBones])
             yield return "must drop only Bones, or the first tier cannot be finished";

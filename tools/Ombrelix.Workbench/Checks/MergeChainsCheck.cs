@@ -8,7 +8,8 @@ public sealed class MergeChainsCheck : BoardEntityCheck
     protected override IEnumerable<string> FaultsOf(PhysicalEntity entity, IReadOnlyList<PhysicalEntity> all)
     {
         var partner = all.FirstOrDefault(other => other.entityID == PartnerOf(entity));
-        if (PartnerOf(entity) != EntityID.None && (PartnerOf(partner) != entity.entityID || partner!.mergeResult != entity.mergeResult))
+        if (PartnerOf(entity) != EntityID.None
+            && (PartnerOf(partner) != entity.entityID || partner!.mergeResult != entity.mergeResult))
             yield return $"{PartnerOf(entity)} does not name it as its partner for the same result";
         if (entity.mergeResult is not { } result)
             yield break;

@@ -14,5 +14,6 @@ sealed class EntityShots : IShotList
     ];
 
     static void Parade<T>(TestGame game, int every) where T : PhysicalEntity => game.WithDungeonSize(7).WithDungeon(
-        [.. game.Templates.Where((entity, index) => entity is T { linkedRoom: Room.Dungeon } && index % every == 0).Select(entity => entity.entityID)]);
+        [.. game.Templates.Where((entity, index) => entity is T { linkedRoom: Room.Dungeon } && index % every == 0)
+            .Select(entity => entity.entityID)]);
 }

@@ -5,5 +5,6 @@ public sealed class InstantSpawnSpendCurrencyBundle : DynamicSpendCurrencyBundle
 {
     const int SecondsPerStep = 300, HighestPrice = 6;
 
-    public override int GetDynamicCurrencyAmount() => Math.Min(HighestPrice, (linkedEntity?.GetQuantity() ?? 0) / SecondsPerStep + 1);
+    public override int GetDynamicCurrencyAmount() =>
+        Math.Min(HighestPrice, (linkedEntity?.GetQuantity() ?? 0) / SecondsPerStep + 1);
 }

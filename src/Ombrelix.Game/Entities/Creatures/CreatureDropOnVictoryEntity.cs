@@ -20,6 +20,7 @@ public sealed class CreatureDropOnVictoryEntity : CreatureEntity
             return true;
         }
         dungeon.IncreaseUndeadFightWarning();
-        return Refuse($"Undead Aliens only drop runes if they win the fight. (Warning {dungeon.GetUndeadFightWarning()}/{Warnings})");
+        return Refuse(
+            $"Undead Aliens only drop runes if they win the fight. (Warning {dungeon.GetUndeadFightWarning()}/{Warnings})");
     }
 }

@@ -1,6 +1,6 @@
 namespace Ombrelix.Game.Entities.Creatures;
 
-/// <summary>A link of a merge chain that is alive, after a fashion: it produces a currency on a short cycle, and fights.</summary>
+/// <summary>A link of a merge chain that is alive, after a fashion: it produces on a short cycle, and fights.</summary>
 public class CreatureEntity : PhysicalEntity
 {
     const float CycleSeconds = 10, QuickCycleSeconds = 8;
@@ -113,7 +113,7 @@ public class CreatureEntity : PhysicalEntity
 
     IEnumerable<Wait> Produce()
     {
-        while (true)
+        while (!IsGoing)
         {
             if (timeUntilNextProduction <= Tolerance && CreateNewEntity())
                 timeUntilNextProduction = GetSpawnTime();

@@ -33,7 +33,8 @@ public class ChestEntity : ItemEntity
     public override Sprite? GetPhysicalSprite() => GetEntityIcon();
 
     public override string GetSecondaryText() =>
-        dungeonTile is null ? "Merge to create a bigger chest or tap to open." : IsUnopened ? "Tap to open." : "Tap to spawn items.";
+        dungeonTile is null ? "Merge to create a bigger chest or tap to open."
+        : IsUnopened ? "Tap to open." : "Tap to spawn items.";
 
     public override void OneTimeInitialize(DungeonTile? tile)
     {

@@ -14,8 +14,8 @@ public class ItemEntity : PhysicalEntity
 
     public override EntityType GetEntityMainType() => EntityType.Item;
 
-    public virtual bool IsCreatureItem() => GetEntityFamily()
-        is not (EntityFamily.Chest or EntityFamily.ResourcePile or EntityFamily.Potion or EntityFamily.Food or EntityFamily.RunePile);
+    public virtual bool IsCreatureItem() => GetEntityFamily() is not (EntityFamily.Chest
+        or EntityFamily.ResourcePile or EntityFamily.Potion or EntityFamily.Food or EntityFamily.RunePile);
 
     public override bool IsDiscoverable() => IsCreatureItem();
 

@@ -12,11 +12,12 @@ public sealed class PotionEntity : ItemEntity
         if (feedCurrencyBundle is not FeedCurrencyBundlePercentage feed)
             return EntityID.None;
         var tooFull = feed.percentage switch { <= .2f => .9f, <= .5f => .6f, _ => .2f };
-        return feed.segments.Select((_, number) => feed.GetCurrencyID(number))
-            .FirstOrDefault(currencyID => GetCurrencyManager().FindCurrencyByID(currencyID)?.GetCurrentPercentageOfCap() >= tooFull);
+        return feed.segments.Select((_, number) => feed.GetCurrencyID(number)).FirstOrDefault(
+            currencyID => GetCurrencyManager().FindCurrencyByID(currencyID)?.GetCurrentPercentageOfCap() >= tooFull);
     }
 
-    public override EatWarning GetEatWarning() => FindFailedCurrencyID() == EntityID.None ? EatWarning.None : EatWarning.PotionWaste;
+    public override EatWarning GetEatWarning() =>
+        FindFailedCurrencyID() == EntityID.None ? EatWarning.None : EatWarning.PotionWaste;
 
     public override string GetEatWarningText() => GetCurrencyManager().FindCurrencyByID(FindFailedCurrencyID()) is { } currency
         ? $"Feeding this potion would waste some of it. You can only fill up to your {currency.GetEntityName()} cap."

@@ -42,7 +42,8 @@ public class StationEntity : PhysicalEntity
             GetTaskManager().IncreaseTaskValue(1, TaskType.Build, entityID);
     }
 
-    public override void SpecificAddEntityToBoard(DungeonTile tile) => PlayDisposableAnimation(GetLairManager().buildAnimation, tile);
+    public override void SpecificAddEntityToBoard(DungeonTile tile) =>
+        PlayDisposableAnimation(GetLairManager().buildAnimation, tile);
 
     public override EatWarning GetEatWarning() => EatWarning.Strong;
 

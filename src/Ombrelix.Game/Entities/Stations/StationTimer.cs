@@ -3,10 +3,11 @@ namespace Ombrelix.Game.Entities.Stations;
 /// <summary>The clock of a timed station, whose quantity is the seconds until it next produces, or -1 while it cannot.</summary>
 static class StationTimer
 {
-    /// <summary>Counts down for ever. Every second the station is asked to produce, and starts afresh if it did.</summary>
+    /// <summary>Counts down. Every second the station is asked to produce, and starts afresh if it did.</summary>
     public static IEnumerable<Wait> Run(StationEntity station, Func<int> interval, Func<bool> tryToProduce)
     {
-        while (true)
+        // A removed station lasts until the end of the frame, and would take its cleared tile for a clock that has run out.
+        while (!station.IsGoing)
         {
             var left = tryToProduce() ? interval() : Math.Min(station.GetQuantity(), interval());
             station.SetQuantity(Math.Max(left, 0) - 1);

@@ -1,6 +1,6 @@
 namespace Ombrelix.Game.Entities.Stations;
 
-/// <summary>Sends cadets one at a time, and breaks into its reward when enough of them are beaten. Its quantity counts them.</summary>
+/// <summary>Sends cadets one at a time, and breaks into its reward when enough are beaten. Its quantity counts them.</summary>
 public sealed class TelepadEntity : StationEntity
 {
     const int CadetsToBeat = 3;

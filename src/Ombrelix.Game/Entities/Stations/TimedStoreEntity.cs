@@ -90,7 +90,8 @@ public class TimedStoreEntity : StationEntity
     }
 
     public override string GetEatWarningText() =>
-        $"Are you absolutely sure? You nearly always want to keep a {GetEntityName()}. Only consider it if your board is blocked up.";
+        $"Are you absolutely sure? You nearly always want to keep a {GetEntityName()}."
+        + " Only consider it if your board is blocked up.";
 
     public override bool CanBeStoredInCrateInventory() => false;
 
