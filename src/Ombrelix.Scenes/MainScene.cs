@@ -22,6 +22,7 @@ public static class MainScene
         PrestigeBuilder.Build(main);
         LairBuilder.Build(main);
         EntityBuilder.Build(main);
+        InventoryBuilder.Build(main);
         CharacterBuilder.Build(main);
         FeatBuilder.Build(main);
         StatBuilder.Build(main);
@@ -33,6 +34,7 @@ public static class MainScene
         FeatScreen.Build(main);
         StatDialog.Build(main);
         InstantSpawnDialog.Build(main.UI);
+        RewardPanels.Build(main.UI);
         main.UI.RoomScreen(UIID.Main, new UIClass());
     }
 }

@@ -14,6 +14,8 @@ public abstract partial class GameClass
 
     public DungeonManager GetDungeonManager() => GetGameManager().dungeonManager;
 
+    public InventoryManager GetInventoryManager() => GetGameManager().inventoryManager;
+
     public LairManager GetLairManager() => GetGameManager().lairManager;
 
     public LobbyManager GetLobbyManager() => GetGameManager().lobbyManager;
@@ -28,4 +30,7 @@ public abstract partial class GameClass
 
     public void PlayDisposableAnimation(Func<DisposableAnimation> template, DungeonTile tile) =>
         tile.Add(template()).PlayAnimation(tile.tileNumber * 10);
+
+    public void AddEntityToMainInventory(EntityID entityID) =>
+        GetInventoryManager().AddGameEntityToInventory(entityID, EntityID.InventoryMain);
 }

@@ -37,6 +37,7 @@ public sealed partial class GameManager
         bonusManager.ResetManager();
         dungeonManager.ResetManager();
         currencyManager.ResetManager();
+        inventoryManager.ResetManager();
         characterManager.ResetManager();
         taskManager.ResetManager();
         NewDay();

@@ -24,6 +24,7 @@ public sealed partial class GameManager
         saveManager.InitializeManager();
         cameraManager.InitializeManager();
         currencyManager.InitializeManager();
+        inventoryManager.InitializeManager();
         itemManager.InitializeManager();
         stationManager.InitializeManager();
         creatureManager.InitializeManager();

@@ -12,6 +12,7 @@ public sealed partial class GameManager : Manager
     public DropTableManager dropTableManager = null!;
     public DungeonManager dungeonManager = null!;
     public ImportManager importManager = null!;
+    public InventoryManager inventoryManager = null!;
     public ItemManager itemManager = null!;
     public LairManager lairManager = null!;
     public LobbyManager lobbyManager = null!;
