@@ -13,10 +13,18 @@ static class BonusClasses
         [nameof(BonusEntityMultiple)] = (_, _) => new BonusEntityMultiple(),
         [nameof(BonusEntityPedestal)] = (_, _) => new BonusEntityPedestal(),
         [nameof(BonusEntitySingle)] = (_, _) => new BonusEntitySingle(),
+        [nameof(BonusEntityUnlockRiftEntity)] = UnlockRiftEntity,
         [nameof(BonusEntityUnlockStation)] = UnlockStation,
         [nameof(BonusRemoveAds)] = (_, _) => new BonusRemoveAds(),
         [nameof(BonusShopBoost)] = (_, row) => new BonusShopBoost { animatedIcon = MovingIcon(row, Motion.Pulse) },
     };
+
+    static BonusEntityUnlockRiftEntity UnlockRiftEntity(MainBuilder main, TableRow row)
+    {
+        var bonus = new BonusEntityUnlockRiftEntity();
+        main.Link<PhysicalEntity>(row, "target", entity => bonus.entityToSpawn = entity);
+        return bonus;
+    }
 
     static BonusEntityUnlockStation UnlockStation(MainBuilder main, TableRow row)
     {

@@ -16,7 +16,8 @@ static class BoardParts
 
     public static void Supply(LairManager lair)
     {
-        lair.animatedSprite = () => new() { UnitsPerPixel = Art.UnitsPerPixel };
+        // A little under their full size, so that neighbours can be told apart on a crowded board.
+        lair.animatedSprite = () => new() { UnitsPerPixel = Art.UnitsPerPixel * .93f };
         lair.tileSelector = SelectionMarker;
         lair.mergeSelector = DropMarker;
         lair.resourceAnimationElement = Splash;

@@ -10,4 +10,15 @@ public sealed class LobbyManager() : KeyedRoomManager("LobbyRoomunlocked", "Unlo
     }
 
     public void RefreshTimeMachine() => FindEntityOnGameBoard(EntityID.CharacterTimeMachine, randomise: false)?.UpdateVisuals();
+
+    /// <summary>Swaps the rift on the tile for whoever was called through it, unless they are here already.</summary>
+    public void SummonRiftEntity(DungeonTile? tile, PhysicalEntity entity)
+    {
+        if (tile?.linkedEntity is not RiftEntity)
+            return;
+        tile.RemoveEntityFromTile(doChecks: true);
+        if (FindEntityOnGameBoard(entity.entityID, randomise: false) is null)
+            entity.PurchaseOrUnlockSuccessful(tile, fromInventory: false);
+        tile.SelectAndRefresh();
+    }
 }

@@ -1,0 +1,125 @@
+using static Ombrelix.Game.Core.EntityID;
+
+namespace Ombrelix.Tests.Lair;
+
+public class RoomTests
+{
+    [Theory]
+    [InlineData(5, 0, -2, 0)]
+    [InlineData(5, 24, 2, -4)]
+    [InlineData(6, 0, -2.5, 1)]
+    [InlineData(6, 35, 2.5, -4)]
+    public void Tiles_are_laid_row_by_row(int size, int index, float x, float y) =>
+        Assert.Equal(new(x, y), new RoomLayout { xSize = size, ySize = size }.GetTilePosition(index));
+
+    [Fact]
+    public void A_growing_Dungeon_keeps_its_entities_within_reach_and_its_arch_in_place()
+    {
+        using var game = TestGame.New().WithDungeon(ItemBones, None, None, None, None, ItemFlesh);
+        var arch = Arch();
+        for (var layout = 1; layout < 8; layout++)
+        {
+            game.WithDungeonSize(layout).Settle();
+            Assert.Same(game.Board.roomLayouts[layout], game.Board.GetActiveRoomLayout());
+            Assert.Equal((ItemBones, ItemFlesh), (game.EntityOn(0), game.EntityOn(5)));
+            Assert.All(game.Board.activeDungeonTiles, tile => Assert.True(game.CanReach(tile)));
+            Assert.True(Vector2.Distance(arch, Arch()) < 1);
+        }
+
+        // A point away from the origin shows a change of size as well as one of place.
+        Vector2 Arch() => Vector2.Transform(Vector2.One,
+            game.Board.GetDungeonManager().GetActiveDungeonHolder()!.devourerSpawnPoint.ToWorld * game.Scene.Camera.WorldToView);
+    }
+
+    [Theory]
+    [InlineData(Room.Dungeon)]
+    [InlineData(Room.Vault)]
+    public void A_room_rebuilt_while_the_camera_travels_is_uncovered(Room room)
+    {
+        using var game = TestGame.New().InRoom(Room.Vault).InRoom(Room.Lobby);
+        game.Board.ChangeRoom(room);
+        game.Board.RebuildRoom();
+        game.Settle();
+        Assert.Equal(0, game.Board.activeRoomHolder!.roomFade.Alpha);
+    }
+
+    [Fact]
+    public void A_rebuild_in_the_middle_of_a_drag_loses_nothing()
+    {
+        using var game = TestGame.New().WithDungeon(ItemBones);
+        game.Hold(0, Vector2.Zero);
+        game.WithDungeonSize(1).ReleaseAt(Vector2.Zero);
+        game.Drag(from: 0, to: 1);
+        Assert.Equal((1, ItemBones), (game.CountOnBoard(ItemBones), game.EntityOn(1)));
+    }
+
+    [Fact]
+    public void Doors_lead_on_once_they_are_unlocked()
+    {
+        using var game = TestGame.New();
+        game.TapDoor(Room.Lobby);
+        Assert.Equal(Room.Dungeon, game.Board.GetRoom());
+        Assert.Contains(game.Board.activeRoomHolder!.changeRoomEntities[0].lockedText, game.Texts);
+
+        game.Board.GetLobbyManager().UnlockRoom();
+        game.Board.GetVaultManager().UnlockRoom();
+        game.Restart();
+        foreach (var room in new[] { Room.Lobby, Room.Vault, Room.Lobby, Room.Dungeon })
+        {
+            game.TapDoor(room);
+            Assert.Equal(room, game.Board.GetRoom());
+        }
+    }
+
+    [Fact]
+    public void A_room_change_waits_for_the_camera()
+    {
+        using var game = TestGame.New().InRoom(Room.Lobby);
+        game.Board.ChangeRoom(Room.Dungeon);
+        game.Step();
+        game.Board.ChangeRoom(Room.Lobby);
+        Assert.Equal(Room.Dungeon, game.Board.GetRoom());
+    }
+
+    [Fact]
+    public void New_entities_take_the_nearest_empty_tile_until_the_board_is_full()
+    {
+        using var game = TestGame.New().WithDungeon(ItemFlesh);
+        var bones = game.Template(ItemBones);
+        Assert.Equal([3, 5, 8], new[] { 0, 1, 5 }.Select(index => game.Board.GetAllAdjoiningTiles(game.Tile(index)).Count));
+        bones.AddNewEntityToBoard(game.Tile(0), spawnAdjacent: false);
+        Assert.Equal(1, game.TileOf(ItemBones));
+
+        while (game.Board.AnySpaceOnTheBoard())
+            Assert.True(bones.AddNewEntityToBoard(spawnTile: null, spawnAdjacent: true));
+        Assert.False(bones.AddNewEntityToBoard(game.Tile(0), spawnAdjacent: true));
+        Assert.Equal((11, false, "There's no space in the Lair."), (game.CountOnBoard(ItemBones), bones.CanAfford(), bones.GetCannotAffordMessage()));
+    }
+
+    [Theory]
+    [InlineData(0, new[] { -.5f, .5f })]
+    [InlineData(1, new[] { -1f, 0, 1 })]
+    [InlineData(9, new[] { -2f, -1, 0, 1, 2 })]
+    public void Pedestals_stand_in_a_centred_row_of_at_most_five(int bonus, float[] places)
+    {
+        using var game = TestGame.New();
+        var vault = game.Board.GetVaultManager();
+        vault.GetBonusManager().UpdateBonusValue(BonusID.PedestalNumber, bonus);
+        vault.RebuildRoom();
+        Assert.Equal(places, vault.activePedestalDungeonTiles.Select(tile => tile.X));
+    }
+
+    [Fact]
+    public void A_pedestals_lock_runs_out_in_play_and_while_away()
+    {
+        using var game = TestGame.New();
+        Pedestal().SetTileLock(true);
+        Pedestal().SetSecondaryQuantity(30);
+        game.Run(10.5, frameSeconds: .5f);
+        Assert.Equal((20, true), (Pedestal().GetSecondaryQuantity(), Pedestal().IsTileLocked()));
+        game.Restart(away: TimeSpan.FromSeconds(45));
+        Assert.Equal((0, false), (Pedestal().GetSecondaryQuantity(), Pedestal().IsTileLocked()));
+
+        PedestalDungeonTile Pedestal() => game.Board.GetVaultManager().activePedestalDungeonTiles[0];
+    }
+}

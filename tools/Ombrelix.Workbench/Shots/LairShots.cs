@@ -1,0 +1,36 @@
+using static Ombrelix.Game.Core.EntityID;
+
+namespace Ombrelix.Workbench.Shots;
+
+/// <summary>Every room and Dungeon size, and the board in play.</summary>
+sealed class LairShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Enumerable.Range(0, 8).Select(layout =>
+            new Shot($"lair-dungeon-{layout}", game => game.WithDungeonSize(layout).WithBusyDungeon().TapTile(6))),
+        new("lair-drag", game =>
+        {
+            WithSkeletons(game).Tile(7).SetTileLock(true);
+            game.Hold(0, game.Scene.ViewPointOf(game.Tile(5)));
+        }),
+        new("lair-merge", game =>
+        {
+            WithSkeletons(game).Settle();
+            game.Drag(from: 0, to: 2);
+            game.Run(.15);
+        })
+        { Settles = false },
+        new("lair-travel", game =>
+        {
+            game.InRoom(Room.Lobby).InRoom(Room.Dungeon).Tap(game.Board.activeRoomHolder!.changeRoomEntities[0]);
+            game.Run(.25);
+        })
+        { Settles = false },
+        new("lair-lobby", game => game.InRoom(Room.Lobby)),
+        new("lair-vault", game => game.InRoom(Room.Vault)),
+    ];
+
+    static TestGame WithSkeletons(TestGame game) =>
+        game.WithDungeon(CreatureSkeleton2, StationGrave1, CreatureSkeleton2, ItemBones, None, None, None, CreatureSkeleton2);
+}
