@@ -113,7 +113,7 @@ public class CreatureEntity : PhysicalEntity
 
     IEnumerable<Wait> Produce()
     {
-        while (!IsGoing)
+        while (true)
         {
             if (timeUntilNextProduction <= Tolerance && CreateNewEntity())
                 timeUntilNextProduction = GetSpawnTime();

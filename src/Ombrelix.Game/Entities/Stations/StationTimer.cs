@@ -6,8 +6,7 @@ static class StationTimer
     /// <summary>Counts down. Every second the station is asked to produce, and starts afresh if it did.</summary>
     public static IEnumerable<Wait> Run(StationEntity station, Func<int> interval, Func<bool> tryToProduce)
     {
-        // A removed station lasts until the end of the frame, and would take its cleared tile for a clock that has run out.
-        while (!station.IsGoing)
+        while (true)
         {
             var left = tryToProduce() ? interval() : Math.Min(station.GetQuantity(), interval());
             station.SetQuantity(Math.Max(left, 0) - 1);
