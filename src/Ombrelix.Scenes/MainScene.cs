@@ -9,6 +9,7 @@ public static class MainScene
         BuildRules(main);
         main.Finish();
         BuildScreens(main);
+        TutorialOverlay.Build(main);
         main.Game.Initialize();
     }
 
@@ -26,6 +27,8 @@ public static class MainScene
         CharacterBuilder.Build(main);
         FeatBuilder.Build(main);
         StatBuilder.Build(main);
+        TutorialBuilder.Build(main);
+        ConversationBuilder.Build(main);
     }
 
     static void BuildScreens(MainBuilder main)

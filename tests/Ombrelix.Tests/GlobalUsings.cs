@@ -28,6 +28,7 @@ global using Ombrelix.Game.Lair.Dragging;
 global using Ombrelix.Game.Lair.Inventories;
 global using Ombrelix.Game.Lair.Rooms;
 global using Ombrelix.Game.Lair.Tiles;
+global using Ombrelix.Game.Progression.Conversations;
 global using Ombrelix.Game.Progression.Feats;
 global using Ombrelix.Game.Progression.Skins;
 global using Ombrelix.Game.Progression.Tutorials;

@@ -40,6 +40,8 @@ public class Label(string text = "") : Graphic
     /// <summary>The room that the text really takes.</summary>
     public Vector2 TextSize => Layout().Size * fittedSize;
 
+    public int LineCount => Layout().LineCount;
+
     /// <summary>Whether the text leaves its box even at its smallest.</summary>
     public bool Overflows => Text.Length > 0 && !Fits(TextSize);
 

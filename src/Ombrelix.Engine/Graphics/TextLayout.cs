@@ -31,6 +31,8 @@ sealed class TextLayout
 
     public Vector2 Size { get; }
 
+    public int LineCount => lines.Count;
+
     /// <summary>The glyphs, centred vertically, within a box of the given width; none for a blank text.</summary>
     public SKTextBlob? Shape(TextAlign align, float boxWidth)
     {

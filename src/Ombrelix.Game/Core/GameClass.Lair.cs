@@ -22,7 +22,8 @@ public abstract partial class GameClass
 
     public VaultManager GetVaultManager() => GetGameManager().vaultManager;
 
-    public bool CanInteract() => GetUIManager().activeUI is null or { uiType: UIType.Gameworld };
+    public bool CanInteract() =>
+        GetUIManager().activeUI is null or { uiType: UIType.Gameworld } && GetTutorialManager().activeTutorialEntity is null;
 
     public Room GetRoom() => GetLairManager().GetCurrentRoom();
 

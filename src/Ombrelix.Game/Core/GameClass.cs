@@ -15,6 +15,8 @@ public abstract partial class GameClass : Node
 
     public ColorManager GetColorManager() => GetGameManager().colorManager;
 
+    public ConversationManager GetConversationManager() => GetGameManager().conversationManager;
+
     public CurrencyManager GetCurrencyManager() => GetGameManager().currencyManager;
 
     public OfflineManager GetOfflineManager() => GetGameManager().offlineManager;
@@ -28,5 +30,8 @@ public abstract partial class GameClass : Node
     public StatManager GetStatManager() => GetGameManager().statManager;
 
     public TaskManager GetTaskManager() => GetGameManager().taskManager;
+
+    public TutorialManager GetTutorialManager() => GetGameManager().tutorialManager;
+
     public UIManager GetUIManager() => GetGameManager().uiManager;
 }

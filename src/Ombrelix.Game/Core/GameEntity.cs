@@ -12,6 +12,7 @@ public partial class GameEntity : GameClass
     public SpendCurrencyBundle? purchaseRequirement;
     public EntityRequirement? entityRequirement;
     public AwardCurrencyBundle? awardCurrencyBundle;
+    public ConversationHolder? conversationHolder;
 
     /// <summary>Kept by the kinds whose save keys have a prefix of their own.</summary>
     protected string? saveString;

@@ -17,6 +17,7 @@ public sealed partial class GameManager
         uiManager.FadeIn();
         RunMigrations();
         StartRoutine(TimeInteraction());
+        tutorialManager.PlayTutorial(TutorialID.TutorialOpening);
     }
 
     void InitializeManagers()
@@ -33,6 +34,7 @@ public sealed partial class GameManager
         dungeonManager.InitializeManager();
         lobbyManager.InitializeManager();
         vaultManager.InitializeManager();
+        tutorialManager.InitializeManager();
         soundManager.InitializeManager();
         uiManager.InitializeManager();
     }

@@ -7,6 +7,7 @@ public sealed partial class GameManager : Manager
     public CameraManager cameraManager = null!;
     public CharacterManager characterManager = null!;
     public ColorManager colorManager = null!;
+    public ConversationManager conversationManager = null!;
     public CreatureManager creatureManager = null!;
     public CurrencyManager currencyManager = null!;
     public DropTableManager dropTableManager = null!;
@@ -23,6 +24,7 @@ public sealed partial class GameManager : Manager
     public StationManager stationManager = null!;
     public StatManager statManager = null!;
     public TaskManager taskManager = null!;
+    public TutorialManager tutorialManager = null!;
     public UIManager uiManager = null!;
     public VaultManager vaultManager = null!;
 

@@ -25,11 +25,14 @@ public partial class PhysicalEntity
 
     public virtual int GetConversationWeight() => 1;
 
+    public virtual ConversationHolder? GetConversationHolder() => conversationHolder;
+
     public virtual void OnDragStart()
     {
         GetRoomManager().SetActiveTile(dungeonTile, showSelector: false);
         PlayPickUpSound();
         SetDragged(true);
+        GetConversationManager().PlayConversation(ConversationContext.PickUpSelf, this, frequenceCapCheck: true);
         SetSortingOrder(DraggedOrder);
         noProductionElement?.ShowNoProduction(false);
     }
@@ -56,5 +59,6 @@ public partial class PhysicalEntity
     {
         dragged = state;
         mainAnimator.SetBool(DragFlag, state);
+        GetConversationManager().UpdateBubblePosition();
     }
 }

@@ -8,7 +8,13 @@ public partial class PhysicalEntity
     /// <summary>A kind that refuses says why before it answers.</summary>
     public virtual bool Edible() => true;
 
-    public bool CanEntityBeEaten() => linkedRoom == Room.Dungeon && Edible();
+    public bool CanEntityBeEaten()
+    {
+        if (GetTutorialManager().CanDevourerEatChecks(entityID))
+            return linkedRoom == Room.Dungeon && Edible();
+        ShowMainMessage("You can't feed the Devourer that at the moment.", high: false);
+        return false;
+    }
 
     public bool CanItemBePlacedInSeasonalDevourer() => linkedRoom == Room.Seasonal && Edible();
 

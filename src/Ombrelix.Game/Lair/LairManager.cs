@@ -48,8 +48,13 @@ public sealed class LairManager : Manager
         target.activeRoomHolder?.EnterRoom();
         FadeActiveRoom(false);
         EnterDefaultRoomState();
+        GetConversationManager().StartNewRoomConversation();
         GetSoundManager().SwapMusic(room);
         PlayGenericUISound(GenericUISounds.RoomChange);
+        if (room == Room.Lobby)
+            GetTutorialManager().PlayTutorial(TutorialID.TutorialEntranceHall);
+        else if (room == Room.Vault)
+            GetTutorialManager().PlayTutorial(TutorialID.TutorialVault1);
     }
 
     public void EnterDefaultRoomState()

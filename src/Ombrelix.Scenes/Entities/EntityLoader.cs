@@ -9,6 +9,7 @@ namespace Ombrelix.Scenes.Entities;
 /// <item>"purchaseType1", "dropType1" and "feedType1", each of which gives the entity that bundle;</item>
 /// <item>"dropTable", by default the drop table with the entity's own identifier, if there is one;</item>
 /// <item>"gait" (see <see cref="Gait"/>; without one the entity stands still) and "pickUpSound";</item>
+/// <item>no column for its lines, which are its rows in conversations.csv, if any;</item>
 /// <item>the icon and the requirement of <see cref="MainBuilder.Describe"/>, and what the entity's own LoadData reads.</item>
 /// </list>
 /// A bundle, animation or drop table that the constructor has already given is kept.
@@ -52,6 +53,7 @@ public static class EntityLoader
         entity.physicalAnimation ??= row.Has("gait") ? row.GetAnimation(entity.entityIcon) : null;
         entity.pickUpSounds = row.GetSounds("pickUpSound");
         AddBundles(row, entity);
+        entity.conversationHolder = main.AddConversations(entity, entity.entityID);
         main.Link<PhysicalEntity>(row, "mergeReward", reward => entity.mergeReward = reward);
         main.Wire(() => entity.dropTable ??= row.Has("dropTable")
             ? main.DropTableFor(row, "dropTable", row.GetEntityID("dropTable"))

@@ -7,7 +7,7 @@ public class DropTableTests
     [Fact]
     public void Locked_entries_take_no_share_and_hidden_ones_are_rolled_but_not_listed()
     {
-        using var game = TestGame.New();
+        using var game = TestGame.PastTutorial();
         var table = game.Scene.Root.Add(new DropTableCurrencyLock
         {
             entityIDs = [ItemBones, ItemFlesh, ItemRibcage, ItemHand],

@@ -7,7 +7,7 @@ static class LairSetUps
 
     public static TestGame Dungeon(GameSetup setup, params EntityID[] entities)
     {
-        var game = TestGame.New(setup).WithDungeon(entities);
+        var game = TestGame.PastTutorial(setup).WithDungeon(entities);
         game.Settle();
         return game;
     }

@@ -8,7 +8,7 @@ public sealed class StationTests
     [Fact]
     public void A_new_game_has_one_Grave_however_often_it_is_started()
     {
-        using var game = TestGame.New();
+        using var game = TestGame.PastTutorial();
         game.Restart();
         Assert.Equal((1, 1), (game.TileOf(StationGrave1), game.CountOnBoard(StationGrave1)));
     }

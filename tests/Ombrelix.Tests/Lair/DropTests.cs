@@ -10,7 +10,7 @@ public class DropTests
     [InlineData(ItemBones, None, ItemBones, None)]            // move
     public void A_drop_survives_a_restart(EntityID dragged, EntityID target, EntityID onTarget, EntityID onSource)
     {
-        using var game = TestGame.New().WithDungeon(dragged, target);
+        using var game = TestGame.PastTutorial().WithDungeon(dragged, target);
         game.Drag(from: 0, to: 1);
         Assert.Same(game.Tile(1), game.Board.GetActiveTile());
         game.Restart();
@@ -23,7 +23,7 @@ public class DropTests
     [InlineData(2, 0)]
     public void An_entity_takes_its_numbers_along(int target, int leftBehind)
     {
-        using var game = TestGame.New().WithDungeon(ItemBones, ItemFlesh);
+        using var game = TestGame.PastTutorial().WithDungeon(ItemBones, ItemFlesh);
         foreach (var (tile, number) in new[] { (game.Tile(0), 5), (game.Tile(1), 6) })
         {
             tile.SetQuantity(number);
@@ -38,7 +38,7 @@ public class DropTests
     [Fact]
     public void A_locked_entity_is_neither_dragged_nor_swapped_but_can_be_merged_into()
     {
-        using var game = TestGame.New().WithDungeon(ItemBones, ItemFlesh, ItemBones);
+        using var game = TestGame.PastTutorial().WithDungeon(ItemBones, ItemFlesh, ItemBones);
         game.Tile(0).SetTileLock(true);
         game.Drag(from: 0, to: 3);
         game.Drag(from: 1, to: 0);
@@ -52,7 +52,7 @@ public class DropTests
     [Fact]
     public void A_held_entity_stays_under_the_pointer_and_marks_its_partners()
     {
-        using var game = TestGame.New().WithDungeon(ItemBones, ItemFlesh, ItemBones);
+        using var game = TestGame.PastTutorial().WithDungeon(ItemBones, ItemFlesh, ItemBones);
         var pointer = new Vector2(123, -321);
         game.Hold(0, pointer);
         game.Run(.1);
@@ -66,7 +66,7 @@ public class DropTests
     [InlineData("minimised")]
     public void An_abandoned_drag_glides_back_and_selects_the_tile(string how)
     {
-        using var game = TestGame.New().WithDungeon(ItemBones, ItemBones);
+        using var game = TestGame.PastTutorial().WithDungeon(ItemBones, ItemBones);
         var besideTheBoard = new Vector2(-565, 0);
         game.Hold(0, besideTheBoard);
         if (how == "off the board")
@@ -84,7 +84,7 @@ public class DropTests
     [Fact]
     public void Another_rooms_tile_never_takes_an_entity()
     {
-        using var game = TestGame.New().WithDungeon(ItemBones);
+        using var game = TestGame.PastTutorial().WithDungeon(ItemBones);
         var foreign = game.Board.GetLobbyManager().FindEmptyTile(randomise: false, null)!;
         foreign.DroppedEntityOnTile(game.Tile(0).linkedEntity!);
         foreign.SwapTilesOnly(game.Tile(0).linkedEntity!);
@@ -94,7 +94,7 @@ public class DropTests
     [Fact]
     public void The_first_tap_selects_the_second_presses_and_one_beside_the_board_deselects()
     {
-        using var game = TestGame.New().WithDungeon(StationGrave1);
+        using var game = TestGame.PastTutorial().WithDungeon(StationGrave1);
         game.TapTile(0);
         Assert.Single(game.Board.GetAllEntitiesOnGameBoard());
         game.TapTile(0);

@@ -15,7 +15,7 @@ public class RoomTests
     [Fact]
     public void A_growing_Dungeon_keeps_its_entities_within_reach_and_its_arch_in_place()
     {
-        using var game = TestGame.New().WithDungeon(ItemBones, None, None, None, None, ItemFlesh);
+        using var game = TestGame.PastTutorial().WithDungeon(ItemBones, None, None, None, None, ItemFlesh);
         var arch = Arch();
         for (var layout = 1; layout < 8; layout++)
         {
@@ -36,7 +36,7 @@ public class RoomTests
     [InlineData(Room.Vault)]
     public void A_room_rebuilt_while_the_camera_travels_is_uncovered(Room room)
     {
-        using var game = TestGame.New().InRoom(Room.Vault).InRoom(Room.Lobby);
+        using var game = TestGame.PastTutorial().InRoom(Room.Vault).InRoom(Room.Lobby);
         game.Board.ChangeRoom(room);
         game.Board.RebuildRoom();
         game.Settle();
@@ -46,7 +46,7 @@ public class RoomTests
     [Fact]
     public void A_rebuild_in_the_middle_of_a_drag_loses_nothing()
     {
-        using var game = TestGame.New().WithDungeon(ItemBones);
+        using var game = TestGame.PastTutorial().WithDungeon(ItemBones);
         game.Hold(0, Vector2.Zero);
         game.WithDungeonSize(1).ReleaseAt(Vector2.Zero);
         game.Drag(from: 0, to: 1);
@@ -56,7 +56,7 @@ public class RoomTests
     [Fact]
     public void Doors_lead_on_once_they_are_unlocked()
     {
-        using var game = TestGame.New();
+        using var game = TestGame.PastTutorial();
         game.TapDoor(Room.Lobby);
         Assert.Equal(Room.Dungeon, game.Board.GetRoom());
         Assert.Contains(game.Board.activeRoomHolder!.changeRoomEntities[0].lockedText, game.Texts);
@@ -74,7 +74,7 @@ public class RoomTests
     [Fact]
     public void A_room_change_waits_for_the_camera()
     {
-        using var game = TestGame.New().InRoom(Room.Lobby);
+        using var game = TestGame.PastTutorial().InRoom(Room.Lobby);
         game.Board.ChangeRoom(Room.Dungeon);
         game.Step();
         game.Board.ChangeRoom(Room.Lobby);
@@ -84,7 +84,7 @@ public class RoomTests
     [Fact]
     public void New_entities_take_the_nearest_empty_tile_until_the_board_is_full()
     {
-        using var game = TestGame.New().WithDungeon(ItemFlesh);
+        using var game = TestGame.PastTutorial().WithDungeon(ItemFlesh);
         var bones = game.Template(ItemBones);
         Assert.Equal([3, 5, 8], new[] { 0, 1, 5 }.Select(index => game.Board.GetAllAdjoiningTiles(game.Tile(index)).Count));
         bones.AddNewEntityToBoard(game.Tile(0), spawnAdjacent: false);
@@ -102,7 +102,7 @@ public class RoomTests
     [InlineData(9, new[] { -2f, -1, 0, 1, 2 })]
     public void Pedestals_stand_in_a_centred_row_of_at_most_five(int bonus, float[] places)
     {
-        using var game = TestGame.New();
+        using var game = TestGame.PastTutorial();
         var vault = game.Board.GetVaultManager();
         vault.GetBonusManager().UpdateBonusValue(BonusID.PedestalNumber, bonus);
         vault.RebuildRoom();
@@ -112,7 +112,7 @@ public class RoomTests
     [Fact]
     public void A_pedestals_lock_runs_out_in_play_and_while_away()
     {
-        using var game = TestGame.New();
+        using var game = TestGame.PastTutorial();
         Pedestal().SetTileLock(true);
         Pedestal().SetSecondaryQuantity(30);
         game.Run(10.5, frameSeconds: .5f);

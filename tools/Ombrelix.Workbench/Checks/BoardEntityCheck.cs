@@ -8,7 +8,7 @@ public abstract class BoardEntityCheck : ICheck
     public IEnumerable<string> FindFaults(ContentSource content)
     {
         // Faults of loading are listed by the check of the main scene.
-        using var game = TestGame.New(new() { Content = content, AllowErrors = true });
+        using var game = TestGame.PastTutorial(new() { Content = content, AllowErrors = true });
         var templates = game.Templates;
         return [.. templates.SelectMany(entity => FaultsOf(entity, templates).Select(fault => $"{entity.entityID}: {fault}"))];
     }

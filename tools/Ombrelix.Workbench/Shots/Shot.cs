@@ -5,7 +5,7 @@ namespace Ombrelix.Workbench.Shots;
 sealed record Shot(string Name, Action<TestGame> Reach)
 {
     /// <summary>The game that the way begins in.</summary>
-    public Func<TestGame> From { get; init; } = () => TestGame.New();
+    public Func<TestGame> From { get; init; } = () => TestGame.PastTutorial();
 
     /// <summary>Whether the picture waits for screens to open and pieces to land. Off for what is soon gone.</summary>
     public bool Settles { get; init; } = true;

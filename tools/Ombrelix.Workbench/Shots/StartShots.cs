@@ -13,7 +13,7 @@ sealed class StartShots : IShotList
             game.Tap("Play");
         })
         { From = FirstRun },
-        new("start-new-game", _ => { }),
+        new("start-new-game", _ => { }) { From = () => TestGame.New() },
     ];
 
     static TestGame FirstRun() => TestGame.AtStartScene();

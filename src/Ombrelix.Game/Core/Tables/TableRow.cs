@@ -18,7 +18,9 @@ public sealed class TableRow(DataTable table, string key)
     public bool Exists => lines.Count > 0;
 
     /// <summary>The entity that the key names.</summary>
-    public EntityID ID => Parse<EntityID>("", key, ParseName<EntityID>) ?? EntityID.None;
+    public EntityID ID => GetKey<EntityID>();
+
+    public T GetKey<T>() where T : struct, Enum => Parse<T>("", key, ParseName<T>) ?? default;
 
     /// <summary>Whether the column exists and has anything in it for this row.</summary>
     public bool Has(string column) => Fields(column).Any(text => text != "");

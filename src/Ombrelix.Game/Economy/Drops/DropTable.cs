@@ -73,5 +73,6 @@ public class DropTable : GameEntity
         template.PurchaseOrUnlockSuccessful(tile, fromInventory: false);
         GetTaskManager().IncreaseTaskValue(1, TaskType.Spawned, droppedID);
         GetStatManager().IncreaseStat(1, EntityID.StatItemsSpawned);
+        GetConversationManager().PlayConversation(ConversationContext.SpawnItem, template, frequenceCapCheck: true);
     }
 }

@@ -42,6 +42,13 @@ public partial class CharacterEntity : PhysicalEntity
         SetSpawnValue(0);
         if (HasSpawnLimit)
             SetCurrentSpawnNumber(GetCurrentSpawnNumber() + 1);
+        GetTutorialManager().PlayTutorial(entityID switch
+        {
+            EntityID.CharacterPeasant => TutorialID.TutorialPeasantArrived,
+            EntityID.CharacterFrozenCreature => TutorialID.TutorialFrozenCreature,
+            EntityID.CharacterLockedChest => TutorialID.TutorialLockedChest,
+            _ => TutorialID.None,
+        });
     }
 
     public override EatWarning GetEatWarning() => EatWarning.Weak;

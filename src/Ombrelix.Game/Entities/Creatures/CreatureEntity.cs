@@ -23,6 +23,12 @@ public class CreatureEntity : PhysicalEntity
         mergeValue = row.GetInt("mergeValue", 0);
     }
 
+    public override void MergeSpecific()
+    {
+        if (entityID == EntityID.CreatureZombie1)
+            GetTutorialManager().PlayTutorial(TutorialID.TutorialZombie);
+    }
+
     public override EntityType GetEntityMainType() => EntityType.Creature;
 
     public override bool IsDiscoverable() => true;

@@ -43,6 +43,12 @@ public class ChestEntity : ItemEntity
         UpdateMainSprite();
     }
 
+    public override void SpecificAddEntityToBoard(DungeonTile tile)
+    {
+        if (IsAnActualChest())
+            GetTutorialManager().PlayTutorial(TutorialID.TutorialChest);
+    }
+
     public virtual void UpdateMainSprite() => RefreshSprite();
 
     public override bool CanMerge(PhysicalEntity other) => IsUnopened && base.CanMerge(other);
@@ -67,6 +73,9 @@ public class ChestEntity : ItemEntity
         tile.RemoveEntityFromTile(doChecks: true);
         GetRoomManager().SetActiveTile(null, showSelector: true);
     }
+
+    public override bool Edible() =>
+        GetTutorialManager().IsMasterTutorialComplete() || Refuse("Don't Feed the Devourer that, it's precious.");
 
     public override EatWarning GetEatWarning() => EatWarning.Strong;
 

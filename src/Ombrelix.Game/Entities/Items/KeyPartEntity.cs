@@ -5,6 +5,12 @@ public sealed class KeyPartEntity : ItemEntity
 {
     public EntityID otherKeyPart;
 
+    public override void Initialize()
+    {
+        base.Initialize();
+        GetTutorialManager().PlayTutorial(TutorialID.TutorialKeyPart);
+    }
+
     public override string GetSecondaryText() => GetEntityDesc();
 
     public override bool CanMerge(PhysicalEntity other) => other.entityID == otherKeyPart;

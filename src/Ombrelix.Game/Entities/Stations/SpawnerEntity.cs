@@ -4,7 +4,8 @@ namespace Ombrelix.Game.Entities.Stations;
 public class SpawnerEntity : StationEntity
 {
     const int KeyPartOdds = 20;
-    const int FirstTierBones = 5;
+
+    static readonly EntityID[] ManaPotions = [EntityID.ItemPotionMana1, EntityID.ItemPotionMana2, EntityID.ItemPotionMana3];
 
     public List<AudioClip> tapSounds = [];
 
@@ -47,6 +48,8 @@ public class SpawnerEntity : StationEntity
 
     public override bool Edible()
     {
+        if (IsInTutorial)
+            return Refuse(StillNeeded);
         if (IsGrave && GetRoomManager().GetAllEntitiesOnGameBoardByFamily(EntityFamily.Grave).Count <= 1)
             return Refuse("The Devourer won't eat your final Grave.");
         return base.Edible();
@@ -54,7 +57,10 @@ public class SpawnerEntity : StationEntity
 
     bool MayBeUsed()
     {
-        if (IsRationed && GetDungeonManager().GetBonesSpawned() >= FirstTierBones)
+        var step = (TutorialSteps)GetTutorialManager().GetMasterTutorialProgress();
+        if (IsGrave && step is not (TutorialSteps.TasksRead or >= TutorialSteps.CheckedDevourerPage))
+            return Refuse("You don't need to use the Grave at the moment.");
+        if (IsRationed && GetDungeonManager().GetBonesSpawned() >= TutorialManager.FirstBones)
             return Refuse("You don't need to use the Grave more to complete Tier 1 Feats.");
         return true;
     }
@@ -75,7 +81,9 @@ public class SpawnerEntity : StationEntity
     {
         if (!GetRoomManager().AnySpaceOnTheBoard() || drops.purchaseRequirement is not { } cost)
             return;
-        if (GetCurrencyManager().FindCurrencyByID(cost.GetCurrencyID(0)) is { } currency && currency.IsDiscovered())
+        if (IsGrave && IsInTutorial && ManaPotions.Any(InDungeon))
+            Refuse("Feed the Devourer a Potion to replenish your Mana.");
+        else if (GetCurrencyManager().FindCurrencyByID(cost.GetCurrencyID(0)) is { } currency && currency.IsDiscovered())
             Refuse(drops.GetCannotAffordMessage());
     }
 

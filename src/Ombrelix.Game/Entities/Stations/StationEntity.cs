@@ -3,10 +3,19 @@ namespace Ombrelix.Game.Entities.Stations;
 /// <summary>A building of the lair, bought from the build menu and merged into higher levels.</summary>
 public class StationEntity : PhysicalEntity
 {
+    protected const string StillNeeded = "Don't feed the Devourer that, you need it.";
+
     public bool legendary;
 
     /// <summary>How many may stand on the board; 0 for any number.</summary>
     public int buildLimit;
+
+    protected bool IsInTutorial => !GetTutorialManager().IsMasterTutorialComplete();
+
+    // A newcomer needs the Ice Runes for Graves.
+    bool IsOnePoolTooMany =>
+        entityID == EntityID.StationManaBooster1 && IsInTutorial
+        && GetRoomManager().FindEntityOnGameBoard(entityID, randomise: false) is not null;
 
     public override void LoadData(TableRow row)
     {
@@ -28,10 +37,11 @@ public class StationEntity : PhysicalEntity
 
     public bool AtBuildLimit() => HasBuildLimit() && NumberOfStationsBuilt() >= buildLimit;
 
-    public override bool CanAfford() => !AtBuildLimit() && base.CanAfford();
+    public override bool CanAfford() => !AtBuildLimit() && !IsOnePoolTooMany && base.CanAfford();
 
-    public override string GetCannotAffordMessage() => AtBuildLimit()
-        ? $"Build limit reached. ({ConvertToFullNumber(buildLimit)}/{ConvertToFullNumber(buildLimit)})."
+    public override string GetCannotAffordMessage() =>
+        AtBuildLimit() ? $"Build limit reached. ({ConvertToFullNumber(buildLimit)}/{ConvertToFullNumber(buildLimit)})."
+        : IsOnePoolTooMany ? "Hold off building more Mana Pools for the moment."
         : base.GetCannotAffordMessage();
 
     public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory)
@@ -40,7 +50,19 @@ public class StationEntity : PhysicalEntity
             return;
         if (!fromInventory)
             GetTaskManager().IncreaseTaskValue(1, TaskType.Build, entityID);
+        TellTutorialOfPurchase(GetTutorialManager());
     }
+
+    public override void MergeSpecific()
+    {
+        base.MergeSpecific();
+        if (entityID == EntityID.StationGrave2)
+            GetTutorialManager().ReachStep(TutorialSteps.MadeLevel2Grave, TutorialID.TutorialLevel2Grave);
+        else if (entityID == EntityID.StationGrave3)
+            GetTutorialManager().ReachStep(TutorialSteps.MadeLevel3Grave, TutorialID.TutorialLevel3Grave);
+    }
+
+    public override bool Edible() => !IsInTutorial || (GetRoom() == Room.Dungeon && Refuse(StillNeeded));
 
     public override void SpecificAddEntityToBoard(DungeonTile tile) =>
         PlayDisposableAnimation(GetLairManager().buildAnimation, tile);
@@ -53,4 +75,21 @@ public class StationEntity : PhysicalEntity
     public override bool CanBeStoredInCrateInventory() => true;
 
     public override string CannotBeStoredText(EntityID inventoryID) => "Stations cannot be put in the Cage.";
+
+    void TellTutorialOfPurchase(TutorialManager tutorial)
+    {
+        if (entityID == EntityID.StationGrave1)
+            tutorial.ProgressMasterTutorial(TutorialSteps.UnlockedGrave, TutorialSteps.BuiltGrave);
+        else if (entityID == EntityID.StationSupplyCupboard1)
+            tutorial.SetMasterTutorialProgress((int)TutorialSteps.Finished);
+        tutorial.PlayTutorial(entityID switch
+        {
+            EntityID.StationSupplyCupboard1 => TutorialID.TutorialSupplyCupboardBuilt,
+            EntityID.StationFoulChicken1 => TutorialID.TutorialFoulChicken,
+            EntityID.StationManaBooster1 => TutorialID.TutorialManaPoolBuilt,
+            EntityID.StationCage => TutorialID.TutorialCage,
+            EntityID.StationCrate => TutorialID.TutorialCrate,
+            _ => TutorialID.None,
+        });
+    }
 }

@@ -62,6 +62,11 @@ public sealed class InventoryEntity : GameEntity
             return Refuse(template.GetCannotAffordMessage());
         template.PurchaseOrUnlockSuccessful(tile, fromInventory: true);
         RemoveGameEntityFromInventorySlot(slot);
+        if (entityID == EntityID.InventoryMain && template.entityID == EntityID.ItemIceRune1)
+        {
+            GetTutorialManager().ProgressMasterTutorial(TutorialSteps.None, TutorialSteps.CollectedFirstFeatReward);
+            GetTutorialManager().PlayTutorial(TutorialID.TutorialMerge1);
+        }
         return true;
     }
 

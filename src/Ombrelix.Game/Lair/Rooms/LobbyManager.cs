@@ -7,6 +7,8 @@ public sealed class LobbyManager() : KeyedRoomManager("LobbyRoomunlocked", "Unlo
     {
         base.OnEnterRoom();
         RefreshTimeMachine();
+        if (GetPrestigeManager().GetPrestigeLevel() > 0)
+            GetTutorialManager().PlayTutorial(TutorialID.TutorialTimeMachine2);
     }
 
     public void RefreshTimeMachine() => FindEntityOnGameBoard(EntityID.CharacterTimeMachine, randomise: false)?.UpdateVisuals();

@@ -22,6 +22,13 @@ public abstract partial class RoomManager
 
     public PhysicalEntity? GetConversationEntity(EntityID entityID) => FindEntityOnGameBoard(entityID, randomise: true);
 
+    /// <summary>Everybody with something to say, but for the entity that is being talked about.</summary>
+    public List<ConversationHolder> GetAllConversationHolders() =>
+    [
+        .. Entities.Where(entity => entity != GetConversationManager().GetActiveGameEntity())
+            .Select(entity => entity.GetConversationHolder()).OfType<ConversationHolder>(),
+    ];
+
     public int GetResourcePerHour(EntityID currencyID) =>
         int.CreateSaturating(Entities.Sum(entity => (long)entity.GetResourcePerHourContribution(currencyID)));
 

@@ -11,8 +11,10 @@ public partial class DungeonTile
             MoveEntityToThisTile(entity);
         else if (CanMergeEntities(entity))
             MergeEntity(entity);
-        else
+        else if (PassedTutorialChecks(entity))
             SwapTilesOnly(entity);
+        else
+            RefuseEarlyMerge(entity);
     }
 
     /// <summary>The whole of a drop while the lock screen is open.</summary>
@@ -52,6 +54,14 @@ public partial class DungeonTile
         entity.OnSwappedEntity();
         other.OnSwappedEntity();
         UpdateInfoPanel();
+    }
+
+    void RefuseEarlyMerge(PhysicalEntity entity)
+    {
+        // A Bone that is put back where it was has not tried to merge.
+        if (IsVisitor(entity))
+            ShowMainMessage("You're keen, but it's not time to merge... yet...", high: false);
+        ReturnToTile(entity);
     }
 
     /// <summary>Whether the entity comes from another tile. Nothing merges with, fights or stores itself.</summary>

@@ -4,7 +4,13 @@ namespace Ombrelix.Game.Lair.Tiles;
 public partial class DungeonTile
 {
     public bool CanMergeEntities(PhysicalEntity entity) =>
-        IsVisitor(entity) && linkedEntity is { } standing && standing.CanMerge(entity) && entity.CanMerge(standing);
+        IsVisitor(entity) && linkedEntity is { } standing && standing.CanMerge(entity) && entity.CanMerge(standing)
+        && PassedTutorialChecks(entity);
+
+    /// <summary>The first Bones stay apart until the tutorial has come to merging.</summary>
+    public bool PassedTutorialChecks(PhysicalEntity entity) =>
+        linkedEntity?.entityID != EntityID.ItemBones || entity.entityID != EntityID.ItemBones
+        || GetTutorialManager().CheckMasterTutorialProgress(TutorialSteps.CollectedFirstFeatReward, greaterThan: true);
 
     public void MergeEntity(PhysicalEntity entity)
     {
@@ -23,6 +29,7 @@ public partial class DungeonTile
         merged.MergeSpecific();
         GetStatManager().IncreaseStat(1, EntityID.StatMerges);
         PlayMergeAnimation(merged);
+        GetConversationManager().PlayConversation(ConversationContext.MergedSelf, merged, frequenceCapCheck: true);
         if (standing.GetEntityType() == EntityType.Creature && result.ProduceSecondaryCreature())
             GetDungeonManager().FindEmptyTile(randomise: true, this)?.PlaceTwin(result);
     }

@@ -100,6 +100,7 @@ public partial class DungeonTile : GameEntity
         Quantities = default;
         copy.OneTimeInitialize(this);
         GetTaskManager().CheckOwnedTasks();
+        GetTutorialManager().CheckTutorialBoardChecks();
         return copy;
     }
 
@@ -127,6 +128,7 @@ public partial class DungeonTile : GameEntity
             return;
         GetGameManager().UpdateBonusValues();
         GetTaskManager().CheckOwnedTasks();
+        GetTutorialManager().CheckTutorialBoardChecks();
     }
 
     public void ResetTile() => RemoveEntityFromTile(doChecks: false);

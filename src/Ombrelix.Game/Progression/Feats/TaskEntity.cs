@@ -91,6 +91,7 @@ public sealed class TaskEntity : GameEntity
     {
         base.PurchaseOrUnlockSuccessful(spawnTile, fromInventory);
         Unlock();
+        GetTutorialManager().IncreaseMasterTutorialProgress((int)TutorialSteps.ClaimedFirstFeatReward);
     }
 
     bool IsCounting(TaskType type) => taskType == type && !IsComplete();

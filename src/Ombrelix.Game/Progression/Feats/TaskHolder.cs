@@ -43,5 +43,18 @@ public sealed class TaskHolder : GameEntity
         GetUIManager().OpenUIByID(UIID.Main, animate: true);
         GetTaskManager().SetTaskStat();
         PlayGenericUISound(GenericUISounds.FeatSetReward);
+        PlayFollowUp(GetTutorialManager());
+    }
+
+    void PlayFollowUp(TutorialManager tutorial)
+    {
+        if (entityID == EntityID.TaskTier1)
+            tutorial.ReachStep(TutorialSteps.DevourerSummoned, TutorialID.TutorialDevourerSummoned);
+        else if (entityID == EntityID.TaskTier2)
+            tutorial.ReachStep(TutorialSteps.UnlockedGrave, TutorialID.TutorialCanBuildGraves);
+        else if (entityID == EntityID.TaskTier3 && !tutorial.IsMasterTutorialComplete())
+            tutorial.PlayTutorial(TutorialID.TutorialManaPool);
+        else if (entityID == EntityID.TaskTier8)
+            tutorial.PlayTutorial(TutorialID.TutorialLich);
     }
 }

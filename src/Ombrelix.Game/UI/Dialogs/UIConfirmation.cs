@@ -55,6 +55,7 @@ public sealed partial class UIConfirmation : UIClass
         dialog.BuildPanel(entity);
         UpdatePanel(onOpen: true);
         AnimateUIElements();
+        GetTutorialManager().PlayTutorial(dialog.tutorialID);
     }
 
     public void PressConfirmButton()

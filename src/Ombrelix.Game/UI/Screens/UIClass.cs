@@ -52,6 +52,7 @@ public class UIClass : GameClass
     public virtual void OpenPanel()
     {
         UpdatePanel(onOpen: true);
+        GetTutorialManager().PlayTutorial(tutorialID);
     }
 
     public virtual void ClosePanel() { }

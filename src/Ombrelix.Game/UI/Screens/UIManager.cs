@@ -9,6 +9,9 @@ public sealed partial class UIManager : Manager, IUpdatable
     public readonly List<UIClass> allUI = [];
 
     public UIClass bottomBar = null!;
+
+    /// <summary>Not among the screens, since it stays in front of whichever is open.</summary>
+    public UITutorial uITutorial = null!;
     public GameButton backButton = null!;
     public GameButton seasonalBackButton = null!;
 
@@ -27,6 +30,7 @@ public sealed partial class UIManager : Manager, IUpdatable
         OpenUIByID(UIID.Main, animate: true);
         UpdateTutorial();
         FadeOut();
+        uITutorial.ShowMainPanel();
     }
 
     public override void ActionsPerSecond()
@@ -37,7 +41,7 @@ public sealed partial class UIManager : Manager, IUpdatable
 
     public void Update()
     {
-        if (Scene.Input.WasPressed(Key.Back))
+        if (Scene.Input.WasPressed(Key.Back) && GetTutorialManager().activeTutorialEntity is null)
             PressReturnButton();
     }
 
@@ -130,6 +134,7 @@ public sealed partial class UIManager : Manager, IUpdatable
 
     public void UpdateTutorial()
     {
+        uITutorial.UpdatePanel(onOpen: false);
         activeUI?.OnTutorialUpdate();
     }
 

@@ -1,0 +1,51 @@
+namespace Ombrelix.Game.Progression.Conversations;
+
+/// <summary>The bubble over whoever is talking. It is the same size at any zoom, and never leaves the view.</summary>
+public sealed class SpeechBubble : GameClass, IUpdatable
+{
+    const float ViewMargin = 12;
+
+    public Label mainText = null!;
+    public Image background = null!;
+
+    /// <summary>The part that pops up. It slides away from the edges of the view, while its tail stays with the speaker.</summary>
+    public Node holder = null!;
+    public Node tail = null!;
+
+    bool show;
+
+    public bool IsShown() => show;
+
+    public void UpdateText(string text)
+    {
+        show = true;
+        mainText.Text = text;
+        var lines = mainText.LineCount;
+        background.Size = mainText.TextSize + new Vector2(60, lines == 1 ? 60 : 40);
+        tail.Y = -background.Height / 2;
+        holder.KillTweens();
+        holder.Tween().Scale(1.1f, .1f).Scale(1, .2f);
+    }
+
+    public void HideBubble()
+    {
+        show = false;
+        holder.KillTweens();
+        holder.Tween().Scale(0, .2f);
+    }
+
+    public void Update()
+    {
+        var parentToView = Parent!.ToWorld * Scene.ToView(this);
+        if (parentToView is { M11: 0 } or { M22: 0 })
+            return;
+        Scale = new(1 / parentToView.M11, 1 / parentToView.M22);
+
+        var speaker = Scene.ViewPointOf(holder.Parent!);
+        var room = (new Vector2(Viewport.Width, Viewport.Height) - background.Size) / 2 - new Vector2(ViewMargin);
+        holder.X = Math.Clamp(speaker.X, -room.X, room.X) - speaker.X;
+        holder.Y = Math.Min(mainText.LineCount * 25 - 75, room.Y - speaker.Y);
+        var reach = Math.Max(0, background.Width / 2 - tail.Width);
+        tail.X = Math.Clamp(-holder.X, -reach, reach);
+    }
+}

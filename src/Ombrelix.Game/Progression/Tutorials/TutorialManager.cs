@@ -1,0 +1,94 @@
+namespace Ombrelix.Game.Progression.Tutorials;
+
+/// <summary>Leads a newcomer with a saved step, dialogues that play once, an instruction line and pointing hands.</summary>
+public sealed partial class TutorialManager : Manager
+{
+    public readonly List<TutorialEntity> tutorialEntities = [];
+
+    /// <summary>The speakers, each with its portrait at the same place in <see cref="tutorialCharacterAnimators"/>.</summary>
+    public readonly List<EntityID> tutorialCharacterIDs = [];
+    public readonly List<AnimationSet> tutorialCharacterAnimators = [];
+
+    /// <summary>A save that meets this has no more need of the tutorial.</summary>
+    public Requirement tutorialCompleteRequirement = null!;
+
+    /// <summary>The dialogue on screen. It is not saved: one that was cut short plays again when next offered.</summary>
+    public TutorialEntity? activeTutorialEntity;
+
+    int tutorialProgress;
+
+    public override void InitializeManager()
+    {
+        if (tutorialCompleteRequirement.CheckRequirements())
+            SetMasterTutorialProgress((int)TutorialSteps.Finished);
+        CheckTutorialBoardChecks();
+        UpdatePointers();
+    }
+
+    public override void LoadData(DataTable table) =>
+        tutorialEntities.ForEach(dialogue => dialogue.LoadData(table[dialogue.tutorialID.ToString()]));
+
+    public TutorialEntity? FindTutorialEntityById(TutorialID tutorialID) =>
+        tutorialEntities.Find(dialogue => dialogue.tutorialID == tutorialID);
+
+    public TutorialEntity? GetActiveTutorialEntity() => activeTutorialEntity;
+
+    /// <summary>The index of the line on screen.</summary>
+    public int GetTutorialProgress() => tutorialProgress;
+
+    public void SetTutorialProgress(int line) => tutorialProgress = line;
+
+    /// <summary>Offers a dialogue, which plays if it is due and takes the place of any other.</summary>
+    public bool PlayTutorial(TutorialID tutorialID)
+    {
+        if (FindTutorialEntityById(tutorialID) is not { } dialogue || !dialogue.ShouldTutorialBePlayed())
+            return false;
+
+        // Some screens offer their dialogue with every refresh, which must not send the reader back.
+        if (dialogue == activeTutorialEntity)
+            return true;
+        GetConversationManager().StopConversation(stopForGood: true);
+        activeTutorialEntity = dialogue;
+        SetTutorialProgress(0);
+        Refresh();
+        GetUIManager().uITutorial.StartTutorial();
+        return true;
+    }
+
+    /// <summary>Goes on to the next line, or past the last.</summary>
+    public void ProgressTutorial()
+    {
+        if (activeTutorialEntity is not { } dialogue)
+            return;
+        SetTutorialProgress(tutorialProgress + 1);
+        if (dialogue.HasTutorialEntityBeenCompleted(tutorialProgress))
+            TutorialCompleted(dialogue);
+        else
+            GetUIManager().UpdateTutorial();
+    }
+
+    public bool IsConversationSpeakerDevourer() => Speaker == EntityID.CharacterDevourer;
+
+    /// <summary>The portrait of whoever speaks the line on screen.</summary>
+    public AnimationSet? GetTutorialAnimatorOverrideController() =>
+        tutorialCharacterAnimators.ElementAtOrDefault(tutorialCharacterIDs.IndexOf(Speaker));
+
+    public bool GetTutorialFacing() => activeTutorialEntity?.GetConversationFacing(tutorialProgress) ?? true;
+
+    EntityID Speaker => activeTutorialEntity?.GetConversationSpeaker(tutorialProgress) ?? EntityID.None;
+
+    // The dialogue leaves the screen before it completes, since completing may start another.
+    void TutorialCompleted(TutorialEntity dialogue)
+    {
+        activeTutorialEntity = null;
+        SetTutorialProgress(0);
+        dialogue.CompleteTutorial();
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        GetUIManager().UpdateTutorial();
+        UpdatePointers();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Ombrelix.Scenes.Progression;
+
+/// <summary>A hand that jabs at a control or a tile from the middle of the view, and is not seen while there is none.</summary>
+public sealed class PointingHand : Image, IUpdatable
+{
+    const float Length = 150;
+    const float Jab = 26;
+
+    readonly Func<Node?> findTarget;
+
+    public PointingHand(Func<Node?> findTarget) : base(Art.Get("PointingHand"))
+    {
+        this.findTarget = findTarget;
+        Size = new(Length);
+        Pivot = Edge.Top;
+        Enabled = false;
+    }
+
+    public Node? Target { get; private set; }
+
+    public void Update()
+    {
+        Target = findTarget();
+        Enabled = Target is not null;
+        if (Target is null)
+            return;
+        var aim = Scene.Canvas.ViewToCanvas(Scene.ViewPointOf(Target));
+        var fromAbove = aim.Y < -700;
+        var distance = 16 + Jab * MathF.Abs(MathF.Sin((float)Scene.Time * 4));
+        Rotation = fromAbove ? 180 : 0;
+        WorldPosition = aim + new Vector2(0, fromAbove ? distance : -distance);
+    }
+}

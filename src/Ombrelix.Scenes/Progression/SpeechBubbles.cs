@@ -1,0 +1,26 @@
+namespace Ombrelix.Scenes.Progression;
+
+/// <summary>The look of speech, on the board and in the tutorial.</summary>
+static class SpeechBubbles
+{
+    const float Outline = 6;
+    const int OverDraggedEntities = 3000;
+
+    public static Sprite Box { get; } = new BoxSprite(34, new(Palette.Ink), new(Palette.Bone.Base, Outline));
+
+    /// <summary>A tail that points down, to be centred on the edge of a <see cref="Box"/>.</summary>
+    public static Image Tail() => new Image(Art.Get("SpeechTail")).Sized(64, 64);
+
+    public static SpeechBubble OnBoard()
+    {
+        var bubble = new SpeechBubble
+        {
+            background = new(Box),
+            mainText = Body("", 560, lines: 0, size: 38).Tinted(Palette.Ink),
+            tail = Tail(),
+        };
+        bubble.holder = Group(bubble.background, bubble.tail, bubble.mainText);
+        bubble.holder.Scale = Vector2.Zero;
+        return bubble.Ordered(OverDraggedEntities).With(Group(bubble.holder).At(0, 70));
+    }
+}

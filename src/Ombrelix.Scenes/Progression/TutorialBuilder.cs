@@ -1,0 +1,58 @@
+namespace Ombrelix.Scenes.Progression;
+
+/// <summary>The dialogues of tutorials.csv with their speakers' portraits, and the lines of tutorial-instructions.csv.</summary>
+static class TutorialBuilder
+{
+    static readonly ClassMap<TutorialEntity> Classes = new()
+    {
+        [nameof(TutorialEntity)] = (_, _) => new(),
+    };
+
+    public static void Build(MainBuilder main)
+    {
+        var table = main.Table("tutorials");
+        var manager = main.Game.tutorialManager = main.Add(new TutorialManager(), table);
+        foreach (var row in table.Rows)
+        {
+            AddDialogue(main, manager, row);
+            AddPortraits(manager, row);
+        }
+        foreach (var row in main.Table("tutorial-instructions").Rows)
+        {
+            manager.tutorialInstructionText.Add(manager.Add(new TutorialInstructionText
+            {
+                tutorialStep = row.GetKey<TutorialSteps>(),
+                tutorialText = row.GetString("tutorialText"),
+            }));
+        }
+
+        // This is the reward of the first tier of Feats that the tutorial says nothing about.
+        var complete = manager.Add(new EntityRequirement { orPrestige = true });
+        main.Wire(() => complete.requirementEntity = main.Find<BonusEntity>(EntityID.BonusFoulChickenUnlock));
+        manager.tutorialCompleteRequirement = complete;
+    }
+
+    static void AddDialogue(MainBuilder main, TutorialManager manager, TableRow row)
+    {
+        if (Classes.Create(main, row) is not { } dialogue)
+            return;
+        dialogue.tutorialID = row.GetKey<TutorialID>();
+        dialogue.requirementStep = row.GetEnum<TutorialSteps>("requirementStep", TutorialSteps.None);
+        dialogue.grantedStep = row.GetEnum<TutorialSteps>("grantedStep", TutorialSteps.None);
+        manager.tutorialEntities.Add(manager.Add(dialogue.Named(row.Key)));
+    }
+
+    static void AddPortraits(TutorialManager manager, TableRow row)
+    {
+        foreach (var speaker in row.GetEntityIDArray("conversationID").Except(manager.tutorialCharacterIDs).ToList())
+        {
+            var picture = Art.Find(speaker.ToString());
+            if (picture is null)
+                row.Report("conversationID", $"there is no picture of {speaker}");
+            manager.tutorialCharacterIDs.Add(speaker);
+            manager.tutorialCharacterAnimators.Add(new(
+                new AnimationState(picture, Motion.Hop, Period: .25f) { Trigger = "Icon", Duration = .25f },
+                new AnimationState(picture, Motion.Squash, Period: 1.6f)));
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Ombrelix.Scenes.Progression;
+
+/// <summary>The pointing hands. Each leads through the controls of its errand, taking the first that is on show.</summary>
+static class TutorialHands
+{
+    public static Node Build(MainBuilder main)
+    {
+        var game = main.Game;
+        var screens = game.uiManager;
+        return Group(
+            Hand(TutorialPointerID.TaskButton, () => Opener(UIID.Tasks) ?? Claim() ?? WayBack(UIID.Tasks)),
+            Hand(TutorialPointerID.CloseButton, () => WayBack(UIID.Main) ?? Grave()),
+            Hand(TutorialPointerID.BuildButton, () => Opener(UIID.Build) ?? Offer(panel => panel.entityID == EntityID.StationGrave1)));
+
+        Node Hand(TutorialPointerID pointerID, Func<Node?> target)
+        {
+            var hand = new PointingHand(target).Hidden();
+            var pointer = new TutorialPointer { tutorialPointerID = pointerID, hand = hand }.With(hand);
+            game.tutorialManager.tutorialPointers.Add(pointer);
+            return pointer.Named(pointerID.ToString());
+        }
+
+        IEnumerable<T> OnShow<T>() where T : Node =>
+            screens.activeUI?.Subtree().OfType<T>().Where(node => node is { IsActiveInScene: true, IsGoing: false }) ?? [];
+
+        Node? Opener(UIID uiID) => OnShow<OpenUIButton>().FirstOrDefault(button => button.uiToOpen == uiID);
+
+        Node? WayBack(UIID unlessOn) => !screens.IsActiveUI(unlessOn) && screens.backButton.IsActiveInScene ? screens.backButton : null;
+
+        Node? Claim() => Offer(entity => entity is TaskEntity or TaskHolder && entity.CanAfford());
+
+        Node? Offer(Func<GameEntity, bool> match) => screens.activeUI?.uiType == UIType.Gameworld
+            ? null
+            : OnShow<UIPanel>().FirstOrDefault(panel => panel.activeGameEntity is { } entity && match(entity))?.mainButton;
+
+        Node? Grave() =>
+            screens.IsActiveUI(UIID.Main) && game.tutorialManager.CheckMasterTutorialProgress(TutorialSteps.TasksRead, greaterThan: false)
+                ? game.dungeonManager.FindEntityOnGameBoard(EntityID.StationGrave1, randomise: false)
+                : null;
+    }
+}
