@@ -1,0 +1,134 @@
+using Ombrelix.Scenes.Layouts;
+using Ombrelix.Scenes.UI;
+
+namespace Ombrelix.Tests.UI;
+
+public sealed class ScreenTests
+{
+    [Theory]
+    [InlineData(true, UIID.Build)]
+    [InlineData(false, UIID.Main)]
+    public void History_is_one_returnable_screen_deep(bool returnable, UIID afterBack)
+    {
+        using var game = TestGame.New();
+        game.SampleList(UIID.Spells, new("First"));
+        game.SampleList(UIID.Build, new("Second")).returnable = returnable;
+        game.SampleList(UIID.Inventory, new("Third") { Tabs = ["One", "Two"] });
+        game.Open(UIID.Spells);
+        game.Open(UIID.Build);
+        game.Open(UIID.Inventory);
+        game.Tap("Two");
+
+        game.Tap("Back");
+        Assert.Equal(afterBack, game.ActiveScreen);
+        game.Back();
+        Assert.Equal(UIID.Main, game.ActiveScreen);
+        game.Back();
+        Assert.False(game.Stage.QuitRequested);
+    }
+
+    [Fact]
+    public void A_screen_covers_the_board_until_it_is_left()
+    {
+        using var game = TestGame.New();
+        game.SampleList(UIID.Inventory, new("List"));
+        game.Open(UIID.Inventory);
+        Assert.False(game.CanReach(game.Tile(0)) || game.Manager.CanInteract());
+
+        game.Back();
+        game.Settle();
+        Assert.True(game.CanReach(game.Tile(0)) && game.Manager.CanInteract());
+        Assert.DoesNotContain("Back", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(UIID.Shop)]
+    [InlineData(UIID.AlienShop)]
+    [InlineData(UIID.SeasonalShop)]
+    public void Each_bottom_bar_has_one_back_button_that_works(UIID uiID)
+    {
+        using var game = TestGame.New();
+        game.SampleList(uiID, new("List"));
+        game.Open(uiID);
+        Assert.Single(game.Texts, "Back");
+        game.Tap("Back");
+        Assert.Equal(UIID.Main, game.ActiveScreen);
+    }
+
+    [Fact]
+    public void A_second_toast_gets_its_full_time()
+    {
+        using var game = TestGame.New();
+        game.UI.ShowMainMessage("First", high: false);
+        game.Run(1.2);
+        game.UI.ShowMainMessage("Second", high: true);
+        game.Run(.85);
+        Assert.Equal(("Second", 1), (game.Toast, game.UI.mainScreenMessageText.Alpha));
+        game.Run(.6);
+        Assert.Null(game.Toast);
+    }
+
+    [Theory]
+    [InlineData(Allignment.Left, 0, new float[] { -100, 0, 100, -100 })]
+    [InlineData(Allignment.Center, 0, new float[] { -100, 0, 100, 0 })]
+    [InlineData(Allignment.Right, 0, new float[] { 100, 0, -100, 100 })]
+    [InlineData(Allignment.Left, 2, new float[] { -50, 50, -50, 50 })]
+    public void Rows_break_by_width_or_count(Allignment allignment, int perRow, float[] places)
+    {
+        using var game = TestGame.New();
+        var builder = game.Scene.Canvas.Add(Layout.ScrollList(() => new UIPanel().Sized(84, 84), 300, 300));
+        (builder.listObjects.allignment, builder.listObjects.panelsPerHorizontal) = (allignment, perRow);
+        builder.BuildListObjects(Wares(game, 4), animate: false);
+        Assert.Equal(places, builder.listObjects.GetAllPanels().Select(panel => panel.X));
+        Assert.Equal(200, builder.listObjects.content.Height);
+    }
+
+    [Fact]
+    public void A_list_hidden_in_mid_reveal_comes_back_whole()
+    {
+        using var game = TestGame.New();
+        var wares = Wares(game, 9);
+        var screen = game.SampleList(UIID.Inventory, new("List"), wares);
+        screen.refreshEachTimeOnUpdate = false;
+        game.UI.OpenUIByID(UIID.Inventory, animate: true);
+        game.Run(.12);
+        var panels = screen.listObjectsBuilder.listObjects.GetAllPanels();
+        Assert.Equal((true, false), (panels[0].Scale.X > 0, panels[^1].Scale.X > 0));
+
+        game.Open(ConfirmID.SimpleText, wares[0]);
+        game.Back();
+        Assert.Equal(panels, game.All<UIPanel>());
+        Assert.All(panels, panel => Assert.Equal(Vector2.One, panel.Scale));
+    }
+
+    [Fact]
+    public void A_list_of_nothing_loses_its_old_rows()
+    {
+        using var game = TestGame.New();
+        var screen = game.SampleList(UIID.Inventory, new("List"), Wares(game, 2));
+        game.Open(UIID.Inventory);
+        screen.entitiesToBuild = [];
+        game.UI.UpdatePanels();
+        Assert.Empty(game.All<UIPanel>());
+    }
+
+    [Fact]
+    public void Tabs_built_out_of_sight_show_their_own_rows()
+    {
+        using var game = TestGame.New();
+        var page = new Page("Lists") { Tabs = ["One", "Two"] };
+        var screen = game.Builder.TabbedListScreen(UIID.Inventory, new UIClassDisplayObjectsMultiple(), page, Row, Row);
+        screen.BuildListOfEntities(Wares(game, 1), 0);
+        screen.BuildListOfEntities(Wares(game, 3), 1);
+        game.Open(UIID.Inventory);
+        Assert.Single(game.All<UIPanel>());
+
+        game.Tap("Two");
+        Assert.Equal(3, game.All<UIPanel>(game.CanReach).Count());
+        Assert.Equal([true, false], screen.gameButtons.Select(tab => tab.IsButtonActive()));
+
+        static UIPanel Row() => Layout.EntityRow(new UIPanel());
+    }
+
+    static GameEntity[] Wares(TestGame game, int count) => [.. Enumerable.Range(0, count).Select(_ => game.Ware(EntityID.ItemBones))];
+}
