@@ -11,7 +11,6 @@ global using Ombrelix.Game.Economy.Bundles;
 global using Ombrelix.Game.Economy.Drops;
 global using Ombrelix.Game.Economy.Rewards;
 global using Ombrelix.Game.Entities;
-global using Ombrelix.Game.Economy.Drops;
 global using Ombrelix.Game.Entities.Characters;
 global using Ombrelix.Game.Progression.Conversations;
 global using Ombrelix.Game.Progression.Feats;

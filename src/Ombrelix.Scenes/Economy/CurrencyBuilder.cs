@@ -32,7 +32,7 @@ static class CurrencyBuilder
     static void PaintBars(Currency currency, Color colour)
     {
         var shine = new BoxLayer(colour.Mix(Color.White, .5f), Inset: 5, Height: 7);
-        currency.barSprite = new BoxSprite(14, new(colour.Mix(Color.Black, .3f)), new(colour, Bottom: 6), shine);
+        currency.barSprite = Boxes.BarFill(new(colour.Mix(Color.White, .75f), colour, colour));
         currency.animatedVerticalBarSprite = new(new AnimationState(new BoxSprite(14, new(colour), shine)));
         currency.verticalBarBackgroundSprite = new BoxSprite(14, colour.Mix(Color.Black, .75f));
     }

@@ -5,6 +5,9 @@ public static partial class Layout
 {
     static readonly Sprite HollowBox = new BoxSprite(22, Palette.Ink.WithAlpha(.6f));
 
+    // A plain track would be lost on the dimmed world.
+    static readonly Sprite RimmedTrack = new BoxSprite(100, new(Palette.Ink), new(Palette.Floor.Shade, 3), new(Palette.Panel.Shade, 7));
+
     /// <summary>A dark hollow that suits a panel of any colour.</summary>
     public static Image Hollow(float width, float height) => new Image(HollowBox).Sized(width, height);
 
@@ -49,7 +52,7 @@ public static partial class Layout
 
     /// <summary>What the player has of a currency, in a pill.</summary>
     public static OwnedCurrencyDisplay Owned(EntityID currencyID, float width = 260) =>
-        OnTrack(new OwnedCurrencyDisplay { currencyID = currencyID }, Group(new Image(Boxes.Track).Fill()), width, 64);
+        OnTrack(new OwnedCurrencyDisplay { currencyID = currencyID }, new Image(RimmedTrack), width, 64);
 
     /// <summary>A row of <see cref="Owned"/> pills that fits across the screen.</summary>
     public static Stack OwnedRow(params EntityID[] currencyIDs)
@@ -97,7 +100,7 @@ public static partial class Layout
         var width = noText ? 280 : 460;
         var text = Figure(width: width - 80, size: 32).Pin(Edge.Right, -16);
         return new TimeDisplayElement { timeUntil = timeUntil, noText = noText, timeText = text }.Sized(width, 60)
-            .With(new Image(Boxes.Track).Fill(), Icon(60, "IconClock").Pin(Edge.Left), text);
+            .With(new Image(RimmedTrack).Fill(), Icon(60, "IconClock").Pin(Edge.Left), text);
     }
 
     /// <summary>What a drop table holds, each with its chance. It is 100 wide for each entry that is shown, and 35 more.</summary>

@@ -41,7 +41,7 @@ public static partial class Layout
     {
         panel.costDisplay = Costs(stacked: true);
         panel.mainButton = panel.costDisplay.upgradeButton = button;
-        return Button(button, panel.costDisplay, width, 140, Palette.Green);
+        return Button(button, panel.costDisplay, width, 140);
     }
 
     /// <summary>Fills a dialog with a column of content. Without a title it bears the name of its entity.</summary>

@@ -19,6 +19,6 @@ static class BaseDialogs
         dialog.currencyTextHolder = new Image(Boxes.Track).Sized(420, 74).With(dialog.currencyText = Figure(width: 380, size: 44)),
         Description(dialog),
         dialog.currencyPerHourPanel = Column(0,
-            Row(8, dialog.currencyPerHourIcon = Icon(60), dialog.currencyPerHourText = Figure(width: 340, size: 38)),
+            Row(8, dialog.currencyPerHourIcon = Icon(60), dialog.currencyPerHourText = Figure(width: 290, size: 38)),
             dialog.upToCapText = Body("Up to the cap", 400, lines: 1)).Hidden());
 }

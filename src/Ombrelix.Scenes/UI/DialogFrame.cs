@@ -6,8 +6,8 @@ static class DialogFrame
     public static UIConfirmation Build(UIBuilder ui)
     {
         var host = new UIConfirmation { uiID = UIID.Confirmation, instructionText = Title(size: 50).Fill(30, 14) };
-        host.confirmButton = IconButton("IconConfirm", host.PressConfirmButton, 132, Palette.Green).Named("Confirm");
-        host.denyButton = IconButton("IconDeny", host.PressDenyButton, 132, Palette.Blood).Named("Deny");
+        host.confirmButton = IconButton("IconConfirm", host.PressConfirmButton, 132).Named("Confirm");
+        host.denyButton = IconButton("IconDeny", host.PressDenyButton, 132, Palette.Floor).Named("Deny");
         host.currencyBundleDisplay = Costs(tappable: true);
         host.currencyBundleDisplay.Scale = new(1.12f);
         host.purchasePanel = Hollow(350, 110).With(host.currencyBundleDisplay).Pin(Edge.Bottom, 0, 56);

@@ -43,8 +43,9 @@ public class Currency : GameEntity
 
     public override void IncreaseQuantity(int quantity)
     {
-        base.IncreaseQuantity(quantity);
+        // Discovered first, or a locked bar would hear of the change and stay locked.
         SetDiscovered();
+        base.IncreaseQuantity(quantity);
     }
 
     public override void QuantityUpdated() => GetCurrencyManager().UpdateCurrency();

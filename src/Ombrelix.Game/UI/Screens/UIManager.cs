@@ -83,7 +83,7 @@ public sealed partial class UIManager : Manager, IUpdatable
             LeaveUI();
     }
 
-    /// <summary>Goes back to the previous screen, or without one to the room's own.</summary>
+    /// <summary>Goes back to the previous screen, or without one to the room's own, behind which there is nothing.</summary>
     public void LeaveUI()
     {
         if (IsActiveUI(UIID.PrestigeSequence))
@@ -92,7 +92,7 @@ public sealed partial class UIManager : Manager, IUpdatable
             Scene.Stage.RequestQuit();
         else if (activeUI?.DoesBackButtonClosePanel() == true && activeUI.PressBackButtonClosePanel())
             lastUI = null;
-        else if (lastUI is null)
+        else if (lastUI is null || IsActiveUI(GetDefaultRoomUI()))
             ReturnToMainScreen();
         else
             ReturnToLastUI(lastUI);
