@@ -17,16 +17,20 @@ public sealed partial class TestGame
         entityName = "Odds and Ends",
         entityDesc = "Found behind the Devourer. Hardly chewed at all, and still warm in places.",
         entityIcon = Art.Find(entityID.ToString()),
-    }.WithCost(new() { segments = [.. price.Select(cost => new CurrencyBundleSegment([cost.Currency], [cost.Amount, cost.Amount]))] }));
+    }.WithCost(new() { segments = [.. price.Select(TwoLevels)] }));
 
-    /// <summary>Puts a standard list of the entities in the place of a screen; each row's price opens a purchase dialog.</summary>
+    /// <summary>Puts a standard list of the entities in the place of a screen; each price opens a dialog.</summary>
     public UIClassDisplayObjects SampleList(UIID uiID, Page page, params GameEntity[] entities)
     {
         UI.allUI.RemoveAll(screen => screen.uiID == uiID);
         return Builder.ListScreen(uiID, new UIClassDisplayObjects { entitiesToBuild = entities }, page, () =>
         {
             var panel = new UIPanel();
-            return Layout.EntityRow(panel, Layout.PriceButton(panel, ConfirmID.PurchaseWithIconAndDesc, page.Look), Builder.CardBox(page.Look));
+            var price = Layout.PriceButton(panel, ConfirmID.PurchaseWithIconAndDesc, page.Look);
+            return Layout.EntityRow(panel, price, Builder.CardBox(page.Look));
         });
     }
+
+    static CurrencyBundleSegment TwoLevels((EntityID Currency, int Amount) cost) =>
+        new([cost.Currency], [cost.Amount, cost.Amount]);
 }

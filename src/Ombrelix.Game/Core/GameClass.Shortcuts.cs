@@ -30,7 +30,8 @@ public abstract partial class GameClass
     public void ShowConfirmPanel(
         ConfirmID confirmID, GameEntity? entity, ConfirmPanelType confirmPanelType = ConfirmPanelType.Normal,
         DungeonTile? dungeonTile = null, int extraInt = -1, float extraFloat = -1) =>
-        GetUIManager().GetConfirmationUI().ShowConfirmPanelNow(confirmID, entity, confirmPanelType, dungeonTile, extraInt, extraFloat);
+        GetUIManager().GetConfirmationUI()
+            .ShowConfirmPanelNow(confirmID, entity, confirmPanelType, dungeonTile, extraInt, extraFloat);
 
     /// <summary>Moves the entities into a new list in random order, leaving the given list empty.</summary>
     public List<T> RandomiseEntityList<T>(List<T> list) where T : GameEntity

@@ -36,8 +36,11 @@ public abstract partial class GameClass
     public static string ConvertToFullNumber(double number) => ConvertToWholeNumber(number, "N0");
 
     /// <summary>Gems are always shown in full; other currencies only on request.</summary>
-    public static string TurnCurrencyToNiceText(EntityID currencyID, double amount, bool roundDown, bool overrideShowFullNumber = false) =>
-        currencyID == EntityID.CurrencyGems || overrideShowFullNumber ? ConvertToFullNumber(amount) : ConvertToNiceNumber(amount, roundDown);
+    public static string TurnCurrencyToNiceText(
+        EntityID currencyID, double amount, bool roundDown, bool overrideShowFullNumber = false) =>
+        currencyID == EntityID.CurrencyGems || overrideShowFullNumber
+            ? ConvertToFullNumber(amount)
+            : ConvertToNiceNumber(amount, roundDown);
 
     public static string ConvertToTime(double time, bool showSeconds) =>
         GameManager.ConvertDoubleToTime(time, showSeconds, showMinutes: true);

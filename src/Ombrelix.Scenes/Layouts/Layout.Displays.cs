@@ -6,7 +6,8 @@ public static partial class Layout
     static readonly Sprite HollowBox = new BoxSprite(22, Palette.Ink.WithAlpha(.6f));
 
     // A plain track would be lost on the dimmed world.
-    static readonly Sprite RimmedTrack = new BoxSprite(100, new(Palette.Ink), new(Palette.Floor.Shade, 3), new(Palette.Panel.Shade, 7));
+    static readonly Sprite RimmedTrack =
+        new BoxSprite(100, new(Palette.Ink), new(Palette.Floor.Shade, 3), new(Palette.Panel.Shade, 7));
 
     /// <summary>A dark hollow that suits a panel of any colour.</summary>
     public static Image Hollow(float width, float height) => new Image(HollowBox).Sized(width, height);
@@ -15,7 +16,8 @@ public static partial class Layout
     /// A price. In a row, one currency takes 220 and two 360; stacked, each takes 100. Inside a button it must not be
     /// tappable, or its icons would take the button's taps.
     /// </summary>
-    public static CurrencyBundleDisplay Costs(bool stacked = false, bool tappable = false) => Bundle<CostDisplay>(stacked, tappable);
+    public static CurrencyBundleDisplay Costs(bool stacked = false, bool tappable = false) =>
+        Bundle<CostDisplay>(stacked, tappable);
 
     /// <summary>A reward, sized like <see cref="Costs"/>.</summary>
     public static CurrencyBundleDisplay Rewards(bool stacked = false, bool tappable = false) =>
@@ -103,7 +105,7 @@ public static partial class Layout
             .With(new Image(RimmedTrack).Fill(), Icon(60, "IconClock").Pin(Edge.Left), text);
     }
 
-    /// <summary>What a drop table holds, each with its chance. It is 100 wide for each entry that is shown, and 35 more.</summary>
+    /// <summary>What a drop table holds, each with its chance. It is 100 wide for each entry, and 35 more.</summary>
     public static DropTableDisplay Drops(int mostEntries = 6)
     {
         DropTableDisplayElement[] elements = [.. Enumerable.Range(0, mostEntries).Select(_ => DropEntry())];
@@ -130,7 +132,8 @@ public static partial class Layout
         display.currencyButton = CurrencyButton(width);
         display.currencyButton.currencyDisplay = display;
         return display.Sized(width, height).With(
-            track.Sized(width - height / 2, height).Pin(Edge.Right), display.currencyIcon, display.amountText, display.currencyButton);
+            track.Sized(width - height / 2, height).Pin(Edge.Right),
+            display.currencyIcon, display.amountText, display.currencyButton);
     }
 
     /// <summary>The unseen button over a currency's icon.</summary>

@@ -7,9 +7,11 @@ public static partial class Layout
     public const float DialogWidth = 720;
 
     static readonly Sprite LevelPill = Boxes.Pill(Palette.Violet.Base);
+    static readonly Sprite Halo = new GlowSprite(Color.White.WithAlpha(.3f));
 
     /// <summary>Puts the content in a node that is as large as the content, and stays so when parts of it are hidden.</summary>
-    public static T Around<T>(this T node, Node content) where T : Node => node.Sized(content.Width, content.Height).With(new Hug(node).With(content));
+    public static T Around<T>(this T node, Node content) where T : Node =>
+        node.Sized(content.Width, content.Height).With(new Hug(node).With(content));
 
     /// <summary>The panel's icon, in a hollow.</summary>
     public static Image Portrait(UIPanel panel, float size = 170) =>
@@ -23,13 +25,17 @@ public static partial class Layout
     {
         const float portrait = 170;
         var textWidth = FullWidth - 2 * Padding - portrait - Gap - (right is null ? 0 : right.Width + Gap);
-        var text = Column(4, panel.mainName = Title(width: textWidth, size: 42).Left(), panel.mainDesc = Body("", textWidth, 3, 31).Left());
-        return panel.Around(Card(Row(Portrait(panel, portrait).With(LevelBadge(panel).Pin(Edge.Bottom, 0, -14)), text, right), look));
+        var text = Column(4,
+            panel.mainName = Title(width: textWidth, size: 42).Left(),
+            panel.mainDesc = Body("", textWidth, 3, 31).Left());
+        var picture = Portrait(panel, portrait).With(LevelBadge(panel).Pin(Edge.Bottom, 0, -14));
+        return panel.Around(Card(Row(picture, text, right), look));
     }
 
-    /// <summary>An upright card for a grid: name and icon, over whatever is to stand below. Three of the usual width fill a row.</summary>
+    /// <summary>An upright card for a grid: name, icon and whatever stands below. By default three fill a row.</summary>
     public static T EntityTile<T>(T panel, Node? below = null, float width = 349, Sprite? look = null) where T : UIPanel =>
-        panel.Around(Card(Column(10, panel.mainName = Title(width: width - 2 * Padding, size: 36), Portrait(panel, 200), below), look));
+        panel.Around(Card(
+            Column(10, panel.mainName = Title(width: width - 2 * Padding, size: 36), Portrait(panel, 200), below), look));
 
     /// <summary>The panel's main button, showing the price; it opens a dialog about the panel's entity.</summary>
     public static ConfirmButton PriceButton(
@@ -61,7 +67,8 @@ public static partial class Layout
 
     /// <summary>The panel's icon, large and lit from behind.</summary>
     public static Node Showcase(UIPanel panel, float size = 250) =>
-        Space(size, size).With(Glow(Color.White.WithAlpha(.3f), size * 1.35f), panel.mainIcon = panel.animatedIcon = Icon(size * .92f));
+        Space(size, size).With(
+            new Image(Halo).Sized(size * 1.35f, size * 1.35f), panel.mainIcon = panel.animatedIcon = Icon(size * .92f));
 
     /// <summary>The panel's description, across a dialog.</summary>
     public static Image Description(UIPanel panel, int lines = 3)

@@ -6,9 +6,12 @@ static class BaseDialogs
     public static void Build(UIBuilder ui)
     {
         ui.Dialog<UIConfirmPanel>(ConfirmID.SimpleText, dialog => Notice(dialog, null, Description(dialog, lines: 5)));
-        ui.Dialog<UIConfirmPanel>(ConfirmID.PurchaseSimpleJustText, dialog => Dialog(dialog, null, Description(dialog, lines: 4)));
-        ui.Dialog<UIConfirmPanel>(ConfirmID.PurchaseWithIconAndDesc, dialog => Dialog(dialog, null, Showcase(dialog), Description(dialog)));
-        ui.Dialog<UIConfirmPanel>(ConfirmID.ViewWithIconAndDesc, dialog => Notice(dialog, null, Showcase(dialog), Description(dialog)));
+        ui.Dialog<UIConfirmPanel>(ConfirmID.PurchaseSimpleJustText,
+            dialog => Dialog(dialog, null, Description(dialog, lines: 4)));
+        ui.Dialog<UIConfirmPanel>(ConfirmID.PurchaseWithIconAndDesc,
+            dialog => Dialog(dialog, null, Showcase(dialog), Description(dialog)));
+        ui.Dialog<UIConfirmPanel>(ConfirmID.ViewWithIconAndDesc,
+            dialog => Notice(dialog, null, Showcase(dialog), Description(dialog)));
         ui.Dialog<UIConfirmViewCurrencyPanel>(ConfirmID.ViewCurrency, ViewCurrency);
     }
 
@@ -16,7 +19,8 @@ static class BaseDialogs
         dialog, null,
         Showcase(dialog, 200).Expanding(dialog.uIAnimationElements),
         dialog.progressBar = Bar(560, 74),
-        dialog.currencyTextHolder = new Image(Boxes.Track).Sized(420, 74).With(dialog.currencyText = Figure(width: 380, size: 44)),
+        dialog.currencyTextHolder = new Image(Boxes.Track).Sized(420, 74)
+            .With(dialog.currencyText = Figure(width: 380, size: 44)),
         Description(dialog),
         dialog.currencyPerHourPanel = Column(0,
             Row(8, dialog.currencyPerHourIcon = Icon(60), dialog.currencyPerHourText = Figure(width: 290, size: 38)),

@@ -26,7 +26,8 @@ public sealed partial class UIBuilder
         PageScreen(uiID, screen, page, height => screen.listObjectsBuilder = PageList(page, row, height));
 
     /// <summary>Adds a standard screen with a list for each tab, and so a kind of row for each.</summary>
-    public T TabbedListScreen<T>(UIID uiID, T screen, Page page, params Func<UIPanel>[] rows) where T : UIClassDisplayObjectsMultiple =>
+    public T TabbedListScreen<T>(UIID uiID, T screen, Page page, params Func<UIPanel>[] rows)
+        where T : UIClassDisplayObjectsMultiple =>
         PageScreen(uiID, screen, page, height =>
         {
             screen.listObjectsBuilder.AddRange(rows.Select(row => PageList(page, row, height).Hidden()));

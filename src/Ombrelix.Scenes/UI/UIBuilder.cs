@@ -14,7 +14,8 @@ public sealed partial class UIBuilder
         Manager.background = Wash(Palette.Ink.WithAlpha(0));
         Manager.blackOut = Wash(Color.Black);
         Manager.mainScreenMessageText = Title(width: 940, size: 42).Sized(940, 110);
-        Manager.mainScreenMessagePanel = new Image(new BoxSprite(40, Color.Black)).Sized(1000, 130).With(Manager.mainScreenMessageText);
+        Manager.mainScreenMessagePanel = new Image(new BoxSprite(40, Color.Black)).Sized(1000, 130)
+            .With(Manager.mainScreenMessageText);
         host = DialogFrame.Build(this);
         Manager.allUI.Add(host);
         main.Scene.Canvas.With(
@@ -38,7 +39,8 @@ public sealed partial class UIBuilder
         {
             ConfirmPanelType.Store => box(Look.Gold),
             ConfirmPanelType.Alien => box(Look.Teal),
-            ConfirmPanelType.Seasonal => new ChangingSprite(() => boxes.GetValueOrDefault(Season()) ?? (boxes[Season()] = box(Season()))),
+            ConfirmPanelType.Seasonal =>
+                new ChangingSprite(() => boxes.GetValueOrDefault(Season()) ?? (boxes[Season()] = box(Season()))),
             _ => box(Look.Purple),
         };
     }

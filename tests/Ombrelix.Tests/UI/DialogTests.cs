@@ -29,7 +29,8 @@ public sealed class DialogTests : IDisposable
         game.Settle();
         TapAndWait(game.PanelOf(ItemBones).mainButton!);
         game.Confirm();
-        Assert.Equal((ConfirmID.PurchaseWithIconAndDesc, 1, "You cannot afford this."), (game.OpenDialog, ware.GetQuantity(), game.Toast));
+        Assert.Equal((ConfirmID.PurchaseWithIconAndDesc, 1, "You cannot afford this."),
+            (game.OpenDialog, ware.GetQuantity(), game.Toast));
     }
 
     [Fact]

@@ -65,7 +65,8 @@ public sealed class DisplayTests : IDisposable
     public void A_drop_table_shows_only_its_own_visible_entries()
     {
         var drops = Show(Layout.Drops());
-        drops.BuildDropTable(game.Manager.Add(new DropTable { entityIDs = [ItemBones, ItemFlesh, ItemRibcage], entityChances = [1, 1, 2] }));
+        drops.BuildDropTable(game.Manager.Add(
+            new DropTable { entityIDs = [ItemBones, ItemFlesh, ItemRibcage], entityChances = [1, 1, 2] }));
         Assert.Equal("25% 25% 50%", TextOf(drops));
         var shorter = new DropTable { entityIDs = [ItemBones, ItemFlesh], entityChances = [1, 1], hideDrop = [true, false] };
         Assert.Equal((1, 135), (drops.BuildDropTable(game.Manager.Add(shorter)), drops.Width));

@@ -130,5 +130,6 @@ public sealed class ScreenTests
         static UIPanel Row() => Layout.EntityRow(new UIPanel());
     }
 
-    static GameEntity[] Wares(TestGame game, int count) => [.. Enumerable.Range(0, count).Select(_ => game.Ware(EntityID.ItemBones))];
+    static GameEntity[] Wares(TestGame game, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => game.Ware(EntityID.ItemBones))];
 }

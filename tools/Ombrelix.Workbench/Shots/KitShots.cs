@@ -17,7 +17,8 @@ sealed class KitShots : IShotList
         new("kit-notice-text", game => game.Open(ConfirmID.SimpleText, Wares(game)[0])),
         new("kit-notice-icon", game => game.Open(ConfirmID.ViewWithIconAndDesc, Wares(game)[0])),
         new("kit-currency-capped", game => game.Open(ConfirmID.ViewCurrency, game.Currency(CurrencyMana))),
-        new("kit-currency-uncapped", game => game.Open(ConfirmID.ViewCurrency, game.Currency(CurrencyGems), ConfirmPanelType.Store)),
+        new("kit-currency-uncapped",
+            game => game.Open(ConfirmID.ViewCurrency, game.Currency(CurrencyGems), ConfirmPanelType.Store)),
         new("kit-displays", Displays) { Settles = false },
     ];
 
@@ -60,8 +61,8 @@ sealed class KitShots : IShotList
         var (tube, feed, drops, tile) = (VerticalBar(), Rewards(stacked: true), Drops(), new UIPanel());
         var bars = Row(CurrencyBar(CurrencyMana, Palette.Ice, showCap: true), CurrencyBar(CurrencySlime, Palette.Slime));
         var pieces = Row(tube, Captioned("Feed", feed), EntityTile(tile, PriceButton(tile, ConfirmID.None, width: 290)));
-        game.Builder.PageScreen(UIID.Inventory, new UIClass(), new("Displays") { Header = bars, Footer = Countdown(TimeUntil.Day) },
-            _ => Card(Column(pieces, drops)).At(0, 0));
+        var page = new Page("Displays") { Header = bars, Footer = Countdown(TimeUntil.Day) };
+        game.Builder.PageScreen(UIID.Inventory, new UIClass(), page, _ => Card(Column(pieces, drops)));
         tube.BuildBar(game.Currency(CurrencyMana));
         tube.UpdateProgressBar(2, 3);
         tile.BuildPanel(Wares(game)[0]);

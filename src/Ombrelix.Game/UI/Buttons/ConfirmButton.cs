@@ -10,5 +10,6 @@ public class ConfirmButton : GameButton
     public CurrencyDisplay? currencyDisplay;
 
     protected override void OnPressSpecific() =>
-        ShowConfirmPanel(confirmID, gameEntity ?? uiPanel?.GetGameEntity() ?? currencyDisplay?.GetStoredCurrency(), confirmPanelType);
+        ShowConfirmPanel(
+            confirmID, gameEntity ?? uiPanel?.GetGameEntity() ?? currencyDisplay?.GetStoredCurrency(), confirmPanelType);
 }

@@ -37,7 +37,7 @@ public class UIConfirmPanel : UIPanel
     public virtual bool ShowBottomBar() => hideMainPanel;
 
     public virtual string GetInstructionText() =>
-        overrideInstructionTextWithEntityName && activeGameEntity is not null ? activeGameEntity.GetEntityName() : instructionText;
+        (overrideInstructionTextWithEntityName ? activeGameEntity?.GetEntityName() : null) ?? instructionText;
 
     public virtual bool ShowConfirmButton() => true;
 

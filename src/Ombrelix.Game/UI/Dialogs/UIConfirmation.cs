@@ -62,7 +62,8 @@ public sealed partial class UIConfirmation : UIClass
     {
         if (activeConfirmPanel is not { } dialog)
             return;
-        var expectsFollowUp = dialog.isPurchasePanel && dialog.activeGameEntity?.ShowConfirmOnPurchase() is not (null or ConfirmID.None);
+        var expectsFollowUp = dialog.isPurchasePanel
+            && dialog.activeGameEntity?.ShowConfirmOnPurchase() is not (null or ConfirmID.None);
         var isDone = dialog.PressConfirmButton();
         if (activeConfirmPanel is null)
         {

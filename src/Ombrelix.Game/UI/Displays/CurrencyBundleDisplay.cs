@@ -64,7 +64,8 @@ public class CurrencyBundleDisplay : GameClass
     {
         var level = overrideLevel >= 0 ? overrideLevel : bundle.GetLinkedLevel();
         return currencyDisplays[i].UpdateCurrencyWithNext(
-            bundle.GetCurrencyID(i, level), bundle.GetCurrencyAmount(i, level), bundle.GetNextCurrencyAmount(i), modifier, additional);
+            bundle.GetCurrencyID(i, level), bundle.GetCurrencyAmount(i, level), bundle.GetNextCurrencyAmount(i),
+            modifier, additional);
     }
 
     protected virtual void ListenToCurrencyUpdate()

@@ -19,5 +19,6 @@ public sealed class VerticalProgressBar : GameClass
 
     public float GetProgressPercentage(double current, double max) => ProgressBar.Fill(current, max, barlength);
 
-    public void UpdateProgressBar(double current, double max) => progressBar.At(0, GetProgressPercentage(current, max) - barlength);
+    public void UpdateProgressBar(double current, double max) =>
+        progressBar.At(0, GetProgressPercentage(current, max) - barlength);
 }

@@ -1,6 +1,6 @@
 namespace Ombrelix.Game.UI.Screens;
 
-/// <summary>The base of every screen. The screen itself always stays active; showing and hiding it switches its canvases.</summary>
+/// <summary>The base of every screen. It stays active itself; showing and hiding it switches its canvases.</summary>
 public class UIClass : GameClass
 {
     public readonly List<Node> mainCanvases = [];
