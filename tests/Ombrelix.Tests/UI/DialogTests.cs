@@ -4,7 +4,7 @@ namespace Ombrelix.Tests.UI;
 
 public sealed class DialogTests : IDisposable
 {
-    readonly TestGame game = TestGame.New(new() { AllowErrors = true });
+    readonly TestGame game = TestGame.PastTutorial(new() { AllowErrors = true });
     readonly Ware ware;
 
     public DialogTests()

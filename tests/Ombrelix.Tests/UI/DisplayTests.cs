@@ -5,7 +5,7 @@ namespace Ombrelix.Tests.UI;
 
 public sealed class DisplayTests : IDisposable
 {
-    readonly TestGame game = TestGame.New();
+    readonly TestGame game = TestGame.PastTutorial();
 
     public void Dispose() => game.Dispose();
 

@@ -10,7 +10,7 @@ public sealed class ScreenTests
     [InlineData(false, UIID.Main)]
     public void History_is_one_returnable_screen_deep(bool returnable, UIID afterBack)
     {
-        using var game = TestGame.New();
+        using var game = TestGame.PastTutorial();
         game.SampleList(UIID.Spells, new("First"));
         game.SampleList(UIID.Build, new("Second")).returnable = returnable;
         game.SampleList(UIID.Inventory, new("Third") { Tabs = ["One", "Two"] });
@@ -30,7 +30,7 @@ public sealed class ScreenTests
     [Fact]
     public void A_screen_covers_the_board_until_it_is_left()
     {
-        using var game = TestGame.New();
+        using var game = TestGame.PastTutorial();
         game.SampleList(UIID.Inventory, new("List"));
         game.Open(UIID.Inventory);
         Assert.False(game.CanReach(game.Tile(0)) || game.Manager.CanInteract());
@@ -47,7 +47,7 @@ public sealed class ScreenTests
     [InlineData(UIID.SeasonalShop)]
     public void Each_bottom_bar_has_one_back_button_that_works(UIID uiID)
     {
-        using var game = TestGame.New();
+        using var game = TestGame.PastTutorial();
         game.SampleList(uiID, new("List"));
         game.Open(uiID);
         Assert.Single(game.Texts, "Back");
@@ -58,7 +58,7 @@ public sealed class ScreenTests
     [Fact]
     public void A_second_toast_gets_its_full_time()
     {
-        using var game = TestGame.New();
+        using var game = TestGame.PastTutorial();
         game.UI.ShowMainMessage("First", high: false);
         game.Run(1.2);
         game.UI.ShowMainMessage("Second", high: true);
@@ -75,7 +75,7 @@ public sealed class ScreenTests
     [InlineData(Allignment.Left, 2, new float[] { -50, 50, -50, 50 })]
     public void Rows_break_by_width_or_count(Allignment allignment, int perRow, float[] places)
     {
-        using var game = TestGame.New();
+        using var game = TestGame.PastTutorial();
         var builder = game.Scene.Canvas.Add(Layout.ScrollList(() => new UIPanel().Sized(84, 84), 300, 300));
         (builder.listObjects.allignment, builder.listObjects.panelsPerHorizontal) = (allignment, perRow);
         builder.BuildListObjects(Wares(game, 4), animate: false);
@@ -86,7 +86,7 @@ public sealed class ScreenTests
     [Fact]
     public void A_list_hidden_in_mid_reveal_comes_back_whole()
     {
-        using var game = TestGame.New();
+        using var game = TestGame.PastTutorial();
         var wares = Wares(game, 9);
         var screen = game.SampleList(UIID.Inventory, new("List"), wares);
         screen.refreshEachTimeOnUpdate = false;
@@ -104,7 +104,7 @@ public sealed class ScreenTests
     [Fact]
     public void A_list_of_nothing_loses_its_old_rows()
     {
-        using var game = TestGame.New();
+        using var game = TestGame.PastTutorial();
         var screen = game.SampleList(UIID.Inventory, new("List"), Wares(game, 2));
         game.Open(UIID.Inventory);
         screen.entitiesToBuild = [];
@@ -115,7 +115,7 @@ public sealed class ScreenTests
     [Fact]
     public void Tabs_built_out_of_sight_show_their_own_rows()
     {
-        using var game = TestGame.New();
+        using var game = TestGame.PastTutorial();
         var page = new Page("Lists") { Tabs = ["One", "Two"] };
         var screen = game.Builder.TabbedListScreen(UIID.Inventory, new UIClassDisplayObjectsMultiple(), page, Row, Row);
         screen.BuildListOfEntities(Wares(game, 1), 0);
