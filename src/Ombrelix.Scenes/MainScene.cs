@@ -38,6 +38,11 @@ public static class MainScene
         StatDialog.Build(main);
         InstantSpawnDialog.Build(main.UI);
         RewardPanels.Build(main.UI);
-        main.UI.RoomScreen(UIID.Main, new UIClass());
+        DungeonScreen.Build(main);
+        RoomScreens.Build(main.UI);
+        InfoScreen.Build(main);
+        RuneMenus.Build(main);
+        SpawnMenu.Build(main.UI);
+        OfflineScreen.Build(main.UI);
     }
 }

@@ -26,6 +26,7 @@ global using Ombrelix.Game.Lair;
 global using Ombrelix.Game.Lair.Dragging;
 global using Ombrelix.Game.Lair.Inventories;
 global using Ombrelix.Game.Lair.Rooms;
+global using Ombrelix.Game.Lair.Screens;
 global using Ombrelix.Game.Lair.Tiles;
 global using Ombrelix.Game.Progression.Conversations;
 global using Ombrelix.Game.Progression.Feats;

@@ -19,6 +19,8 @@ public abstract partial class GameClass : Node
 
     public CurrencyManager GetCurrencyManager() => GetGameManager().currencyManager;
 
+    public MessageManager GetMessageManager() => GetGameManager().messageManager;
+
     public OfflineManager GetOfflineManager() => GetGameManager().offlineManager;
 
     public PrestigeManager GetPrestigeManager() => GetGameManager().prestigeManager;

@@ -14,6 +14,7 @@ public sealed partial class GameManager
         taskManager.PostInitializeChecks();
         UpdateBonusValues();
         offlineManager.InitializeManager();
+        messageManager.InitializeManager();
         uiManager.FadeIn();
         RunMigrations();
         StartRoutine(TimeInteraction());

@@ -17,6 +17,7 @@ public sealed partial class GameManager : Manager
     public ItemManager itemManager = null!;
     public LairManager lairManager = null!;
     public LobbyManager lobbyManager = null!;
+    public MessageManager messageManager = null!;
     public OfflineManager offlineManager = null!;
     public PrestigeManager prestigeManager = null!;
     public SaveManager saveManager = null!;

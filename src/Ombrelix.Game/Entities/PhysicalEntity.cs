@@ -15,6 +15,9 @@ public partial class PhysicalEntity : GameEntity
 
     /// <summary>The tile of a copy. A template has none.</summary>
     public DungeonTile dungeonTile = null!;
+
+    /// <summary>Builds the panel that the room's screen shows while this entity is selected.</summary>
+    public Func<UIPanel>? infoPanel;
     public string longDesc = "";
     public float damage;
     public int level;

@@ -63,6 +63,9 @@ public sealed class MainBuilder
         entities.GetValueOrDefault(entityID) as T
         ?? throw new KeyNotFoundException($"No {typeof(T).Name} is built for {entityID}.");
 
+    /// <summary>The condition that a registered entity is unlocked.</summary>
+    public EntityRequirement Unlocked(EntityID entityID) => new() { requirementEntity = Find<GameEntity>(entityID) };
+
     /// <summary>Runs the step once every entity exists; at once, if they already do.</summary>
     public void Wire(Action step)
     {

@@ -8,6 +8,7 @@ static class CoreBuilder
         main.Game.dropTableManager = main.Add(new DropTableManager());
         main.Game.saveManager = main.Add(new SaveManager());
         main.Game.offlineManager = main.Add(new OfflineManager());
+        main.Game.messageManager = main.Add(new MessageManager());
         var colours = main.Game.colorManager = main.Add(new ColorManager
         {
             canAfford = Color.White,

@@ -12,7 +12,7 @@ namespace Ombrelix.Scenes.Entities;
 /// <item>no column for its lines, which are its rows in conversations.csv, if any;</item>
 /// <item>the icon and the requirement of <see cref="MainBuilder.Describe"/>, and what the entity's own LoadData reads.</item>
 /// </list>
-/// A bundle, animation or drop table that the constructor has already given is kept.
+/// A bundle, animation, info panel or drop table that the constructor has already given is kept.
 /// </summary>
 public static class EntityLoader
 {
@@ -51,6 +51,7 @@ public static class EntityLoader
         entity.spawnAdjacentToSpawnTile = row.GetBool("spawnAdjacent");
         entity.longDesc = row.GetString("longDesc", "");
         entity.physicalAnimation ??= row.Has("gait") ? row.GetAnimation(entity.entityIcon) : null;
+        entity.infoPanel ??= InfoPanels.For(entity);
         entity.pickUpSounds = row.GetSounds("pickUpSound");
         AddBundles(row, entity);
         entity.conversationHolder = main.AddConversations(entity, entity.entityID);

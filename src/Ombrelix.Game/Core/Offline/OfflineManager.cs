@@ -50,8 +50,24 @@ public sealed partial class OfflineManager : Manager
             GetCurrencyManager().ResetOfflineCurrenciesEarned();
         foreach (var manager in PaidManagers)
             manager.AdjustForOfflineTime(offlineTime, timeWarp);
-        if (offlineTime > LongestQuietAbsence)
-            showOfflineUI = true;
+        if (offlineTime <= LongestQuietAbsence)
+            return;
+        if (timeWarp)
+        {
+            ShowOfflineUI();
+            return;
+        }
+        showOfflineUI = true;
+        GetMessageManager().ShowMessage();
+    }
+
+    /// <summary>A screen that cannot be shown now is not shown later.</summary>
+    public void ShowOfflineUI()
+    {
+        showOfflineUI = false;
+        var isReady = GetTutorialManager().CheckMasterTutorialProgress(TutorialSteps.MadeLevel3Grave, greaterThan: true);
+        if (isReady && !GetUIManager().IsActiveUI(UIID.PrestigeSequence))
+            GetUIManager().OpenUIByID(UIID.Offline, animate: true);
     }
 
     protected override void OnPause(bool paused)

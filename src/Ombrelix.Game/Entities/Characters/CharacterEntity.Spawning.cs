@@ -49,6 +49,8 @@ public partial class CharacterEntity
             SetSpawnValue(Math.Min(GetSpawnValue() + GetModifiedMergeValue(value), spawnThreshold));
             isDue = GetSpawnValue() >= spawnThreshold;
         }
+        if (isDue || !DoesSpawnOnAllMerging())
+            GetUIManager().UpdateSpawnInfoPanel(this);
         return isDue;
     }
 

@@ -62,6 +62,7 @@ public sealed class TaskEntity : GameEntity
             return;
         SetComplete(true);
         SetQuantity(taskGoal);
+        GetUIManager().mainUI.UpdateTaskNotification();
     }
 
     public void CheckOwnedTask() =>

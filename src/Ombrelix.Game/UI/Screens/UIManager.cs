@@ -8,6 +8,9 @@ public sealed partial class UIManager : Manager, IUpdatable
 {
     public readonly List<UIClass> allUI = [];
 
+    public UIMain mainUI = null!;
+    public UIInfo infoUI = null!;
+    public UIOffline offlineUI = null!;
     public UIClass bottomBar = null!;
 
     /// <summary>Not among the screens, since it stays in front of whichever is open.</summary>
@@ -68,6 +71,14 @@ public sealed partial class UIManager : Manager, IUpdatable
     };
 
     public void ReturnToMainScreen() => GetLairManager().EnterDefaultRoomState();
+
+    public void OpenInfoPanel(PhysicalEntity entity)
+    {
+        infoUI.activePhyiscalEntity = entity;
+        OpenUIByID(UIID.Info, animate: true);
+    }
+
+    public void UpdateSpawnInfoPanel(CharacterEntity character) => mainUI.spawnInfoPanel.ShowSpawn(character);
 
     public void OpenLockMode()
     {

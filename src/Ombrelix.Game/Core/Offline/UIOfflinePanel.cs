@@ -1,0 +1,18 @@
+namespace Ombrelix.Game.Core.Offline;
+
+/// <summary>One resource on the offline screen: how full it is now, and how much of that came in while away.</summary>
+public sealed class UIOfflinePanel : UIPanel
+{
+    public EntityID resourceID;
+    public VerticalProgressBar verticalProgressBar = null!;
+
+    public Currency GetCurrency() => GetCurrencyManager().FindCurrencyByID(resourceID)!;
+
+    public override void UpdatePanel()
+    {
+        var currency = GetCurrency();
+        verticalProgressBar.BuildBar(currency);
+        verticalProgressBar.UpdateProgressBar(currency.GetQuantity(), currency.GetMaxQuantity());
+        mainName?.Text = $"+{ConvertToNiceNumber(currency.GetOfflineAmount())}\nOffline";
+    }
+}

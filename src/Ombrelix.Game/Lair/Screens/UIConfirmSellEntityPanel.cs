@@ -1,0 +1,49 @@
+namespace Ombrelix.Game.Lair.Screens;
+
+/// <summary>Asks before a sale. Its button is dead for the first second, so that a double tap sells nothing.</summary>
+public class UIConfirmSellEntityPanel : UIConfirmPanel
+{
+    protected PhysicalEntity? Entity => activeGameEntity as PhysicalEntity;
+
+    public override void BuildPanel(GameEntity? entity)
+    {
+        base.BuildPanel(entity);
+        mainButton?.SetInteractability(false);
+    }
+
+    public override void UpdatePanel()
+    {
+        UpdateIcon();
+        dropDisplay?.UpdatePanel(Entity?.feedCurrencyBundle);
+    }
+
+    // What the entity once cost to build is not the price of parting with it.
+    public override SpendCurrencyBundle? GetPurchaseRequirement() => null;
+
+    public override bool ShowConfirmButton() => false;
+
+    public void UpdateIcon()
+    {
+        mainIcon?.Sprite = Entity?.GetEntityIcon();
+        AnimateIcon();
+    }
+
+    public override void OnPressPrimary() => GetUIManager().GetConfirmationUI().PressConfirmButton();
+
+    public override bool PressConfirmButton()
+    {
+        var host = GetUIManager().GetConfirmationUI();
+        host.DestroyPanels();
+        Entity.Alive()?.SellEntity();
+        return host.activeConfirmPanel is null;
+    }
+
+    // Another dialog over this one ends its routines, so the wait starts whenever it comes into view.
+    protected override void OnEnable() => StartRoutine(EnableButton());
+
+    IEnumerable<Wait> EnableButton()
+    {
+        yield return Wait.Seconds(1);
+        mainButton?.SetInteractability(true);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Ombrelix.Game.Lair.Screens;
+
+/// <summary>The Dungeon's screen. Its widgets appear one by one as the game opens up.</summary>
+public sealed class UIMain : UIRoom
+{
+    public UISpawnInfoPanel spawnInfoPanel = null!;
+    public ResourceGainedElement manaGained = null!;
+    public ResourceGainedElement slimeGained = null!;
+    public ResourceGainedElement darkEnergyGained = null!;
+    public NotificationPoint taskNotificationPoint = null!;
+    public GameButton centralRoomButton = null!;
+    public GameButton lockButton = null!;
+
+    public override DungeonTile? GetActiveTile() => GetDungeonManager().GetActiveTile();
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        spawnInfoPanel.ShowSpawn(GetCharacterManager().FindCharacterByID(EntityID.CharacterPeasant));
+        UpdateSpawnInfoPanel();
+    }
+
+    public override void UpdatePanel(bool onOpen)
+    {
+        base.UpdatePanel(onOpen);
+        UpdateCentralRoomButton();
+        UpdateLockButton();
+        UpdateSpawnInfoPanel();
+        if (!GetUIManager().IsActiveUI(UIID.Main))
+            return;
+        GetTutorialManager().PlayTutorial(TutorialID.TutorialGrave);
+        GetTutorialManager().PlayTutorial(TutorialID.TutorialCollectReward);
+    }
+
+    public override void UpdateNotifications() => UpdateTaskNotification();
+
+    public bool ShowTaskNotification() => GetTaskManager().ShowNotification();
+
+    public void UpdateTaskNotification() => taskNotificationPoint.ShowNotification(ShowTaskNotification());
+
+    public void UpdateSpawnInfoPanel()
+    {
+        spawnInfoPanel.Active = GetCharacterManager().champions is [var first, ..] && first.PassedEntityRequirement();
+        if (spawnInfoPanel.Active)
+            spawnInfoPanel.UpdatePanel();
+    }
+
+    public void UpdateCentralRoomButton() => centralRoomButton.Active = GetLobbyManager().IsRoomUnlocked();
+
+    public void UpdateLockButton() => lockButton.Active = GetPrestigeManager().GetPrestigeLevel() > 0;
+
+    /// <summary>Pops a gain or a loss up beside the bar of a resource. Other currencies have no bar here.</summary>
+    public void UpdateCurrency(EntityID currencyID, string text, bool positive)
+    {
+        var popUp = currencyID switch
+        {
+            EntityID.CurrencyMana => manaGained,
+            EntityID.CurrencySlime => slimeGained,
+            EntityID.CurrencyDarkEnergy => darkEnergyGained,
+            _ => null,
+        };
+        popUp?.ShowResource(text, positive);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Ombrelix.Game.UI.Menus;
+
+/// <summary>A character in the spawn menu: what draws it here and its meter, or the level that it waits for.</summary>
+public sealed class UICharacterSpawnPanel : UISpawnMeterPanel
+{
+    public Node passedEntityCheckPanel = null!;
+    public Node failedEntityCheckPanel = null!;
+    public Label characterAppearText = null!;
+    public Label? limit;
+
+    public override void UpdatePanel()
+    {
+        base.UpdatePanel();
+        var character = (CharacterEntity)activeGameEntity!;
+        var passed = character.PassedEntityRequirement();
+        passedEntityCheckPanel.Active = passed;
+        failedEntityCheckPanel.Active = !passed;
+        if (passed)
+            ShowMeter(character);
+        else
+            ShowRequirement(character);
+    }
+
+    void ShowRequirement(CharacterEntity character)
+    {
+        characterAppearText.Text = character.GetEntityName() + " requires";
+        mainName?.Text = "Locked";
+    }
+
+    void ShowMeter(CharacterEntity character)
+    {
+        var isHere = IsChampionInLair(character);
+        mainDesc?.Text = isHere ? "Fight this champion to earn a reward." : character.spawnDesc;
+        if (limit is not null && character.IsSpawnLimitMax())
+            ShowBar(100, 100, "Daily Limit Met");
+        else if (isHere)
+            ShowBar(100, 100, "In Lair");
+        else
+            ShowBar(character.GetSpawnValue(), character.spawnThreshold, GetMeterText(character));
+        var (count, most) = (character.GetCurrentSpawnNumber(), character.GetSpawnLimit());
+        limit?.Text = $"Has appeared {ConvertToFullNumber(count)}/{ConvertToFullNumber(most)} times today.";
+    }
+
+    void ShowBar(double current, double max, string words)
+    {
+        progressBar?.UpdateProgressBar(current, max);
+        progressBar?.barText?.Text = words;
+    }
+}

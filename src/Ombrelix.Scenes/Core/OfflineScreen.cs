@@ -1,0 +1,28 @@
+namespace Ombrelix.Scenes.Core;
+
+/// <summary>The screen that greets a player who has been away.</summary>
+static class OfflineScreen
+{
+    static readonly EntityID[] Resources = [EntityID.CurrencyMana, EntityID.CurrencySlime, EntityID.CurrencyDarkEnergy];
+
+    public static void Build(UIBuilder ui)
+    {
+        var screen = ui.Manager.offlineUI = new UIOffline { resourcePanels = [.. Resources.Select(Resource)] };
+        screen.offlineTime = Title(width: 600, size: 84).Tinted(Palette.Gold.Base);
+
+        // The row fills from the left, so the screen centres it by the number of resources alone.
+        screen.mainPanel = Row(30).Sized(FullWidth, 640).Aligned(Edge.Left).With(screen.resourcePanels);
+        var content = Column(34,
+            ui.TitleBar("Welcome back", icon: "IconClock"),
+            Row(30, Icon(220, "CharacterNecromancer", Motion.Squash), Column(0, Body("The minions were left alone for", 600, 1, 38), screen.offlineTime)),
+            Space(FullWidth, 640).With(screen.mainPanel));
+        ui.Screen(UIID.Offline, screen, content.At(0, 120).Expanding(screen.uIAnimationElements)).returnable = false;
+    }
+
+    static UIOfflinePanel Resource(EntityID currencyID)
+    {
+        var panel = new UIOfflinePanel { resourceID = currencyID, verticalProgressBar = VerticalBar(170, 440) };
+        panel.mainName = Title(size: 46).Sized(280, 124);
+        return panel.Around(Panel(340, 640).With(Column(panel.verticalProgressBar, panel.mainName)));
+    }
+}

@@ -1,0 +1,55 @@
+namespace Ombrelix.Scenes.Info;
+
+/// <summary>The screen that shows a merge chain, and the small panel that each kind of entity has on it.</summary>
+static class InfoScreen
+{
+    public static void Build(MainBuilder main)
+    {
+        var screen = main.UI.Manager.infoUI = new UIInfo { spacer = main.Game.colorManager.spacer };
+        screen.uiPanel = TopPanel(new());
+        screen.explainedPanel = Footnote(new());
+        screen.topPanel = screen.uiPanel;
+        var page = new Page("Info")
+        {
+            Icon = "IconInfo",
+            Header = Space(FullWidth, screen.uiPanel.Height).With(screen.uiPanel),
+            Footer = Space(FullWidth, screen.explainedPanel.Height).With(screen.explainedPanel),
+        };
+        main.UI.PageScreen(UIID.Info, screen, page, height =>
+            screen.listObjectsBuilder = ScrollList(Ranks(), new UIListInfoObjects(), ListWidth, height));
+    }
+
+    static UIListInfoObjectsBuilder Ranks() => new()
+    {
+        defaultPanel = () => StandardRank(new UIStandardInfoPanel()),
+        infoPanels =
+        {
+            [SmallInfoPanel.None] = () => new UIPanel().Sized(FullWidth, 0),
+            [SmallInfoPanel.Chest] = () => Chest(new()),
+            [SmallInfoPanel.BonusInfo] = () => Bonus(new()),
+            [SmallInfoPanel.TimedStore] = () => Store(new()),
+            [SmallInfoPanel.TimedCurrencyStore] = () => CurrencyStore(new()),
+        },
+    };
+
+    static UIPanel Chest(UIChestInfoPanel panel) =>
+        Rank(panel, Group(RankStat(Stat("Uses", "IconCharge", panel.useAmount = StatAmount()))));
+
+    static UIPanel Bonus(UIBonusInfoPanel panel) => Rank(panel, Group(
+        panel.feedPanel = RankStat(Stat(panel.feedTextHeader = StatCaption(""), panel.feedDisplay = SingleAmount<DropDisplay>())),
+        RankStat(BonusStat(out panel.titleText, out panel.bonusAmount), place: 1, places: 2)));
+
+    static UIPanel Store(UITimedStoreInfoPanel panel) =>
+        PlainRank(panel, 1, Group(RankStat(Stat("Holds", "IconCharge", panel.currentCharge = StatAmount()))), withDrops: true);
+
+    static UIPanel CurrencyStore(UITimedCurrencyStoreInfoPanel panel) => PlainRank(
+        panel, 1, Group(RankStat(Stat("Holds", Column(0, InfoPanels.StoredCurrency(panel), panel.currentCharge = StatAmount())))));
+
+    static UIPanel TopPanel(UIPanel panel) => panel.Around(Card(Row(
+        Portrait(panel, 150),
+        Column(4, panel.mainName = Title(width: 860).Left(), panel.mainDesc = Body("", 860).Left()))));
+
+    static UIPanel Footnote(UIPanel panel) => panel.Around(Panel(FullWidth, 156).With(
+        panel.mainName = Title(width: 1000, size: 36).Tinted(Palette.Gold.Base).At(0, 42),
+        panel.mainDesc = Body("", 1020, 2, 32).At(0, -22)));
+}

@@ -1,0 +1,30 @@
+namespace Ombrelix.Scenes.Lair;
+
+/// <summary>The screen on which most of the game is played. Everything on it has its place in <see cref="Places"/>.</summary>
+static class DungeonScreen
+{
+    public static void Build(MainBuilder main)
+    {
+        var screen = main.UI.Manager.mainUI = new UIMain();
+        main.UI.RoomScreen(
+            UIID.Main, screen,
+            Owned(EntityID.CurrencyGems, 240).At(Places.Gems),
+            Owned(EntityID.CurrencyGold, 240).At(Places.Gold),
+            Row(25,
+                ResourceBar(EntityID.CurrencyMana, Palette.Ice with { Base = Palette.Ice.Shade }, out screen.manaGained),
+                ResourceBar(EntityID.CurrencySlime, Palette.Green, out screen.slimeGained),
+                ResourceBar(EntityID.CurrencyDarkEnergy, Palette.Violet, out screen.darkEnergyGained)).At(Places.TopRow),
+            screen.spawnInfoPanel = SpawnMenu.SpawnCard().At(Places.SpawnCard),
+            screen.lockButton = LockButton(screen).At(Places.Lock),
+            screen.centralRoomButton = SmallButton(new ChangeRoomButton { roomToChange = Room.Lobby }, "IconDoor").At(Places.Lobby),
+            SelectionArea(screen, "Tap something to see what it does. Drag two of a kind together to merge them."),
+            RoomButton(screen, UIID.Tasks, "Feats", "IconFeats").With(screen.taskNotificationPoint = Dot()).At(Places.Feats),
+            RoomButton(screen, UIID.Build, "Build", "IconBuild", main.Unlocked(EntityID.BonusGraveUnlock))
+                .WithDot("Build").At(Places.Build),
+            RoomButton(screen, UIID.Spells, "Spells", "IconSpells", main.Unlocked(EntityID.BonusSpellBookPage1))
+                .WithDot("Spells").At(Places.Spells));
+    }
+
+    static Node ResourceBar(EntityID currencyID, Hue hue, out ResourceGainedElement gain) =>
+        CurrencyBar(currencyID, hue).With(gain = PopUps.Gain(34).At(126, -16));
+}

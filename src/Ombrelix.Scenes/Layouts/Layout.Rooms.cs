@@ -1,0 +1,70 @@
+namespace Ombrelix.Scenes.Layouts;
+
+// What the screens of the rooms are made of.
+public static partial class Layout
+{
+    public const float RoomButtonWidth = 204;
+    public const float RoomButtonHeight = 156;
+
+    public static T At<T>(this T node, Vector2 place) where T : Node => node.At(place.X, place.Y);
+
+    /// <summary>A button of the bottom row, which follows its requirement whenever the screen is refreshed.</summary>
+    public static T RoomButton<T>(UIRoom screen, T button, string caption, string picture, Hue? hue = null) where T : GameButton
+    {
+        screen.gameButtons.Add(button);
+        button.mainIcon = Icon(96, picture).At(0, 20);
+        var contents = Group(button.mainIcon, Title(caption, RoomButtonWidth - 24, 38).At(0, -40));
+        return Button(button, contents, RoomButtonWidth, RoomButtonHeight, hue);
+    }
+
+    public static OpenUIButton RoomButton(UIRoom screen, UIID opens, string caption, string picture, Requirement? requirement = null) =>
+        RoomButton(screen, new OpenUIButton { uiToOpen = opens, requirement = requirement }, caption, picture);
+
+    /// <summary>A button of the bottom row that leads to another room.</summary>
+    public static ChangeRoomButton ExitButton(UIRoom screen, Room room, string caption) =>
+        RoomButton(screen, new ChangeRoomButton { roomToChange = room }, caption, "IconDoor");
+
+    public static T SmallButton<T>(T button, string picture) where T : GameButton => IconButton(button, picture, 92);
+
+    /// <summary>The small button that opens the lock screen.</summary>
+    public static GameButton LockButton(UIRoom screen) =>
+        SmallButton(new GameButton { onPress = () => screen.GetUIManager().OpenLockMode() }, "IconLock");
+
+    /// <summary>A card that hangs on the wall and is itself a button: the panel's icon, over a short caption.</summary>
+    public static T SideCard<T>(T button, UIPanel panel, Label caption) where T : GameButton
+    {
+        button.unpressedState = button.pressedState = Boxes.Card;
+        panel.mainIcon = panel.animatedIcon = Icon(144).At(0, 26);
+        return BareButton(button, Group(panel.mainIcon, caption.At(0, -72)), 196, 230);
+    }
+
+    /// <summary>Where the selected entity's panel goes, and what stands there while nothing is selected.</summary>
+    public static Node SelectionArea(UIRoom screen, string hint)
+    {
+        screen.nothingSelectedPanel = () => new UIPanel().With(Panel(FullWidth, InfoHeight).With(
+            Hollow(InfoPortrait, InfoPortrait).Pin(Edge.Left, InfoMargin).With(Icon(96, "IconQuestion").Tinted(Palette.Panel.Light)),
+            Title("Nothing selected", 800, 42).Left().Tinted(Palette.Violet.Light).Pin(Edge.TopLeft, InfoTextLeft, -22),
+            Body(hint, 840, 2, 32).Left().Pin(Edge.BottomLeft, InfoTextLeft, 34)));
+        return screen.activePanelHolder = Group().At(Places.SelectedEntity);
+    }
+
+    /// <summary>The list of a build menu, which fills the screen below the raised board.</summary>
+    public static Node BuildSheet(UIClassDisplayObjects screen, Func<UIPanel> tile)
+    {
+        screen.listObjectsBuilder = ScrollList(tile, ListWidth, 650).Pin(Edge.Top, 0, -14);
+        var sheet = Panel(1240, 760, Boxes.Rimmed(Palette.Panel with { Base = Palette.Panel.Shade })).With(screen.listObjectsBuilder);
+        return sheet.At(0, -576).Sliding(UIMoveType.UpSlightly, screen.uIAnimationElements);
+    }
+
+    /// <summary>For the bottom row: sells the selected entity, and shows what it fetches.</summary>
+    public static UISellPanel SellButton()
+    {
+        var panel = new UISellPanel { feedDisplay = SingleAmount<DropDisplay>() };
+        panel.feedBundleHolder = Group(Title("Sell", size: 36).At(0, 42), panel.feedDisplay.At(0, -22));
+        panel.trashIconHolder = Group(Icon(92, "IconTrash").At(0, 20), Title("Bin", size: 38).At(0, -40));
+        panel.mainButton = Button(
+            new GameButton { onPress = panel.OnPressPrimary }, Group(panel.feedBundleHolder, panel.trashIconHolder),
+            RoomButtonWidth, RoomButtonHeight, Palette.Orange).Named("Sell");
+        return panel.With(panel.holder = panel.mainButton.Expanding(panel.uIAnimationElements).Hidden());
+    }
+}

@@ -1,0 +1,97 @@
+using static Ombrelix.Game.Core.EntityID;
+
+namespace Ombrelix.Tests.Core;
+
+public class OfflineTests
+{
+    public enum Absence { Closed, Minimised, Asleep }
+
+    [Fact]
+    public void Time_away_pays_the_same_whether_closed_minimised_or_asleep()
+    {
+        var earned = Enum.GetValues<Absence>().Select(absence => GoldAfter(absence, TimeSpan.FromHours(3))).Distinct();
+        Assert.True(Assert.Single(earned) > 0);
+    }
+
+    [Theory]
+    [InlineData(Absence.Closed)]
+    [InlineData(Absence.Asleep)]
+    public void Ten_days_pay_seven_and_a_clock_set_back_pays_nothing(Absence absence)
+    {
+        Assert.Equal(GoldAfter(absence, TimeSpan.FromDays(7)), GoldAfter(absence, TimeSpan.FromDays(10)));
+        Assert.True(GoldAfter(absence, TimeSpan.FromDays(7)) > GoldAfter(absence, TimeSpan.FromDays(6)));
+        Assert.Equal(0, GoldAfter(absence, TimeSpan.FromHours(-5)));
+    }
+
+    [Fact]
+    public void The_hour_that_the_clocks_skip_is_not_paid()
+    {
+        var zone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+        using var game = TestGame.PastTutorial(new() { Now = new(2026, 3, 29, 1, 30, 0, TimeSpan.FromHours(1)), TimeZone = zone });
+        game.Restart(TimeSpan.FromHours(1));
+        Assert.Equal(3600, game.Manager.offlineManager.cachedOfflineTime, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(Absence.Closed, 55, UIID.Main)]
+    [InlineData(Absence.Closed, 65, UIID.Offline)]
+    [InlineData(Absence.Minimised, 65, UIID.Offline)]
+    [InlineData(Absence.Asleep, 65, UIID.Offline)]
+    public void The_screen_greets_an_absence_of_over_a_minute(Absence absence, int seconds, UIID expected)
+    {
+        using var game = TestGame.PastTutorial();
+        Leave(game, absence, TimeSpan.FromSeconds(seconds));
+        Assert.Equal(expected, game.ActiveScreen);
+    }
+
+    [Fact]
+    public void A_screen_that_the_tutorial_holds_back_is_dropped()
+    {
+        using var game = TestGame.New();
+        game.Minimise(TimeSpan.FromHours(1));
+        Assert.Equal((UIID.Main, false), (game.ActiveScreen, game.Manager.offlineManager.showOfflineUI));
+    }
+
+    [Fact]
+    public void The_screen_shows_what_this_absence_alone_has_earned()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton1);
+        var mana = game.Currency(CurrencyMana);
+        foreach (var (minutes, time) in new[] { (10, "10m"), (5, "5m") })
+        {
+            mana.SetQuantity(0);
+            game.Minimise(TimeSpan.FromMinutes(minutes));
+            Assert.InRange(mana.GetQuantity(), 1, 999);
+            Assert.Equal([$"+{mana.GetQuantity()}\nOffline"], game.Texts.Where(text => text.EndsWith("Offline")));
+            Assert.Contains(time, game.Texts);
+            game.Settle();
+            game.Tap("Back");
+            Assert.Equal(UIID.Main, game.ActiveScreen);
+        }
+    }
+
+    // Gold has no cap to hide a wrong amount behind.
+    static int GoldAfter(Absence absence, TimeSpan away)
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CreatureGoldenGoose2);
+        Leave(game, absence, away);
+        return game.Currency(CurrencyGold).GetQuantity();
+    }
+
+    static void Leave(TestGame game, Absence absence, TimeSpan away)
+    {
+        switch (absence)
+        {
+            case Absence.Closed:
+                game.Restart(away);
+                break;
+            case Absence.Minimised:
+                game.Minimise(away);
+                break;
+            default:
+                game.Clock.Now += away;
+                game.Step();
+                break;
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using static Ombrelix.Game.Core.EntityID;
+
+namespace Ombrelix.Tests.UI;
+
+public class InfoTests
+{
+    [Fact]
+    public void The_panel_under_the_board_follows_the_selection_and_a_merge()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton1, CreatureSkeleton1, StationGrave1);
+        Assert.Null(game.SelectionPanel.activeGameEntity);
+
+        game.TapTile(2);
+        Assert.Equal(["Feed", "Tap"], Captions(game));
+        game.Drag(from: 0, to: 1);
+        Assert.Equal(CreatureSkeleton2, game.SelectionPanel.activeGameEntity?.entityID);
+        Assert.Equal(["Feed", "Hits", "Makes"], Captions(game));
+        Assert.Single(game.All<UIInfoPanel>());
+    }
+
+    [Fact]
+    public void The_feed_figure_includes_the_bonus_on_Food()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton3).WithBonuses(BonusTier1Spell2);
+        var skeleton = game.EntityOn<CreatureEntity>(0);
+        var (plain, modifier) = (skeleton.feedCurrencyBundle!.GetCurrencyAmount(0), skeleton.GetCurrencyModifier(CurrencyFood));
+        game.TapTile(0);
+        Assert.True(modifier > 1);
+        Assert.Contains($"+{(int)(plain * modifier)}", TestGame.TextsOf(game.SelectionPanel));
+    }
+
+    [Fact]
+    public void A_chest_counts_down_its_uses_and_a_chicken_its_seconds()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(ItemChestIce, StationFoulChicken1);
+        game.PressTile(0);
+        game.PressTile(0);
+        var chest = game.EntityOn<ChestEntity>(0);
+        Assert.True(chest.GetQuantity() < chest.GetMaxQuantity());
+        Assert.Equal($"{chest.GetQuantity()}", ((UIChestInfoPanel)game.SelectionPanel).useAmount.Text);
+
+        game.TapTile(1);
+        game.Run(5.5);
+        Assert.Matches("^29m5[4-6]s$", game.SelectionPanel.progressBar!.barText!.Text);
+    }
+
+    [Fact]
+    public void The_chain_points_at_the_entity_and_hides_what_has_not_been_seen()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CreatureZombie2, ItemFlesh);
+        game.ExplainTile(0);
+        var ranks = game.All<UIInfoPanel>().ToList();
+        Assert.Equal([ItemFlesh, ItemHand, CreatureZombie1], IDs(ranks.Take(3)));
+        Assert.Equal([CreatureZombie2], IDs(ranks.Where(rank => rank.pointer1!.Active)));
+        Assert.Equal([ItemFlesh, CreatureZombie2], IDs(ranks.Where(rank => rank.mainIcon!.Color == Color.White)));
+        Assert.Equal([ItemFlesh], IDs(ranks.Where(rank => !rank.arrow!.Active)));
+
+        game.Tap("Back");
+        Assert.Equal(UIID.Main, game.ActiveScreen);
+    }
+
+    [Fact]
+    public void Every_entity_has_panels_whose_texts_fit()
+    {
+        using var game = TestGame.PastTutorial();
+        foreach (var template in game.Templates.Where(template => template.linkedRoom == Room.Dungeon))
+        {
+            game.WithDungeon(template.entityID).Board.SetActiveTile(game.Tile(0), showSelector: true);
+            Assert.Empty(Overflowing(game));
+            game.UI.OpenInfoPanel(template);
+            Assert.Empty(Overflowing(game));
+            game.Back();
+        }
+
+        static IEnumerable<string> Overflowing(TestGame game) => game.All<Label>(label => label.Overflows).Select(label => label.Text);
+    }
+
+    static IEnumerable<EntityID> IDs(IEnumerable<UIPanel> panels) => panels.Select(panel => panel.activeGameEntity!.entityID);
+
+    static IEnumerable<string> Captions(TestGame game) =>
+        TestGame.TextsOf(game.SelectionPanel).Intersect(["Feed", "Tap", "Hits", "Makes"]);
+}

@@ -1,0 +1,59 @@
+using static Ombrelix.Game.Core.EntityID;
+
+namespace Ombrelix.Tests.UI;
+
+public class MenuTests
+{
+    [Fact]
+    public void A_station_is_built_once_it_is_unlocked_and_can_be_paid_for()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon();
+        game.Tap("Build");
+        Assert.Equal(UIID.Main, game.ActiveScreen);
+
+        game.WithBonuses(BonusGraveUnlock).Tap("Build");
+        game.Settle();
+        Assert.Contains("Tier 3 Feats", TestGame.TextsOf(game.PanelOf(StationManaBooster1)));
+        Choose(game, StationGrave1);
+        game.Confirm();
+        Assert.Equal(("You cannot afford this.", ConfirmID.BuildStation), (game.Toast, game.OpenDialog));
+
+        var runes = game.Currency(CurrencyIceRune);
+        runes.SetQuantity(game.Template(StationGrave1).purchaseRequirement!.GetCurrencyAmount(0) + 1);
+        game.Confirm();
+        Assert.Equal((1, 1, UIID.Build), (game.CountOnBoard(StationGrave1), runes.GetQuantity(), game.ActiveScreen));
+
+        game.Back();
+        game.AwaitCamera();
+        Assert.Equal(game.Board.GetActiveRoomLayout().GetCameraPosition(), game.Scene.Camera.Position);
+    }
+
+    [Fact]
+    public void A_spell_is_learnt_level_by_level_from_a_page_that_is_open()
+    {
+        using var game = TestGame.PastTutorial().WithBonuses(BonusSpellBookPage1);
+        var (spell, cap) = (game.Bonus(BonusTier1Spell1), game.Currency(CurrencyMana).GetMaxQuantity());
+        game.Currency(CurrencyIceRune).SetQuantity(10_000);
+        game.Tap("Spells");
+        game.Tap("Hexes");
+        Assert.Equal(0, game.UI.activeUI!.GetMode());
+
+        for (var level = 1; level <= spell.GetMaxQuantity(); level++)
+        {
+            Choose(game, BonusTier1Spell1);
+            game.Confirm();
+            Assert.Equal((level, UIID.Spells), (spell.GetQuantity(), game.ActiveScreen));
+        }
+        Assert.True(game.Currency(CurrencyMana).GetMaxQuantity() > cap);
+        Assert.Contains("Maxed", TestGame.TextsOf(game.PanelOf(BonusTier1Spell1)));
+        Choose(game, BonusTier1Spell1);
+        Assert.Equal(UIID.Spells, game.ActiveScreen);
+    }
+
+    static void Choose(TestGame game, EntityID entityID)
+    {
+        game.Settle();
+        game.Tap(game.PanelOf(entityID).mainButton!);
+        game.Settle();
+    }
+}

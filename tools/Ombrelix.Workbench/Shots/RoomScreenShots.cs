@@ -1,0 +1,66 @@
+using static Ombrelix.Game.Core.EntityID;
+
+namespace Ombrelix.Workbench.Shots;
+
+/// <summary>What lies over the rooms: the selected entity's panel, merge chains, the menus, locking, selling and time away.</summary>
+sealed class RoomScreenShots : IShotList
+{
+    static readonly EntityID[] Panels =
+    [
+        CreatureSkeleton3, ItemBones, ItemPotionMana2, ItemChestIce, StationGrave5, StationDarkEnergyBooster6, CreatureLich1,
+        CreatureVengefulSoul3, CreatureUndeadAlien4, CreatureGuzzler1, StationFoulChicken4, StationRoboChicken1,
+        StationSoulConverter1, StationTelepad1,
+    ];
+
+    static readonly EntityID[] Chains =
+        [CreatureSkeleton3, StationGrave4, StationManaBooster2, ItemChestEnergy, CreatureVengefulSoul2, StationFoulChicken2];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Panels.Select(entityID => new Shot($"panel-{entityID}", game => Showing(game, entityID).TapTile(14))),
+        .. Chains.Select(entityID => new Shot($"info-{entityID}", game => Showing(game, entityID).ExplainTile(14))),
+        new("screen-lobby", game => game.InRoom(Room.Lobby)),
+        new("screen-lobby-aliens", game => Established(game).InRoom(Room.Lobby)),
+        new("screen-lock", game => Established(game).Tap("IconLock")),
+        new("screen-vault", game => InVault(game, ItemCoin3)),
+        new("screen-trash", game =>
+        {
+            InVault(game, ItemChestIce);
+            game.Tap("Sell");
+        }),
+        new("screen-sell", game => game.Open(ConfirmID.SellEntity, game.Template(ItemOrb3))),
+        new("screen-offline-mana", game => game.WithDungeon(CreatureSkeleton1).Minimise(TimeSpan.FromMinutes(5))),
+        new("screen-offline", game => Established(game).Minimise(TimeSpan.FromHours(26.5))),
+        new("menu-build-first", game => game.WithBonuses(BonusGraveUnlock).Tap("Build")),
+        new("menu-build", game => Established(game).Tap("Build")),
+        new("menu-build-station", game => Established(game).Open(ConfirmID.BuildStation, game.Template(StationPortal1))),
+        .. Enumerable.Range(0, 4).Select(page => new Shot($"menu-spells-{page + 1}", game => Established(game).Open(UIID.Spells, page))),
+        new("menu-spell", game => Established(game).Open(ConfirmID.PurchaseSpell, game.Bonus(BonusTier1Spell1))),
+    ];
+
+    static TestGame Established(TestGame game)
+    {
+        game.Manager.prestigeManager.SetPrestigeLevel(1);
+        game.Manager.bonusManager.stationUnlocks.UnlockAllBonuses();
+        game.Manager.lobbyManager.UnlockRoom();
+        foreach (var currency in game.Manager.currencyManager.currencies)
+            currency.IncreaseQuantity(currency.HasCap() ? currency.GetMaxQuantity() / 2 - currency.GetQuantity() : 45);
+        return game.WithDungeonSize(4).WithBusyDungeon().WithBonuses(
+            BonusSpellBookPage1, BonusSpellBookPage2, BonusSpellBookPage3, BonusSpellBookPage4,
+            BonusTier1Spell1, BonusTier1Spell1, BonusTier1Spell6, BonusTier2Spell3, BonusTier2Spell5, BonusTier4Spell2);
+    }
+
+    static TestGame Showing(TestGame game, EntityID entityID)
+    {
+        Established(game).Place(entityID, 14);
+        return game;
+    }
+
+    static void InVault(TestGame game, EntityID entityID)
+    {
+        game.InRoom(Room.Vault).Tile(0).AddNewEntityToBoard(game.Template(entityID), game.Tile(0), restore: false);
+        game.Settle();
+        game.TapTile(0);
+        game.Settle();
+    }
+}
