@@ -15,7 +15,9 @@ static class FeatScreen
         manager.noTasksInfoText.uiPanelOverride = manager.prestigeToProgress.uiPanelOverride = () => Message(new UIPanel());
 
         var screen = new UITasks { refreshEachTimeOnUpdate = false };
-        main.UI.ListScreen(UIID.Tasks, screen, new("Feats") { Icon = "IconFeats", Tabs = ["To Do"] }, () => Tier(new()));
+        var stats = Button(new ConfirmButton { confirmID = ConfirmID.Stats }, "Statistics", 340);
+        var page = new Page("Feats") { Icon = "IconFeats", Tabs = ["To Do"], Footer = stats };
+        main.UI.ListScreen(UIID.Tasks, screen, page, () => Tier(new()));
         screen.taskNotificationPoint = screen.gameButtons[0].Add(Dot());
 
         main.UI.Dialog<UIConfirmTaskHintPanel>(ConfirmID.TaskHint, dialog => Notice(

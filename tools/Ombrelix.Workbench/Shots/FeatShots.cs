@@ -28,7 +28,8 @@ sealed class FeatShots : IShotList
         {
             foreach (var (index, stat) in game.Manager.statManager.statEntities.Index())
                 stat.SetStatValue(index switch { 0 => 4_820_000, 1 => 31, 5 => 14, _ => 52_000 / (index * index * index) });
-            game.Open(ConfirmID.Stats, null);
+            game.Open(UIID.Tasks);
+            game.Tap("Statistics");
         }),
     ];
 }

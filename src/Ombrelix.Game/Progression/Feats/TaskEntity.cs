@@ -1,9 +1,8 @@
 namespace Ombrelix.Game.Progression.Feats;
 
-/// <summary>One of the four slots that every tier's Feats pass through. Its quantity is the progress; unlocked means claimed.</summary>
-public sealed class TaskEntity : GameEntity
+/// <summary>One of the four slots that hold the active Feats. Its quantity is the progress; unlocked means claimed.</summary>
+public sealed class TaskEntity : GrantInventoryItem
 {
-    public EntityID entityToGrant;
     public int taskGoal;
     public TaskType taskType;
     public string taskHint = "";
@@ -87,6 +86,14 @@ public sealed class TaskEntity : GameEntity
     public void CheckProtectorBeatTask() { }
 
     public override bool CanAfford() => !IsUnlocked() && IsQuantityMax();
+
+    public override void PurchaseOrUnlockEntity(DungeonTile? spawnTile)
+    {
+        if (GetInventoryManager().DoesInventoryHaveSpace(EntityID.InventoryMain, safe: true))
+            base.PurchaseOrUnlockEntity(spawnTile);
+        else
+            ShowMainMessage("Inventory full. Clear some items out of Vurizi to claim this reward.", high: false);
+    }
 
     public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory)
     {
