@@ -25,6 +25,7 @@ public static class MainScene
         EntityBuilder.Build(main);
         InventoryBuilder.Build(main);
         CharacterBuilder.Build(main);
+        DevourerBuilder.Build(main);
         FeatBuilder.Build(main);
         StatBuilder.Build(main);
         TutorialBuilder.Build(main);
@@ -34,6 +35,8 @@ public static class MainScene
     static void BuildScreens(MainBuilder main)
     {
         BaseDialogs.Build(main.UI);
+        DevourerScreen.Build(main);
+        DevourerDialogs.Build(main.UI);
         FeatScreen.Build(main);
         StatDialog.Build(main);
         InstantSpawnDialog.Build(main.UI);

@@ -58,7 +58,10 @@ public sealed partial class TestGame
     public PhysicalEntity Template(EntityID entityID) =>
         Board.FindPhysicalEntity(entityID) ?? throw new KeyNotFoundException($"{entityID} is no board entity.");
 
-    /// <summary>Grows the Dungeon to a layout, from 0 (4 by 3) to 7 (7 by 7).</summary>
+    /// <summary>
+    /// Grows the Dungeon to a layout, from 0 (4 by 3) to 7 (7 by 7). A restart takes back what the Devourer's level has
+    /// not earned; for a size that lasts, use <see cref="AtDevourerLevel"/>.
+    /// </summary>
     public TestGame WithDungeonSize(int layout)
     {
         var sizes = Lair.GetBonusManager().GetAllEntitiesForLoadData().OfType<BonusDungeonSize>().Take(layout);

@@ -9,6 +9,8 @@ public abstract partial class GameClass : Node
     public GameManager GetGameManager() =>
         Scene.Find<GameManager>() ?? throw new InvalidOperationException($"The scene {Scene.Name} has no game manager.");
 
+    public BlockDevourerRequestManager GetBlockDevourerRequestManager() => GetGameManager().blockDevourerRequestManager;
+
     public BonusManager GetBonusManager() => GetGameManager().bonusManager;
 
     public CharacterManager GetCharacterManager() => GetGameManager().characterManager;
@@ -20,6 +22,7 @@ public abstract partial class GameClass : Node
     public CurrencyManager GetCurrencyManager() => GetGameManager().currencyManager;
 
     public MessageManager GetMessageManager() => GetGameManager().messageManager;
+    public DevourerManager GetDevourerManager() => GetGameManager().devourerManager;
 
     public OfflineManager GetOfflineManager() => GetGameManager().offlineManager;
 

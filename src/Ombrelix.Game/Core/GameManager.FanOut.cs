@@ -34,11 +34,13 @@ public sealed partial class GameManager
 
     public override void ResetManager()
     {
+        devourerManager.ResetManager();
         bonusManager.ResetManager();
         dungeonManager.ResetManager();
         currencyManager.ResetManager();
         inventoryManager.ResetManager();
         characterManager.ResetManager();
+        blockDevourerRequestManager.ResetManager();
         taskManager.ResetManager();
         NewDay();
         NewEightHours();

@@ -26,6 +26,7 @@ public sealed partial class GameManager
         saveManager.InitializeManager();
         cameraManager.InitializeManager();
         currencyManager.InitializeManager();
+        devourerManager.devourerLevel.UnlockPastDevourerRewards();
         inventoryManager.InitializeManager();
         itemManager.InitializeManager();
         stationManager.InitializeManager();
@@ -36,6 +37,7 @@ public sealed partial class GameManager
         lobbyManager.InitializeManager();
         vaultManager.InitializeManager();
         tutorialManager.InitializeManager();
+        devourerManager.InitializeManager();
         soundManager.InitializeManager();
         uiManager.InitializeManager();
     }

@@ -3,6 +3,7 @@ namespace Ombrelix.Game.Core;
 /// <summary>The manager of managers, one to a scene: it starts them, ticks them and passes on what concerns several.</summary>
 public sealed partial class GameManager : Manager
 {
+    public BlockDevourerRequestManager blockDevourerRequestManager = null!;
     public BonusManager bonusManager = null!;
     public CameraManager cameraManager = null!;
     public CharacterManager characterManager = null!;
@@ -10,6 +11,7 @@ public sealed partial class GameManager : Manager
     public ConversationManager conversationManager = null!;
     public CreatureManager creatureManager = null!;
     public CurrencyManager currencyManager = null!;
+    public DevourerManager devourerManager = null!;
     public DropTableManager dropTableManager = null!;
     public DungeonManager dungeonManager = null!;
     public ImportManager importManager = null!;

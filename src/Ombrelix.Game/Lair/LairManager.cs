@@ -4,6 +4,7 @@ namespace Ombrelix.Game.Lair;
 public sealed class LairManager : Manager
 {
     public readonly List<RoomManager> roomManagers = [];
+    public readonly EntityParser entityParser = new();
     public Func<Animator> animatedSprite = null!;
     public Func<ResourceAnimationElement> resourceAnimationElement = null!;
     public Func<TextDisplayElement> textDisplayElement = null!;

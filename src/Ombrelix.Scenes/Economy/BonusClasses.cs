@@ -6,8 +6,10 @@ static class BonusClasses
     public static readonly ClassMap<BonusEntity> All = new()
     {
         [nameof(BonusCharacterSpawnable)] = (_, _) => new BonusCharacterSpawnable(),
+        [nameof(BonusDevourerRequestSlots)] = (_, _) => new BonusDevourerRequestSlots(),
         [nameof(BonusDungeonSize)] = (_, _) => new BonusDungeonSize(),
         [nameof(BonusEntity)] = (_, _) => new BonusEntity(),
+        [nameof(BonusEntityDevourerUnlock)] = (_, _) => new BonusEntityDevourerUnlock(),
         [nameof(BonusEntityEndless)] = (_, _) => new BonusEntityEndless(),
         [nameof(BonusEntityEventBoost)] = (_, row) => new BonusEntityEventBoost { durationText = row.GetString("note") },
         [nameof(BonusEntityMultiple)] = (_, _) => new BonusEntityMultiple(),

@@ -1,3 +1,5 @@
+using Ombrelix.Game.Economy.Currencies.Kinds;
+
 namespace Ombrelix.Scenes.Economy;
 
 /// <summary>The currencies of currencies.csv, with bars in their own colours.</summary>
@@ -6,6 +8,7 @@ static class CurrencyBuilder
     static readonly ClassMap<Currency> Classes = new()
     {
         [nameof(Currency)] = (_, _) => new Currency(),
+        [nameof(CurrencyFood)] = (_, _) => new CurrencyFood(),
     };
 
     enum Group { Main, Event, Seasonal }

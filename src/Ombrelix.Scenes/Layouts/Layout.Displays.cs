@@ -3,6 +3,8 @@ namespace Ombrelix.Scenes.Layouts;
 // Amounts of currencies, their bars, and countdowns.
 public static partial class Layout
 {
+    const float BarHeight = 74;
+
     static readonly Sprite HollowBox = new BoxSprite(22, Palette.Ink.WithAlpha(.6f));
 
     // A plain track would be lost on the dimmed world.
@@ -66,7 +68,7 @@ public static partial class Layout
     /// <summary>A capped currency as a bar, which reads "???" until the currency is discovered.</summary>
     public static OwnedCurrencyDisplay CurrencyBar(EntityID currencyID, Hue hue, float width = 340, bool showCap = false)
     {
-        const float height = 74;
+        const float height = BarHeight;
         var bar = Bar(width - height / 2, height, hue, showText: false);
         var display = new OwnedCurrencyDisplayLockBar { currencyID = currencyID, progressBar = bar, showCap = showCap };
         OnTrack(display, bar, width, height);
@@ -122,6 +124,13 @@ public static partial class Layout
     {
         var element = new DropTableDisplayElement { icon = Icon(90).At(0, 26), chance = Figure(width: 94, size: 30).At(0, -50) };
         return element.With(element.icon, element.chance);
+    }
+
+    /// <summary>A bar like <see cref="CurrencyBar"/> that shows its amount and cap from the start.</summary>
+    public static OwnedCurrencyDisplay OpenCurrencyBar(EntityID currencyID, Hue hue, float width)
+    {
+        var bar = Bar(width - BarHeight / 2, BarHeight, hue, showText: false);
+        return OnTrack(new OwnedCurrencyDisplay { currencyID = currencyID, progressBar = bar, showCap = true }, bar, width, BarHeight);
     }
 
     // The icon overlaps the left end of the track, and the whole display is the button that describes the currency.

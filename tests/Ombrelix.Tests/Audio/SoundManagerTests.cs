@@ -56,8 +56,7 @@ public sealed class SoundManagerTests : IDisposable
     {
         Listen();
         var time = Sound.mainAudioSource.Time;
-        Sound.starterTheme = Themes.Devourer[1];
-        Sound.ChangeMainTheme();
+        game.AtDevourerLevel(3);
         Listen();
 
         Assert.Equal("ThemeDevourer2", Sound.mainAudioSource.Clip!.Name);

@@ -16,7 +16,7 @@ public sealed class StationTests
     [Fact]
     public void Every_template_can_stand_on_its_board_and_be_restored()
     {
-        using var game = Dungeon().WithDungeonSize(7);
+        using var game = Dungeon().AtDevourerLevel(36);
         var cast = game.Templates.Where(entity => entity is CreatureEntity or ItemEntity or StationEntity)
             .Where(entity => entity.linkedRoom == Room.Dungeon);
         foreach (var batch in cast.Select(entity => entity.entityID).Chunk(49).ToList())

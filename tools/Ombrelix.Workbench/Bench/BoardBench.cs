@@ -9,7 +9,7 @@ sealed class BoardBench : IDisposable
     const int Width = 540;
     const int Height = 960;
 
-    readonly TestGame game = TestGame.PastTutorial().WithDungeonSize(7).WithBusyDungeon();
+    readonly TestGame game = TestGame.PastTutorial().AtDevourerLevel(36).WithBusyDungeon();
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
 
     public (string Name, double Limit, Func<double> Measure)[] Figures =>

@@ -36,7 +36,7 @@ public sealed class SoundManager : Manager
             StartTheme(mainAudioSource, activeMainTheme = GetMainTheme());
     }
 
-    public MainTheme GetMainTheme() => starterTheme;
+    public MainTheme GetMainTheme() => GetDevourerManager().activeDevourer?.GetDevourerTheme() ?? starterTheme;
 
     /// <summary>Goes over to the current main theme, if that has changed, without losing the place in the music.</summary>
     public void ChangeMainTheme()

@@ -19,5 +19,6 @@ public sealed class CreatureBoostOnFeedEntity : CreatureBoosterEntity
     public override void OnEaten()
     {
         bonusEntity.PurchaseOrUnlockEntity(null);
+        GetDevourerManager().activeDevourer?.resourceDisplayElement.ShowText($"{GetCapBoost()} {shortBoostText}", null);
     }
 }

@@ -103,6 +103,12 @@ public class CreatureEntity : PhysicalEntity
 
     public override bool CanSurviveCombat() => InDungeon && Random.Roll(Bonus(BonusID.CreatureCombatProtection));
 
+    public override void GrantFoodOnCombatDeath()
+    {
+        if (InDungeon && Bonus(BonusID.FoodOnCombatDeath) > 0)
+            GetDevourerManager().activeDevourer?.FoodOnCombatDeath(this);
+    }
+
     public override bool Edible() => !legendary || Refuse("The Devourer won't eat Legendary Creatures.");
 
     public override bool CanBeStoredInCageInventory() => !legendary;

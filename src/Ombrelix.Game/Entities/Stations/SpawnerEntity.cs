@@ -3,6 +3,7 @@ namespace Ombrelix.Game.Entities.Stations;
 /// <summary>A station that is tapped to buy a roll of its drop table.</summary>
 public class SpawnerEntity : StationEntity
 {
+    const int KeyPartLevel = 15;
     const int KeyPartOdds = 20;
 
     static readonly EntityID[] ManaPotions = [EntityID.ItemPotionMana1, EntityID.ItemPotionMana2, EntityID.ItemPotionMana3];
@@ -91,7 +92,7 @@ public class SpawnerEntity : StationEntity
     // Now and then a half of the Lobby's key turns up in place of a drop, free of charge.
     ItemEntity? SpawnAKeyPart()
     {
-        if (GetLobbyManager().IsRoomUnlocked())
+        if (GetLobbyManager().IsRoomUnlocked() || GetDevourerManager().devourerLevel.GetQuantity() < KeyPartLevel)
             return null;
         if (!MayHideAKeyPart || !Random.OneIn(KeyPartOdds) || InDungeon(EntityID.ItemLobbyKey))
             return null;

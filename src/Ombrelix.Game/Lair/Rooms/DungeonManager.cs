@@ -29,6 +29,7 @@ public sealed class DungeonManager : RoomManager
     public override void BuildRoom()
     {
         base.BuildRoom();
+        GetDevourerManager().BuildDevourer();
         ChangeRoom(Room.Dungeon);
     }
 
@@ -39,6 +40,12 @@ public sealed class DungeonManager : RoomManager
             SetActiveTile(null, showSelector: true);
         MoveCameraTo(layout.GetCameraPosition() - (buildMode ? layout.buildPosition : Vector2.Zero));
     }
+
+    public Necromancer? GetNecromancer() => FindEntityOnGameBoard(EntityID.CharacterNecromancer, randomise: false) as Necromancer;
+
+    public override void ShowNecromancer(bool state) => GetNecromancer()?.ShowNecromancer(state);
+
+    public override void NewDay() => GetNecromancer()?.ResetExhaustSytem();
 
     public override void UpdateBonusValues() => activeDungeonTiles.ForEach(tile => tile.linkedEntity?.UpdateBonusValues());
 

@@ -36,7 +36,8 @@ public abstract partial class RoomManager
     public virtual PhysicalEntity? FindPhysicalEntity(EntityID entityID) =>
         GetStationManager().FindStationByID(entityID) as PhysicalEntity
         ?? GetItemManager().FindItemByID(entityID) as PhysicalEntity
-        ?? GetCreatureManager().FindCreatureByID(entityID);
+        ?? GetCreatureManager().FindCreatureByID(entityID) as PhysicalEntity
+        ?? GetCharacterManager().FindCharacterByID(entityID);
 
     /// <summary>The templates of the entity's merge chain, from the first to the last that can be reached.</summary>
     public List<PhysicalEntity> GetFullDependancyChain(PhysicalEntity entity)

@@ -29,7 +29,8 @@ public abstract partial class RoomManager : Manager
 
     public virtual void OnLeaveRoom() => ShowNecromancer(false);
 
-    public virtual void ShowNecromancer(bool state) { }
+    public virtual void ShowNecromancer(bool state) =>
+        (FindEntityOnGameBoard(otherNecromancerID, randomise: false) as NecromancerOtherRoom)?.ShowNecromancer(state);
 
     public virtual RoomLayout GetActiveRoomLayout() => roomLayouts[0];
 

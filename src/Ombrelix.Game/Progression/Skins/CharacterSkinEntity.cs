@@ -9,6 +9,7 @@ public class CharacterSkinEntity : BonusEntitySingle
 
     /// <summary>The event that awards the skin.</summary>
     public GameEntity? skinsOrigin;
+    public UIID shopToUpdate = UIID.Shop;
 
     bool IsAlwaysOwned => defaultSkin || entityID == EntityID.SkinRandom;
 
@@ -27,6 +28,7 @@ public class CharacterSkinEntity : BonusEntitySingle
         base.PurchaseOrUnlockSuccessful(spawnTile, fromInventory);
         if (linkedEntity.GetSkinID() != EntityID.SkinRandom)
             linkedEntity.SetActiveSkin(entityID);
+        GetUIManager().FindUI(shopToUpdate)?.UpdatePanel(onOpen: false);
         PlayGenericUISound(GenericUISounds.Reward_Normal);
     }
 }

@@ -83,13 +83,14 @@ public class UIPanel : GameClass
         UpdateProgressBars();
     }
 
-    public void AnimateIcon()
+    public void AnimateIcon() => AnimateIcon(activeGameEntity);
+
+    /// <summary>Shows the icon of any entity, moving if it can.</summary>
+    public void ShowIcon(GameEntity entity)
     {
-        if (animatedIcon is not { Active: true } || activeGameEntity?.GetAnimatedIcon() is not { } set)
-            return;
-        animatedIcon.Set = set;
-        animatedIcon.SetTrigger("Icon");
-        animatedIcon.Phase = Random.Unit();
+        animatedIcon?.Set = null;
+        mainIcon?.Sprite = entity.GetEntityIcon();
+        AnimateIcon(entity);
     }
 
     public static void AdjustIconSize(Image? image, float multiplier)
@@ -106,18 +107,25 @@ public class UIPanel : GameClass
             mainButton.mainButton.Sprite = mainButton.pressedState = mainButton.unpressedState = sprite;
     }
 
+    void AnimateIcon(GameEntity? entity)
+    {
+        if (animatedIcon is not { Active: true } || entity?.GetAnimatedIcon() is not { } set)
+            return;
+        animatedIcon.Set = set;
+        animatedIcon.SetTrigger("Icon");
+        animatedIcon.Phase = Random.Unit();
+    }
+
     void ShowEntity(GameEntity entity)
     {
-        animatedIcon?.Set = null;
+        ShowIcon(entity);
         mainName?.Text = entity.GetEntityName();
         mainDesc?.Text = entity.GetEntityDesc();
-        mainIcon?.Sprite = entity.GetEntityIcon();
         secondaryText?.Text = entity.GetSecondaryText();
         levelText?.Text = entity.GetPlayerFacingLevel();
         costDisplay?.UpdatePanel(entity.purchaseRequirement);
         dropDisplay?.UpdatePanel(entity.GetAwardCurrencyBundle());
         levelHolder?.Active = entity.DoesEntityLevelUp();
-        AnimateIcon();
         if (ownedPanel is null)
             return;
         ownedPanel.Active = entity.IsUnlocked();

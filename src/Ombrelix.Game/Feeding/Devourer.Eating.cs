@@ -1,0 +1,121 @@
+namespace Ombrelix.Game.Feeding;
+
+// What happens to an entity that is dropped on the Devourer.
+public sealed partial class Devourer
+{
+    public void FeedingTime(PhysicalEntity entityToFeed)
+    {
+        if (!entityToFeed.CanEntityBeEaten())
+        {
+            FeedFailed(entityToFeed);
+            return;
+        }
+        var warning = GetFinalEatWarning(entityToFeed.GetEatWarning(), entityToFeed);
+        if (warning == EatWarning.None)
+            FeedSucceeded(entityToFeed);
+        else
+            ShowConfirmPanel(warning == EatWarning.FoodWaste ? ConfirmID.OverfeedWarning : ConfirmID.EatWarning, entityToFeed);
+    }
+
+    public EatWarning GetFinalEatWarning(EatWarning eatWarning, PhysicalEntity entityToFeed) =>
+        eatWarning == EatWarning.None && GetWastedFood(entityToFeed) > GetOverFeedingTolerance() ? EatWarning.FoodWaste : eatWarning;
+
+    /// <summary>By how much the entity's Food would overshoot the next level; none when it is not worth Food.</summary>
+    public float? GetWastedFood(PhysicalEntity entity) =>
+        Meal.Of(entity) is { IsFood: true } meal ? Food.GetQuantity() + meal.Amount - Food.GetCurrencyCap() : null;
+
+    public float GetOverFeedingTolerance() => GetDevourerManager().devourerLevel.GetQuantity() switch
+    {
+        < 5 => 100,
+        < 10 => 250,
+        < 15 => 1000,
+        < 25 => 2500,
+        _ => 5000,
+    };
+
+    public bool ShowIfFoodMaxed(EntityID currencyID) =>
+        currencyID != EntityID.CurrencyFood || !GetDevourerManager().IsDevourerMaxed();
+
+    /// <summary>A level gained here may rebuild the Dungeon, and this very Devourer with it.</summary>
+    public void FeedSucceeded(PhysicalEntity entityToFeed)
+    {
+        var manager = GetDevourerManager();
+        var foodEaten = Meal.Of(entityToFeed) is { } meal ? Digest(entityToFeed, meal) : 0;
+        if (swallowSound.Count > 0)
+            PlayLairSound(Random.Pick(swallowSound));
+        manager.CheckFedEntity(entityToFeed.entityID);
+        GetTaskManager().IncreaseTaskValue(1, TaskType.DevourerFeed, entityToFeed.entityID, entityToFeed.GetEntityFamily());
+        entityToFeed.OnEaten();
+        GetDungeonManager().CaptureSouls(entityToFeed.GetDeathValue());
+        entityToFeed.dungeonTile.RemoveEntityFromTile(doChecks: true);
+        SetHappy();
+        manager.CheckDevourerRequests();
+        manager.AttemptLevelUp();
+        OfferTutorials(entityToFeed);
+        GetDungeonManager().SetActiveTile(null, showSelector: true);
+        if (foodEaten > 0)
+            GetStatManager().IncreaseStat(foodEaten, EntityID.StatFood);
+    }
+
+    public void FeedFailed(PhysicalEntity entityToFeed)
+    {
+        SetAngry();
+        GetConversationManager().PlayConversation(ConversationContext.FedFailure, entityToFeed, frequenceCapCheck: true);
+    }
+
+    public void FoodOnCombatDeath(PhysicalEntity entityToFeed)
+    {
+        if (Meal.Of(entityToFeed) is { IsFood: true } meal)
+            Award(meal);
+    }
+
+    // Answers the Food that the meal counts for in the statistics.
+    float Digest(PhysicalEntity entity, Meal meal)
+    {
+        GetConversationManager().PlayConversation(ConversationContext.FedSuccess, entity, frequenceCapCheck: true);
+        var isPaid = ShowIfFoodMaxed(meal.CurrencyID);
+        if (isPaid)
+            Award(meal);
+        if (meal.IsFood && entity.GetEntityFamily() != EntityFamily.Guzzler)
+            GetDungeonManager().FeedTheGuzzlers((int)meal.Amount);
+        PlayGenericUISound(GenericUISounds.Reward_Normal);
+        return isPaid && meal.IsFood ? meal.Amount : 0;
+    }
+
+    void Award(Meal meal)
+    {
+        meal.Bundle.SpendOrAwardCurrencyAmount(meal.Modifier);
+        if (GetCurrencyManager().FindCurrencyByID(meal.CurrencyID) is { } currency)
+            resourceDisplayElement.ShowText("+" + ConvertToNiceNumber(meal.Amount), currency.GetEntityIcon());
+    }
+
+    void OfferTutorials(PhysicalEntity eaten)
+    {
+        var tutorial = GetTutorialManager();
+        tutorial.ReachStep(TutorialSteps.BoneFed, TutorialID.TutorialDevourerFed);
+        var shouldKnowBetter = GetDevourerManager().devourerLevel.GetQuantity() <= 1
+            && tutorial.GetMasterTutorialProgress() > (int)TutorialSteps.BoneFed;
+        tutorial.PlayTutorial(eaten.entityID switch
+        {
+            _ when eaten.GetEntityFamily() == EntityFamily.RunePile => TutorialID.TutorialFedRunePile,
+            >= EntityID.ItemPotionMana1 and <= EntityID.ItemPotionMana3 => TutorialID.TutorialManaPotion,
+            EntityID.ItemBones or EntityID.ItemRibcage when shouldKnowBetter => TutorialID.TutorialFedBonesOrRibCage,
+            _ => TutorialID.None,
+        });
+    }
+
+    /// <summary>What an entity is worth in the first currency of its feed reward, read before any of it is paid.</summary>
+    readonly record struct Meal(FeedCurrencyBundle Bundle, EntityID CurrencyID, float Modifier, float Amount)
+    {
+        public bool IsFood => CurrencyID == EntityID.CurrencyFood;
+
+        public static Meal? Of(PhysicalEntity entity)
+        {
+            if (entity.feedCurrencyBundle is not { } bundle)
+                return null;
+            var currencyID = bundle.GetCurrencyID(0);
+            var modifier = entity.GetCurrencyModifier(currencyID);
+            return new(bundle, currencyID, modifier, bundle.GetCurrencyAmount(0) * modifier);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+namespace Ombrelix.Game.Feeding;
+
+/// <summary>The pet in the Dungeon's arch. It stands on no tile, eats what is dropped on it and grows with its cravings.</summary>
+public sealed partial class Devourer : CharacterEntity
+{
+    const float MouthFadeSeconds = .3f;
+    const float RequestRewardShift = -.5f;
+
+    public Animator devourerHead = null!;
+    public ResourceDisplayElement resourceDisplayElement = null!;
+    public ResourceDisplayElement resourceDisplayElementRequest = null!;
+
+    /// <summary>Moves aside while the reward of a craving shows, so that the two pop-ups do not cover each other.</summary>
+    public Node holder = null!;
+    public Collider boxCollider = null!;
+
+    /// <summary>A loop that is faded in while the mouth is open.</summary>
+    public AudioSource mainAudioSource = null!;
+    public List<AudioClip> swallowSound = [];
+
+    // One entry for each stage of growth.
+    public List<MainTheme> devourerThemes = [];
+    public List<Vector2> devourerOffset = [];
+    public List<Vector2> devourerSize = [];
+
+    Tween? mouthFade;
+
+    int GrowthStage => GetDevourerManager().GetNumberOfUnlockedDevourerRequestSlots();
+
+    Currency Food => GetCurrencyManager().FindCurrencyByID(EntityID.CurrencyFood)!;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        resourceDisplayElement.Initialize(null, hideIcon: true);
+        resourceDisplayElementRequest.Initialize(Food.GetEntityIcon(), hideIcon: true);
+        UpdateActivity();
+        GetSoundManager().ChangeMainTheme();
+        SetUpBoxCollider();
+    }
+
+    public override bool IsSpawnableCharacter() => false;
+
+    public void UpdateActivity() => Active = GetDevourerManager().devourerUnlocked.IsUnlocked();
+
+    public MainTheme GetDevourerTheme() => devourerThemes.ElementAtOrDefault(GrowthStage) ?? devourerThemes[0];
+
+    public void SetUpBoxCollider()
+    {
+        boxCollider.Size = devourerSize[GrowthStage];
+        boxCollider.Position = devourerOffset[GrowthStage];
+    }
+
+    public override void SetRandomSkin(List<CharacterSkinEntity> newSkins)
+    {
+        if (newSkins.Count > 0)
+            GetDevourerManager().SetDevourerVisualLevel(Random.Below(GrowthStage));
+        base.SetRandomSkin(newSkins);
+    }
+
+    public override void UpdateSkinVisuals() => GetDevourerManager().activeDevourer?.UpdateVisuals();
+
+    public void OpenMouth(bool state)
+    {
+        devourerHead.SetBool("MouthOpen", state);
+        ChangeMouthOpenSound(state);
+    }
+
+    public void SetHappy() => React("Happy");
+
+    public void SetAngry() => React("Angry");
+
+    public void ShowDevourerRequestReward(int amount)
+    {
+        resourceDisplayElementRequest.ShowTextWithExtra("+" + amount, "Craving!", Food.GetEntityIcon());
+        StopRoutines();
+        StartRoutine(StepAside());
+    }
+
+    void React(string mood)
+    {
+        OpenMouth(false);
+        devourerHead.SetTrigger(mood);
+    }
+
+    void ChangeMouthOpenSound(bool state)
+    {
+        if (state && !IsSoundOn())
+            return;
+        if (state && !mainAudioSource.IsPlaying)
+            mainAudioSource.Play();
+        var volume = !state ? 0 : IsMusicOn() ? .6f : .4f;
+        mouthFade?.Kill();
+        mouthFade = this.Tween().Value(() => mainAudioSource.Volume, value => mainAudioSource.Volume = value, volume, MouthFadeSeconds);
+    }
+
+    IEnumerable<Wait> StepAside()
+    {
+        holder.Position = new(RequestRewardShift, 0);
+        yield return Wait.Seconds(1);
+        holder.Position = Vector2.Zero;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Ombrelix.Scenes.Feeding;
+
+/// <summary>The Devourer's body in the arch, and its moods at each stage of growth.</summary>
+static class DevourerLooks
+{
+    public const int Stages = 4;
+
+    const float MoodSeconds = .9f;
+    const int PopUpOrder = 1000;
+
+    // From the ground to the middle of its pictures.
+    const float CentreHeight = 62 * Art.UnitsPerPixel;
+
+    // Food counts as offered a little before it touches.
+    static readonly Vector2[] Reach = [new(2.6f, 1.9f), new(2.9f, 2.1f), new(3.2f, 2.4f), new(3.5f, 2.6f)];
+
+    // Shared by all copies, so that a rebuilt Devourer does not count as having a new theme.
+    static readonly IReadOnlyList<MainTheme> Music = Themes.Devourer;
+
+    public static Devourer Body()
+    {
+        var devourer = new Devourer
+        {
+            devourerThemes = [.. Music],
+            swallowSound = Sounds.Takes("Swallow"),
+            devourerSize = [.. Reach],
+            devourerOffset = [.. Reach.Select(size => new Vector2(0, size.Y / 2 - .1f))],
+            devourerHead = WorldPicture().At(0, CentreHeight),
+            boxCollider = new(),
+            mainAudioSource = new() { Clip = Sounds.Get("MouthOpen"), Loop = true, Volume = 0 },
+            resourceDisplayElement = PopUps.FloatingAmount(.32f).At(.75f, 1.35f),
+            resourceDisplayElementRequest = PopUps.FloatingAmountWithLine(.32f).At(-.45f, 1.35f),
+        };
+        devourer.spriteRenderer = devourer.mainAnimator = devourer.devourerHead;
+        devourer.holder = Group(devourer.resourceDisplayElementRequest);
+        devourer.resourceDisplayElement.UpdateSortingOrder(PopUpOrder);
+        devourer.resourceDisplayElementRequest.UpdateSortingOrder(PopUpOrder);
+        return devourer.With(
+            devourer.devourerHead,
+            new DevourerDragReceiver(devourer).With(devourer.boxCollider),
+            devourer.mainAudioSource,
+            devourer.resourceDisplayElement,
+            devourer.holder);
+    }
+
+    /// <summary>The skin whose pictures are named like its row, with a stage and a mood added.</summary>
+    public static DevourerSkinEntity Skin(TableRow row)
+    {
+        AnimationSet[] looks = [.. Enumerable.Range(1, Stages).Select(stage => Moods(mood => row.GetVariant($"Stage{stage}_{mood}")))];
+        return new() { skinAnimators = looks, skinAnimator = looks[0] };
+    }
+
+    static AnimationSet Moods(Func<string, Sprite?> picture)
+    {
+        var idle = new AnimationState(picture("Idle"), Motion.Squash, Period: 2.4f);
+        var hungry = new AnimationState(picture("Open"), Motion.Squash, Period: .45f);
+        var happy = new AnimationState(picture("Happy"), Motion.Squash, Period: MoodSeconds / 3);
+        return new(
+            happy with { Trigger = "Happy", Duration = MoodSeconds },
+            new(picture("Angry"), Motion.Shake, MoodSeconds / 2) { Trigger = "Angry", Duration = MoodSeconds },
+            idle with { Trigger = "IconIdle" },
+            hungry with { Trigger = "IconMouthOpen", Period = 1.2f },
+            happy with { Trigger = "IconHappy", Period = .6f },
+            hungry with { When = animator => animator.GetBool("MouthOpen") },
+            idle);
+    }
+}

@@ -1,0 +1,81 @@
+using static Ombrelix.Game.Core.EntityID;
+
+namespace Ombrelix.Tests.Entities;
+
+public class NecromancerTests
+{
+    const int Tile = 4;
+
+    static TestGame Drained(int level = 1)
+    {
+        var game = TestGame.PastTutorial().AtDevourerLevel(level);
+        game.Currency(CurrencyMana).SetQuantity(0);
+        return game;
+    }
+
+    static Necromancer Of(TestGame game) => game.EntityOn<Necromancer>(Tile);
+
+    static int PerCycle(TestGame game) => Of(game).manaBundle.GetCurrencyAmount(0);
+
+    [Fact]
+    public void It_produces_every_ten_seconds_and_for_every_tap()
+    {
+        using var game = Drained();
+        game.Run(100, .25f);
+        Assert.Equal(10 * PerCycle(game), game.Currency(CurrencyMana).GetQuantity());
+        game.PressTile(Tile);
+        Assert.Equal(11 * PerCycle(game), game.Currency(CurrencyMana).GetQuantity());
+    }
+
+    [Fact]
+    public void Tapping_exhausts_it_for_longer_each_time_until_the_next_day()
+    {
+        using var game = Drained();
+        foreach (var cycles in (int[])[2, 3])
+        {
+            Of(game).SetTapTracking(Necromancer.TapsToExhaust - 1);
+            game.PressTile(Tile);
+            game.Restart();
+            game.PressTile(Tile);
+            Assert.Equal("The Ombrelix is exhausted and can't be tapped for a while.", game.Toast);
+            Assert.Equal((cycles, true), (Of(game).GetExhaustedCoolDown(), Of(game).mainAnimator.GetBool("Exhausted")));
+            game.Restart(away: TimeSpan.FromSeconds(15));
+            game.Run(10 * (cycles - 1), .25f);
+            Assert.False(Of(game).IsExhausted());
+        }
+        game.Restart(away: TimeSpan.FromDays(1));
+        Assert.Equal(0, Of(game).GetCurrentExhaustedLevel());
+    }
+
+    [Theory]
+    [InlineData(false, 180)]
+    [InlineData(true, 360)]
+    public void An_hour_away_is_shared_between_the_currencies_that_have_room(bool isManaFull, int slimeCycles)
+    {
+        using var game = Drained(level: 10);
+        if (isManaFull)
+            game.Currency(CurrencyMana).IncreaseQuantity(int.MaxValue);
+        game.Restart(away: TimeSpan.FromHours(1));
+        Assert.Equal(slimeCycles * Of(game).slimeBundle.GetCurrencyAmount(0), game.Currency(CurrencySlime).GetQuantity());
+        Assert.Equal(0, game.Currency(CurrencyDarkEnergy).GetQuantity());
+    }
+
+    [Fact]
+    public void An_age_away_stops_at_the_cap()
+    {
+        using var game = Drained();
+        Of(game).AdjustOfflineTime(1e12, timeWarp: true);
+        Assert.True(game.Currency(CurrencyMana).IsQuantityMax());
+    }
+
+    [Fact]
+    public void It_follows_the_player_from_room_to_room()
+    {
+        using var game = Drained().InRoom(Room.Lobby);
+        game.Settle();
+        var atHome = game.Manager.dungeonManager.FindEntityOnGameBoard(CharacterNecromancer, randomise: false)!;
+        var away = game.EntityOn<NecromancerLobby>(18);
+        Assert.Equal((0, 1), (atHome.spriteRenderer.Alpha, away.spriteRenderer.Alpha));
+        Assert.Same(atHome.mainAnimator.Set, away.mainAnimator.Set);
+    }
+}

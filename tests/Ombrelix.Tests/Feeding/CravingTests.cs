@@ -1,0 +1,92 @@
+using static Ombrelix.Game.Core.EntityID;
+
+namespace Ombrelix.Tests.Feeding;
+
+public class CravingTests
+{
+    static void FeedCraved(TestGame game, int slot)
+    {
+        game.Place(game.Craving(slot).devourerRequest!.requiredEntityID, 0);
+        game.Feed(0);
+    }
+
+    static void SkipStandardCravings(DevourerManager manager) =>
+        manager.devourerRequestHolders.ForEach(holder => holder.SetQuantity(holder.devourerRequestStandard.Count));
+
+    [Fact]
+    public void A_craving_keeps_its_progress_then_pays_and_makes_way_for_the_next()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(8).WithDungeon();
+        var first = game.Craving(0).devourerRequest!;
+        FeedCraved(game, 0);
+        game.Restart();
+
+        game.Manager.bonusManager.UpdateBonusValue(BonusID.CravingFeed, .5f);
+        game.Craving(0).SetQuantity(first.requiredGoal);
+        game.Currency(CurrencyFood).SetQuantity(0);
+        game.Manager.devourerManager.CheckDevourerRequests();
+        Assert.Equal(first.rewardAmount * 3 / 2, game.Currency(CurrencyFood).GetQuantity());
+        Assert.Contains("Craving!", game.Texts);
+        game.Restart();
+        Assert.Equal((first.number + 1, 0), (game.Craving(0).devourerRequest!.number, game.Craving(0).GetQuantity()));
+    }
+
+    [Fact]
+    public void The_reward_of_a_craving_can_buy_a_level_that_rebuilds_the_Dungeon()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(3).WithDungeon();
+        var (craving, food) = (game.Craving(0), game.Currency(CurrencyFood));
+        craving.SetQuantity(craving.GetMaxQuantity() - 1);
+        food.SetQuantity(food.GetMaxQuantity() - craving.devourerRequest!.rewardAmount);
+        FeedCraved(game, 0);
+        game.Settle();
+        Assert.Equal((4, ConfirmID.DevourerLevelUp), (game.DevourerLevel, game.OpenDialog));
+    }
+
+    [Fact]
+    public void Random_cravings_come_from_the_latest_holder_and_avoid_repeats_and_blocks()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(27).WithDungeon(CreatureWerewolf1, CreatureMummy1);
+        var (manager, blocks) = (game.Manager.devourerManager, game.Manager.blockDevourerRequestManager);
+        SkipStandardCravings(manager);
+        Block(BlockDevourerRequestWerewolf); // not yet, at this level
+        Block(BlockDevourerRequestMummy);
+        Assert.Equal([EntityFamily.Mummy], blocks.GetBlockedDevourerRequestFamilies());
+
+        for (var round = 0; round < 60; round++)
+        {
+            var before = manager.LiveSlots.Select(slot => slot.devourerRequest!.requiredEntityID).ToList();
+            manager.CreateNewDevourerRequestSlot(round % 3);
+            var craving = game.Craving(round % 3);
+            Assert.Equal(DevourerRequest26, craving.GetSavedHolderID());
+            Assert.DoesNotContain(craving.devourerRequest!.requiredEntityID, before);
+            Assert.NotEqual(EntityFamily.Mummy, craving.GetCravedCreature()!.entityFamily);
+        }
+
+        game.Place(CreatureSkeleton1, 2);
+        Block(BlockDevourerRequestSkeleton);
+        Assert.Equal((1, "Maximum number of creatures blocked."), (blocks.NumberOfCreaturesBlocked(), game.UI.mainScreenMessageText.Text));
+
+        void Block(EntityID blockID) => blocks.blockDevourerRequestEntities.Single(block => block.entityID == blockID).ToggleBlock();
+    }
+
+    [Fact]
+    public void A_saved_craving_that_no_longer_exists_is_replaced()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(3);
+        game.Save.SetSaveInt("DevourerRequestSlot1requestnumber", 20);
+        game.Restart();
+        Assert.NotEqual(20, game.Craving(0).devourerRequest!.number);
+    }
+
+    [Fact]
+    public void A_prestige_takes_the_Devourer_back_to_the_start()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(35);
+        var first = game.Craving(0).devourerRequest!.number;
+        game.Manager.ResetManager();
+        game.Step();
+        Assert.Equal((1, false, 0), (game.DevourerLevel, game.Devourer.Active, game.Manager.devourerManager.LiveSlots.Count()));
+        Assert.Equal(first, game.AtDevourerLevel(3).Craving(0).devourerRequest!.number);
+    }
+}

@@ -1,0 +1,143 @@
+using static Ombrelix.Game.Core.EntityID;
+
+namespace Ombrelix.Tests.Feeding;
+
+public class FeedingTests
+{
+    static TestGame Hungry(int level, params EntityID[] board) => TestGame.PastTutorial().AtDevourerLevel(level).WithDungeon(board);
+
+    static int Worth(TestGame game, EntityID entityID) => game.Template(entityID).feedCurrencyBundle!.GetCurrencyAmount(0);
+
+    static void LeaveRoomFor(TestGame game, int food) =>
+        game.Currency(CurrencyFood).SetQuantity(game.Currency(CurrencyFood).GetMaxQuantity() - food);
+
+    [Theory]
+    [InlineData(CreatureSkeleton1, CurrencyFood)]
+    [InlineData(ItemIceRune1, CurrencyIceRune)]
+    public void A_meal_survives_a_restart(EntityID meal, EntityID currencyID)
+    {
+        using var game = Hungry(2, meal);
+        game.Feed(0);
+        Assert.Contains($"+{Worth(game, meal)}", game.Texts);
+        game.Restart();
+        Assert.Equal((None, Worth(game, meal)), (game.EntityOn(0), game.Currency(currencyID).GetQuantity()));
+    }
+
+    [Fact]
+    public void Nothing_is_eaten_before_the_Devourer_is_summoned()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(ItemBones);
+        game.Feed(0);
+        Assert.Equal(ItemBones, game.EntityOn(0));
+        game.Bonus(BonusDevourerUnlock).PurchaseOrUnlockSuccessful(null, fromInventory: false);
+        game.Settle();
+        game.Feed(0);
+        Assert.Equal(None, game.EntityOn(0));
+    }
+
+    [Fact]
+    public void The_mouth_is_open_only_while_food_is_held_over_it()
+    {
+        using var game = Hungry(1, ItemBones);
+        game.MoveTo(game.Mouth);
+        Assert.False(IsOpen());
+        game.Hold(0, game.Mouth);
+        Assert.True(IsOpen());
+        game.MoveTo(game.Scene.ViewPointOf(game.Tile(1)));
+        Assert.False(IsOpen());
+
+        bool IsOpen() => game.Devourer.devourerHead.GetBool("MouthOpen");
+    }
+
+    [Fact]
+    public void The_Necromancer_and_whatever_is_locked_are_not_eaten()
+    {
+        using var game = Hungry(2, CharacterNecromancer, ItemBones);
+        game.Feed(0);
+        Assert.Equal("Angry", game.Devourer.devourerHead.State?.Trigger);
+        Assert.Equal("The Devourer won't eat the Ombrelix. Loyalty or taste?", game.Toast);
+        game.Tile(1).SetTileLock(true);
+        game.Feed(1);
+        game.Restart();
+        Assert.Equal((CharacterNecromancer, ItemBones), (game.EntityOn(0), game.EntityOn(1)));
+    }
+
+    [Fact]
+    public void A_station_is_eaten_only_after_a_warning_that_cannot_be_confirmed_at_once()
+    {
+        using var game = Hungry(8, StationGrave1, StationGrave1);
+        game.Feed(0);
+        game.Run(.5);
+        Assert.Contains("WARNING!", game.Texts);
+        game.Tap("Feed");
+        game.Deny();
+        game.Settle();
+        Assert.Equal(StationGrave1, game.EntityOn(0));
+
+        game.Feed(0);
+        game.Run(1.1);
+        game.Tap("Feed");
+        Assert.Equal(UIID.Main, game.ActiveScreen);
+        game.Restart();
+        Assert.Equal((None, Worth(game, StationGrave1)), (game.EntityOn(0), game.Currency(CurrencyFood).GetQuantity()));
+    }
+
+    [Theory]
+    [InlineData(5, 100)]
+    [InlineData(6, 250)]
+    public void Overfeeding_past_the_tolerance_asks_first(int level, int tolerance)
+    {
+        using var game = Hungry(level, CreatureSkeleton5);
+        LeaveRoomFor(game, Worth(game, CreatureSkeleton5) - tolerance);
+        Assert.Equal(EatWarning.None, game.Devourer.GetFinalEatWarning(EatWarning.None, game.Tile(0).linkedEntity!));
+
+        game.Currency(CurrencyFood).IncreaseQuantity(1);
+        game.Feed(0);
+        game.Run(1.1);
+        Assert.Contains(game.Texts, text => text.Contains($"waste {tolerance + 1} Food"));
+        game.Tap("Feed");
+        Assert.Equal((ConfirmID.DevourerLevelUp, level + 1), (game.OpenDialog, game.DevourerLevel));
+    }
+
+    [Theory]
+    [InlineData(2, 12, 1)] // the first craving slot rebuilds the Devourer
+    [InlineData(3, 16, 1)] // a larger Dungeon rebuilds everything
+    [InlineData(11, 25, 2)]
+    public void A_level_that_rebuilds_the_lair_is_played_on_and_survives_a_restart(int level, int tiles, int slots)
+    {
+        using var game = Hungry(level, ItemBones, ItemRibcage, ItemFlesh);
+        LeaveRoomFor(game, 1);
+        game.Feed(0);
+        game.Settle();
+        Assert.Contains($"Lvl {level} >> Lvl {level + 1}", game.Texts);
+        game.Tap("Continue");
+        game.AwaitCamera();
+        game.Feed(1);
+        game.Restart();
+        Assert.Equal(
+            (level + 1, Worth(game, ItemRibcage), tiles, slots, ItemFlesh),
+            (game.DevourerLevel, game.Currency(CurrencyFood).GetQuantity(), game.Board.activeDungeonTiles.Count,
+                game.Manager.devourerManager.GetDevourerVisualLevel(), game.EntityOn(2)));
+    }
+
+    [Fact]
+    public void At_its_last_level_it_eats_for_nothing()
+    {
+        using var game = Hungry(40);
+        game.Place(game.Craving(0).devourerRequest!.requiredEntityID, 0);
+        game.Feed(0);
+        Assert.Equal((None, 0, 0), (game.EntityOn(0), game.Currency(CurrencyFood).GetQuantity(), game.Craving(0).GetQuantity()));
+    }
+
+    [Fact]
+    public void Starting_up_makes_the_bonuses_agree_with_the_level()
+    {
+        using var game = Hungry(5);
+        game.Bonus(BonusDevourerSlot1).Reset();
+        game.Bonus(BonusDungeonSize1).Reset();
+        game.Bonus(BonusKnightSpawnable).Unlock();
+        game.Restart();
+        Assert.Equal((true, 16, false),
+            (game.Craving(0) is not null, game.Board.activeDungeonTiles.Count, game.Bonus(BonusKnightSpawnable).IsUnlocked()));
+    }
+}

@@ -1,0 +1,66 @@
+using Ombrelix.Scenes.Feeding;
+using Ombrelix.Scenes.Layouts;
+using static Ombrelix.Game.Core.EntityID;
+
+namespace Ombrelix.Workbench.Shots;
+
+/// <summary>The Devourer at each stage of growth, its screen and its dialogs.</summary>
+sealed class DevourerShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        At(1, "stage-1", _ => { }),
+        At(9, "stage-2", game => game.TapTile(4)),
+        At(15, "stage-3-hungry", game => game.Hold(0, game.Mouth)),
+        At(27, "stage-4", game => game.TapTile(4)),
+        At(40, "maxed", _ => { }),
+        At(12, "craving-met", game =>
+        {
+            var craving = game.Craving(0);
+            craving.SetQuantity(craving.GetMaxQuantity() - 1);
+            game.Place(craving.devourerRequest!.requiredEntityID, 0);
+            game.Feed(0);
+            game.Run(.3);
+        }) with { Settles = false },
+        At(9, "level", game => game.Open(UIID.Devourer, UIDevourer.LevelMode)),
+        At(15, "cravings", game => game.Open(UIID.Devourer, UIDevourer.CravingsMode)),
+        At(40, "level-maxed", game => game.Open(UIID.Devourer, UIDevourer.LevelMode)),
+        At(40, "cravings-maxed", game => game.Open(UIID.Devourer, UIDevourer.CravingsMode)),
+        At(15, "required-station", game =>
+        {
+            game.Open(UIID.Devourer, UIDevourer.CravingsMode);
+            game.Tap("IconQuestion");
+        }),
+        At(9, "shard-values", game => game.Open(ConfirmID.DevoureLevelBasePrestige, null)),
+        At(9, "eat-warning", game => game.Feed(1)),
+        At(3, "overfeed", game => game.Feed(2)),
+        At(4, "level-up", game =>
+        {
+            game.Currency(CurrencyFood).SetQuantity(game.Currency(CurrencyFood).GetMaxQuantity() - 1);
+            game.Feed(0);
+        }),
+        At(18, "blocks", ShowBlocks),
+    ];
+
+    static Shot At(int level, string name, Action<TestGame> reach) => new("devourer-" + name, reach)
+    {
+        From = () =>
+        {
+            var game = TestGame.PastTutorial().AtDevourerLevel(level)
+                .WithDungeon(CreatureSkeleton1, StationAltar2, CreatureSkeleton5, CreatureSpider1, CharacterNecromancer, CreatureZombie2);
+            game.Currency(CurrencyFood).IncreaseQuantity(game.Currency(CurrencyFood).GetMaxQuantity() / 2);
+            game.Settle();
+            return game;
+        },
+    };
+
+    static void ShowBlocks(TestGame game)
+    {
+        var blocks = game.Manager.blockDevourerRequestManager.blockDevourerRequestEntities[..4];
+        blocks[0].BlockCraving();
+        List<UIPanel> panels = [CravingLayouts.BlockOverview(), .. blocks.Select(_ => CravingLayouts.Block())];
+        game.Scene.Canvas.Add(Layout.Card(Layout.Column([.. panels]), padding: 20));
+        foreach (var (panel, block) in panels.Zip([null, .. blocks]))
+            panel.BuildPanel(block);
+    }
+}
