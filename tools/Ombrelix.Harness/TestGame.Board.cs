@@ -31,7 +31,8 @@ public sealed partial class TestGame
             EntityID.CreatureSkeleton1, EntityID.CreatureSkeleton3, EntityID.CreatureMummy2, EntityID.CreatureSkeleton7,
             EntityID.CreatureEyeMonster3, EntityID.ItemFlesh, EntityID.CreatureWerewolf3, EntityID.CreatureZombie4,
         ];
-        return WithDungeon([.. Lair.GetDungeonManager().activeDungeonTiles.Select((_, index) => mixture[index % mixture.Length])]);
+        var tiles = Lair.GetDungeonManager().activeDungeonTiles;
+        return WithDungeon([.. tiles.Select((_, index) => mixture[index % mixture.Length])]);
     }
 
     public TestGame WithBoard(Room room, params EntityID[] entities)

@@ -59,7 +59,10 @@ static class Motions
         if (Has(Motion.Burst))
             pose *= Matrix3x2.CreateScale(.5f + .9f * Ease.Out.Apply(phase));
         if (Has(Motion.Rise))
-            pose *= Matrix3x2.CreateScale(MathF.Min(1, phase * 6)) * Matrix3x2.CreateTranslation(0, -height * Ease.Out.Apply(phase));
+        {
+            pose *= Matrix3x2.CreateScale(MathF.Min(1, phase * 6));
+            pose *= Matrix3x2.CreateTranslation(0, -height * Ease.Out.Apply(phase));
+        }
         if (Has(Motion.Burst | Motion.Rise))
             painter.Tint = painter.Tint.WithAlpha(painter.Tint.A * (1 - phase * phase * phase));
         if (Has(Motion.Flash))

@@ -73,8 +73,8 @@ sealed class Renderer
             painter.PopClip(outerClip);
     }
 
-    readonly record struct WorldGraphic(Graphic Graphic, Matrix3x2 ToPixels, float PixelsPerUnit, float Opacity, int Order, int Index)
-        : IComparable<WorldGraphic>
+    readonly record struct WorldGraphic(
+        Graphic Graphic, Matrix3x2 ToPixels, float PixelsPerUnit, float Opacity, int Order, int Index) : IComparable<WorldGraphic>
     {
         public int CompareTo(WorldGraphic other) => Order != other.Order ? Order.CompareTo(other.Order) : Index - other.Index;
     }

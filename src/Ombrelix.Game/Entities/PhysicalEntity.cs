@@ -70,7 +70,7 @@ public partial class PhysicalEntity : GameEntity
     public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory) =>
         AddNewEntityToBoard(spawnTile, spawnAdjacentToSpawnTile);
 
-    /// <summary>Places a copy as near to the spawn tile as may be, or anywhere without one. False when the board is full.</summary>
+    /// <summary>Places a copy as near the spawn tile as may be, or anywhere without one. False when the board is full.</summary>
     public bool AddNewEntityToBoard(DungeonTile? spawnTile, bool spawnAdjacent)
     {
         var room = GetRoomManager();

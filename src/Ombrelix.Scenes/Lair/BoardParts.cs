@@ -70,7 +70,8 @@ static class BoardParts
 
     static ResourceAnimationElement Splash()
     {
-        var splash = new ResourceAnimationElement { resourceSounds = [.. Splashes[..4].Select(name => Sounds.Get("Resource" + name))] };
+        var splash = new ResourceAnimationElement();
+        splash.resourceSounds = [.. Splashes[..4].Select(name => Sounds.Get("Resource" + name))];
         splash.resourceSplashAnimator = splash.Add(new Animator { UnitsPerPixel = Art.UnitsPerPixel * .7f }.At(0, .15f));
         return splash;
     }

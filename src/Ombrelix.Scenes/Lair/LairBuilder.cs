@@ -9,7 +9,7 @@ static class LairBuilder
     static readonly RoomStyle Lobby = new("Lobby", new(0x9a6a42, 0x5c3a2a, 0x2e1a1e), Color.Hex(0xffc94a));
     static readonly RoomStyle Vault = new("Vault", new(0x66769a, 0x39435f, 0x161c2e), Color.Hex(0x8fd8ff));
 
-    /// <summary>The Dungeon lies at the origin and the Vault beyond the Lobby. There is space above and below the Lobby.</summary>
+    /// <summary>The Dungeon lies at the origin and the Vault beyond the Lobby, with space above and below it.</summary>
     public static Vector2 LobbyPosition => new(12, 0);
 
     public static void Build(MainBuilder main)
@@ -19,9 +19,10 @@ static class LairBuilder
         game.cameraManager = main.Add(new CameraManager { mainCamera = main.Scene.Camera });
         BoardParts.Supply(game.lairManager = main.Add(new LairManager()));
 
-        game.dungeonManager = main.AddRoom(new DungeonManager { roomName = "Lair" }, Room.Dungeon, EntityID.Tile1, EntityID.Tile49);
-        foreach (var (columns, rows) in DungeonSizes)
-            game.dungeonManager.roomLayouts.Add(RoomBuilder.Layout<DungeonHolder>(Dungeon, Vector2.Zero, columns, rows, FurnishDungeon));
+        game.dungeonManager = main.AddRoom(
+            new DungeonManager { roomName = "Lair" }, Room.Dungeon, EntityID.Tile1, EntityID.Tile49);
+        game.dungeonManager.roomLayouts.AddRange(DungeonSizes.Select(size =>
+            RoomBuilder.Layout<DungeonHolder>(Dungeon, Vector2.Zero, size.Columns, size.Rows, FurnishDungeon)));
 
         game.lobbyManager = main.AddRoom(
             new LobbyManager { roomName = "Lobby", otherNecromancerID = EntityID.CharacterNecromancerLobby },
@@ -31,7 +32,8 @@ static class LairBuilder
         game.vaultManager = main.AddRoom(
             new VaultManager { roomName = "Vault", otherNecromancerID = EntityID.CharacterNecromancerVault },
             Room.Vault, EntityID.VaultTile1, EntityID.VaultTile30);
-        game.vaultManager.roomLayouts.Add(RoomBuilder.Layout<RoomHolder>(Vault, LobbyPosition + new Vector2(10, 0), 6, 5, FurnishVault));
+        game.vaultManager.roomLayouts.Add(
+            RoomBuilder.Layout<RoomHolder>(Vault, LobbyPosition + new Vector2(10, 0), 6, 5, FurnishVault));
         game.vaultManager.pedestalDungeonTiles.AddRange(
             BoardTiles.Templates(EntityID.VaultPedestalTile1, EntityID.VaultPedestalTile5, BoardTiles.Pedestal));
     }
@@ -49,7 +51,8 @@ static class LairBuilder
         var door = scenery.Door(Room.Dungeon, Room.Lobby, 466, "DoorLobby_Open", "DoorLobby_Closed", pixelSize: 1.85f);
         door.lockedText = "It's locked. The Devourer has a taste for keys.";
         door.arrow!.Y -= 50;
-        holder.devourerSpawnPoint = scenery.Add(new Magnifier(Scenery.PixelSize / Art.UnitsPerPixel).At(0, Scenery.Floor - 6).Ordered(0));
+        holder.devourerSpawnPoint =
+            scenery.Add(new Magnifier(Scenery.PixelSize / Art.UnitsPerPixel).At(0, Scenery.Floor - 6).Ordered(0));
     }
 
     // The two middle places, at -135 and 135, are for the doorways of the event and of the season.

@@ -31,7 +31,8 @@ public class DropTests
         }
         game.Drag(from: 0, to: target);
         game.Restart();
-        Assert.Equal((ItemBones, 5, 50), (game.EntityOn(target), game.Tile(target).GetQuantity(), game.Tile(target).GetSecondaryQuantity()));
+        Assert.Equal(ItemBones, game.EntityOn(target));
+        Assert.Equal((5, 50), (game.Tile(target).GetQuantity(), game.Tile(target).GetSecondaryQuantity()));
         Assert.Equal((leftBehind, leftBehind * 10), (game.Tile(0).GetQuantity(), game.Tile(0).GetSecondaryQuantity()));
     }
 
@@ -79,6 +80,19 @@ public class DropTests
         Assert.Equal((ItemBones, Vector2.Zero), (game.EntityOn(0), game.Tile(0).linkedEntity!.Position));
         Assert.Same(game.Tile(0), Assert.Single(game.All<TileMarker>()).Parent);
         Assert.Null(game.Board.DraggedInstance);
+    }
+
+    [Fact]
+    public void On_the_lock_screen_taps_lock_and_drops_only_swap()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(ItemBones, ItemBones, ItemFlesh);
+        game.Board.GetUIManager().OpenUIByID(UIID.Lock, animate: false);
+        game.Settle();
+        game.Drag(from: 0, to: 1);
+        game.TapTile(2);
+        game.Drag(from: 1, to: 2);
+        Assert.Equal((2, ItemFlesh, true), (game.CountOnBoard(ItemBones), game.EntityOn(2), game.Tile(2).IsTileLocked()));
+        Assert.Null(game.Board.GetActiveTile());
     }
 
     [Fact]

@@ -93,7 +93,8 @@ public class RoomTests
         while (game.Board.AnySpaceOnTheBoard())
             Assert.True(bones.AddNewEntityToBoard(spawnTile: null, spawnAdjacent: true));
         Assert.False(bones.AddNewEntityToBoard(game.Tile(0), spawnAdjacent: true));
-        Assert.Equal((11, false, "There's no space in the Lair."), (game.CountOnBoard(ItemBones), bones.CanAfford(), bones.GetCannotAffordMessage()));
+        Assert.Equal(11, game.CountOnBoard(ItemBones));
+        Assert.Equal((false, "There's no space in the Lair."), (bones.CanAfford(), bones.GetCannotAffordMessage()));
     }
 
     [Theory]

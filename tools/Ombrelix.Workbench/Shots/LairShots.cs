@@ -5,10 +5,12 @@ namespace Ombrelix.Workbench.Shots;
 /// <summary>Every room and Dungeon size, and the board in play.</summary>
 sealed class LairShots : IShotList
 {
+    static readonly int[] LevelOfEachSize = [3, 4, 7, 11, 16, 22, 28, 36];
+
     public IEnumerable<Shot> Shots =>
     [
-        .. Enumerable.Range(0, 8).Select(layout =>
-            new Shot($"lair-dungeon-{layout}", game => game.WithDungeonSize(layout).WithBusyDungeon().TapTile(6))),
+        .. LevelOfEachSize.Select((level, layout) =>
+            new Shot($"lair-dungeon-{layout}", game => game.AtDevourerLevel(level).WithBusyDungeon().TapTile(6))),
         new("lair-drag", game =>
         {
             WithSkeletons(game).Tile(7).SetTileLock(true);

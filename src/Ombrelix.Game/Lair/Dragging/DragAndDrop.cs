@@ -11,7 +11,7 @@ public sealed class DragAndDrop : GameClass, IDragHandler, IDropHandler
 
     bool InLockMode => GetGameManager().IsInLockMode();
 
-    public bool CanDrag(DungeonTile tile) => !(tile.linkedEntity is not null && tile.IsTileLocked()) && tile.linkedRoom == GetRoom();
+    public bool CanDrag(DungeonTile tile) => (tile.linkedEntity is null || !tile.IsTileLocked()) && tile.linkedRoom == GetRoom();
 
     public void OnBeginDrag(PointerEvent pointer)
     {

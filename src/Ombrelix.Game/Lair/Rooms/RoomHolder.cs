@@ -1,6 +1,6 @@
 namespace Ombrelix.Game.Lair.Rooms;
 
-/// <summary>The root of a built room: its scenery, doors and tiles, and the cover that hides it while the player is away.</summary>
+/// <summary>The root of a built room: its scenery, doors and tiles, and the cover that hides it when it is left.</summary>
 public class RoomHolder : GameClass
 {
     const float FadeSeconds = .3f;

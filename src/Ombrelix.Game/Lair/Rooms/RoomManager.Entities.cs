@@ -52,5 +52,7 @@ public abstract partial class RoomManager
         entity.mergedFrom is { } previous ? FindFirstEntityInDependancyChain(previous) : entity;
 
     public PhysicalEntity FindLastEntityInDependancyChain(PhysicalEntity entity, bool dontAllowRequirement) =>
-        entity.GetMergeResult(dontAllowRequirement) is { } next ? FindLastEntityInDependancyChain(next, dontAllowRequirement) : entity;
+        entity.GetMergeResult(dontAllowRequirement) is { } next
+            ? FindLastEntityInDependancyChain(next, dontAllowRequirement)
+            : entity;
 }

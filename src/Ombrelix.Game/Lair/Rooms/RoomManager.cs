@@ -80,8 +80,8 @@ public abstract partial class RoomManager : Manager
     public virtual void MoveCameraToRoom(bool buildMode) => MoveCameraTo(GetActiveRoomLayout().GetCameraPosition());
 
     // The game opens with the camera already in place.
-    protected void MoveCameraTo(Vector2 position) => GetCameraManager()
-        .MoveMainCamera(position.X, position.Y, instant: !GetGameManager().IsInitialized(), CameraSpeed, GetActiveRoomLayout().zoom);
+    protected void MoveCameraTo(Vector2 position) => GetCameraManager().MoveMainCamera(
+        position.X, position.Y, instant: !GetGameManager().IsInitialized(), CameraSpeed, GetActiveRoomLayout().zoom);
 
     protected void PlaceTile(DungeonTile tile, Vector2 position)
     {

@@ -11,8 +11,8 @@ public sealed class VaultManager() : KeyedRoomManager("VaultRoomunlocked", "Unlo
     public readonly List<Func<PedestalDungeonTile>> pedestalDungeonTiles = [];
     public readonly List<PedestalDungeonTile> activePedestalDungeonTiles = [];
 
-    IEnumerable<PhysicalEntity> ActiveRelics =>
-        activePedestalDungeonTiles.Where(tile => tile.IsPedestalActive()).Select(tile => tile.linkedEntity).OfType<PhysicalEntity>();
+    IEnumerable<PhysicalEntity> ActiveRelics => activePedestalDungeonTiles
+        .Where(tile => tile.IsPedestalActive()).Select(tile => tile.linkedEntity).OfType<PhysicalEntity>();
 
     public int GetNumberOfPedestals() =>
         Math.Min(FirstPedestals + (int)GetBonusManager().GetBonusAmount(BonusID.PedestalNumber), pedestalDungeonTiles.Count);

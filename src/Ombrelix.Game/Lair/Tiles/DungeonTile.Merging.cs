@@ -44,6 +44,7 @@ public partial class DungeonTile
     void PlayMergeAnimation(PhysicalEntity merged)
     {
         var lair = GetLairManager();
-        PlayDisposableAnimation(merged.GetEntityMainType() == EntityType.Item ? lair.mergeAnimationSmall : lair.mergeAnimationBig, this);
+        var isItem = merged.GetEntityMainType() == EntityType.Item;
+        PlayDisposableAnimation(isItem ? lair.mergeAnimationSmall : lair.mergeAnimationBig, this);
     }
 }

@@ -28,7 +28,8 @@ public sealed class PedestalDungeonTile : DungeonTile
 
     public override void OnNewLinkedEntity() => DeActivatePedestal();
 
-    public override void AdjustOfflineTime(double offlineTime, bool timeWarp) => ReduceLockTime(int.CreateSaturating(offlineTime));
+    public override void AdjustOfflineTime(double offlineTime, bool timeWarp) =>
+        ReduceLockTime(int.CreateSaturating(offlineTime));
 
     public bool IsPedestalActive() => GetSaveManager().GetSaveInt(ActiveKey) == 1;
 
