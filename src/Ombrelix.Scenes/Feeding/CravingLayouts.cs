@@ -8,20 +8,15 @@ public static class CravingLayouts
     /// <summary>The small card beside the Devourer.</summary>
     public static UIDevourerRequestInfoPanel Card()
     {
-        const float width = 192, height = 228;
-        var panel = new UIDevourerRequestInfoPanel().Sized(width, height);
+        var panel = new UIDevourerRequestInfoPanel { secondaryText = Title(width: 170, size: 42) };
+        var opener = DevourerScreen.Opener(UIDevourer.CravingsMode).Named("CravingCard");
+        var face = SideCard(opener, panel, panel.secondaryText).mainButton.Children[0];
         var shine = new AnimationState(Art.Get("EffectSparkle"), Motion.Burst, ShineSeconds) { Trigger = "Shine", Duration = ShineSeconds };
-        panel.eyeShine = new Animator(new(shine)).Sized(220, 220).At(0, 24);
-        panel.devourerNotMaxedPanel = Group(
-            panel.mainIcon = panel.animatedIcon = Icon(150).At(0, 28),
-            panel.secondaryText = Figure(width: 160, size: 40).At(0, -74),
-            LevelBadge(panel).At(0, height / 2));
-        panel.devourerMaxedPanel = Group(Icon(120, "IconStar").At(0, 28), Figure("Full", 160, 40).At(0, -74)).Hidden();
-        panel.toggleButton = IconButton("IconSwap", panel.ToggleSlots, 90).At(width / 2 + 45, height / 2 - 70).Hidden();
-        var opener = DevourerScreen.Opener(UIDevourer.CravingsMode);
-        opener.unpressedState = opener.pressedState = Boxes.Card;
-        var faces = Group(panel.devourerNotMaxedPanel, panel.devourerMaxedPanel, panel.eyeShine);
-        return panel.With(BareButton(opener, faces, width, height).Named("Craving card"), panel.toggleButton);
+        panel.devourerNotMaxedPanel = face.With(LevelTag(panel).At(0, 104), panel.eyeShine = new Animator(new(shine)).Sized(220, 220).At(0, 26));
+        panel.devourerMaxedPanel = Group(Icon(120, "IconStar").At(0, 26), Title("Full", 170, 42).At(0, -72)).Hidden();
+        panel.toggleButton = SwapButton(panel.ToggleSlots).Named("NextCraving").At(94, -88);
+        opener.mainButton.With(panel.devourerMaxedPanel, panel.toggleButton);
+        return panel.With(opener);
     }
 
     /// <summary>A slot on the Devourer's screen.</summary>

@@ -13,11 +13,11 @@ static class DevourerDialogs
         ui.Dialog<UIConfirmDevourerLevelUp>(ConfirmID.DevourerLevelUp, LevelUp);
         ui.Dialog<UIConfirmDevourerLevelBasePrestigeRewardPanel>(ConfirmID.DevoureLevelBasePrestige, ShardValues);
         ui.Dialog<UIConfirmPanelDevourerRequestRequiredStation>(ConfirmID.DevourerRequestRequiredStation,
-            dialog => Notice(dialog, "Where from?", Showcase(dialog), Description(dialog)));
+            dialog => Notice(dialog, "Where From?", Showcase(dialog), Description(dialog)));
     }
 
     static UIConfirmPanel EatWarning(UIConfirmEatWarningPanel dialog) => Dialog(
-        dialog, "Dinner time",
+        dialog, "Dinner Time",
         dialog.mainName = Title(width: DialogWidth, size: 56),
         Row(0, Showcase(dialog, 210), Icon(80, "IconArrowRight", Motion.Pulse, 1), dialog.devourerAnimator = DevourerScreen.Likeness(380)),
         Description(dialog, lines: 5),

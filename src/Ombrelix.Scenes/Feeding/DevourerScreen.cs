@@ -15,19 +15,19 @@ static class DevourerScreen
             screen.devourerRequestHolder = Cravings(screen, manager).Pin(Edge.Top)));
     }
 
-    /// <summary>The level over the Food bar, with a glimpse of the next reward.</summary>
+    /// <summary>The level over the Food bar, as one button.</summary>
     public static UIDevourerLevelUpPanel LevelPanel(DevourerLevel level)
     {
-        const float width = 460;
+        const float width = 380;
         var panel = new UIDevourerLevelUpPanel { activeGameEntity = level }.Sized(width, 140);
-        var reward = new Image(Boxes.Rimmed(Palette.Panel, 40)).Sized(84, 84).With(panel.mainIcon = Icon(64));
-        panel.levelRewardPanel = Space(width, 74).With(FoodBar(width - 56).Pin(Edge.Left), reward.Pin(Edge.Right));
-        panel.maxLevelPanel = new Image(Boxes.Pill(Palette.Orange.Base)).Sized(width - 120, 74).With(Figure("Max Lvl")).Hidden();
+        panel.levelRewardPanel = FoodBar(width + 50);
+        panel.maxLevelPanel = new Image(Boxes.Pill(Palette.Orange.Base)).Sized(width - 60, 74).With(Figure("Max Lvl")).Hidden();
+        var opener = Opener(UIDevourer.LevelMode).Named("DevourerLevel");
         return panel.With(
             panel.levelText = Title(width: 220).Tinted(Palette.Gold.Base).Pin(Edge.Top),
-            panel.levelRewardPanel.Pin(Edge.Bottom),
-            panel.maxLevelPanel.Pin(Edge.Bottom),
-            BareButton(Opener(UIDevourer.LevelMode), null, width + 10, 160).Named("Devourer level"));
+            panel.levelRewardPanel.Pin(Edge.Bottom, 0, -14),
+            panel.maxLevelPanel.Pin(Edge.Bottom, 0, -14),
+            BareButton(opener, null, width, 170).At(0, -10));
     }
 
     public static OpenUIButton Opener(int mode) => new() { uiToOpen = UIID.Devourer, setMode = mode };
@@ -54,7 +54,7 @@ static class DevourerScreen
         panel.levelRewardPanel = Card(Column(
             Title("Feed it to the next level for", Inner, 40).Tinted(Palette.Violet.Light),
             Row(Portrait(panel, 270),
-                Column(8, panel.mainName = Title(width: textWidth, size: 52).Left(), panel.mainDesc = Body("", textWidth, 4, 36).Left()))));
+                Column(8, panel.mainName = Title(width: textWidth, size: 52).Left(), panel.mainDesc = Body("", textWidth, 3, 36).Left()))));
         panel.maxLevelPanel = FullCard().Hidden();
         return panel.Around(Overlay(panel.levelRewardPanel, panel.maxLevelPanel));
     }

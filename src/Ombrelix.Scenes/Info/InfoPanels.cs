@@ -5,6 +5,7 @@ static class InfoPanels
 {
     public static Func<UIPanel> For(PhysicalEntity entity) => entity switch
     {
+        Necromancer => () => Conjuring(new()),
         ChestEntity => () => Chest(new()),
         BoosterEntity or CreatureBoosterEntity => () => Bonus(new()),
         CreatureGrowOnFeedEntity => () => Guzzler(new()),
@@ -22,6 +23,23 @@ static class InfoPanels
     {
         var display = panel.currencyBundleDisplay = new() { doNotCreateButton = true, currencyIcon = Icon(56) };
         return display.Sized(56, 56).With(display.currencyIcon);
+    }
+
+    // The figures fill up from the right, in the places of the standard ones.
+    static UIPanel Conjuring(UINecromancerInfoPanel panel)
+    {
+        StandardInfo(panel).Describing();
+        panel.manaBundle = Makes(0);
+        panel.slimeBundle = Makes(1);
+        panel.darkEnergyBundle = Makes(2);
+        return panel;
+
+        CurrencyBundleDisplay Makes(int place)
+        {
+            var display = SingleAmount<DropDisplay>();
+            display.Add(Hollow(StatWidth, StatHeight).At(0, 22).With(StatCaption("Makes").Pin(Edge.Top, 0, -8))).SendToBack();
+            return panel.Add(display.At(470 - (StatWidth + 8) * place, -22));
+        }
     }
 
     static UIPanel Chest(UIChestInfoPanel panel) => StandardInfo(panel, Stat("Uses", "IconCharge", panel.useAmount = StatAmount()));

@@ -126,11 +126,12 @@ public static partial class Layout
         return element.With(element.icon, element.chance);
     }
 
-    /// <summary>A bar like <see cref="CurrencyBar"/> that shows its amount and cap from the start.</summary>
+    /// <summary>A bar like <see cref="CurrencyBar"/> that shows its amount and cap from the start, and is no button.</summary>
     public static OwnedCurrencyDisplay OpenCurrencyBar(EntityID currencyID, Hue hue, float width)
     {
         var bar = Bar(width - BarHeight / 2, BarHeight, hue, showText: false);
-        return OnTrack(new OwnedCurrencyDisplay { currencyID = currencyID, progressBar = bar, showCap = true }, bar, width, BarHeight);
+        var display = new OwnedCurrencyDisplay { currencyID = currencyID, progressBar = bar, showCap = true, doNotCreateButton = true };
+        return OnTrack(display, bar, width, BarHeight);
     }
 
     // The icon overlaps the left end of the track, and the whole display is the button that describes the currency.
@@ -138,8 +139,8 @@ public static partial class Layout
     {
         display.currencyIcon = Icon(height * 1.12f).Pin(Edge.Left, -4);
         display.amountText = Figure(width: width - height - 14).Pin(Edge.Right, -14);
-        display.currencyButton = CurrencyButton(width);
-        display.currencyButton.currencyDisplay = display;
+        display.currencyButton = display.doNotCreateButton ? null : CurrencyButton(width);
+        display.currencyButton?.currencyDisplay = display;
         return display.Sized(width, height).With(
             track.Sized(width - height / 2, height).Pin(Edge.Right),
             display.currencyIcon, display.amountText, display.currencyButton);

@@ -13,8 +13,7 @@ static class SpawnMenu
     {
         var panel = new UISpawnInfoPanel { mainName = Title(width: 170, size: 42) };
         var card = SideCard(new OpenUIButton { uiToOpen = UIID.Spawn, Name = "SpawnCard" }, panel, panel.mainName);
-        var swap = new Image(Boxes.Pill(Palette.Violet.Base)).Sized(70, 70).With(Icon(48, "IconSwap"));
-        panel.toggleButton = BareButton(new GameButton { onPress = panel.ToggleSlots, Name = "NextCharacter" }, swap, 90, 90);
+        panel.toggleButton = SwapButton(panel.ToggleSlots).Named("NextCharacter");
         card.mainButton.Add(panel.toggleButton.At(-94, -88));
         return panel.With(card);
     }

@@ -20,6 +20,7 @@ public class CravingTests
         var first = game.Craving(0).devourerRequest!;
         FeedCraved(game, 0);
         game.Restart();
+        Assert.Contains($"1/{first.requiredGoal}", game.Texts);
 
         game.Manager.bonusManager.UpdateBonusValue(BonusID.CravingFeed, .5f);
         game.Craving(0).SetQuantity(first.requiredGoal);
@@ -77,6 +78,24 @@ public class CravingTests
         game.Save.SetSaveInt("DevourerRequestSlot1requestnumber", 20);
         game.Restart();
         Assert.NotEqual(20, game.Craving(0).devourerRequest!.number);
+    }
+
+    [Fact]
+    public void The_card_steps_through_the_slots_and_leads_to_the_station_needed()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(12);
+        var card = game.Find<UIDevourerRequestInfoPanel>();
+        foreach (var slot in (int[])[1, 0])
+        {
+            game.Tap(card.toggleButton);
+            Assert.Same(game.Craving(slot), card.activeGameEntity);
+        }
+        game.Tap("CravingCard");
+        game.Settle();
+        Assert.Contains("Lvl 26 Devourer", game.Texts);
+        game.Tap(game.Find<UIDevourerRequestPanel>().requiredStationButton);
+        game.Settle();
+        Assert.Contains(game.Texts, text => text.StartsWith("This Skeleton can be spawned from a Lvl 1+ ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -127,6 +127,18 @@ public class FeedingTests
         game.Place(game.Craving(0).devourerRequest!.requiredEntityID, 0);
         game.Feed(0);
         Assert.Equal((None, 0, 0), (game.EntityOn(0), game.Currency(CurrencyFood).GetQuantity(), game.Craving(0).GetQuantity()));
+        Assert.Contains("Max Lvl", game.Texts);
+    }
+
+    [Fact]
+    public void The_gift_of_a_level_goes_to_Vurizi_once()
+    {
+        using var game = Hungry(1, ItemBones);
+        LeaveRoomFor(game, 1);
+        game.Feed(0);
+        game.Restart();
+        game.Restart();
+        Assert.Equal(1, game.Manager.inventoryManager.FindInventoryEntity(InventoryMain)!.GetCurrentSize());
     }
 
     [Fact]

@@ -56,6 +56,7 @@ sealed class DevourerShots : IShotList
 
     static void ShowBlocks(TestGame game)
     {
+        game.WithDungeon();
         var blocks = game.Manager.blockDevourerRequestManager.blockDevourerRequestEntities[..4];
         blocks[0].BlockCraving();
         List<UIPanel> panels = [CravingLayouts.BlockOverview(), .. blocks.Select(_ => CravingLayouts.Block())];

@@ -105,9 +105,11 @@ public sealed partial class Necromancer : CharacterEntity
         if (Producible(belowCap: true) is not [_, ..] producible || IsDragged())
             return;
         var currencyID = Random.Pick(producible);
-        var bundle = BundleOf(currencyID);
+        var (currency, bundle) = (FindCurrency(currencyID), BundleOf(currencyID));
+        var before = currency.GetQuantity();
         bundle.SpendOrAwardSpecificCurrencyAmount(currencyID, bundle.GetCurrencyAmount(0) + (int)ResourceBonus, 1);
         resourceAnimationElement?.ShowResource(currencyID);
+        GetUIManager().mainUI.UpdateCurrency(currencyID, "+" + ConvertToNiceNumber(currency.GetQuantity() - before), positive: true);
         PulseEntity();
     }
 

@@ -14,6 +14,8 @@ public sealed class DevourerRequestSlot : GameEntity
 
     string NumberKey => entityID + "requestnumber";
 
+    UIDevourerRequestInfoPanel Card => GetUIManager().mainUI.devourerRequestInfoPanel;
+
     public DevourerRequestSlot CreateCopy() =>
         new() { entityID = entityID, slotNumber = slotNumber, entityRequirement = entityRequirement };
 
@@ -68,7 +70,7 @@ public sealed class DevourerRequestSlot : GameEntity
         if (newID != devourerRequest?.requiredEntityID)
             return false;
         IncreaseQuantity(1);
-        ShowOnMainScreen(this, newRequest: false);
+        Card.ShowRequest(this, newRequest: false);
         return true;
     }
 
@@ -80,7 +82,7 @@ public sealed class DevourerRequestSlot : GameEntity
         manager.AttemptLevelUp();
         manager.activeDevourer?.ShowDevourerRequestReward(amount);
         manager.CreateNewDevourerRequestSlot(slotNumber);
-        ShowOnMainScreen(manager.activeDevourerRequestSlots[slotNumber], newRequest: true);
+        Card.ShowRequest(manager.activeDevourerRequestSlots[slotNumber], newRequest: true);
         GetTaskManager().IncreaseTaskValue(1, TaskType.DevourerRequest);
         GetStatManager().IncreaseStat(amount, EntityID.StatFood);
         PlayGenericUISound(GenericUISounds.CravingReward);
@@ -88,7 +90,4 @@ public sealed class DevourerRequestSlot : GameEntity
 
     DevourerRequest? FindSavedRequest() =>
         GetDevourerManager().FindDevourerRequestById(GetSavedHolderID())?.FindDevourerRequestByNumber(GetSavedRequestNumberID());
-
-    void ShowOnMainScreen(DevourerRequestSlot? slot, bool newRequest) =>
-        GetUIManager().FindUI(UIID.Main)?.Subtree().OfType<UIDevourerRequestInfoPanel>().FirstOrDefault()?.ShowRequest(slot, newRequest);
 }

@@ -3,6 +3,10 @@ namespace Ombrelix.Game.Lair.Screens;
 /// <summary>The Dungeon's screen. Its widgets appear one by one as the game opens up.</summary>
 public sealed class UIMain : UIRoom
 {
+    const int LastLevelWithoutLocks = 11;
+
+    public UIDevourerLevelUpPanel devourerLevelUpPanel = null!;
+    public UIDevourerRequestInfoPanel devourerRequestInfoPanel = null!;
     public UISpawnInfoPanel spawnInfoPanel = null!;
     public ResourceGainedElement manaGained = null!;
     public ResourceGainedElement slimeGained = null!;
@@ -22,9 +26,11 @@ public sealed class UIMain : UIRoom
 
     public override void UpdatePanel(bool onOpen)
     {
+        UpdateDevourerRequestInfoPanel();
         base.UpdatePanel(onOpen);
         UpdateCentralRoomButton();
         UpdateLockButton();
+        UpdateDevourerLevelPanel();
         UpdateSpawnInfoPanel();
         if (!GetUIManager().IsActiveUI(UIID.Main))
             return;
@@ -38,6 +44,20 @@ public sealed class UIMain : UIRoom
 
     public void UpdateTaskNotification() => taskNotificationPoint.ShowNotification(ShowTaskNotification());
 
+    public void UpdateDevourerLevelPanel()
+    {
+        devourerLevelUpPanel.Active = GetTaskManager().taskHolders[0].IsUnlocked();
+        if (devourerLevelUpPanel.Active)
+            devourerLevelUpPanel.UpdatePanel();
+    }
+
+    public void UpdateDevourerRequestInfoPanel()
+    {
+        devourerRequestInfoPanel.Active = GetDevourerManager().devourerRequestSlots[0].PassedEntityRequirement();
+        if (devourerRequestInfoPanel.Active)
+            devourerRequestInfoPanel.SetUpPanel();
+    }
+
     public void UpdateSpawnInfoPanel()
     {
         spawnInfoPanel.Active = GetCharacterManager().champions is [var first, ..] && first.PassedEntityRequirement();
@@ -47,7 +67,8 @@ public sealed class UIMain : UIRoom
 
     public void UpdateCentralRoomButton() => centralRoomButton.Active = GetLobbyManager().IsRoomUnlocked();
 
-    public void UpdateLockButton() => lockButton.Active = GetPrestigeManager().GetPrestigeLevel() > 0;
+    public void UpdateLockButton() => lockButton.Active =
+        GetDevourerManager().devourerLevel.GetQuantity() > LastLevelWithoutLocks || GetPrestigeManager().GetPrestigeLevel() > 0;
 
     /// <summary>Pops a gain or a loss up beside the bar of a resource. Other currencies have no bar here.</summary>
     public void UpdateCurrency(EntityID currencyID, string text, bool positive)
