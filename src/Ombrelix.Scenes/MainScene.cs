@@ -26,6 +26,7 @@ public static class MainScene
         InventoryBuilder.Build(main);
         CharacterBuilder.Build(main);
         DevourerBuilder.Build(main);
+        CombatBuilder.Build(main);
         FeatBuilder.Build(main);
         StatBuilder.Build(main);
         TutorialBuilder.Build(main);
@@ -41,6 +42,7 @@ public static class MainScene
         StatDialog.Build(main);
         InstantSpawnDialog.Build(main.UI);
         RewardPanels.Build(main.UI);
+        InventoryPanels.Build(main.UI);
         DungeonScreen.Build(main);
         RoomScreens.Build(main.UI);
         InfoScreen.Build(main);

@@ -19,6 +19,7 @@ global using Ombrelix.Game.Economy.Prestige;
 global using Ombrelix.Game.Economy.Rewards;
 global using Ombrelix.Game.Entities;
 global using Ombrelix.Game.Entities.Characters;
+global using Ombrelix.Game.Entities.Combat;
 global using Ombrelix.Game.Entities.Creatures;
 global using Ombrelix.Game.Entities.Items;
 global using Ombrelix.Game.Entities.Necromancers;

@@ -12,6 +12,8 @@ public abstract partial class GameClass
 
     public CameraManager GetCameraManager() => GetGameManager().cameraManager;
 
+    public CombatEntityManager GetCombatEntityManager() => GetGameManager().combatEntityManager;
+
     public DungeonManager GetDungeonManager() => GetGameManager().dungeonManager;
 
     public InventoryManager GetInventoryManager() => GetGameManager().inventoryManager;

@@ -31,6 +31,7 @@ public sealed partial class GameManager
         itemManager.InitializeManager();
         stationManager.InitializeManager();
         creatureManager.InitializeManager();
+        combatEntityManager.InitializeManager();
         bonusManager.InitializeManager();
         taskManager.InitializeManager();
         dungeonManager.InitializeManager();

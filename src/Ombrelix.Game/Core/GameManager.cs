@@ -8,6 +8,7 @@ public sealed partial class GameManager : Manager
     public CameraManager cameraManager = null!;
     public CharacterManager characterManager = null!;
     public ColorManager colorManager = null!;
+    public CombatEntityManager combatEntityManager = null!;
     public ConversationManager conversationManager = null!;
     public CreatureManager creatureManager = null!;
     public CurrencyManager currencyManager = null!;

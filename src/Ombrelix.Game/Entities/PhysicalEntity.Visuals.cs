@@ -11,6 +11,7 @@ public partial class PhysicalEntity
     public Animator mainAnimator = null!;
     public Image spriteRenderer = null!;
     public ResourceAnimationElement? resourceAnimationElement;
+    public HealthDisplayElement? healthDisplayElement;
     public TextDisplayElement? textDisplayElement;
     public NoProductionElement? noProductionElement;
 
@@ -48,6 +49,11 @@ public partial class PhysicalEntity
         {
             resourceAnimationElement = Add(lair.resourceAnimationElement().At(0, SpriteHeight));
             resourceAnimationElement.SetUpAnimator(splashes);
+        }
+        if (HasHealthDisplayElement())
+        {
+            healthDisplayElement = Add(lair.healthDisplayElement());
+            healthDisplayElement.HideElement(instant: true);
         }
         if (HasTextDisplayElement())
         {
@@ -110,6 +116,7 @@ public partial class PhysicalEntity
     {
         spriteRenderer.SortingOrder = order;
         resourceAnimationElement?.UpdateSortingOrder(order);
+        healthDisplayElement?.UpdateSortingOrder(order);
         textDisplayElement?.UpdateSortingOrder(order);
         noProductionElement?.UpdateSortingOrder(order);
     }

@@ -7,6 +7,7 @@ public sealed class LairManager : Manager
     public readonly EntityParser entityParser = new();
     public Func<Animator> animatedSprite = null!;
     public Func<ResourceAnimationElement> resourceAnimationElement = null!;
+    public Func<HealthDisplayElement> healthDisplayElement = null!;
     public Func<TextDisplayElement> textDisplayElement = null!;
     public Func<NoProductionElement> noProductionElement = null!;
     public Func<TileSelector> tileSelector = null!;

@@ -10,6 +10,7 @@ static class BonusClasses
         [nameof(BonusDungeonSize)] = (_, _) => new BonusDungeonSize(),
         [nameof(BonusEntity)] = (_, _) => new BonusEntity(),
         [nameof(BonusEntityDevourerUnlock)] = (_, _) => new BonusEntityDevourerUnlock(),
+        [nameof(BonusEntityContainer)] = Container,
         [nameof(BonusEntityEndless)] = (_, _) => new BonusEntityEndless(),
         [nameof(BonusEntityEventBoost)] = (_, row) => new BonusEntityEventBoost { durationText = row.GetString("note") },
         [nameof(BonusEntityMultiple)] = (_, _) => new BonusEntityMultiple(),
@@ -25,6 +26,13 @@ static class BonusClasses
     {
         var bonus = new BonusEntityUnlockRiftEntity();
         main.Link<PhysicalEntity>(row, "target", entity => bonus.entityToSpawn = entity);
+        return bonus;
+    }
+
+    static BonusEntityContainer Container(MainBuilder main, TableRow row)
+    {
+        var bonus = new BonusEntityContainer { notOwnedText = row.GetString("note") };
+        main.Link<ContainerEntity>(row, "target", container => bonus.containerEntity = container);
         return bonus;
     }
 

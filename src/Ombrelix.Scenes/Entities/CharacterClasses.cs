@@ -5,7 +5,10 @@ static class CharacterClasses
 {
     public static readonly ClassMap<CharacterEntity> All = new()
     {
+        [nameof(BodySnatcherEntity)] = (_, _) =>
+            new BodySnatcherEntity { cloneAnimation = EntityColumns.TileEffect("CharacterBodySnatcher_Full", "Split") },
         [nameof(CharacterEntity)] = (_, _) => new CharacterEntity(),
+        [nameof(CultistEntity)] = (_, _) => new CultistEntity(),
         [nameof(Devourer)] = (main, row) => DevourerLooks.Body().WithSkins(main, row),
         [nameof(Necromancer)] = (main, row) => Necromancer(main, row).WithSkins(main, row),
         [nameof(NecromancerEvent)] = (_, _) => new NecromancerEvent(),

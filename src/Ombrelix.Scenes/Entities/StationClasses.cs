@@ -11,6 +11,7 @@ static class StationClasses
     public static readonly ClassMap<StationEntity> All = new()
     {
         [nameof(BoosterEntity)] = (_, row) => Booster(row),
+        [nameof(ContainerEntity)] = Container,
         [nameof(CrashedSaucerEntity)] = Saucer,
         [nameof(RiftEntity)] = Rift,
         [nameof(RoboChickenEntity)] = (_, row) => Chicken(new RoboChickenEntity(), row),
@@ -73,6 +74,18 @@ static class StationClasses
         main.Wire(() => saucer.dropTables =
             [.. SaucerResources.Select(resource => main.DropTableFor(row, "", Enum.Parse<EntityID>($"{row.Key}_{resource}"))!)]);
         return Spawner(saucer, row);
+    }
+
+    static ContainerEntity Container(MainBuilder main, TableRow row)
+    {
+        var container = new ContainerEntity { inventoryID = row.GetEntityID("inventory") };
+        var full = row.GetVariant("Full");
+        container.physicalAnimation = new(
+            new(full, Motion.Hop | Motion.Shake, Period: .3f) { Trigger = "Bounce", Duration = .6f },
+            new(full) { When = animator => animator.GetBool("Full") },
+            new(row.GetPicture("icon", row.Key)));
+        main.Link<BonusEntityContainer>(row, "bonus", bonus => container.bonusEntityContainer = bonus);
+        return Station(container, row);
     }
 
     static RiftEntity Rift(MainBuilder main, TableRow row)

@@ -6,6 +6,9 @@ static class InfoPanels
     public static Func<UIPanel> For(PhysicalEntity entity) => entity switch
     {
         Necromancer => () => Conjuring(new()),
+        ChampionEntity => CombatPanels.Champion,
+        CombatEntity => CombatPanels.Enemy,
+        ContainerEntity => InventoryPanels.Selected,
         ChestEntity => () => Chest(new()),
         BoosterEntity or CreatureBoosterEntity => () => Bonus(new()),
         CreatureGrowOnFeedEntity => () => Guzzler(new()),

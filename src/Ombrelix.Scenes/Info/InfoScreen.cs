@@ -27,6 +27,8 @@ static class InfoScreen
             [SmallInfoPanel.None] = () => new UIPanel().Sized(FullWidth, 0),
             [SmallInfoPanel.Chest] = () => Chest(new()),
             [SmallInfoPanel.BonusInfo] = () => Bonus(new()),
+            [SmallInfoPanel.Container] = InventoryPanels.Contents,
+            [SmallInfoPanel.CombatEntity] = CombatPanels.EnemyRank,
             [SmallInfoPanel.TimedStore] = () => Store(new()),
             [SmallInfoPanel.TimedCurrencyStore] = () => CurrencyStore(new()),
         },

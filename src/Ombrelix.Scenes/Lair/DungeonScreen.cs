@@ -23,6 +23,7 @@ static class DungeonScreen
             RoomButton(screen, UIID.Tasks, "Feats", "IconFeats").With(screen.taskNotificationPoint = Dot()).At(Places.Feats),
             RoomButton(screen, UIID.Build, "Build", "IconBuild", main.Unlocked(EntityID.BonusGraveUnlock))
                 .WithDot("Build").At(Places.Build),
+            screen.uIInventoryPanel = InventoryPanels.Skull(EntityID.InventoryMain).At(Places.Inventory),
             RoomButton(screen, UIID.Spells, "Spells", "IconSpells", main.Unlocked(EntityID.BonusSpellBookPage1))
                 .WithDot("Spells").At(Places.Spells));
     }

@@ -57,6 +57,9 @@ public partial class CharacterEntity : PhysicalEntity
 
     public override int GetDeathValue() => (int)deathValue;
 
+    public override string CannotBeStoredText(EntityID inventoryID) =>
+        $"{GetEntityName()} cannot be put in the {GetInventoryManager().FindInventoryEntity(inventoryID)?.GetEntityName()}.";
+
     public virtual bool ShowTeleportAnimation() => false;
 
     public virtual void ShowSmokeCloud()

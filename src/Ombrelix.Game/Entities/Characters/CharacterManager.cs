@@ -11,8 +11,13 @@ public sealed class CharacterManager : Manager
     public readonly List<CharacterEntity> eventCharacters = [];
     public readonly List<CharacterEntity> seasonalCharacters = [];
     public readonly List<CharacterEntity> aliens = [];
+    public Func<FightCloud> fightCloud = null!;
+    public Func<DisposableAnimation> fightCloudOneOff = null!;
     public Func<DisposableAnimation> smokeCloud = null!;
     public Func<DisposableAnimation> teleportAnimation = null!;
+
+    /// <summary>Counts the Protectors beaten since the last prestige.</summary>
+    public BonusEntity protectorHealthTracker = null!;
 
     public override IEnumerable<GameEntity> GetAllEntitiesForLoadData() => characters;
 

@@ -11,6 +11,13 @@ public class CreatureLegendaryEntity : CreatureBoosterEntity
 
     public CreatureLegendaryEntity() => legendary = true;
 
+    public override void OneTimeInitialize(DungeonTile? tile)
+    {
+        base.OneTimeInitialize(tile);
+        if (entityToGrantOnSpawn != EntityID.None)
+            AddEntityToMainInventory(entityToGrantOnSpawn);
+    }
+
     public override PhysicalEntity? GetResultOfMerge(PhysicalEntity other) => GetMergeResult(false);
 
     public override bool CanMerge(PhysicalEntity other) => other.entityID == otherLegendary && GetMergeResult(false) is not null;

@@ -11,14 +11,18 @@ public sealed class TelepadEntity : StationEntity
 
     bool IsOneInDungeon => GetDungeonManager().FindEntityOnGameBoard(EntityID.StationTelepad1, false) is not null;
 
+    bool IsOneInVurizi => GetInventoryManager().IsEntityInInventory(EntityID.StationTelepad1, EntityID.InventoryMain);
+
     List<PhysicalEntity> CadetsInDungeon => GetDungeonManager().GetAllEntitiesOnGameBoardByFamily(EntityFamily.Cadet);
 
     public override int GetMaxQuantity() => CadetsToBeat;
 
-    public override bool CanAfford() => !IsOneInDungeon && base.CanAfford();
+    public override bool CanAfford() => !IsOneInDungeon && !IsOneInVurizi && base.CanAfford();
 
     public override string GetCannotAffordMessage() =>
-        IsOneInDungeon ? "There can only be one Telepad in the lair." : base.GetCannotAffordMessage();
+        IsOneInDungeon ? "There can only be one Telepad in the lair."
+        : IsOneInVurizi ? "You can only have one Telepad. There is already one in Vurizi."
+        : base.GetCannotAffordMessage();
 
     public override string GetSecondaryText() =>
         CadetsInDungeon.Count == 0 ? "Tap to spawn a Cadet." : "Beat a Cadet to damage Telepad.";

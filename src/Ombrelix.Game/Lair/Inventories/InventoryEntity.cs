@@ -32,6 +32,7 @@ public sealed class InventoryEntity : GameEntity
     {
         entityIDs.Add(id);
         SaveInventory();
+        RefreshWidget();
         return true;
     }
 
@@ -39,6 +40,7 @@ public sealed class InventoryEntity : GameEntity
     {
         entityIDs.RemoveAt(slot);
         SaveInventory();
+        RefreshWidget();
     }
 
     /// <summary>Tells the player why not, when the answer is no.</summary>
@@ -102,5 +104,11 @@ public sealed class InventoryEntity : GameEntity
     {
         ShowMainMessage(reason, high: false);
         return false;
+    }
+
+    void RefreshWidget()
+    {
+        if (entityID == EntityID.InventoryMain)
+            GetUIManager().mainUI.UpdateInventoryPanel();
     }
 }

@@ -93,6 +93,9 @@ public sealed class DungeonManager : RoomManager
             bot.ChangeResource();
     }
 
+    public void BodySnatch(EntityID championID) =>
+        (FindEntityOnGameBoard(EntityID.CharacterBodySnatcher, randomise: false) as BodySnatcherEntity)?.BodySnatch(championID);
+
     public int GetUndeadFightWarning() => undeadFightWarning;
 
     public void IncreaseUndeadFightWarning() => undeadFightWarning++;

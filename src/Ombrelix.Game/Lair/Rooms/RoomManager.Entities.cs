@@ -37,7 +37,8 @@ public abstract partial class RoomManager
         GetStationManager().FindStationByID(entityID) as PhysicalEntity
         ?? GetItemManager().FindItemByID(entityID) as PhysicalEntity
         ?? GetCreatureManager().FindCreatureByID(entityID) as PhysicalEntity
-        ?? GetCharacterManager().FindCharacterByID(entityID);
+        ?? GetCharacterManager().FindCharacterByID(entityID) as PhysicalEntity
+        ?? GetCombatEntityManager().FindCombatEntityByID(entityID);
 
     /// <summary>The templates of the entity's merge chain, from the first to the last that can be reached.</summary>
     public List<PhysicalEntity> GetFullDependancyChain(PhysicalEntity entity)

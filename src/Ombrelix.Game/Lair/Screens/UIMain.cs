@@ -7,6 +7,7 @@ public sealed class UIMain : UIRoom
 
     public UIDevourerLevelUpPanel devourerLevelUpPanel = null!;
     public UIDevourerRequestInfoPanel devourerRequestInfoPanel = null!;
+    public UIInventoryPanel uIInventoryPanel = null!;
     public UISpawnInfoPanel spawnInfoPanel = null!;
     public ResourceGainedElement manaGained = null!;
     public ResourceGainedElement slimeGained = null!;
@@ -27,6 +28,7 @@ public sealed class UIMain : UIRoom
     public override void UpdatePanel(bool onOpen)
     {
         UpdateDevourerRequestInfoPanel();
+        UpdateInventoryPanel();
         base.UpdatePanel(onOpen);
         UpdateCentralRoomButton();
         UpdateLockButton();
@@ -64,6 +66,8 @@ public sealed class UIMain : UIRoom
         if (spawnInfoPanel.Active)
             spawnInfoPanel.UpdatePanel();
     }
+
+    public void UpdateInventoryPanel() => uIInventoryPanel.SetUpPanel();
 
     public void UpdateCentralRoomButton() => centralRoomButton.Active = GetLobbyManager().IsRoomUnlocked();
 

@@ -9,8 +9,12 @@ public partial class DungeonTile
             ReturnToTile(entity);
         else if (linkedEntity is null)
             MoveEntityToThisTile(entity);
+        else if (CanFightEntities(entity))
+            FightEntity(entity);
         else if (CanMergeEntities(entity))
             MergeEntity(entity);
+        else if (linkedEntity.IsContainer())
+            OfferToContainer(entity);
         else if (PassedTutorialChecks(entity))
             SwapTilesOnly(entity);
         else

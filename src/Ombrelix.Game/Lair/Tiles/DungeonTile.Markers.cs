@@ -38,6 +38,8 @@ public partial class DungeonTile
     {
         if (CanMergeEntities(dragged))
             ShowMergeSelector(MergeSelectorState.Merge);
+        else if (CanFightEntities(dragged))
+            ShowMergeSelector(MergeSelectorState.Fight);
     }
 
     public void DestroyMergeSelector()

@@ -131,6 +131,14 @@ public partial class DungeonTile : GameEntity
         GetTutorialManager().CheckTutorialBoardChecks();
     }
 
+    /// <summary>Puts a new copy of the template in the place of whatever stands here.</summary>
+    public void ReplaceEntity(PhysicalEntity template)
+    {
+        RemoveEntityFromTile(doChecks: true);
+        AddNewEntityToBoard(template, spawnTile: null, restore: false);
+        UpdateInfoPanel();
+    }
+
     public void ResetTile() => RemoveEntityFromTile(doChecks: false);
 
     /// <summary>Wipes what is saved for a tile that is not on the board.</summary>

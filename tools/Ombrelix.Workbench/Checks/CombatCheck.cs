@@ -1,0 +1,44 @@
+using Ombrelix.Scenes.Lair;
+
+namespace Ombrelix.Workbench.Checks;
+
+/// <summary>What fights and containers take for granted.</summary>
+public sealed class CombatCheck : ICheck
+{
+    public string Name => "Champions carry free rewards, the Thief hides the key, and containers show every slot";
+
+    public IEnumerable<string> FindFaults(ContentSource content)
+    {
+        using var game = TestGame.New(new() { Content = content, AllowErrors = true });
+        return [.. game.Manager.characterManager.champions.Cast<ChampionEntity>().SelectMany(ChampionFaults), .. ContainerFaults(game)];
+    }
+
+    static IEnumerable<string> ChampionFaults(ChampionEntity champion)
+    {
+        if (champion.championBaseHealth <= 0)
+            yield return $"{champion.entityID} has no health.";
+        if (champion.dropTable is not { purchaseRequirement: null } table || table.GetTotalProbability(forDisplay: false) <= 0)
+        {
+            yield return $"{champion.entityID} needs a free drop table with something to roll.";
+            yield break;
+        }
+        foreach (var dropped in table.entityIDs.Where((_, index) => table.GetSpecificEntity(index)?.linkedRoom != Room.Dungeon))
+            yield return $"{champion.entityID} drops {dropped}, which is no entity of the Dungeon.";
+        const int key = ThiefEntity.VaultKeyDrop;
+        if (champion is ThiefEntity
+            && (table.entityIDs.ElementAtOrDefault(key) != EntityID.ItemVaultKey || table.IsDropVisible(key) || table.entityChances[key] != 0))
+            yield return $"The Thief's drop at index {key} must be the Vault key, hidden and of weight 0.";
+    }
+
+    static IEnumerable<string> ContainerFaults(TestGame game)
+    {
+        var bonuses = game.Manager.bonusManager.GetAllEntitiesForLoadData().OfType<BonusEntityMultiple>().ToList();
+        foreach (var container in bonuses.OfType<BonusEntityContainer>())
+        {
+            if (container.GetBonusAmountByIndex(1) != 4)
+                yield return $"{container.entityID} must start with the 4 slots that its page promises.";
+            if (bonuses.Where(bonus => bonus.bonusID == container.bonusID).Sum(bonus => bonus.bonusAmount.Max()) > InventoryPanels.Slots)
+                yield return $"{container.bonusID} can grow beyond the {InventoryPanels.Slots} slots that its page shows.";
+        }
+    }
+}
