@@ -4,7 +4,7 @@ using System.CommandLine.Parsing;
 namespace Ombrelix.Desktop;
 
 /// <summary>What the player asked for when starting the program.</summary>
-sealed record Options(string DataFolder);
+sealed record Options(string DataFolder, string? Cloud, string Player);
 
 /// <summary>Reads the options, and answers <c>--help</c> and <c>--version</c> itself.</summary>
 static class CommandLine
@@ -18,8 +18,23 @@ static class CommandLine
             DefaultValueFactory = _ => DataFolder.DefaultPath,
             Validators = { NeedsValue },
         };
-        var command = new RootCommand("Feed the Devourer: an idle and merge game.") { dataFolder };
-        command.SetAction(given => play(new Options(given.GetRequiredValue(dataFolder))));
+        var cloud = new Option<string>("--cloud")
+        {
+            Description = "Where the cloud copy is kept: a folder, or the address of a WebDAV server, whose credentials are "
+                + "read from OMBRELIX_CLOUD_USER and OMBRELIX_CLOUD_PASSWORD [default: cloud in the data folder]",
+            HelpName = "folder|address",
+            Validators = { NeedsValue },
+        };
+        var player = new Option<string>("--player")
+        {
+            Description = "Whose cloud copy, achievements and scores to use",
+            HelpName = "name",
+            DefaultValueFactory = _ => Environment.UserName,
+            Validators = { NeedsValue },
+        };
+        var command = new RootCommand("Feed the Devourer: an idle and merge game.") { dataFolder, cloud, player };
+        command.SetAction(given =>
+            play(new Options(given.GetRequiredValue(dataFolder), given.GetValue(cloud), given.GetRequiredValue(player))));
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var error, ..])

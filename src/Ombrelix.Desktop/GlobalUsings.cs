@@ -6,6 +6,8 @@ global using Ombrelix.Engine.Scenes;
 global using Ombrelix.Engine.Storage;
 global using Ombrelix.Engine.Timing;
 global using Ombrelix.Scenes;
+global using Ombrelix.Services;
+global using Ombrelix.Services.Backends;
 global using SDL;
 global using SkiaSharp;
 global using static SDL.SDL3;

@@ -7,6 +7,11 @@ static class Launcher
 {
     public static void Play(Options options)
     {
+        var services = new ServiceSettings
+        {
+            Player = options.Player,
+            Cloud = CloudOption.Open(options.Cloud ?? Path.Combine(options.DataFolder, "cloud")),
+        };
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder);
         var logPath = Path.Combine(folder.Location, "log.txt");
@@ -18,7 +23,7 @@ static class Launcher
             window.SetIcon(Art.Get("WindowIcon"));
             var platform = CreatePlatform(folder, log);
             using var sound = new SoundDevice(platform.Mixer, log);
-            new GameLoop(GameScenes.Launch(platform), window, sound, signals, log).Run();
+            new GameLoop(GameScenes.Launch(platform, services), window, sound, signals, log).Run();
             log.Info("Quit.");
         }
         catch (Exception error) when (error is not Failure)

@@ -49,3 +49,5 @@ global using Ombrelix.Game.UI.Menus;
 global using Ombrelix.Game.UI.Panels;
 global using Ombrelix.Game.UI.PopUps;
 global using Ombrelix.Game.UI.Screens;
+global using Ombrelix.Services;
+global using Ombrelix.Services.Backends;

@@ -9,11 +9,13 @@ public static class GameScenes
     public const string Start = "Start";
     public const string Main = LoadMainScene.MainSceneName;
 
-    public static Stage Launch(Platform platform, ContentSource? content = null, string firstScene = Start) =>
-        new(platform, scene => Build(scene, content ?? Content.Shipped), firstScene);
+    public static Stage Launch(
+        Platform platform, ServiceSettings services, ContentSource? content = null, string firstScene = Start) =>
+        new(platform, scene => Build(scene, services, content ?? Content.Shipped), firstScene);
 
-    static void Build(Scene scene, ContentSource content)
+    static void Build(Scene scene, ServiceSettings services, ContentSource content)
     {
+        scene.Provide(new OutsideServices(scene, services));
         if (scene.Name == Start)
             StartScene.Build(scene);
         else

@@ -60,4 +60,5 @@ global using Ombrelix.Scenes.Layouts;
 global using Ombrelix.Scenes.Menus;
 global using Ombrelix.Scenes.Progression;
 global using Ombrelix.Scenes.UI;
+global using Ombrelix.Services;
 global using static Ombrelix.Scenes.Layouts.Layout;

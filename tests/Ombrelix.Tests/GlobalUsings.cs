@@ -48,4 +48,6 @@ global using Ombrelix.Game.UI.Panels;
 global using Ombrelix.Game.UI.PopUps;
 global using Ombrelix.Game.UI.Screens;
 global using Ombrelix.Harness;
+global using Ombrelix.Services;
+global using Ombrelix.Services.Backends;
 global using Task = System.Threading.Tasks.Task;

@@ -13,6 +13,9 @@ public sealed record GameSetup
     /// <summary>The data folder; an empty one in memory when none is given.</summary>
     public IFileStore? Files { get; init; }
 
+    /// <summary>The player, the cloud and the links; when none are given, a cloud in memory that no other game shares.</summary>
+    public ServiceSettings? Services { get; init; }
+
     public ContentSource Content { get; init; } = Ombrelix.Scenes.Content.Shipped;
 
     public bool IsDebugBuild { get; init; }

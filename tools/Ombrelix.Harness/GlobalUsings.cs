@@ -44,3 +44,5 @@ global using Ombrelix.Game.UI.Lists;
 global using Ombrelix.Game.UI.Panels;
 global using Ombrelix.Game.UI.PopUps;
 global using Ombrelix.Game.UI.Screens;
+global using Ombrelix.Services;
+global using Ombrelix.Services.Backends;

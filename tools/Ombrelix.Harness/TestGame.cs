@@ -17,6 +17,7 @@ public sealed partial class TestGame : IDisposable
         random = new(setup.Seed);
         Clock = new(setup.Now, setup.TimeZone);
         Files = setup.Files ?? new MemoryStore();
+        ServiceSettings = setup.Services ?? new() { Player = "Tester", Cloud = new MemoryCloud() };
         Stage = Launch(firstScene);
         Step();
     }
@@ -24,6 +25,9 @@ public sealed partial class TestGame : IDisposable
     public ManualClock Clock { get; }
 
     public IFileStore Files { get; }
+
+    /// <summary>A change holds from the next start.</summary>
+    public ServiceSettings ServiceSettings { get; set; }
 
     public RecordedLog Log { get; } = new();
 
@@ -122,6 +126,7 @@ public sealed partial class TestGame : IDisposable
             Version = "1.0.0",
             IsDebugBuild = setup.IsDebugBuild,
         },
+        ServiceSettings,
         setup.Content,
         firstScene);
 

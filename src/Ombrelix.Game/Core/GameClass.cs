@@ -6,6 +6,8 @@ public abstract partial class GameClass : Node
     /// <summary>False in the start scene, and before the node has joined a scene.</summary>
     public bool HasGameManager => InScene && Scene.Find<GameManager>() is not null;
 
+    public OutsideServices Services => Scene.Find<OutsideServices>()!;
+
     public GameManager GetGameManager() =>
         Scene.Find<GameManager>() ?? throw new InvalidOperationException($"The scene {Scene.Name} has no game manager.");
 

@@ -1,0 +1,94 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Ombrelix.Services.Backends;
+
+/// <summary>
+/// A backend that is only files: <c>title.json</c>, and a folder <c>players/ID</c> for each player with its
+/// <c>data.json</c> and its uploads. The two JSON files are flat objects that an operator edits.
+/// </summary>
+public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
+{
+    public const string TitleDataPath = "title.json";
+    public const string PlayerDataName = "data.json";
+
+    /// <summary>A digest, so that no name can reach outside its own folder or clash on a disk that ignores case.</summary>
+    public static string PlayerIdOf(string customId) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(customId)), 0, 8);
+
+    public static string PathOf(string playerId, string name) => $"players/{playerId}/{name}";
+
+    public void Login(string customId, Action<string> done, Action<BackendError> failed) =>
+        Answer(() => OpenAccount(PlayerIdOf(customId)), done, failed);
+
+    public void GetTitleData(Action<IReadOnlyDictionary<string, string>> done, Action<BackendError> failed) =>
+        Answer(() => ReadValues(TitleDataPath), done, failed);
+
+    public void GetPlayerData(string playerId, Action<IReadOnlyDictionary<string, string>> done, Action<BackendError> failed) =>
+        Answer(() => ReadValues(PathOf(playerId, PlayerDataName)), done, failed);
+
+    public void DownloadFile(string playerId, string name, Action<byte[]?> done, Action<BackendError> failed) =>
+        Answer(() => store.Get(PathOf(playerId, name)), done, failed);
+
+    public void InitiateUpload(string playerId, string name, Action done, Action<BackendError> failed) =>
+        Answer(
+            () => store.Get(PendingPathOf(playerId, name)),
+            pending =>
+            {
+                if (pending is null)
+                    done();
+                else
+                    failed(new($"An earlier upload of {name} was never finished.", IsUploadPending: true));
+            },
+            failed);
+
+    public void SendUpload(string playerId, string name, byte[] content, Action done, Action<BackendError> failed) =>
+        Answer(() => store.Put(PendingPathOf(playerId, name), content), done, failed);
+
+    public void FinalizeUpload(string playerId, string name, Action done, Action<BackendError> failed) =>
+        Answer(() => store.Move(PendingPathOf(playerId, name), PathOf(playerId, name)), done, failed);
+
+    public void AbortUpload(string playerId, string name, Action done, Action<BackendError> failed) =>
+        Answer(() => store.Delete(PendingPathOf(playerId, name)), done, failed);
+
+    static string PendingPathOf(string playerId, string name) => PathOf(playerId, name + ".pending");
+
+    async Task<string> OpenAccount(string playerId)
+    {
+        var path = PathOf(playerId, PlayerDataName);
+        if (await store.Get(path).ConfigureAwait(false) is null)
+            await store.Put(path, "{}\n"u8.ToArray()).ConfigureAwait(false);
+        return playerId;
+    }
+
+    // Operators write these by hand, so a number without quotes and an editor's byte-order mark are accepted.
+    async Task<IReadOnlyDictionary<string, string>> ReadValues(string path)
+    {
+        using var json = new MemoryStream(await store.Get(path).ConfigureAwait(false) ?? "{}"u8.ToArray());
+        var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? [];
+        return values.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
+    }
+
+    void Answer(Func<Task> call, Action done, Action<BackendError> failed) => _ = Relay(call, done, failed);
+
+    void Answer<T>(Func<Task<T>> call, Action<T> done, Action<BackendError> failed)
+    {
+        T result = default!;
+        Answer(async () => { result = await call().ConfigureAwait(false); }, () => done(result), failed);
+    }
+
+    async Task Relay(Func<Task> call, Action done, Action<BackendError> failed)
+    {
+        try
+        {
+            await call().ConfigureAwait(false);
+            scene.Post(done);
+        }
+        catch (Exception error)
+        {
+            // Whatever went wrong, the caller is waiting to let go of its lock.
+            scene.Post(() => failed(new(error.Message)));
+        }
+    }
+}

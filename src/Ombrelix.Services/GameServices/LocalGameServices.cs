@@ -1,0 +1,99 @@
+using System.Text.Json;
+
+namespace Ombrelix.Services.GameServices;
+
+/// <summary>Game services that keep their records in the data folder. A blank name cannot sign in.</summary>
+public sealed class LocalGameServices(string player) : Node, IGameServices
+{
+    public const string FileName = "gameServices.json";
+
+    // A score may rise many times a second.
+    const int SecondsBetweenWrites = 10;
+
+    static readonly JsonSerializerOptions JsonOptions = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
+
+    Dictionary<string, PlayerRecords> players = [];
+    bool unsaved;
+
+    /// <summary>The services have no looks of their own, so the scene shows the two lists for them.</summary>
+    public event Action? AchievementsRequested, LeaderboardsRequested;
+
+    public bool IsSignedIn { get; private set; }
+
+    public string PlayerId => player;
+
+    /// <summary>Everybody who has signed in with this data folder, by name.</summary>
+    public IReadOnlyDictionary<string, PlayerRecords> Players => players;
+
+    public void SignIn(Action<bool> answered) => Scene.Post(() =>
+    {
+        if (!IsSignedIn && !string.IsNullOrWhiteSpace(player))
+        {
+            Load();
+            players.TryAdd(player, new());
+            IsSignedIn = true;
+            StartRoutine(SaveRegularly());
+        }
+        answered(IsSignedIn);
+    });
+
+    public void ReportProgress(string achievementId, double percent) => KeepBest(own => own.Achievements, achievementId, percent);
+
+    public void ReportScore(long score, string leaderboardId) => KeepBest(own => own.Scores, leaderboardId, score);
+
+    public void ShowAchievements() => AchievementsRequested?.Invoke();
+
+    public void ShowLeaderboards() => LeaderboardsRequested?.Invoke();
+
+    protected override void OnPause(bool paused) => Save();
+
+    protected override void OnQuit() => Save();
+
+    protected override void OnDestroy() => Save();
+
+    void KeepBest<T>(Func<PlayerRecords, Dictionary<string, T>> list, string id, T value) where T : INumber<T>
+    {
+        if (!IsSignedIn || id.Length == 0 || (list(players[player]).TryGetValue(id, out var best) && best >= value))
+            return;
+        list(players[player])[id] = value;
+        unsaved = true;
+    }
+
+    IEnumerable<Wait> SaveRegularly()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(SecondsBetweenWrites);
+            Save();
+        }
+    }
+
+    void Load()
+    {
+        try
+        {
+            var json = Platform.Files.Read(FileName) ?? "{}";
+            var read = JsonSerializer.Deserialize<Dictionary<string, PlayerRecords?>>(json, JsonOptions);
+            players = (read ?? []).ToDictionary(pair => pair.Key, pair => pair.Value ?? new());
+        }
+        catch (Exception error) when (error is IOException or JsonException)
+        {
+            Log.Info($"Could not read {FileName}, so the records start afresh: {error.Message}");
+        }
+    }
+
+    void Save()
+    {
+        if (!unsaved)
+            return;
+        try
+        {
+            Platform.Files.Write(FileName, JsonSerializer.Serialize(players, JsonOptions));
+            unsaved = false;
+        }
+        catch (IOException error)
+        {
+            Log.Info($"Could not write {FileName}: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Ombrelix.Services;
+
+/// <summary>What a game is told about the world outside it. It outlives scene changes.</summary>
+public sealed record ServiceSettings
+{
+    /// <summary>The name under which the game services sign in.</summary>
+    public required string Player { get; init; }
+
+    public required ICloudStore Cloud { get; init; }
+
+    /// <summary>The shared account that debug builds log in to, so that cheats never reach a player's cloud copy.</summary>
+    public string DebugLoginId { get; init; } = "OmbrelixDeveloper1";
+
+    /// <summary>Where the game is rated and updated. An empty link opens nothing.</summary>
+    public string StorePageLink { get; init; } = "";
+}
