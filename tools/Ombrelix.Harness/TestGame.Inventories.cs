@@ -20,4 +20,12 @@ public sealed partial class TestGame
         Bonus(EntityID.BonusCage).PurchaseOrUnlockSuccessful(null, fromInventory: false);
         return this;
     }
+
+    /// <summary>Shows an entity's entry of a list by itself, in front of everything else.</summary>
+    public UIPanel ShowEntry(UIPanel panel, GameEntity entity, float y = 0)
+    {
+        Scene.Canvas.Add(panel.At(0, y)).BuildPanel(entity);
+        Step();
+        return panel;
+    }
 }

@@ -6,7 +6,7 @@ public static class RewardPanels
     public static void Build(UIBuilder ui) => ui.Dialog<UIConfirmGrantCurrencyPanel>(ConfirmID.GrantCurrency, dialog => Notice(
         dialog, "All Yours!",
         Showcase(dialog).Expanding(dialog.uIAnimationElements),
-        Hollow(560, 140).With(dialog.dropDisplay = Rewards(stacked: true))));
+        Hollow(620, 190).With(Enlarged(dialog.dropDisplay = Rewards(stacked: true)))));
 
     /// <summary>The row of a <see cref="GrantGameEntity"/>, which reads "Owned" once there is no more of it to buy.</summary>
     public static UIPanel GameEntityRow(ConfirmPanelType look, Sprite? card = null)
@@ -23,5 +23,11 @@ public static class RewardPanels
         var panel = new UIGrantInventoryItemPanel { limitText = Body("", 290, lines: 1) };
         var price = PriceButton(panel, ConfirmID.PurchaseWithIconAndDesc, look, width: 290);
         return EntityTile(panel, Column(10, panel.limitText, price), look: card);
+    }
+
+    static Node Enlarged(Node amounts)
+    {
+        amounts.Scale = new(1.5f);
+        return amounts;
     }
 }

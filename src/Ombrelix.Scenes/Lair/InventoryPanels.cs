@@ -9,15 +9,17 @@ public static class InventoryPanels
     /// <summary>As many as a container can ever have.</summary>
     public const int Slots = SlotRows * SlotColumns;
 
+    static readonly Sprite LockedSlot = Boxes.Rimmed(new(Palette.Panel.Base, Palette.Panel.Shade, Palette.Ink));
+
     static readonly AnimationSet Jaws = new(
         new(Art.Get("InventoryMain_Open"), Motion.Squash, Period: 1.2f) { When = animator => animator.GetBool("Open") },
         new(Art.Get("InventoryMain")));
 
-    public static void Build(UIBuilder ui)
-    {
-        ui.Dialog<UIConfirmContainerPanel>(ConfirmID.PurchaseContainer, dialog => Dialog(
-            dialog, "", Showcase(dialog), Description(dialog), Row(Figure("Slots:", 130, 40), dialog.secondaryText = Figure("", 170, 40))));
-    }
+    public static void Build(UIBuilder ui) => ui.Dialog<UIConfirmContainerPanel>(ConfirmID.PurchaseContainer, dialog => Dialog(
+        dialog, "",
+        Showcase(dialog),
+        Description(dialog),
+        Row(Figure("Slots:", 130, 40), dialog.secondaryText = Figure("", 170, 40))));
 
     /// <summary>The button of the bottom row that gives up what the main or the event inventory holds.</summary>
     public static UIInventoryPanel Skull(EntityID inventoryID)
@@ -49,10 +51,11 @@ public static class InventoryPanels
     /// <summary>A container's page of the info screen.</summary>
     public static UIPanel Contents()
     {
-        var panel = new UIContainerContentsInfoPanel { longDescText = Body("", 840, lines: 3).Left(), recoverText = Body("", 960) };
+        var panel = new UIContainerContentsInfoPanel { recoverText = Body("", 960) };
+        panel.longDescText = Body("", 840, lines: 3).Left();
         panel.uIInventoryContents = [.. Enumerable.Range(0, Slots).Select(number => Slot(panel, number))];
         panel.ownedPanel = Column([.. panel.uIInventoryContents.Chunk(SlotColumns).Select(row => Row(row))]).At(0, -300);
-        panel.purchasePanel = Hollow(640, 110).With(panel.containerSlotsText = Title(width: 600)).At(0, -40);
+        panel.purchasePanel = Panel(640, 120).With(panel.containerSlotsText = Title(width: 600)).At(0, -40);
         var heading = Card(Row(Portrait(panel), Column(4, panel.mainName = Title(width: 840).Left(), panel.longDescText)));
         panel.holder = Group(heading.At(0, 270), panel.recoverText.At(0, 92), panel.ownedPanel, panel.purchasePanel);
         return panel.Sized(FullWidth, 1090).With(panel.holder);
@@ -62,7 +65,7 @@ public static class InventoryPanels
     public static UIPanel ShopRow(Sprite? card = null)
     {
         const float textWidth = 560;
-        var panel = new UIContainerPanel { notOwnedText = Body("", textWidth, lines: 1), reclaimText = Figure().Sized(240, 100) };
+        var panel = new UIContainerPanel { notOwnedText = Body("", textWidth, lines: 1), reclaimText = Figure(size: 32).Sized(230, 100) };
         panel.purchaseButton = PriceButton(panel, new GameButton { onPress = panel.OnPressPrimary }, width: 260);
         panel.reclaimPanel = panel.purchaseButton.mainButton.Add(panel.reclaimText.At(0, 5));
         panel.purchasePanel = panel.notOwnedText.Left().Tinted(Palette.Gold.Base);
@@ -80,8 +83,8 @@ public static class InventoryPanels
         {
             slotNumber = number,
             mainPanel = page,
-            lockedState = Hollow(SlotSize, SlotSize).With(Icon(90, "IconLock").Tinted(Palette.Stone.Base)),
-            emptyState = Body("Empty", 160, lines: 1).Tinted(Palette.Panel.Light),
+            lockedState = new Image(LockedSlot).Sized(SlotSize, SlotSize).With(Icon(90, "IconLock")),
+            emptyState = Body("Empty", 160, lines: 1),
             unlockedContents = Icon(SlotSize - 36),
         };
         slot.unLockedState = new Image(Boxes.Card).Sized(SlotSize, SlotSize).With(slot.emptyState, slot.unlockedContents);

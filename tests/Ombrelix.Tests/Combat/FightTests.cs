@@ -14,11 +14,12 @@ public sealed class FightTests
         var (health, blow) = (peasant.GetQuantity(), (int)game.Template(CreatureSkeleton3).GetDamage());
         peasant.SetRewardNumber(1);
 
+        var figure = peasant.healthDisplayElement!.healthText;
         game.Hold(1, game.Scene.ViewPointOf(game.Tile(0)));
-        Assert.Equal($"{health}", peasant.healthDisplayElement!.healthText.Text);
+        Assert.Equal($"{health}", figure.Text);
         game.ReleaseAt(game.Scene.ViewPointOf(game.Tile(0)));
         game.Run(.3);
-        Assert.Equal(($"-{blow}", 1), (peasant.healthDisplayElement.healthText.Text, peasant.healthDisplayElement.healthText.Alpha));
+        Assert.Equal(($"-{blow}", 1), (figure.Text, figure.Alpha));
         Assert.Equal(None, game.EntityOn(1));
         Assert.Contains($"{health - blow}/{health}", game.Texts);
 
@@ -38,7 +39,8 @@ public sealed class FightTests
         using var game = TestGame.PastTutorial().WithDungeon(CharacterKnight, CreatureGoldenGoose1);
         game.Tile(0).SetQuantity(7);
         game.Drag(1, 0);
-        Assert.Equal((CreatureGoldenGoose1, CharacterKnight, 7), (game.EntityOn(0), game.EntityOn(1), game.Tile(1).GetQuantity()));
+        Assert.Equal((CreatureGoldenGoose1, CharacterKnight), (game.EntityOn(0), game.EntityOn(1)));
+        Assert.Equal(7, game.Tile(1).GetQuantity());
     }
 
     [Fact]
@@ -60,6 +62,7 @@ public sealed class FightTests
         game.Bonus(BonusProtectorHealthTracker).SetQuantity(earlierDefeats);
         game.WithDungeon(CharacterProtector, CreatureSkeleton1).Tile(0).SetQuantity(1);
         game.Drag(1, 0);
+        game.Restart();
         var next = (ChampionEntity)game.Place(CharacterProtector, 3);
         Assert.Equal(int.CreateSaturating(next.championBaseHealth * factor), next.GetQuantity());
     }
@@ -71,7 +74,8 @@ public sealed class FightTests
     [InlineData(Room.Vault, None, false)]
     public void The_Thief_carries_the_Vault_key_only_while_it_is_wanted(Room opened, EntityID onBoard, bool dropsKey)
     {
-        using var game = TestGame.PastTutorial().InRoom(opened).InRoom(Room.Dungeon).WithDungeon(onBoard, CharacterThief, CreatureSkeleton7);
+        using var game = TestGame.PastTutorial().InRoom(opened).InRoom(Room.Dungeon)
+            .WithDungeon(onBoard, CharacterThief, CreatureSkeleton7);
         game.Drag(2, 1);
         Assert.Equal(dropsKey, game.EntityOn(1) == ItemVaultKey);
     }

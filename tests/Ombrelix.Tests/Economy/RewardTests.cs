@@ -50,7 +50,8 @@ public sealed class RewardTests
     public void An_item_for_Vurizi_needs_space_and_sells_out()
     {
         using var game = TestGame.PastTutorial();
-        var reward = Priced(game, new GrantInventoryItemWithLimit { entityToGrant = ItemHam, limit = 1, checkInventorySize = true });
+        var reward = Priced(game, new GrantInventoryItemWithLimit { entityToGrant = ItemHam, limit = 1 });
+        reward.checkInventorySize = true;
         game.WithInventory(InventoryMain, [.. Enumerable.Repeat(ItemBones, game.Inventory().safeSize)]);
         Buy(game, reward);
         Assert.Equal("Inventory full. Clear some items out of Vurizi to purchase this.", game.Toast);

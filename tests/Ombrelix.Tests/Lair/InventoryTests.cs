@@ -1,3 +1,4 @@
+using Ombrelix.Scenes.Lair;
 using static Ombrelix.Game.Core.EntityID;
 
 namespace Ombrelix.Tests.Lair;
@@ -101,8 +102,10 @@ public sealed class InventoryTests
         Assert.False(crate.IsContainerClaimable());
 
         game.WithDungeon();
-        crate.RestoreContainer();
-        crate.RestoreContainer();
+        var entry = game.ShowEntry(InventoryPanels.ShopRow(), crate);
+        game.Tap(entry.mainButton!);
+        game.Tap(entry.mainButton!);
         Assert.Equal([StationCrate], game.Inventory().entityIDs);
+        Assert.Equal(ConfirmID.PurchaseContainer, game.OpenDialog);
     }
 }

@@ -5,12 +5,13 @@ namespace Ombrelix.Workbench.Checks;
 /// <summary>What fights and containers take for granted.</summary>
 public sealed class CombatCheck : ICheck
 {
-    public string Name => "Champions carry free rewards, the Thief hides the key, and containers show every slot";
+    public string Name => "Champions and Vurizi hold only what can be placed, and containers show every slot";
 
     public IEnumerable<string> FindFaults(ContentSource content)
     {
         using var game = TestGame.New(new() { Content = content, AllowErrors = true });
-        return [.. game.Manager.characterManager.champions.Cast<ChampionEntity>().SelectMany(ChampionFaults), .. ContainerFaults(game)];
+        var champions = game.Manager.characterManager.champions.Cast<ChampionEntity>();
+        return [.. champions.SelectMany(ChampionFaults), .. GiftFaults(game), .. ContainerFaults(game)];
     }
 
     static IEnumerable<string> ChampionFaults(ChampionEntity champion)
@@ -25,10 +26,18 @@ public sealed class CombatCheck : ICheck
         foreach (var dropped in table.entityIDs.Where((_, index) => table.GetSpecificEntity(index)?.linkedRoom != Room.Dungeon))
             yield return $"{champion.entityID} drops {dropped}, which is no entity of the Dungeon.";
         const int key = ThiefEntity.VaultKeyDrop;
-        if (champion is ThiefEntity
-            && (table.entityIDs.ElementAtOrDefault(key) != EntityID.ItemVaultKey || table.IsDropVisible(key) || table.entityChances[key] != 0))
+        var hasKey = table.entityIDs.ElementAtOrDefault(key) == EntityID.ItemVaultKey;
+        if (champion is ThiefEntity && (!hasKey || table.IsDropVisible(key) || table.entityChances[key] != 0))
             yield return $"The Thief's drop at index {key} must be the Vault key, hidden and of weight 0.";
     }
+
+    static IEnumerable<string> GiftFaults(TestGame game) =>
+        game.Scene.Root.Subtree()
+            .Select(node => (node as GrantInventoryItem)?.entityToGrant
+                ?? (node as CreatureLegendaryEntity)?.entityToGrantOnSpawn)
+            .OfType<EntityID>()
+            .Where(gift => gift != EntityID.None && game.Board.FindPhysicalEntity(gift)?.linkedRoom != Room.Dungeon)
+            .Select(gift => $"Vurizi is given {gift}, which is no entity of the Dungeon.");
 
     static IEnumerable<string> ContainerFaults(TestGame game)
     {
@@ -37,7 +46,8 @@ public sealed class CombatCheck : ICheck
         {
             if (container.GetBonusAmountByIndex(1) != 4)
                 yield return $"{container.entityID} must start with the 4 slots that its page promises.";
-            if (bonuses.Where(bonus => bonus.bonusID == container.bonusID).Sum(bonus => bonus.bonusAmount.Max()) > InventoryPanels.Slots)
+            var most = bonuses.Where(bonus => bonus.bonusID == container.bonusID).Sum(bonus => bonus.bonusAmount.Max());
+            if (most > InventoryPanels.Slots)
                 yield return $"{container.bonusID} can grow beyond the {InventoryPanels.Slots} slots that its page shows.";
         }
     }

@@ -32,7 +32,8 @@ public class GrantCurrencyBundle : GameEntity
         {
             GetUIManager().GetConfirmationUI().DestroyPanels();
             // The dialog is told the level, so that it goes on showing what was paid once the level has risen.
-            ShowConfirmPanel(ConfirmID.GrantCurrency, this, confirmPanelType, extraInt: awardCurrencyBundle?.GetLinkedLevel() ?? -1);
+            var level = awardCurrencyBundle?.GetLinkedLevel() ?? -1;
+            ShowConfirmPanel(ConfirmID.GrantCurrency, this, confirmPanelType, extraInt: level);
         }
         if (locks)
             Unlock();

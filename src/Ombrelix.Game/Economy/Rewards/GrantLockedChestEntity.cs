@@ -6,5 +6,6 @@ public sealed class GrantLockedChestEntity : GameEntity
     public ChestEntity chest = null!;
 
     public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory) =>
-        GetDungeonManager().FindEntityOnGameBoard(EntityID.CharacterLockedChest, randomise: false)?.dungeonTile.ReplaceEntity(chest);
+        GetDungeonManager().FindEntityOnGameBoard(EntityID.CharacterLockedChest, randomise: false)
+            ?.dungeonTile.ReplaceEntity(chest);
 }

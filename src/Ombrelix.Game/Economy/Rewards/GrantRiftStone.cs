@@ -5,7 +5,8 @@ public sealed class GrantRiftStone : GrantGameEntity
 {
     public override AnimationSet? GetAnimatedIcon() => GetPhysicalEntityToGrant()?.GetAnimatedIcon();
 
-    public override int GetMaxQuantity() => purchaseRequirement?.segments is [var first, ..] ? first.currencyType.Length : 0;
+    public override int GetMaxQuantity() =>
+        purchaseRequirement?.segments is [var first, ..] ? first.currencyType.Length : base.GetMaxQuantity();
 
     public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory)
     {

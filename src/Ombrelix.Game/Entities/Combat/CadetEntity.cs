@@ -19,7 +19,8 @@ public sealed class CadetEntity : CombatEntity
         var currencyID = reward.GetCurrencyID(0);
         var bounty = reward.GetCurrencyAmount(0) + GetCurrerncyAdditional(currencyID);
         reward.SpendOrAwardSpecificCurrencyAmount(currencyID, bounty, modifier: 1);
-        (GetDungeonManager().FindEntityOnGameBoard(EntityID.StationTelepad1, randomise: false) as TelepadEntity)?.RecruitDefeated();
+        if (GetDungeonManager().FindEntityOnGameBoard(EntityID.StationTelepad1, randomise: false) is TelepadEntity telepad)
+            telepad.RecruitDefeated();
     }
 
     public override bool Edible()

@@ -10,6 +10,7 @@ public sealed class UIChampionInfoPanel : UIStandardInfoPanel
     public override void UpdatePanel()
     {
         base.UpdatePanel();
+        animatedIcon?.SetBool("Cloned", Champion.IsCloned());
         rewardIcon.Sprite = Champion.dropTable!.GetSpecificEntity(Champion.GetRewardNumber())?.GetPhysicalSprite();
     }
 

@@ -1,6 +1,6 @@
 namespace Ombrelix.Game.Lair.Inventories;
 
-/// <summary>A first-in, first-out list of entities kept off the board. It remembers their identifiers and nothing else.</summary>
+/// <summary>A first-in, first-out list of entities kept off the board. It remembers only their identifiers.</summary>
 public sealed class InventoryEntity : GameEntity
 {
     public readonly List<EntityID> entityIDs = [];
