@@ -97,10 +97,25 @@ public sealed class CreatureTests
 
         game.Drag(0, 1);
         Assert.True(game.Currency(CurrencyMana).GetCurrencyCap() > cap);
+        Assert.True(game.Manager.inventoryManager.IsEntityInInventory(StationGrave3, InventoryMain));
 
         game.Drag(3, 4);
         Assert.Equal("You may only have 2 of this Legendary.", game.Toast);
         Assert.Equal(2, game.CountOnBoard(StationGrave5));
+    }
+
+    [Fact]
+    public void An_Undead_Alien_that_cannot_win_is_turned_back_three_times()
+    {
+        using var game = Dungeon(CharacterRival, CreatureUndeadAlien1);
+        for (var warning = 1; warning <= 3; warning++)
+        {
+            game.Drag(1, 0);
+            Assert.EndsWith($"(Warning {warning}/3)", game.Toast);
+            game.Settle();
+        }
+        game.Drag(1, 0);
+        Assert.Equal(CharacterRival, Assert.Single(game.Board.GetAllEntitiesOnGameBoard()).entityID);
     }
 
     [Theory]

@@ -82,7 +82,8 @@ public class CreatureEntity : PhysicalEntity
         GetAwardCurrencyBundle()!.AwardCurrencies();
         resourceAnimationElement?.ShowResource(currency.entityID);
         PulseEntity();
-        GetUIManager().mainUI.UpdateCurrency(currency.entityID, "+" + ConvertToNiceNumber(currency.GetQuantity() - before), positive: true);
+        GetUIManager().mainUI.UpdateCurrency(
+            currency.entityID, "+" + ConvertToNiceNumber(currency.GetQuantity() - before), positive: true);
         return true;
     }
 

@@ -70,7 +70,8 @@ public class SpawnerEntity : StationEntity
     {
         if (drops.purchaseRequirement is { } cost)
         {
-            GetUIManager().mainUI.UpdateCurrency(cost.GetCurrencyID(0), "-" + ConvertToNiceNumber(cost.GetCurrencyAmount(0)), positive: false);
+            GetUIManager().mainUI.UpdateCurrency(
+                cost.GetCurrencyID(0), "-" + ConvertToNiceNumber(cost.GetCurrencyAmount(0)), positive: false);
             resourceAnimationElement?.ShowResource(cost.GetCurrencyID(0));
         }
         drops.PurchaseOrUnlockEntity(dungeonTile);

@@ -1,0 +1,77 @@
+using static Ombrelix.Game.Core.EntityID;
+using static Ombrelix.Tests.Entities.LairSetUps;
+
+namespace Ombrelix.Tests.Entities;
+
+/// <summary>What particular creatures, items and stations do when they meet the Devourer.</summary>
+public sealed class EntityMealTests
+{
+    [Fact]
+    public void A_soul_boosts_nothing_on_the_board_and_for_good_once_eaten()
+    {
+        using var game = Hungry(CreatureVengefulSoul1, CreatureVengefulSoul1);
+        Assert.Equal(0, game.Manager.bonusManager.GetBonusAmount(BonusID.Damage));
+        Swallow(game, 0);
+        Assert.Contains("+2% Damage", game.Texts);
+        Swallow(game, 1);
+        game.Restart();
+        Assert.Equal(.04f, game.Manager.bonusManager.GetBonusAmount(BonusID.Damage), tolerance: 1e-6f);
+    }
+
+    [Theory]
+    [InlineData(CreatureLich1, "The Devourer won't eat Legendary Creatures.")]
+    [InlineData(StationGrave3, "The Devourer won't eat your final Grave.")]
+    [InlineData(StationRoboChicken1, "The Devourer wouldn't dare.")]
+    public void Some_meals_are_refused(EntityID meal, string toast)
+    {
+        using var game = Hungry(meal);
+        game.Feed(0);
+        Assert.Equal((meal, toast), (game.EntityOn(0), game.Toast));
+    }
+
+    [Fact]
+    public void Spawners_turn_up_each_half_of_the_key_once_for_free_and_the_whole_opens_the_Lobby()
+    {
+        using var game = Hungry(StationGrave1);
+        for (var tap = 0; tap < 250; tap++)
+        {
+            game.Currency(CurrencyMana).SetQuantity(1000);
+            game.PressTile(0);
+            Assert.Equal(game.CountOnBoard(ItemBones) == 0, game.Amount(CurrencyMana) == 1000);
+            game.Board.FindEntityOnGameBoard(ItemBones, randomise: false)?.dungeonTile.ResetTile();
+        }
+        Assert.Equal((1, 1), (game.CountOnBoard(ItemLobbyKeyPart1), game.CountOnBoard(ItemLobbyKeyPart2)));
+
+        game.Drag(game.TileOf(ItemLobbyKeyPart1), game.TileOf(ItemLobbyKeyPart2));
+        Swallow(game, game.TileOf(ItemLobbyKey));
+        Assert.True(game.Manager.lobbyManager.IsRoomUnlocked());
+    }
+
+    [Fact]
+    public void An_eaten_Telepad_takes_its_Cadet_along()
+    {
+        using var game = Hungry(StationTelepad1);
+        game.PressTile(0);
+        game.PressTile(0);
+        Assert.Equal(1, game.CountOf(EntityFamily.Cadet));
+        Swallow(game, 0);
+        Assert.Empty(game.Board.GetAllEntitiesOnGameBoard());
+    }
+
+    // At a level where no single meal is too much, and key parts can drop.
+    static TestGame Hungry(params EntityID[] entities)
+    {
+        var game = Dungeon().AtDevourerLevel(30).WithDungeon(entities);
+        game.Settle();
+        return game;
+    }
+
+    static void Swallow(TestGame game, int tile)
+    {
+        game.Feed(tile);
+        if (game.Dialog is null)
+            return;
+        game.Run(1.1);
+        game.Tap("Feed");
+    }
+}
