@@ -4,11 +4,20 @@ namespace Ombrelix.Tests.UI;
 
 public class RoomScreenTests
 {
+    [Theory]
+    [InlineData(11, false)]
+    [InlineData(12, true)]
+    public void The_lock_button_waits_for_the_Devourer_to_grow(int levelsGained, bool isShown)
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(levelsGained + 1);
+        game.Open(UIID.Main);
+        Assert.Equal(isShown, game.UI.mainUI.lockButton.Active);
+    }
+
     [Fact]
     public void The_lock_screen_locks_one_tile_or_all_and_its_buttons_follow()
     {
         using var game = TestGame.PastTutorial().WithDungeon(ItemBones, ItemFlesh);
-        Assert.False(game.UI.mainUI.lockButton.Active);
         game.Manager.prestigeManager.SetPrestigeLevel(1);
         game.Restart();
         game.Settle();

@@ -3,7 +3,7 @@ namespace Ombrelix.Game.Entities.Characters;
 // The spawn meter and the daily limit, both shared by all copies of a character.
 public partial class CharacterEntity
 {
-    bool HasSpawnLimit => GetSpawnLimit() != NoSpawnLimit;
+    public bool HasSpawnLimit => GetSpawnLimit() != NoSpawnLimit;
 
     public virtual bool IsSpawnableCharacter() => true;
 

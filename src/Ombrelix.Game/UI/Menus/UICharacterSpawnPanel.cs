@@ -23,7 +23,9 @@ public sealed class UICharacterSpawnPanel : UISpawnMeterPanel
 
     void ShowRequirement(CharacterEntity character)
     {
+        var required = character.entityRequirement?.requirementEntity?.entityID ?? EntityID.None;
         characterAppearText.Text = character.GetEntityName() + " requires";
+        secondaryText?.Text = $"Lvl {GetDevourerManager().devourerLevel.FindRewardsLevelByID(required)} Devourer";
         mainName?.Text = "Locked";
     }
 
@@ -38,6 +40,7 @@ public sealed class UICharacterSpawnPanel : UISpawnMeterPanel
         else
             ShowBar(character.GetSpawnValue(), character.spawnThreshold, GetMeterText(character));
         var (count, most) = (character.GetCurrentSpawnNumber(), character.GetSpawnLimit());
+        limit?.Enabled = character.HasSpawnLimit;
         limit?.Text = $"Has appeared {ConvertToFullNumber(count)}/{ConvertToFullNumber(most)} times today.";
     }
 
