@@ -9,12 +9,13 @@ static class OfflineScreen
     {
         var screen = ui.Manager.offlineUI = new UIOffline { resourcePanels = [.. Resources.Select(Resource)] };
         screen.offlineTime = Title(width: 600, size: 84).Tinted(Palette.Gold.Base);
+        var absence = Column(0, Body("The minions were left alone for", 600, 1, 38), screen.offlineTime);
 
         // The row fills from the left, so the screen centres it by the number of resources alone.
         screen.mainPanel = Row(30).Sized(FullWidth, 640).Aligned(Edge.Left).With(screen.resourcePanels);
         var content = Column(34,
             ui.TitleBar("Welcome back", icon: "IconClock"),
-            Row(30, Icon(220, "CharacterNecromancer", Motion.Squash), Column(0, Body("The minions were left alone for", 600, 1, 38), screen.offlineTime)),
+            Row(30, Icon(220, "CharacterNecromancer", Motion.Squash), absence),
             Space(FullWidth, 640).With(screen.mainPanel));
         ui.Screen(UIID.Offline, screen, content.At(0, 120).Expanding(screen.uIAnimationElements)).returnable = false;
     }

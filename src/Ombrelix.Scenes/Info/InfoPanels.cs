@@ -45,7 +45,8 @@ static class InfoPanels
         }
     }
 
-    static UIPanel Chest(UIChestInfoPanel panel) => StandardInfo(panel, Stat("Uses", "IconCharge", panel.useAmount = StatAmount()));
+    static UIPanel Chest(UIChestInfoPanel panel) =>
+        StandardInfo(panel, Stat("Uses", "IconCharge", panel.useAmount = StatAmount()));
 
     static UIPanel Bonus(UIBonusInfoPanel panel) => StandardInfo(panel, BonusStat(out panel.titleText, out panel.bonusAmount));
 

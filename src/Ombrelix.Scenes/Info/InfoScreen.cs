@@ -45,7 +45,8 @@ static class InfoScreen
         PlainRank(panel, 1, Group(RankStat(Stat("Holds", "IconCharge", panel.currentCharge = StatAmount()))), withDrops: true);
 
     static UIPanel CurrencyStore(UITimedCurrencyStoreInfoPanel panel) => PlainRank(
-        panel, 1, Group(RankStat(Stat("Holds", Column(0, InfoPanels.StoredCurrency(panel), panel.currentCharge = StatAmount())))));
+        panel, 1,
+        Group(RankStat(Stat("Holds", Column(0, InfoPanels.StoredCurrency(panel), panel.currentCharge = StatAmount())))));
 
     static UIPanel TopPanel(UIPanel panel) => panel.Around(Card(Row(
         Portrait(panel, 150),

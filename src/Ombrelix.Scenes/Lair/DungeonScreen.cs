@@ -18,7 +18,8 @@ static class DungeonScreen
             screen.devourerRequestInfoPanel = CravingLayouts.Card().At(Places.CravingCard),
             screen.spawnInfoPanel = SpawnMenu.SpawnCard().At(Places.SpawnCard),
             screen.lockButton = LockButton(screen).At(Places.Lock),
-            screen.centralRoomButton = SmallButton(new ChangeRoomButton { roomToChange = Room.Lobby }, "IconDoor").At(Places.Lobby),
+            screen.centralRoomButton = SmallButton(new ChangeRoomButton { roomToChange = Room.Lobby }, "IconDoor")
+                .At(Places.Lobby),
             SelectionArea(screen, "Tap something to see what it does. Drag two of a kind together to merge them."),
             RoomButton(screen, UIID.Tasks, "Feats", "IconFeats").With(screen.taskNotificationPoint = Dot()).At(Places.Feats),
             RoomButton(screen, UIID.Build, "Build", "IconBuild", main.Unlocked(EntityID.BonusGraveUnlock))

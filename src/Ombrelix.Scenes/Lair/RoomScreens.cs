@@ -41,7 +41,8 @@ static class RoomScreens
 
     static void Lock(UIBuilder ui, UILock screen)
     {
-        screen.unlockAllButton = Button("Unlock all", () => screen.GetLairManager().UnlockAllTilesCurrentRoom(), 270, Palette.Green);
+        screen.unlockAllButton =
+            Button("Unlock all", () => screen.GetLairManager().UnlockAllTilesCurrentRoom(), 270, Palette.Green);
         screen.lockAllButton = Button("Lock all", () => screen.GetLairManager().LockAllTilesCurrentRoom(), 270, Palette.Orange);
         var help = Body("Tap a tile to lock or unlock it. Whatever is locked stays where it is.", 450, 3).Left();
         ui.RoomScreen(

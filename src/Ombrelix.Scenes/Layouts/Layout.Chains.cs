@@ -19,7 +19,8 @@ public static partial class Layout
         panel.resizeInfoPanel = RankCard(panel, stats);
         panel.mainPanel = panel.resizeInfoPanel;
         panel.mergeRewardPanel = Panel(190, ChainCardHeight).Hidden().With(
-            Figure("Also", size: 30).At(0, 58), panel.mergeRewardIcon = Icon(116).At(0, -18), panel.mergeRewardPointer = RightPointer());
+            Figure("Also", size: 30).At(0, 58),
+            panel.mergeRewardIcon = Icon(116).At(0, -18), panel.mergeRewardPointer = RightPointer());
         return AsRank(panel, panel.mainPanel, Group(RankDrops(panel)).At(DropsLeft, 0), panel.mergeRewardPanel);
     }
 

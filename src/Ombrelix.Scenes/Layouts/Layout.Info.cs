@@ -24,7 +24,8 @@ public static partial class Layout
     /// <summary>Icon, name, hint and the figures that apply, with room before them for one that is the kind's own.</summary>
     public static T StandardInfo<T>(T panel, Node? own = null) where T : UIStandardInfoPanel
     {
-        panel.descPanel = new Unzoomed(InfoText(panel, own), InfoZoom).Sized(UIStandardInfoPanel.FullDescWidth, StatHeight / InfoZoom);
+        panel.descPanel = new Unzoomed(InfoText(panel, own), InfoZoom)
+            .Sized(UIStandardInfoPanel.FullDescWidth, StatHeight / InfoZoom);
         var zoomed = Group(panel.descPanel, StandardStats(panel, InfoZoom).At(182, 0)).At(108, 0);
         zoomed.Scale = new(InfoZoom);
         return InfoCard(panel, zoomed);
@@ -32,7 +33,8 @@ public static partial class Layout
 
     /// <summary>Icon, name and hint, with whatever is to stand on the right: some stats, or a meter.</summary>
     public static T PlainInfo<T>(T panel, params ReadOnlySpan<Node?> right) where T : UIPanel => InfoCard(
-        panel, InfoText(panel, Row(8, right)).Sized(FullWidth - InfoTextLeft - InfoMargin, StatHeight).Pin(Edge.Right, -InfoMargin));
+        panel,
+        InfoText(panel, Row(8, right)).Sized(FullWidth - InfoTextLeft - InfoMargin, StatHeight).Pin(Edge.Right, -InfoMargin));
 
     /// <summary>Puts the entity's description in the place of its hint.</summary>
     public static T Describing<T>(this T panel) where T : UIPanel
@@ -42,7 +44,8 @@ public static partial class Layout
     }
 
     /// <summary>A hollow with a caption at its top.</summary>
-    public static Image Stat(string caption, Node content, float width = StatWidth) => Stat(StatCaption(caption, width), content, width);
+    public static Image Stat(string caption, Node content, float width = StatWidth) =>
+        Stat(StatCaption(caption, width), content, width);
 
     public static Image Stat(Label caption, Node content, float width = StatWidth) =>
         Hollow(width, StatHeight).With(caption.Pin(Edge.Top, 0, -8), content.At(0, -22));
@@ -78,8 +81,8 @@ public static partial class Layout
         display.With(display.currencyIcon, display.amountText);
 
         // A full chest counts as maxed, and still has its worth.
-        return new CurrencyBundleDisplay { verticalAlignment = true, displayCurrencyEvenIfMaxed = true, currencyDisplays = [display] }
-            .With(display);
+        var bundle = new CurrencyBundleDisplay { displayCurrencyEvenIfMaxed = true, verticalAlignment = true };
+        return bundle.With(bundle.currencyDisplays = [display]);
     }
 
     /// <summary>Feed, cost, damage and production, for a parent that is enlarged by the zoom.</summary>
@@ -87,7 +90,8 @@ public static partial class Layout
     {
         var width = UIStandardInfoPanel.FigureWidth * zoom - 8;
         return Group(
-            panel.feedPanel = Slot(Stat(panel.feedTextHeader = StatCaption("", width), panel.feedDisplay = SingleAmount<DropDisplay>(), width)),
+            panel.feedPanel = Slot(
+                Stat(panel.feedTextHeader = StatCaption("", width), panel.feedDisplay = SingleAmount<DropDisplay>(), width)),
             panel.costPanel = Slot(Stat("Tap", panel.costDisplay = SingleAmount<CostDisplay>(), width)),
             panel.combatPanel = Slot(Stat("Hits", "IconDamage", panel.combatText = StatAmount(), width)),
             panel.dropPanel = Slot(Stat("Makes", panel.dropDisplay = SingleAmount<DropDisplay>(), width)));

@@ -17,7 +17,8 @@ public static partial class Layout
         return Button(button, contents, RoomButtonWidth, RoomButtonHeight, hue);
     }
 
-    public static OpenUIButton RoomButton(UIRoom screen, UIID opens, string caption, string picture, Requirement? requirement = null) =>
+    public static OpenUIButton RoomButton(
+        UIRoom screen, UIID opens, string caption, string picture, Requirement? requirement = null) =>
         RoomButton(screen, new OpenUIButton { uiToOpen = opens, requirement = requirement }, caption, picture);
 
     /// <summary>A button of the bottom row that leads to another room.</summary>
@@ -46,7 +47,8 @@ public static partial class Layout
     public static Node SelectionArea(UIRoom screen, string hint)
     {
         screen.nothingSelectedPanel = () => new UIPanel().With(Panel(FullWidth, InfoHeight).With(
-            Hollow(InfoPortrait, InfoPortrait).Pin(Edge.Left, InfoMargin).With(Icon(96, "IconQuestion").Tinted(Palette.Panel.Light)),
+            Hollow(InfoPortrait, InfoPortrait).Pin(Edge.Left, InfoMargin)
+                .With(Icon(96, "IconQuestion").Tinted(Palette.Panel.Light)),
             Title("Nothing selected", 800, 42).Left().Tinted(Palette.Violet.Light).Pin(Edge.TopLeft, InfoTextLeft, -22),
             Body(hint, 840, 2, 32).Left().Pin(Edge.BottomLeft, InfoTextLeft, 34)));
         return screen.activePanelHolder = Group().At(Places.SelectedEntity);
@@ -56,7 +58,8 @@ public static partial class Layout
     public static Node BuildSheet(UIClassDisplayObjects screen, Func<UIPanel> tile)
     {
         screen.listObjectsBuilder = ScrollList(tile, ListWidth, 650).Pin(Edge.Top, 0, -14);
-        var sheet = Panel(1240, 760, Boxes.Rimmed(Palette.Panel with { Base = Palette.Panel.Shade })).With(screen.listObjectsBuilder);
+        var sheet = Panel(1240, 760, Boxes.Rimmed(Palette.Panel with { Base = Palette.Panel.Shade }))
+            .With(screen.listObjectsBuilder);
         return sheet.At(0, -576).Sliding(UIMoveType.UpSlightly, screen.uIAnimationElements);
     }
 

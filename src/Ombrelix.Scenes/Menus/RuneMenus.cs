@@ -19,7 +19,8 @@ static class RuneMenus
         BuildMenu(main.UI, new() { uiType = UIType.Arrangement });
         SpellBook(main, new());
         main.UI.Dialog<UIConfirmPanel>(ConfirmID.BuildStation, dialog => Dialog(
-            dialog, null, Showcase(dialog), Description(dialog, lines: 2), dialog.secondaryText = Body("", DialogWidth, 1, 32).Tinted(Palette.Gold.Light)));
+            dialog, null, Showcase(dialog), Description(dialog, lines: 2),
+            dialog.secondaryText = Body("", DialogWidth, 1, 32).Tinted(Palette.Gold.Light)));
         main.UI.Dialog<UIConfirmSpellPanel>(ConfirmID.PurchaseSpell, dialog => Dialog(
             dialog, null, Showcase(dialog), Description(dialog), dialog.secondaryText = Effect(DialogWidth, 48)));
     }
@@ -46,7 +47,8 @@ static class RuneMenus
     static void SpellBook(MainBuilder main, UISpells screen)
     {
         var pages = main.Game.bonusManager.spellHolders;
-        var page = new Page("Spells") { Icon = "IconSpells", Header = Purse(screen), Tabs = [.. pages.Select(holder => holder.entityName)] };
+        string[] names = [.. pages.Select(holder => holder.entityName)];
+        var page = new Page("Spells") { Icon = "IconSpells", Header = Purse(screen), Tabs = names };
         main.UI.ListScreen(UIID.Spells, screen, page, () => SpellRow(new() { levelSprites = LevelMarks }));
         foreach (var (tab, holder) in screen.gameButtons.Zip(pages))
             tab.requirement = new EntityRequirement { requirementEntity = holder.bonus[0].entityRequirement?.requirementEntity };

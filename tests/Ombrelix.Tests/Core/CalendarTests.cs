@@ -40,7 +40,10 @@ public class CalendarTests
         game.Clock.Now = Parse(now);
         var offline = game.Manager.offlineManager;
         double[] seconds =
-            [offline.GetTimeTillNextEightHours(), offline.GetTimeTillNextDay(), offline.GetTimeTillNextWeek(), offline.GetTimeNextMonth()];
+        [
+            offline.GetTimeTillNextEightHours(), offline.GetTimeTillNextDay(),
+            offline.GetTimeTillNextWeek(), offline.GetTimeNextMonth(),
+        ];
         Assert.Equal([eightHours, day, week, month], seconds.Select(time => time / 3600));
     }
 
@@ -56,7 +59,8 @@ public class CalendarTests
         Assert.Equal(0, game.Manager.offlineManager.cachedOfflineTime);
     }
 
-    static DateTimeOffset Parse(string time) => DateTimeOffset.ParseExact(time, "yyyy-MM-dd HH:mm z", CultureInfo.InvariantCulture);
+    static DateTimeOffset Parse(string time) =>
+        DateTimeOffset.ParseExact(time, "yyyy-MM-dd HH:mm z", CultureInfo.InvariantCulture);
 
     static TestGame StartedAt(string time) => TestGame.New(new() { Now = Parse(time), TimeZone = Berlin });
 

@@ -27,7 +27,8 @@ public class OfflineTests
     public void The_hour_that_the_clocks_skip_is_not_paid()
     {
         var zone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
-        using var game = TestGame.PastTutorial(new() { Now = new(2026, 3, 29, 1, 30, 0, TimeSpan.FromHours(1)), TimeZone = zone });
+        var beforeTheChange = new DateTimeOffset(2026, 3, 29, 1, 30, 0, TimeSpan.FromHours(1));
+        using var game = TestGame.PastTutorial(new() { Now = beforeTheChange, TimeZone = zone });
         game.Restart(TimeSpan.FromHours(1));
         Assert.Equal(3600, game.Manager.offlineManager.cachedOfflineTime, tolerance: 1);
     }
@@ -45,11 +46,15 @@ public class OfflineTests
     }
 
     [Fact]
-    public void A_screen_that_the_tutorial_holds_back_is_dropped()
+    public void A_screen_that_the_tutorial_holds_back_is_dropped_and_the_room_is_back_in_place()
     {
-        using var game = TestGame.New();
+        using var game = TestGame.PastTutorial();
+        game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.MadeLevel2Grave);
+        game.Open(UIID.Build);
         game.Minimise(TimeSpan.FromHours(1));
+        game.AwaitCamera();
         Assert.Equal((UIID.Main, false), (game.ActiveScreen, game.Manager.offlineManager.showOfflineUI));
+        Assert.Equal(game.Board.GetActiveRoomLayout().GetCameraPosition(), game.Scene.Camera.Position);
     }
 
     [Fact]

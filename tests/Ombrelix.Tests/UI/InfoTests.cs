@@ -72,7 +72,8 @@ public class InfoTests
             game.Back();
         }
 
-        static IEnumerable<string> Overflowing(TestGame game) => game.All<Label>(label => label.Overflows).Select(label => label.Text);
+        static IEnumerable<string> Overflowing(TestGame game) =>
+            game.All<Label>(label => label.Overflows).Select(label => label.Text);
     }
 
     static IEnumerable<EntityID> IDs(IEnumerable<UIPanel> panels) => panels.Select(panel => panel.activeGameEntity!.entityID);

@@ -50,6 +50,45 @@ public class MenuTests
         Assert.Equal(UIID.Spells, game.ActiveScreen);
     }
 
+    [Fact]
+    public void The_spawn_card_follows_the_champion_that_a_merge_draws_nearer()
+    {
+        using var game = TestGame.PastTutorial();
+        var card = game.UI.mainUI.spawnInfoPanel;
+        Assert.False(card.Active);
+        game.AtDevourerLevel(8).WithDungeon(CreatureEyeMonster1, CreatureEyeMonster1).Open(UIID.Main);
+        Assert.Equal((CharacterPeasant, "0%"), Shown());
+
+        game.Drag(from: 0, to: 1);
+        Assert.Equal(CharacterKnight, Shown().ID);
+        Assert.Matches("^[1-9][0-9]?%$", Shown().Text);
+
+        var peasant = (CharacterEntity)game.Template(CharacterPeasant);
+        peasant.SetSpawnValue(peasant.spawnThreshold - 1);
+        game.Tap("NextCharacter");
+        Assert.Equal(((CharacterPeasant, "99%"), UIID.Main), (Shown(), game.ActiveScreen));
+
+        (EntityID ID, string Text) Shown() => (card.activeGameEntity!.entityID, card.mainName!.Text);
+    }
+
+    [Fact]
+    public void The_spawn_menu_tells_who_is_here_who_is_spent_and_who_comes_next()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(5).WithDungeon(CharacterPeasant);
+        game.Open(UIID.Main);
+        game.Tap("SpawnCard");
+        Assert.Contains("In Lair", Row(CharacterPeasant));
+        Assert.Equal("Locked", Row(CharacterKnight)[0]);
+        Assert.Contains("Lvl 8 Devourer", Row(CharacterKnight));
+
+        var thief = (CharacterEntity)game.AtDevourerLevel(30).Template(CharacterThief);
+        thief.SetCurrentSpawnNumber(thief.GetSpawnLimit());
+        game.Open(UIID.Spawn);
+        Assert.Contains("Daily Limit Met", Row(CharacterThief));
+
+        List<string> Row(EntityID entityID) => TestGame.TextsOf(game.PanelOf(entityID));
+    }
+
     static void Choose(TestGame game, EntityID entityID)
     {
         game.Settle();

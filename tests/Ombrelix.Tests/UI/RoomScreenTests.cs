@@ -57,7 +57,8 @@ public class RoomScreenTests
         using var game = Selling(ItemCoin1);
         game.Tap("Sell");
         Assert.Equal((None, UIID.Vault), (game.EntityOn(0), game.ActiveScreen));
-        Assert.Equal(game.Template(ItemCoin1).feedCurrencyBundle!.GetCurrencyAmount(0), game.Currency(CurrencyGold).GetQuantity());
+        Assert.Equal(
+            game.Template(ItemCoin1).feedCurrencyBundle!.GetCurrencyAmount(0), game.Currency(CurrencyGold).GetQuantity());
         Assert.DoesNotContain("Sell", game.Texts);
     }
 

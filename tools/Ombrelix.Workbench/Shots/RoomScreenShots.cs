@@ -2,7 +2,7 @@ using static Ombrelix.Game.Core.EntityID;
 
 namespace Ombrelix.Workbench.Shots;
 
-/// <summary>What lies over the rooms: the selected entity's panel, merge chains, the menus, locking, selling and time away.</summary>
+/// <summary>What lies over the rooms: info panels, merge chains, the menus, locking, selling and time away.</summary>
 sealed class RoomScreenShots : IShotList
 {
     static readonly EntityID[] Panels =
@@ -34,7 +34,11 @@ sealed class RoomScreenShots : IShotList
         new("menu-build-first", game => game.WithBonuses(BonusGraveUnlock).Tap("Build")),
         new("menu-build", game => Established(game).Tap("Build")),
         new("menu-build-station", game => Established(game).Open(ConfirmID.BuildStation, game.Template(StationPortal1))),
-        .. Enumerable.Range(0, 4).Select(page => new Shot($"menu-spells-{page + 1}", game => Established(game).Open(UIID.Spells, page))),
+        .. Enumerable.Range(0, 4).Select(page =>
+            new Shot($"menu-spells-{page + 1}", game => Established(game).Open(UIID.Spells, page))),
+        new("menu-spawn-card", game => Besieged(game).TapTile(6)),
+        new("menu-spawn", game => Besieged(game).Tap("SpawnCard")),
+        new("menu-spawn-visitors", game => Besieged(game).Open(UIID.Spawn, tab: 1)),
         new("menu-spell", game => Established(game).Open(ConfirmID.PurchaseSpell, game.Bonus(BonusTier1Spell1))),
     ];
 
@@ -48,6 +52,15 @@ sealed class RoomScreenShots : IShotList
         return game.WithDungeonSize(4).WithBusyDungeon().WithBonuses(
             BonusSpellBookPage1, BonusSpellBookPage2, BonusSpellBookPage3, BonusSpellBookPage4,
             BonusTier1Spell1, BonusTier1Spell1, BonusTier1Spell6, BonusTier2Spell3, BonusTier2Spell5, BonusTier4Spell2);
+    }
+
+    static TestGame Besieged(TestGame game)
+    {
+        Established(game.AtDevourerLevel(24)).Place(CharacterKnight, 9);
+        foreach (var character in game.Manager.characterManager.champions)
+            character.SetSpawnValue(Math.Min(400, character.spawnThreshold - 1));
+        game.Open(UIID.Main);
+        return game;
     }
 
     static TestGame Showing(TestGame game, EntityID entityID)

@@ -16,5 +16,6 @@ public sealed class UITimedSpawnerInfoPanel : UIInfoPanel
         egg3.Active = level > 3;
     }
 
-    public override void UpdateProgressBars() => ShowCountdown(((TimedSpawnerEntity)GetPhysicalEntity()).GetSpawnTime(), "No Room");
+    public override void UpdateProgressBars() =>
+        ShowCountdown(((TimedSpawnerEntity)GetPhysicalEntity()).GetSpawnTime(), "No Room");
 }

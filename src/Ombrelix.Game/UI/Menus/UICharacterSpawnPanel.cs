@@ -32,7 +32,7 @@ public sealed class UICharacterSpawnPanel : UISpawnMeterPanel
     void ShowMeter(CharacterEntity character)
     {
         var isHere = IsChampionInLair(character);
-        mainDesc?.Text = isHere ? "Fight this champion to earn a reward." : character.spawnDesc;
+        mainDesc?.Text = isHere && character is ChampionEntity ? "Fight this champion to earn a reward." : character.spawnDesc;
         if (limit is not null && character.IsSpawnLimitMax())
             ShowBar(100, 100, "Daily Limit Met");
         else if (isHere)

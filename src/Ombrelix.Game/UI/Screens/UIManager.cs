@@ -109,12 +109,13 @@ public sealed partial class UIManager : Manager, IUpdatable
             ReturnToLastUI(lastUI);
     }
 
+    /// <summary>Clears the way for the offline screen, but never cuts the prestige sequence short.</summary>
     public void CloseForOffline()
     {
         if (IsActiveUI(UIID.Confirmation))
             GetConfirmationUI().PressDenyButton();
-        else
-            OpenDefaultUI();
+        else if (!IsActiveUI(UIID.PrestigeSequence))
+            ReturnToMainScreen();
     }
 
     public void ClosePanel()
