@@ -21,7 +21,8 @@ public sealed partial class TestGame
         manager.devourerUnlocked.Unlock();
         manager.devourerLevel.SetQuantity(level - 1);
         manager.devourerLevel.RecordLevel();
-        foreach (var bonus in manager.devourerLevel.rewards.Take(level - 1).OfType<BonusEntity>().Where(bonus => !bonus.IsUnlocked()))
+        var earned = manager.devourerLevel.rewards.Take(level - 1).OfType<BonusEntity>();
+        foreach (var bonus in earned.Where(bonus => !bonus.IsUnlocked()))
             bonus.PurchaseOrUnlockSuccessful(null, fromInventory: false);
         Currency(EntityID.CurrencyFood).SetQuantity(0);
         Manager.taskManager.CheckDevourerLevelTasks();

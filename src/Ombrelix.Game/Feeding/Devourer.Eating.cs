@@ -18,7 +18,9 @@ public sealed partial class Devourer
     }
 
     public EatWarning GetFinalEatWarning(EatWarning eatWarning, PhysicalEntity entityToFeed) =>
-        eatWarning == EatWarning.None && GetWastedFood(entityToFeed) > GetOverFeedingTolerance() ? EatWarning.FoodWaste : eatWarning;
+        eatWarning == EatWarning.None && GetWastedFood(entityToFeed) > GetOverFeedingTolerance()
+            ? EatWarning.FoodWaste
+            : eatWarning;
 
     /// <summary>By how much the entity's Food would overshoot the next level; none when it is not worth Food.</summary>
     public float? GetWastedFood(PhysicalEntity entity) =>

@@ -1,6 +1,6 @@
 namespace Ombrelix.Game.Feeding;
 
-/// <summary>The pet in the Dungeon's arch. It stands on no tile, eats what is dropped on it and grows with its cravings.</summary>
+/// <summary>The pet in the Dungeon's arch. It has no tile, eats what is dropped on it and grows with its cravings.</summary>
 public sealed partial class Devourer : CharacterEntity
 {
     const float MouthFadeSeconds = .3f;
@@ -91,7 +91,8 @@ public sealed partial class Devourer : CharacterEntity
             mainAudioSource.Play();
         var volume = !state ? 0 : IsMusicOn() ? .6f : .4f;
         mouthFade?.Kill();
-        mouthFade = this.Tween().Value(() => mainAudioSource.Volume, value => mainAudioSource.Volume = value, volume, MouthFadeSeconds);
+        mouthFade = this.Tween()
+            .Value(() => mainAudioSource.Volume, value => mainAudioSource.Volume = value, volume, MouthFadeSeconds);
     }
 
     IEnumerable<Wait> StepAside()

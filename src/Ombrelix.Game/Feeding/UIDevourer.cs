@@ -19,7 +19,8 @@ public sealed class UIDevourer : UIClass
     public override void OpenPanel()
     {
         base.OpenPanel();
-        GetTutorialManager().PlayTutorial(GetMode() == LevelMode ? TutorialID.TutorialDevourerLevel : TutorialID.TutorialCravingUI);
+        GetTutorialManager().PlayTutorial(
+            GetMode() == LevelMode ? TutorialID.TutorialDevourerLevel : TutorialID.TutorialCravingUI);
     }
 
     public override void UpdatePanel(bool onOpen)

@@ -5,14 +5,18 @@ public static class CravingLayouts
 {
     const float ShineSeconds = .7f;
 
+    static readonly Sprite LockedBox = Boxes.Rimmed(Palette.Panel with { Base = Palette.Panel.Shade });
+    static readonly AnimationSet Shine = new(
+        new AnimationState(Art.Get("EffectSparkle"), Motion.Burst, ShineSeconds) { Trigger = "Shine", Duration = ShineSeconds });
+
     /// <summary>The small card beside the Devourer.</summary>
     public static UIDevourerRequestInfoPanel Card()
     {
         var panel = new UIDevourerRequestInfoPanel { secondaryText = Title(width: 170, size: 42) };
         var opener = DevourerScreen.Opener(UIDevourer.CravingsMode).Named("CravingCard");
         var face = SideCard(opener, panel, panel.secondaryText).mainButton.Children[0];
-        var shine = new AnimationState(Art.Get("EffectSparkle"), Motion.Burst, ShineSeconds) { Trigger = "Shine", Duration = ShineSeconds };
-        panel.devourerNotMaxedPanel = face.With(LevelTag(panel).At(0, 104), panel.eyeShine = new Animator(new(shine)).Sized(220, 220).At(0, 26));
+        panel.eyeShine = new Animator(Shine).Sized(220, 220).At(0, 26);
+        panel.devourerNotMaxedPanel = face.With(LevelTag(panel).At(0, 104), panel.eyeShine);
         panel.devourerMaxedPanel = Group(Icon(120, "IconStar").At(0, 26), Title("Full", 170, 42).At(0, -72)).Hidden();
         panel.toggleButton = SwapButton(panel.ToggleSlots).Named("NextCraving").At(94, -88);
         opener.mainButton.With(panel.devourerMaxedPanel, panel.toggleButton);
@@ -26,14 +30,15 @@ public static class CravingLayouts
         var panel = new UIDevourerRequestPanel
         {
             bonusDevourerRequestSlots = slot.entityRequirement?.requirementEntity as BonusDevourerRequestSlots,
-            requiredStationButton = IconButton(new ConfirmButton { confirmID = ConfirmID.DevourerRequestRequiredStation }, "IconQuestion"),
+            requiredStationButton =
+                IconButton(new ConfirmButton { confirmID = ConfirmID.DevourerRequestRequiredStation }, "IconQuestion"),
         };
         panel.slotUnlocked = Layout.Card(Row(
             Portrait(panel, portrait).With(LevelBadge(panel).Pin(Edge.Bottom, 0, -14)),
             Column(panel.mainName = Title(width: textWidth).Left(), panel.progressBar = Bar(textWidth, 66)),
             Captioned("Reward", panel.dropDisplay = Rewards(stacked: true)),
             panel.requiredStationButton));
-        panel.slotLocked = Panel(panel.slotUnlocked.Width, panel.slotUnlocked.Height, Boxes.Rimmed(Palette.Panel with { Base = Palette.Panel.Shade }))
+        panel.slotLocked = Panel(panel.slotUnlocked.Width, panel.slotUnlocked.Height, LockedBox)
             .With(Row(Icon(120, "IconLock"), Column(0,
                 Body("Another craving at", textWidth, 1, 36).Left(), panel.secondaryText = Title(width: textWidth).Left())));
         return panel.Around(Overlay(panel.slotUnlocked, panel.slotLocked));
@@ -43,8 +48,9 @@ public static class CravingLayouts
     public static UIBlockDevourerRequestPanel Block()
     {
         var panel = new UIBlockDevourerRequestPanel { checkMark = Icon(72, "IconConfirm"), crossMark = Icon(72, "IconBlock") };
+        var marks = Group(panel.checkMark, panel.crossMark);
         panel.ownedPanel = panel.mainButton =
-            Button(new GameButton { onPress = panel.OnPressPrimary }, Group(panel.checkMark, panel.crossMark), 240, 130, Palette.Teal);
+            Button(new GameButton { onPress = panel.OnPressPrimary }, marks, 240, 130, Palette.Teal);
         panel.purchasePanel = Hollow(240, 130).With(panel.secondaryText = Body("", 224, 3, 30));
         panel.confirmButton = IconButton(
             new ConfirmButton { confirmID = ConfirmID.DevourerRequestRequiredStation, confirmPanelType = ConfirmPanelType.Alien },
@@ -58,6 +64,7 @@ public static class CravingLayouts
     {
         var panel = new UIBlockDevourerOverviewPanel();
         return panel.Sized(480, 70).With(
-            new Image(Boxes.Track).Fill(), Row(Icon(60, "IconBlock"), Figure("Blocked", 190), panel.secondaryText = Figure(width: 110)));
+            new Image(Boxes.Track).Fill(),
+            Row(Icon(60, "IconBlock"), Figure("Blocked", 190), panel.secondaryText = Figure(width: 110)));
     }
 }

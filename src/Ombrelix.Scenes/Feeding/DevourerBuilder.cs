@@ -35,7 +35,8 @@ static class DevourerBuilder
             level.rewards = new GameEntity?[level.bonusAmount.Length];
             foreach (var (index, rewardID) in row.GetEntityIDArray("reward").Take(level.rewards.Length).Index())
             {
-                level.rewards[index] = gifts.GetValueOrDefault(rewardID) ?? (GameEntity?)main.Game.bonusManager.FindBonusEntityByID(rewardID);
+                level.rewards[index] =
+                    gifts.GetValueOrDefault(rewardID) ?? (GameEntity?)main.Game.bonusManager.FindBonusEntityByID(rewardID);
                 if (level.rewards[index] is null)
                     row.Report("reward", $"{rewardID} is neither a bonus nor in devourer-gifts.csv");
             }
@@ -52,7 +53,10 @@ static class DevourerBuilder
     static void BuildCravings(MainBuilder main, DevourerManager manager)
     {
         foreach (var row in main.Table("craving-holders").Rows)
-            manager.devourerRequestHolders.Add(main.Register(manager, row.ID, new DevourerRequestHolder { number = row.GetInt("number") }));
+        {
+            var holder = new DevourerRequestHolder { number = row.GetInt("number") };
+            manager.devourerRequestHolders.Add(main.Register(manager, row.ID, holder));
+        }
 
         foreach (var (number, (slotID, bonusID)) in Slots.Index())
         {

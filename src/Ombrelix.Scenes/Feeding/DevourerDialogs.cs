@@ -19,7 +19,8 @@ static class DevourerDialogs
     static UIConfirmPanel EatWarning(UIConfirmEatWarningPanel dialog) => Dialog(
         dialog, "Dinner Time",
         dialog.mainName = Title(width: DialogWidth, size: 56),
-        Row(0, Showcase(dialog, 210), Icon(80, "IconArrowRight", Motion.Pulse, 1), dialog.devourerAnimator = DevourerScreen.Likeness(380)),
+        Row(0, Showcase(dialog, 210), Icon(80, "IconArrowRight", Motion.Pulse, 1),
+            dialog.devourerAnimator = DevourerScreen.Likeness(380)),
         Description(dialog, lines: 5),
         dialog.mainButton = Button("Feed", dialog.OnPressPrimary, 320, Palette.Orange));
 
@@ -29,10 +30,12 @@ static class DevourerDialogs
         var (granted, next) = (dialog.lastReward = new(), dialog.currentReward = new());
         granted.Around(Card(Row(
             Portrait(granted, 230),
-            Column(6, granted.mainName = Title(width: textWidth, size: 50).Left(), dialog.rewardedText = Body("", textWidth, 4, 35).Left())),
+            Column(6, granted.mainName = Title(width: textWidth, size: 50).Left(),
+                dialog.rewardedText = Body("", textWidth, 4, 35).Left())),
             Boxes.Rimmed(Palette.Panel with { Light = Palette.Gold.Base })));
         dialog.currentRewardPanel = next.Around(Card(padding: 18, content: Row(
-            Figure("Next", 130).Tinted(Palette.Violet.Light), Portrait(next, 120), next.mainName = Title(width: 440, size: 40).Left())));
+            Figure("Next", 130).Tinted(Palette.Violet.Light), Portrait(next, 120),
+            next.mainName = Title(width: 440, size: 40).Left())));
         var rays = Icon(900, "EffectRays", Motion.Spin, period: 14).Tinted(Palette.Gold.Light.WithAlpha(.55f));
         var animations = dialog.uIAnimationElements;
         dialog.hideMainPanel = true;
@@ -61,6 +64,7 @@ static class DevourerDialogs
     {
         var row = new UIDevourerLevelPrestigeRewardElement().Sized(380, 72);
         return row.With(new Image(box).Fill(), Row(6,
-            row.levelText = Figure(width: 150, size: 34).Left(), Icon(52, "CurrencyShard"), row.rewardText = Figure(width: 115, size: 34).Right()));
+            row.levelText = Figure(width: 150, size: 34).Left(), Icon(52, "CurrencyShard"),
+            row.rewardText = Figure(width: 115, size: 34).Right()));
     }
 }

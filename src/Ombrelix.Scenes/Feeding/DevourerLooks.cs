@@ -46,7 +46,8 @@ static class DevourerLooks
     /// <summary>The skin whose pictures are named like its row, with a stage and a mood added.</summary>
     public static DevourerSkinEntity Skin(TableRow row)
     {
-        AnimationSet[] looks = [.. Enumerable.Range(1, Stages).Select(stage => Moods(mood => row.GetVariant($"Stage{stage}_{mood}")))];
+        AnimationSet[] looks =
+            [.. Enumerable.Range(1, Stages).Select(stage => Moods(mood => row.GetVariant($"Stage{stage}_{mood}")))];
         return new() { skinAnimators = looks, skinAnimator = looks[0] };
     }
 

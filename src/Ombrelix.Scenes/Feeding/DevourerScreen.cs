@@ -54,7 +54,8 @@ static class DevourerScreen
         panel.levelRewardPanel = Card(Column(
             Title("Feed it to the next level for", Inner, 40).Tinted(Palette.Violet.Light),
             Row(Portrait(panel, 270),
-                Column(8, panel.mainName = Title(width: textWidth, size: 52).Left(), panel.mainDesc = Body("", textWidth, 3, 36).Left()))));
+                Column(8, panel.mainName = Title(width: textWidth, size: 52).Left(),
+                    panel.mainDesc = Body("", textWidth, 3, 36).Left()))));
         panel.maxLevelPanel = FullCard().Hidden();
         return panel.Around(Overlay(panel.levelRewardPanel, panel.maxLevelPanel));
     }

@@ -14,7 +14,8 @@ static class DungeonScreen
                 ResourceBar(EntityID.CurrencyMana, Palette.Ice with { Base = Palette.Ice.Shade }, out screen.manaGained),
                 ResourceBar(EntityID.CurrencySlime, Palette.Green, out screen.slimeGained),
                 ResourceBar(EntityID.CurrencyDarkEnergy, Palette.Violet, out screen.darkEnergyGained)).At(Places.TopRow),
-            screen.devourerLevelUpPanel = DevourerScreen.LevelPanel(main.Game.devourerManager.devourerLevel).At(Places.DevourerLevel),
+            screen.devourerLevelUpPanel =
+                DevourerScreen.LevelPanel(main.Game.devourerManager.devourerLevel).At(Places.DevourerLevel),
             screen.devourerRequestInfoPanel = CravingLayouts.Card().At(Places.CravingCard),
             screen.spawnInfoPanel = SpawnMenu.SpawnCard().At(Places.SpawnCard),
             screen.lockButton = LockButton(screen).At(Places.Lock),

@@ -130,7 +130,8 @@ public static partial class Layout
     public static OwnedCurrencyDisplay OpenCurrencyBar(EntityID currencyID, Hue hue, float width)
     {
         var bar = Bar(width - BarHeight / 2, BarHeight, hue, showText: false);
-        var display = new OwnedCurrencyDisplay { currencyID = currencyID, progressBar = bar, showCap = true, doNotCreateButton = true };
+        var display =
+            new OwnedCurrencyDisplay { currencyID = currencyID, progressBar = bar, showCap = true, doNotCreateButton = true };
         return OnTrack(display, bar, width, BarHeight);
     }
 

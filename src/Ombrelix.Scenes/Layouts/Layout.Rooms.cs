@@ -41,7 +41,8 @@ public static partial class Layout
 
     /// <summary>The round button on the corner of a <see cref="SideCard"/> that turns it to its next subject.</summary>
     public static GameButton SwapButton(Action onPress) => BareButton(
-        new GameButton { onPress = onPress }, new Image(Boxes.Pill(Palette.Violet.Base)).Sized(70, 70).With(Icon(48, "IconSwap")), 90, 90);
+        new GameButton { onPress = onPress },
+        new Image(Boxes.Pill(Palette.Violet.Base)).Sized(70, 70).With(Icon(48, "IconSwap")), 90, 90);
 
     /// <summary>Where the selected entity's panel goes, and what stands there while nothing is selected.</summary>
     public static Node SelectionArea(UIRoom screen, string hint)

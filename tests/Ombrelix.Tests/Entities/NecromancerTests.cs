@@ -69,7 +69,7 @@ public class NecromancerTests
     }
 
     [Fact]
-    public void It_follows_the_player_from_room_to_room()
+    public void It_follows_the_player_from_room_to_room_and_works_on_at_home()
     {
         using var game = Drained().InRoom(Room.Lobby);
         game.Settle();
@@ -77,5 +77,8 @@ public class NecromancerTests
         var away = game.EntityOn<NecromancerLobby>(18);
         Assert.Equal((0, 1), (atHome.spriteRenderer.Alpha, away.spriteRenderer.Alpha));
         Assert.Same(atHome.mainAnimator.Set, away.mainAnimator.Set);
+        game.Currency(CurrencyMana).SetQuantity(0);
+        game.Run(10, .25f);
+        Assert.NotEqual(0, game.Currency(CurrencyMana).GetQuantity());
     }
 }

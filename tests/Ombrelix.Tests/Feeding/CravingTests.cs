@@ -66,9 +66,11 @@ public class CravingTests
 
         game.Place(CreatureSkeleton1, 2);
         Block(BlockDevourerRequestSkeleton);
-        Assert.Equal((1, "Maximum number of creatures blocked."), (blocks.NumberOfCreaturesBlocked(), game.UI.mainScreenMessageText.Text));
+        Assert.Equal((1, "Maximum number of creatures blocked."),
+            (blocks.NumberOfCreaturesBlocked(), game.UI.mainScreenMessageText.Text));
 
-        void Block(EntityID blockID) => blocks.blockDevourerRequestEntities.Single(block => block.entityID == blockID).ToggleBlock();
+        void Block(EntityID blockID) =>
+            blocks.blockDevourerRequestEntities.Single(block => block.entityID == blockID).ToggleBlock();
     }
 
     [Fact]
@@ -95,7 +97,8 @@ public class CravingTests
         Assert.Contains("Lvl 26 Devourer", game.Texts);
         game.Tap(game.Find<UIDevourerRequestPanel>().requiredStationButton);
         game.Settle();
-        Assert.Contains(game.Texts, text => text.StartsWith("This Skeleton can be spawned from a Lvl 1+ ", StringComparison.Ordinal));
+        Assert.Contains(game.Texts,
+            text => text.StartsWith("This Skeleton can be spawned from a Lvl 1+ ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Ombrelix.Tests.Feeding;
 
 public class FeedingTests
 {
-    static TestGame Hungry(int level, params EntityID[] board) => TestGame.PastTutorial().AtDevourerLevel(level).WithDungeon(board);
+    static TestGame Hungry(int level, params EntityID[] board) =>
+        TestGame.PastTutorial().AtDevourerLevel(level).WithDungeon(board);
 
     static int Worth(TestGame game, EntityID entityID) => game.Template(entityID).feedCurrencyBundle!.GetCurrencyAmount(0);
 
@@ -97,6 +98,9 @@ public class FeedingTests
         Assert.Contains(game.Texts, text => text.Contains($"waste {tolerance + 1} Food"));
         game.Tap("Feed");
         Assert.Equal((ConfirmID.DevourerLevelUp, level + 1), (game.OpenDialog, game.DevourerLevel));
+        game.Settle();
+        game.Tap("Continue");
+        Assert.Equal(UIID.Main, game.ActiveScreen);
     }
 
     [Theory]

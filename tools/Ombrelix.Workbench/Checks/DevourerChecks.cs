@@ -13,7 +13,7 @@ public sealed class DevourerLevelsCheck : ICheck
         var level = game.Manager.devourerManager.devourerLevel;
         var costs = level.purchaseRequirement!.segments[0].currencyAmount;
         if (costs.Length != Levels || level.bonusAmount.Length != Levels)
-            yield return $"devourer-levels.csv has {costs.Length} costs and {level.bonusAmount.Length} Time Shard values, not {Levels}";
+            yield return $"devourer-levels.csv has {costs.Length} costs and {level.bonusAmount.Length} values, not {Levels}";
         if (!Rises([0, .. costs.Select(cost => (float)cost)]) || !Rises(level.bonusAmount))
             yield return "devourer-levels.csv: a level costs less, or is worth less, than the one before it";
 

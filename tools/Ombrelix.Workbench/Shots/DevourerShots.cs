@@ -47,7 +47,8 @@ sealed class DevourerShots : IShotList
         From = () =>
         {
             var game = TestGame.PastTutorial().AtDevourerLevel(level)
-                .WithDungeon(CreatureSkeleton1, StationAltar2, CreatureSkeleton5, CreatureSpider1, CharacterNecromancer, CreatureZombie2);
+                .WithDungeon(
+                    CreatureSkeleton1, StationAltar2, CreatureSkeleton5, CreatureSpider1, CharacterNecromancer, CreatureZombie2);
             game.Currency(CurrencyFood).IncreaseQuantity(game.Currency(CurrencyFood).GetMaxQuantity() / 2);
             game.Settle();
             return game;

@@ -52,5 +52,6 @@ public partial class CharacterEntity
             SetRandomSkinID(Random.Pick(newSkins).entityID);
     }
 
-    public virtual void UpdateSkinVisuals() => GetRoomManager().FindEntityOnGameBoard(entityID, randomise: false)?.UpdateVisuals();
+    public virtual void UpdateSkinVisuals() =>
+        GetRoomManager().FindEntityOnGameBoard(entityID, randomise: false)?.UpdateVisuals();
 }

@@ -77,6 +77,7 @@ public partial class CharacterEntity
     float ChampionFactor(BonusID own, BonusID shared = BonusID.None)
     {
         var bonuses = GetBonusManager();
-        return 1 + bonuses.GetBonusAmount(own) + bonuses.GetBonusAmount(shared) + bonuses.GetBonusAmount(BonusID.AllChampionSpawn);
+        return 1 + bonuses.GetBonusAmount(own) + bonuses.GetBonusAmount(shared)
+            + bonuses.GetBonusAmount(BonusID.AllChampionSpawn);
     }
 }

@@ -59,11 +59,17 @@ public sealed partial class Necromancer : CharacterEntity
         GetConversationManager().PlayConversation(ConversationContext.TapOmbrelix, null, frequenceCapCheck: true);
     }
 
-    public bool PassedTutorialChecks() => GetTutorialManager().CheckMasterTutorialProgress(TutorialSteps.SkeletonMade, greaterThan: true);
+    public bool PassedTutorialChecks() =>
+        GetTutorialManager().CheckMasterTutorialProgress(TutorialSteps.SkeletonMade, greaterThan: true);
 
     public override void UpdateSkinVisuals()
     {
         base.UpdateSkinVisuals();
+        UpdateOtherNecromancers();
+    }
+
+    public void UpdateOtherNecromancers()
+    {
         GetLobbyManager().FindEntityOnGameBoard(EntityID.CharacterNecromancerLobby, randomise: false)?.UpdateVisuals();
         GetVaultManager().FindEntityOnGameBoard(EntityID.CharacterNecromancerVault, randomise: false)?.UpdateVisuals();
     }
@@ -109,7 +115,8 @@ public sealed partial class Necromancer : CharacterEntity
         var before = currency.GetQuantity();
         bundle.SpendOrAwardSpecificCurrencyAmount(currencyID, bundle.GetCurrencyAmount(0) + (int)ResourceBonus, 1);
         resourceAnimationElement?.ShowResource(currencyID);
-        GetUIManager().mainUI.UpdateCurrency(currencyID, "+" + ConvertToNiceNumber(currency.GetQuantity() - before), positive: true);
+        var gain = "+" + ConvertToNiceNumber(currency.GetQuantity() - before);
+        GetUIManager().mainUI.UpdateCurrency(currencyID, gain, positive: true);
         PulseEntity();
     }
 

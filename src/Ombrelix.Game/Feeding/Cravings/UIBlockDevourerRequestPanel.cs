@@ -18,7 +18,8 @@ public sealed class UIBlockDevourerRequestPanel : UIPanel
         purchasePanel!.Active = !isUsable;
         checkMark.Active = !block.IsBlocked();
         crossMark.Active = block.IsBlocked();
-        secondaryText!.Text = isDiscovered ? $"Requires Lvl {ConvertToFullNumber(block.devourerLevel)} Devourer" : "Not Discovered";
+        secondaryText!.Text =
+            isDiscovered ? $"Requires Lvl {ConvertToFullNumber(block.devourerLevel)} Devourer" : "Not Discovered";
         confirmButton.Active = isDiscovered;
         confirmButton.gameEntity = block.GetDiscoverCreature();
         mainIcon!.Color = isDiscovered ? Color.White : GetColorManager().undiscoveredColor;

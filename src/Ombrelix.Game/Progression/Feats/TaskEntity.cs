@@ -73,7 +73,8 @@ public sealed class TaskEntity : GrantInventoryItem
         Measure(TaskType.SpellMax, () => GetBonusManager().GetSpellCount(max: true));
     }
 
-    public void CheckDevourerLevelTask() => Measure(TaskType.DevourerLevel, () => GetDevourerManager().devourerLevel.GetQuantity() + 1);
+    public void CheckDevourerLevelTask() =>
+        Measure(TaskType.DevourerLevel, () => GetDevourerManager().devourerLevel.GetQuantity() + 1);
 
     public void CheckResourceAmountTask()
     {
