@@ -40,3 +40,4 @@ global using Ombrelix.Workbench.Sheets;
 global using Ombrelix.Workbench.Shots;
 global using Ombrelix.Workbench.Verbs;
 global using SkiaSharp;
+global using Task = Ombrelix.Game.Progression.Feats.Task;

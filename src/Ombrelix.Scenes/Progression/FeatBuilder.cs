@@ -34,7 +34,7 @@ static class FeatBuilder
             achievementGoogleID = row.GetString("achievementGoogleID", ""),
         };
         main.Link<GameEntity>(row, "reward", reward => tier.reward = reward);
-        main.Link<GameEntity>(row, "entityForInfo", entity => tier.entityForInfo = entity);
+        main.Link<PhysicalEntity>(row, "entityForInfo", entity => tier.entityForInfo = entity);
         return tier;
     }
 }

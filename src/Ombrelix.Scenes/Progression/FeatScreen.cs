@@ -26,8 +26,8 @@ static class FeatScreen
 
     static UITaskHolderPanel Tier(UITaskHolderPanel panel)
     {
-        panel.devourerIcon = Icon(PortraitSize * .95f, "SkinDevourerDefault_Stage1_Idle", Motion.Squash);
-        panel.infoButton = IconButton("IconInfo", null, 90);
+        panel.devourerIcon = Icon(PortraitSize * 1.4f, "SkinDevourerDefault_Stage1_Idle", Motion.Squash).At(0, 36);
+        panel.infoButton = IconButton(new InfoButton { uiPanel = panel }, "IconInfo", 90);
         panel.mainButton = Button("Unlock", panel.OnPressPrimary, ButtonWidth, Palette.Orange);
         var text = Column(6,
             panel.mainName = Title(width: TextWidth, size: 48).Left().Tinted(Palette.Gold.Base),
@@ -49,7 +49,8 @@ static class FeatScreen
         panel.purchasePanel = panel.mainButton = Button("Claim", panel.OnPressPrimary, ButtonWidth, Palette.Green);
         panel.ownedPanel = Icon(ButtonHeight, "IconConfirm");
         panel.completedPanel = Overlay(panel.purchasePanel, panel.ownedPanel);
-        panel.notCompletedPanel = Button(new ConfirmButton { confirmID = ConfirmID.TaskHint, uiPanel = panel }, "Hint", ButtonWidth);
+        var hint = new ConfirmButton { confirmID = ConfirmID.TaskHint, uiPanel = panel };
+        panel.notCompletedPanel = Button(hint, "Hint", ButtonWidth);
         var reward = Hollow(PortraitSize, PortraitSize).With(
             Figure("Reward", PortraitSize - 30, 30).Tinted(Palette.Violet.Light).Pin(Edge.Top, 0, -8),
             panel.mainIcon = Icon(140).At(0, -18));

@@ -9,8 +9,8 @@ public sealed class BoardCheckTests
     [InlineData(typeof(MergeChainsCheck), "items", ",ItemHand,", ",ItemRibcage,", "ItemFlesh: merges into ItemRibcage")]
     [InlineData(typeof(MergeChainsCheck), "creatures", "Skeleton,7,,", "Skeleton,7,CreatureLich1,",
         "CreatureSkeleton6: a level skip")]
-    [InlineData(typeof(MergeWorthCheck), "items", "ItemBones,ItemEntity,Creature,,Skeleton,Skeleton,,ItemRibcage,CurrencyFood,",
-        "ItemBones,ItemEntity,Creature,,Skeleton,Skeleton,,ItemRibcage,CurrencyFood,9", "ItemBones: two give")]
+    [InlineData(typeof(MergeWorthCheck), "items", "ItemBones,ItemEntity,Creature,,,Skeleton,,ItemRibcage,CurrencyFood,",
+        "ItemBones,ItemEntity,Creature,,,Skeleton,,ItemRibcage,CurrencyFood,9", "ItemBones: two give")]
     [InlineData(typeof(DropTablesCheck), "item-drops", "ItemIceRune3", "ItemRiftStone", "ItemChestIce: drops ItemRiftStone")]
     [InlineData(typeof(DropTablesCheck), "station-drops", "Altar1,CurrencySlime", "Altar1,CurrencyGold",
         "StationAltar1: a tap must")]

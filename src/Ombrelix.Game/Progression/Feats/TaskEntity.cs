@@ -84,7 +84,8 @@ public sealed class TaskEntity : GrantInventoryItem
             () => CapOf(EntityID.CurrencyMana) + CapOf(EntityID.CurrencySlime) + CapOf(EntityID.CurrencyDarkEnergy));
     }
 
-    public void CheckProtectorBeatTask() { }
+    public void CheckProtectorBeatTask() =>
+        Measure(TaskType.ProtectorDefeat, GetCharacterManager().protectorHealthTracker.GetQuantity);
 
     public override bool CanAfford() => !IsUnlocked() && IsQuantityMax();
 

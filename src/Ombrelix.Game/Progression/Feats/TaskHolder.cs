@@ -10,7 +10,7 @@ public sealed class TaskHolder : GameEntity
     public GameEntity reward = null!;
 
     /// <summary>What the info button beside the reward describes.</summary>
-    public GameEntity? entityForInfo;
+    public PhysicalEntity? entityForInfo;
     public string achievementGoogleID = "";
 
     /// <summary>Reads the rows whose keys are the tier's name and a digit.</summary>

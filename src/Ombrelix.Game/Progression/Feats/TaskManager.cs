@@ -1,6 +1,6 @@
 namespace Ombrelix.Game.Progression.Feats;
 
-/// <summary>The ladder of Feats: which tier is active, and the place where the whole game reports what the player has done.</summary>
+/// <summary>The ladder of Feats: which tier is active, and where the whole game reports what the player has done.</summary>
 public sealed class TaskManager : Manager
 {
     public const int TasksPerTier = 4;
@@ -24,7 +24,7 @@ public sealed class TaskManager : Manager
 
     public TaskHolder? GetActiveTaskHolder() => activeTaskHolder;
 
-    /// <summary>True from a prestige until the first tier is claimed again, while there is no Devourer to clear the board.</summary>
+    /// <summary>True from a prestige until the first tier is claimed again, when there is no Devourer to clear up.</summary>
     public bool IsRepeatingFirstTier() => HasPrestiged && activeTaskHolder?.entityID == EntityID.TaskTier1;
 
     public bool CanAccessTaskHolder(int index) => index < TiersBeforePrestige || HasPrestiged;

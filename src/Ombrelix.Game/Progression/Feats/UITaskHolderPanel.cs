@@ -5,7 +5,9 @@ public sealed class UITaskHolderPanel : UIPanel
 {
     public readonly List<UITaskPanel> taskPanels = [];
     public Animator devourerIcon = null!;
-    public GameButton infoButton = null!;
+    public InfoButton infoButton = null!;
+
+    public override PhysicalEntity? GetPhysicalEntityForInfoPanel() => (activeGameEntity as TaskHolder)?.entityForInfo;
 
     public override void UpdatePanel()
     {

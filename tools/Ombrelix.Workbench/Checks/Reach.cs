@@ -1,0 +1,97 @@
+namespace Ombrelix.Workbench.Checks;
+
+/// <summary>
+/// Everything that a player can get hold of in the Dungeon, given what they were handed: entities, currencies and bonuses
+/// alike. It asks whether there is a way, not how long the way is.
+/// </summary>
+sealed class Reach
+{
+    static readonly EntityID[] AtTheStart =
+        [EntityID.StationGrave1, EntityID.CharacterNecromancer, EntityID.CharacterDevourer, EntityID.CurrencyMana];
+
+    readonly GameManager game;
+    readonly HashSet<EntityID> owned;
+
+    Reach(GameManager game, IEnumerable<EntityID> gifts)
+    {
+        this.game = game;
+        owned = [.. AtTheStart, .. gifts];
+        for (var count = 0; count < owned.Count;)
+        {
+            count = owned.Count;
+            owned.UnionWith([.. Sources().SelectMany(source => source)]);
+        }
+    }
+
+    public IEnumerable<PhysicalEntity> Entities => owned.Select(game.dungeonManager.FindPhysicalEntity).OfType<PhysicalEntity>();
+
+    public IEnumerable<EntityID> Merged => Entities.Where(HasPartner).Select(entity => entity.mergeResult).Where(IsAllowed).IDs();
+
+    public IEnumerable<EntityID> Built => game.stationManager.stationsToBuild.Where(CanBuy).IDs();
+
+    public IEnumerable<EntityID> Dropped => Entities.SelectMany(TablesOf).Where(CanBuy).SelectMany(Outcomes);
+
+    /// <summary>With the rewards of all earlier tiers, and of the Devourer's levels up to the highest asked for so far.</summary>
+    public static Reach AtTier(GameManager game, int index)
+    {
+        var tiers = game.taskManager.taskHolders;
+        var level = tiers.Take(index + 1).SelectMany(tier => tier.tasks)
+            .Select(task => task.taskType == TaskType.DevourerLevel ? task.taskGoal : 1).DefaultIfEmpty(1).Max();
+        return new(game, [.. tiers.Take(index).SelectMany(Gifts), .. LevelGifts(game, level)]);
+    }
+
+    public static Reach InTheEnd(GameManager game) => new(game, [
+        .. game.taskManager.taskHolders.SelectMany(Gifts),
+        .. LevelGifts(game, int.MaxValue),
+        .. game.bonusManager.bonusHolders.Except(game.bonusManager.bonusHoldersToResetOnPrestge)
+            .SelectMany(holder => holder.bonus).IDs(),
+    ]);
+
+    public bool Has(EntityID entityID) => owned.Contains(entityID);
+
+    public bool CanBuy(GameEntity entity) =>
+        IsAllowed(entity) && (entity.purchaseRequirement?.segments ?? []).All(cost => cost.currencyType.All(Has));
+
+    // A line for each way of getting something.
+    IEnumerable<EntityID>[] Sources() =>
+    [
+        Merged,
+        Built,
+        Dropped,
+        Entities.SelectMany(entity => Currencies(entity.GetAwardCurrencyBundle()).Concat(Currencies(entity.feedCurrencyBundle))),
+        Entities.OfType<TelepadEntity>().SelectMany(telepad => telepad.cadets).IDs(),
+        game.characterManager.champions.Concat(game.characterManager.miscCharacters).Where(Visits).IDs(),
+        game.bonusManager.GetAllEntitiesForLoadData().OfType<BonusEntityContainer>().Select(bonus => bonus.containerEntity).IDs(),
+        [EntityID.ItemLobbyKeyPart1, EntityID.ItemLobbyKeyPart2],
+        Has(EntityID.CharacterThief) ? [EntityID.ItemVaultKey] : [],
+    ];
+
+    static IEnumerable<EntityID> Gifts(TaskHolder tier) =>
+        [tier.reward.entityID, .. tier.tasks.Select(task => task.entityToGrant)];
+
+    static IEnumerable<EntityID> LevelGifts(GameManager game, int level) =>
+        game.devourerManager.devourerLevel.rewards.Take(level - 1).OfType<GameEntity>()
+            .Select(reward => reward is GrantInventoryItem grant ? grant.entityToGrant : reward.entityID);
+
+    static IEnumerable<EntityID> Currencies(CurrencyBundle? bundle) =>
+        bundle?.segments.SelectMany(part => part.currencyType) ?? [];
+
+    static IEnumerable<DropTable> TablesOf(PhysicalEntity entity) =>
+        entity is CrashedSaucerEntity saucer ? saucer.dropTables : entity.dropTable is { } table ? [table] : [];
+
+    static IEnumerable<EntityID> Outcomes(DropTable table) => table.entityIDs.Where((_, index) => table.entityChances[index] > 0);
+
+    bool IsAllowed(GameEntity? entity) =>
+        entity is not null && (entity.entityRequirement?.GetRequirmentEntity() is not { } needed || Has(needed.entityID));
+
+    bool HasPartner(PhysicalEntity entity) => entity is not CreatureLegendaryEntity legendary || Has(legendary.otherLegendary);
+
+    bool Visits(CharacterEntity character) =>
+        IsAllowed(character) && Entities.OfType<CreatureEntity>().Any(character.PassEntityFamilyCheck);
+}
+
+file static class EntityLists
+{
+    public static IEnumerable<EntityID> IDs(this IEnumerable<GameEntity?> entities) =>
+        entities.OfType<GameEntity>().Select(entity => entity.entityID);
+}
