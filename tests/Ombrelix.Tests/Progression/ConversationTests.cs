@@ -1,0 +1,110 @@
+using static Ombrelix.Game.Core.EntityID;
+
+namespace Ombrelix.Tests.Progression;
+
+public sealed class ConversationTests
+{
+    [Theory]
+    [InlineData(TutorialSteps.RibCageMade, true, false)]
+    [InlineData(TutorialSteps.SkeletonMade, true, true)]
+    [InlineData(TutorialSteps.Finished, false, false)]
+    public void Idle_creatures_chat_from_the_first_Skeleton_on_unless_switched_off(TutorialSteps step, bool chatOn, bool talks)
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CreatureZombie4);
+        game.Tutorial.SetMasterTutorialProgress((int)step);
+        if (!chatOn)
+            Chat(game).ToggleChat();
+        game.Restart();
+        var heard = false;
+        for (var second = 0; second < 90; second++)
+        {
+            game.Run(1, 1 / 4f);
+            heard |= Speaker(game) is not null;
+        }
+        Assert.Equal(talks, heard);
+    }
+
+    [Fact]
+    public void An_exchange_passes_the_bubble_from_speaker_to_speaker_and_outlives_one_who_is_eaten()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CreatureWerewolf2, CharacterNecromancer).AtDevourerLevel(20);
+        StartTalking(game, game.Tile(0).linkedEntity!, lines: 4);
+        Assert.Equal(CreatureWerewolf2, Speaker(game));
+        game.Run(3.1);
+        Assert.Equal(CharacterNecromancer, Speaker(game));
+        game.Run(3);
+        game.Tile(0).RemoveEntityFromTile(doChecks: true);
+        game.Step();
+        Assert.Null(Speaker(game));
+        game.Run(3);
+        Assert.Equal(CharacterNecromancer, Speaker(game));
+        game.Run(3);
+        Assert.Null(Speaker(game));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 3)]
+    [InlineData(7, 42)]
+    [InlineData(7, 6)]
+    public void The_bubble_stays_in_view_and_keeps_its_size_at_any_zoom(int layout, int tile)
+    {
+        using var game = TestGame.PastTutorial().WithDungeonSize(layout);
+        StartTalking(game, game.Place(CreatureLich1, tile), lines: 2);
+        game.Settle();
+        var box = Chat(game).conversationBubble!.background;
+        var toView = box.ToWorld * game.Scene.ToView(box);
+        Assert.Equal(1, toView.M11, .01);
+        Assert.All([box.Size / 2, -box.Size / 2], corner => Assert.True(Viewport.Contains(Vector2.Transform(corner, toView))));
+    }
+
+    [Fact]
+    public void Only_the_one_who_is_picked_up_complains_and_a_merge_is_never_remarked_on_by_a_twin()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CharacterNecromancer, CreatureSkeleton2);
+        Chat(game).conversationContexts = [];
+        HashSet<PhysicalEntity?> onPickUp = [];
+        HashSet<int> onMerge = [];
+        for (var round = 0; round < 30; round++)
+        {
+            var held = game.Place(CreatureSkeleton1, 2);
+            game.Place(CreatureSkeleton1, 3);
+            Chat(game).StopConversation(stopForGood: true);
+            game.Hold(2, game.Scene.ViewPointOf(game.Tile(3)));
+            onPickUp.Add(Chat(game).GetActiveConversationEntity() is var first && first == held ? null : first);
+            game.ReleaseAt(game.Scene.ViewPointOf(game.Tile(3)));
+            onMerge.Add(game.Board.activeDungeonTiles.IndexOf(Chat(game).GetActiveConversationEntity()!.dungeonTile));
+        }
+        Assert.Equal([null], onPickUp);
+        Assert.Equal([0, 3], onMerge.Order());
+    }
+
+    [Fact]
+    public void Feeding_and_tapping_are_remarked_on_and_a_dialogue_ends_the_talk()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CharacterNecromancer, ItemBones).AtDevourerLevel(20);
+        var lines = game.Tile(0).linkedEntity!.conversationHolder!;
+        Chat(game).conversationContexts = [];
+        game.Feed(1);
+        Assert.Contains(Chat(game).GetActiveConversation()!, lines.fedSuccessConversations);
+        game.PressTile(0);
+        Assert.Contains(Chat(game).GetActiveConversation()!, lines.tapOmbrelixConversations);
+
+        game.Tutorial.FindTutorialEntityById(TutorialID.TutorialChest)!.Lock();
+        game.Place(ItemChestIce, 1);
+        game.Run(60, 1 / 4f);
+        Assert.Null(Speaker(game));
+    }
+
+    static ConversationManager Chat(TestGame game) => game.Manager.conversationManager;
+
+    static EntityID? Speaker(TestGame game) =>
+        game.All<SpeechBubble>(bubble => bubble.IsShown()).SingleOrDefault()?.Closest<PhysicalEntity>()!.entityID;
+
+    static void StartTalking(TestGame game, PhysicalEntity speaker, int lines)
+    {
+        var holder = speaker.GetConversationHolder()!;
+        holder.normalConversations.RemoveAll(conversation => conversation.conversationText.Length != lines);
+        Chat(game).StartRandomConversation(holder, ConversationContext.Normal, speaker, frequenceCapCheck: false);
+    }
+}

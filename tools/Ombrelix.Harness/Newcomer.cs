@@ -1,0 +1,83 @@
+using Ombrelix.Scenes.Progression;
+
+namespace Ombrelix.Harness;
+
+/// <summary>A player who knows nothing: it reads the dialogues, taps where a hand points, and does what the instruction says.</summary>
+public sealed class Newcomer(TestGame game)
+{
+    const int MostActions = 400;
+
+    /// <summary>The instruction line, while it is on show.</summary>
+    public string Instruction => game.UI.uITutorial.instructionText is { IsActiveInScene: true } line ? line.Text : "";
+
+    public PointingHand? Hand => game.All<PointingHand>().FirstOrDefault();
+
+    /// <summary>Plays until the step is reached and its dialogue read.</summary>
+    public void PlayUntil(TutorialSteps step) => PlayUntil(() => game.TutorialStep >= step && game.Dialogue == TutorialID.None);
+
+    public void PlayUntil(Func<bool> done, Action? afterEachAction = null)
+    {
+        for (var actions = 0; !done(); actions++)
+        {
+            if (actions > MostActions)
+                throw new TimeoutException($"Stuck at {game.TutorialStep} on the screen {game.ActiveScreen}: \"{Instruction}\"");
+            Act();
+            afterEachAction?.Invoke();
+        }
+    }
+
+    void Act()
+    {
+        game.Run(.8, 1 / 10f);
+        if (game.Dialogue != TutorialID.None)
+            game.ReadLine();
+        else if (Hand is { } hand)
+            game.TapAt(Vector2.Transform(hand.WorldPosition, game.Scene.Canvas.CanvasToView));
+        else if (game.OpenDialog != ConfirmID.None)
+            game.Confirm();
+        else if (Says("claim your Feats") && game.Manager.taskManager.taskEntities.All(task => task.IsComplete()))
+            Claim();
+        else if (game.ActiveScreen != UIID.Main)
+            game.Tap("Back");
+        else
+            ActOnBoard();
+    }
+
+    void ActOnBoard()
+    {
+        if (Says("Tap the Ombrelix"))
+            game.TapTile(game.TileOf(EntityID.CharacterNecromancer));
+        else if (Says("spare Bone onto the Devourer"))
+            game.Feed(game.TileOf(EntityID.ItemBones));
+        else if (Says("merge"))
+            _ = Merge(EntityID.ItemRibcage) || Merge(EntityID.ItemBones);
+        else if (Says("Make Skeletons and feed them"))
+            FeedSkeletons();
+    }
+
+    void FeedSkeletons()
+    {
+        if (game.TileOf(EntityID.CreatureSkeleton1) is >= 0 and var skeleton)
+            game.Feed(skeleton);
+        else if (!Merge(EntityID.ItemRibcage) && !Merge(EntityID.ItemBones))
+            game.TapTile(game.TileOf(EntityID.StationGrave1));
+    }
+
+    void Claim()
+    {
+        if (game.ActiveScreen == UIID.Tasks)
+            game.Tap(game.Find<UITaskPanel>(panel => panel.activeGameEntity!.CanAfford()).mainButton!);
+        else
+            game.Tap("Feats");
+    }
+
+    bool Merge(EntityID entityID)
+    {
+        if (game.Board.GetAllEntitiesOnGameBoard([entityID]) is not [var first, var second, ..])
+            return false;
+        game.Drag(first.dungeonTile, second.dungeonTile);
+        return true;
+    }
+
+    bool Says(string words) => Instruction.Contains(words, StringComparison.Ordinal);
+}

@@ -1,0 +1,45 @@
+namespace Ombrelix.Workbench.Shots;
+
+/// <summary>The first steps as a newcomer meets them, the kinds of dialogue, and speech on the board.</summary>
+sealed class TutorialShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Early("tutorial-line-right", game => game.Tutorial.GetTutorialProgress() == 1),
+        Early("tutorial-line-devourer", game => game.Tutorial.IsConversationSpeakerDevourer()),
+        Step("tutorial-hand-feats", TutorialSteps.GameStarted, UIID.Main),
+        Step("tutorial-hand-back", TutorialSteps.TasksRead, UIID.Tasks),
+        Step("tutorial-hand-grave", TutorialSteps.TasksRead, UIID.Main),
+        Step("tutorial-hand-claim", TutorialSteps.TappedGrave, UIID.Tasks),
+        Step("tutorial-hand-vurizi", TutorialSteps.ClaimedFirstFeatReward, UIID.Main),
+        Step("tutorial-hand-tier", TutorialSteps.ClaimedAllFeatRewards, UIID.Tasks),
+        Step("tutorial-hand-food", TutorialSteps.BoneFed, UIID.Main),
+        new("tutorial-hand-build", game =>
+        {
+            game.Bonus(EntityID.BonusGraveUnlock).Unlock();
+            game.AtDevourerLevel(2).Currency(EntityID.CurrencyIceRune).SetQuantity(20);
+            game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.UnlockedGrave);
+            game.Open(UIID.Build);
+        }),
+        new("tutorial-guest", game =>
+        {
+            game.Tutorial.FindTutorialEntityById(TutorialID.TutorialAlienSurgeon)!.Lock();
+            game.Tutorial.PlayTutorial(TutorialID.TutorialAlienSurgeon);
+        }),
+        Speech("conversation-corner", layout: 0, tile: 0),
+        Speech("conversation-edge", layout: 4, tile: 17),
+    ];
+
+    static Shot Early(string name, Func<TestGame, bool> reached) =>
+        new(name, game => new Newcomer(game).PlayUntil(() => reached(game))) { From = () => TestGame.New() };
+
+    static Shot Step(string name, TutorialSteps step, UIID screen) =>
+        Early(name, game => (game.TutorialStep, game.ActiveScreen, game.Dialogue) == (step, screen, TutorialID.None));
+
+    static Shot Speech(string name, int layout, int tile) => new(name, game =>
+    {
+        var speaker = game.AtDevourerLevel(3).WithDungeonSize(layout).WithBusyDungeon().Place(EntityID.CreatureSkeleton3, tile);
+        game.Manager.conversationManager.StartRandomConversation(
+            speaker.GetConversationHolder(), ConversationContext.Normal, speaker, frequenceCapCheck: false);
+    });
+}
