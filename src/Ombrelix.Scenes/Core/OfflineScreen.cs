@@ -7,7 +7,11 @@ static class OfflineScreen
 
     public static void Build(UIBuilder ui)
     {
-        var screen = ui.Manager.offlineUI = new UIOffline { resourcePanels = [.. Resources.Select(Resource)] };
+        var screen = ui.Manager.offlineUI = new UIOffline
+        {
+            resourcePanels = [.. Resources.Select(Resource)],
+            tutorialID = TutorialID.TutorialOffline,
+        };
         screen.offlineTime = Title(width: 600, size: 84).Tinted(Palette.Gold.Base);
         var absence = Column(0, Body("The minions were left alone for", 600, 1, 38), screen.offlineTime);
 

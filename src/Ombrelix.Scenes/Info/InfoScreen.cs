@@ -5,7 +5,7 @@ static class InfoScreen
 {
     public static void Build(MainBuilder main)
     {
-        var screen = main.UI.Manager.infoUI = new UIInfo { spacer = main.Game.colorManager.spacer };
+        var screen = main.UI.Manager.infoUI = new UIInfo { spacer = main.Game.colorManager.spacer, tutorialID = TutorialID.TutorialInfoUI };
         screen.uiPanel = TopPanel(new());
         screen.explainedPanel = Footnote(new());
         screen.topPanel = screen.uiPanel;

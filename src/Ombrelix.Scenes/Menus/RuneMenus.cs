@@ -49,6 +49,7 @@ static class RuneMenus
         var pages = main.Game.bonusManager.spellHolders;
         string[] names = [.. pages.Select(holder => holder.entityName)];
         var page = new Page("Spells") { Icon = "IconSpells", Header = Purse(screen), Tabs = names };
+        screen.tutorialID = TutorialID.TutorialSpellBookUI;
         main.UI.ListScreen(UIID.Spells, screen, page, () => SpellRow(new() { levelSprites = LevelMarks }));
         foreach (var (tab, holder) in screen.gameButtons.Zip(pages))
             tab.requirement = new EntityRequirement { requirementEntity = holder.bonus[0].entityRequirement?.requirementEntity };

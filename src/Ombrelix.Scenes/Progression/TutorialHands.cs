@@ -10,7 +10,9 @@ static class TutorialHands
         return Group(
             Hand(TutorialPointerID.TaskButton, () => Opener(UIID.Tasks) ?? Claim() ?? WayBack(UIID.Tasks)),
             Hand(TutorialPointerID.CloseButton, () => WayBack(UIID.Main) ?? Grave()),
-            Hand(TutorialPointerID.BuildButton, () => Opener(UIID.Build) ?? Offer(panel => panel.entityID == EntityID.StationGrave1)));
+            Hand(TutorialPointerID.Skull, () => OnShow<UIInventoryPanel>().FirstOrDefault()?.mainButton),
+            Hand(TutorialPointerID.DevourerUI, () => Opener(UIID.Devourer) ?? WayBack(UIID.Devourer)),
+            Hand(TutorialPointerID.BuildButton, () => Opener(UIID.Build) ?? Offer(IsAffordableGrave)));
 
         Node Hand(TutorialPointerID pointerID, Func<Node?> target)
         {
@@ -23,7 +25,8 @@ static class TutorialHands
         IEnumerable<T> OnShow<T>() where T : Node =>
             screens.activeUI?.Subtree().OfType<T>().Where(node => node is { IsActiveInScene: true, IsGoing: false }) ?? [];
 
-        Node? Opener(UIID uiID) => OnShow<OpenUIButton>().FirstOrDefault(button => button.uiToOpen == uiID);
+        Node? Opener(UIID uiID) => OnShow<OpenUIButton>().FirstOrDefault(button =>
+            button.uiToOpen == uiID && (uiID != UIID.Devourer || button.setMode == UIDevourer.LevelMode));
 
         Node? WayBack(UIID unlessOn) => !screens.IsActiveUI(unlessOn) && screens.backButton.IsActiveInScene ? screens.backButton : null;
 
@@ -32,6 +35,8 @@ static class TutorialHands
         Node? Offer(Func<GameEntity, bool> match) => screens.activeUI?.uiType == UIType.Gameworld
             ? null
             : OnShow<UIPanel>().FirstOrDefault(panel => panel.activeGameEntity is { } entity && match(entity))?.mainButton;
+
+        static bool IsAffordableGrave(GameEntity entity) => entity.entityID == EntityID.StationGrave1 && entity.CanAfford();
 
         Node? Grave() =>
             screens.IsActiveUI(UIID.Main) && game.tutorialManager.CheckMasterTutorialProgress(TutorialSteps.TasksRead, greaterThan: false)

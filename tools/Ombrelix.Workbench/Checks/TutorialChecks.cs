@@ -47,7 +47,7 @@ public sealed class DialoguesCheck : ICheck
         if ((dialogue.requirementStep, dialogue.grantedStep) != steps)
             yield return $"it must require the step {steps.Required} and grant {steps.Granted}";
         var bubble = game.UI.uITutorial.leftText;
-        var faces = game.Manager.devourerManager.GetActiveDevourer()?.GetAnimatedIcon()?.States.Select(state => state.Trigger);
+        var faces = game.Manager.devourerManager.GetCurrentDevourer().GetAnimatedIcon()?.States.Select(state => state.Trigger);
         foreach (var (speaker, line) in dialogue.conversationSpeakers.Zip(dialogue.conversationStrings))
         {
             bubble.Text = line;

@@ -57,7 +57,7 @@ public sealed class UITutorial : UIClass
         if (devourerHolder.Active)
         {
             // The Devourer has no words: its line names the face that it pulls.
-            devourerAnimator.SetTrigger(line);
+            GetDevourerManager().Portray(devourerAnimator, line);
             return;
         }
         var (character, text) = leftHolder.Active ? (leftCharacter, leftText) : (rightCharacter, rightText);
