@@ -50,7 +50,7 @@ public sealed class Newcomer(TestGame game)
         else if (Says("spare Bone onto the Devourer"))
             game.Feed(game.TileOf(EntityID.ItemBones));
         else if (Says("merge"))
-            _ = Merge(EntityID.ItemRibcage) || Merge(EntityID.ItemBones);
+            _ = Merge(EntityID.StationGrave1) || Merge(EntityID.ItemRibcage) || Merge(EntityID.ItemBones);
         else if (Says("Make Skeletons and feed them"))
             FeedSkeletons();
     }

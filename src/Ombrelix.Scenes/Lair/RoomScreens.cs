@@ -41,6 +41,7 @@ static class RoomScreens
 
     static void Lock(UIBuilder ui, UILock screen)
     {
+        screen.tutorialID = TutorialID.TutorialLockUI;
         screen.unlockAllButton =
             Button("Unlock all", () => screen.GetLairManager().UnlockAllTilesCurrentRoom(), 270, Palette.Green);
         screen.lockAllButton = Button("Lock all", () => screen.GetLairManager().LockAllTilesCurrentRoom(), 270, Palette.Orange);

@@ -26,7 +26,7 @@ public sealed class PointingHand : Image, IUpdatable
             return;
         var aim = Scene.Canvas.ViewToCanvas(Scene.ViewPointOf(Target));
         var fromAbove = aim.Y < -700;
-        var distance = 16 + Jab * MathF.Abs(MathF.Sin((float)Scene.Time * 4));
+        var distance = 8 + Jab * MathF.Abs(MathF.Sin((float)Scene.Time * 4));
         Rotation = fromAbove ? 180 : 0;
         WorldPosition = aim + new Vector2(0, fromAbove ? distance : -distance);
     }

@@ -25,21 +25,24 @@ static class TutorialHands
         IEnumerable<T> OnShow<T>() where T : Node =>
             screens.activeUI?.Subtree().OfType<T>().Where(node => node is { IsActiveInScene: true, IsGoing: false }) ?? [];
 
-        Node? Opener(UIID uiID) => OnShow<OpenUIButton>().FirstOrDefault(button =>
-            button.uiToOpen == uiID && (uiID != UIID.Devourer || button.setMode == UIDevourer.LevelMode));
+        bool InRoom() => screens.activeUI?.uiType == UIType.Gameworld;
 
-        Node? WayBack(UIID unlessOn) => !screens.IsActiveUI(unlessOn) && screens.backButton.IsActiveInScene ? screens.backButton : null;
+        Node? Opener(UIID uiID) => OnShow<OpenUIButton>().FirstOrDefault(button =>
+            InRoom() && button.uiToOpen == uiID && (uiID != UIID.Devourer || button.setMode == UIDevourer.LevelMode));
+
+        Node? WayBack(UIID unlessOn) =>
+            !screens.IsActiveUI(unlessOn) && screens.backButton.IsActiveInScene ? screens.backButton : null;
 
         Node? Claim() => Offer(entity => entity is TaskEntity or TaskHolder && entity.CanAfford());
 
-        Node? Offer(Func<GameEntity, bool> match) => screens.activeUI?.uiType == UIType.Gameworld
+        Node? Offer(Func<GameEntity, bool> match) => InRoom()
             ? null
             : OnShow<UIPanel>().FirstOrDefault(panel => panel.activeGameEntity is { } entity && match(entity))?.mainButton;
 
         static bool IsAffordableGrave(GameEntity entity) => entity.entityID == EntityID.StationGrave1 && entity.CanAfford();
 
         Node? Grave() =>
-            screens.IsActiveUI(UIID.Main) && game.tutorialManager.CheckMasterTutorialProgress(TutorialSteps.TasksRead, greaterThan: false)
+            screens.IsActiveUI(UIID.Main) && game.tutorialManager.GetMasterTutorialProgress() == (int)TutorialSteps.TasksRead
                 ? game.dungeonManager.FindEntityOnGameBoard(EntityID.StationGrave1, randomise: false)
                 : null;
     }

@@ -15,12 +15,12 @@ static class TutorialOverlay
         overlay.devourerAnimator = new Animator().Sized(800, 600);
         overlay.devourerHolder = Group(Glow(Palette.Blood.Base, 1000), overlay.devourerAnimator).At(0, StageY + 120);
         overlay.mainTutorialPanel = overlay.mainButton.Hidden().With(
-            new Image(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.8f) }.Sized(1200, 700).Pin(Edge.Bottom),
+            new Image(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.9f) }.Sized(1200, 700).Pin(Edge.Bottom),
             overlay.leftHolder, overlay.rightHolder, overlay.devourerHolder,
             Figure("Tap to continue", size: 34).Tinted(Palette.Violet.Light).At(0, -880));
         overlay.instructionText = Title(width: 1000, size: 40).Tinted(Palette.Gold.Light);
         overlay.instructionPanel = new InstructionPlate().Sized(1060, 84).Hidden().With(
-            new Image(new BoxSprite(100, new(Palette.Ink), new(Palette.Gold.Base, 4), new(Palette.Panel.Shade, 8))).Fill(),
+            new Image(new BoxSprite(42, new(Palette.Ink), new(Palette.Gold.Base, 4), new(Palette.Panel.Shade, 8))).Fill(),
             overlay.instructionText);
         main.UI.TutorialLayer.Add(
             UIBuilder.WithCanvas(overlay, overlay.instructionPanel, TutorialHands.Build(main), overlay.mainTutorialPanel));
@@ -40,6 +40,6 @@ static class TutorialOverlay
     /// <summary>Keeps out of the way: it lies along the ledge of a room, and over the title of any other screen.</summary>
     sealed class InstructionPlate : GameClass, IUpdatable
     {
-        public void Update() => Y = GetUIManager().activeUI is { uiType: not UIType.Gameworld } ? 934 : 372;
+        public void Update() => (Y, Height) = GetUIManager().activeUI is { uiType: not UIType.Gameworld } ? (934, 126) : (330, 84);
     }
 }
