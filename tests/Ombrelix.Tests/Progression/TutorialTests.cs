@@ -45,13 +45,15 @@ public sealed class TutorialTests
         using var game = At(UnlockedGrave).WithDungeon(StationGrave1, StationGrave2).AtDevourerLevel(2);
         var player = new Newcomer(game);
         game.Bonus(BonusGraveUnlock).Unlock();
+        game.Bonus(BonusManaBoosterUnlock).Unlock();
         game.Bonus(BonusSupplyCupboardUnlock).Unlock();
         game.Currency(CurrencyIceRune).SetQuantity(15);
         game.Currency(CurrencyPoisonRune).SetQuantity(15);
         game.UI.UpdatePanels();
         player.PlayUntil(MadeLevel2Grave);
 
-        game.Drag(game.Board.activeDungeonTiles.FindLastIndex(tile => tile.linkedEntity?.entityID == StationGrave2), game.TileOf(StationGrave2));
+        var graves = game.Board.GetAllEntitiesOnGameBoard([StationGrave2]);
+        game.Drag(graves[0].dungeonTile, graves[1].dungeonTile);
         Assert.Equal((MadeLevel3Grave, TutorialLevel3Grave), (game.TutorialStep, game.Dialogue));
         game.ReadDialogue();
 
