@@ -51,7 +51,7 @@ public sealed class Newcomer(TestGame game)
             game.Feed(game.TileOf(EntityID.ItemBones));
         else if (Says("merge"))
             _ = Merge(EntityID.StationGrave1) || Merge(EntityID.ItemRibcage) || Merge(EntityID.ItemBones);
-        else if (Says("Make Skeletons and feed them"))
+        else if (Says("Feed the Devourer Skeletons"))
             FeedSkeletons();
     }
 
