@@ -2,7 +2,7 @@ using Ombrelix.Scenes.Progression;
 
 namespace Ombrelix.Harness;
 
-/// <summary>A player who knows nothing: it reads the dialogues, taps where a hand points, and does what the instruction says.</summary>
+/// <summary>A player who knows nothing but what the dialogues, the hands and the instruction line tell it.</summary>
 public sealed class Newcomer(TestGame game)
 {
     const int MostActions = 400;

@@ -52,7 +52,9 @@ public static class ConversationBuilder
         }
 
         static EntityID? FirstOfChain(EntityID speaker) =>
-            speaker.ToString() is [.. var chain, >= '2' and <= '9'] && Enum.TryParse<EntityID>(chain + "1", out var first) ? first : null;
+            speaker.ToString() is [.. var chain, >= '2' and <= '9'] && Enum.TryParse<EntityID>(chain + "1", out var first)
+                ? first
+                : null;
 
         ConversationHolder? Read(EntityID speaker)
         {

@@ -1,6 +1,6 @@
 namespace Ombrelix.Scenes.Progression;
 
-/// <summary>The speakers and their bubbles, and the instruction line. It is built last, as its hands point at other screens.</summary>
+/// <summary>The speakers and their bubbles, and the instruction line. It is built after the screens.</summary>
 static class TutorialOverlay
 {
     const float StageY = -560;
@@ -40,6 +40,7 @@ static class TutorialOverlay
     /// <summary>Keeps out of the way: it lies along the ledge of a room, and over the title of any other screen.</summary>
     sealed class InstructionPlate : GameClass, IUpdatable
     {
-        public void Update() => (Y, Height) = GetUIManager().activeUI is { uiType: not UIType.Gameworld } ? (934, 126) : (330, 84);
+        public void Update() =>
+            (Y, Height) = GetUIManager().activeUI is { uiType: not UIType.Gameworld } ? (934, 126) : (330, 84);
     }
 }

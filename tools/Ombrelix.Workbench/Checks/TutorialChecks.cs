@@ -32,7 +32,8 @@ public sealed class DialoguesCheck : ICheck
         return
         [
             .. Enum.GetValues<TutorialID>().Skip(1).SelectMany(id => FaultsOf(game, id).Select(fault => $"{id}: {fault}")),
-            .. Enum.GetValues<TutorialSteps>().Except([Any, Finished, .. instructed]).Select(step => $"{step} has no instruction"),
+            .. Enum.GetValues<TutorialSteps>().Except([Any, Finished, .. instructed])
+                .Select(step => $"{step} has no instruction"),
         ];
     }
 
@@ -59,7 +60,7 @@ public sealed class DialoguesCheck : ICheck
     }
 }
 
-/// <summary>Until the Devourer is summoned the Grave gives five Bones and no more, so the first tier must do with those.</summary>
+/// <summary>Before the Devourer comes the Grave gives only five Bones, so the first tier must do with those.</summary>
 public sealed class FirstTierCheck : ICheck
 {
     public string Name => "The first tier of Feats is done with five Bones";
@@ -99,7 +100,8 @@ public sealed class ConversationsCheck : ICheck
         var table = game.Manager.importManager.GetTable("conversations");
         var text = game.Manager.conversationManager.conversationBubblePrefab().mainText;
         var keys = Enum.GetNames<EntityID>()
-            .SelectMany(name => Enumerable.InfiniteSequence(0, 1).Select(number => table[name + number]).TakeWhile(row => row.Exists));
+            .SelectMany(name => Enumerable.InfiniteSequence(0, 1).Select(number => table[name + number])
+                .TakeWhile(row => row.Exists));
         foreach (var row in table.Rows.Except(keys))
             yield return $"{row.Key} is never read";
         foreach (var line in table.Rows.SelectMany(row => row.GetStringArray("conversationText")))

@@ -64,7 +64,8 @@ public sealed partial class ConversationManager
         return candidates.Find(holder => (draw -= holder.GetConversationHolderWeight()) < 0);
     }
 
-    List<ConversationHolder> GetAllConversationsHoldersByContext(ConversationContext newContext, PhysicalEntity? physicalEntity) =>
+    List<ConversationHolder> GetAllConversationsHoldersByContext(
+        ConversationContext newContext, PhysicalEntity? physicalEntity) =>
         GetLairManager().GetActiveRoomManager().GetAllConversationHolders().FindAll(holder =>
             !IsConversationExcluded(physicalEntity, holder) && holder.HasConversationsInContext(newContext, physicalEntity));
 

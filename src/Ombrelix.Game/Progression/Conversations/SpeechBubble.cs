@@ -8,7 +8,7 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     public Label mainText = null!;
     public Image background = null!;
 
-    /// <summary>The part that pops up. It slides away from the edges of the view, while its tail stays with the speaker.</summary>
+    /// <summary>The part that pops up. It slides away from the view's edges, and its tail stays with the speaker.</summary>
     public Node holder = null!;
     public Node tail = null!;
 
