@@ -25,6 +25,7 @@ public static class MainScene
         EntityBuilder.Build(main);
         InventoryBuilder.Build(main);
         CharacterBuilder.Build(main);
+        SkinBuilder.Build(main);
         DevourerBuilder.Build(main);
         CombatBuilder.Build(main);
         FeatBuilder.Build(main);
@@ -39,6 +40,7 @@ public static class MainScene
         DevourerScreen.Build(main);
         DevourerDialogs.Build(main.UI);
         FeatScreen.Build(main);
+        SkinsScreen.Build(main);
         StatDialog.Build(main);
         InstantSpawnDialog.Build(main.UI);
         RewardPanels.Build(main.UI);

@@ -22,6 +22,9 @@ public abstract partial class GameClass
         _ => 0,
     };
 
+    /// <summary>An index that has stepped off one end of a list comes back in at the other.</summary>
+    public static int Wrap(int index, int count) => index >= count ? 0 : index < 0 ? Math.Max(0, count - 1) : index;
+
     public Color GetColor(ColorID colorID) => GetColorManager().GetColorNow(colorID);
 
     /// <summary>Shows a toast.</summary>

@@ -32,6 +32,8 @@ public abstract partial class GameClass : Node
 
     public SaveManager GetSaveManager() => GetGameManager().saveManager;
 
+    public SkinManager GetSkinManager() => GetGameManager().skinManager;
+
     public SoundManager GetSoundManager() => GetGameManager().soundManager;
 
     public StatManager GetStatManager() => GetGameManager().statManager;

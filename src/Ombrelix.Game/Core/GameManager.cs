@@ -24,6 +24,7 @@ public sealed partial class GameManager : Manager
     public OfflineManager offlineManager = null!;
     public PrestigeManager prestigeManager = null!;
     public SaveManager saveManager = null!;
+    public SkinManager skinManager = null!;
     public SoundManager soundManager = null!;
     public StationManager stationManager = null!;
     public StatManager statManager = null!;

@@ -26,6 +26,5 @@ static class CharacterBuilder
             };
             list?.Add(character);
         }
-        SkinBuilder.Build(main, manager);
     }
 }

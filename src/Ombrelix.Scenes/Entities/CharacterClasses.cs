@@ -19,7 +19,7 @@ static class CharacterClasses
 
     static T WithSkins<T>(this T character, MainBuilder main, TableRow row) where T : CharacterEntity
     {
-        main.Wire(() => character.skins.AddRange(SkinBuilder.SkinsOf(main, row.ID)));
+        main.Wire(() => SkinBuilder.Dress(main.Game.skinManager, character, row.ID));
         return character;
     }
 

@@ -7,17 +7,34 @@ public class CharacterSkinEntity : BonusEntitySingle
     public AnimationSet? skinAnimator;
     public bool defaultSkin;
 
+    /// <summary>What the bonus improves, as it reads after the amount.</summary>
+    public string bonusName = "";
+
     /// <summary>The event that awards the skin.</summary>
     public GameEntity? skinsOrigin;
     public UIID shopToUpdate = UIID.Shop;
 
     bool IsAlwaysOwned => defaultSkin || entityID == EntityID.SkinRandom;
 
+    public override void LoadData(TableRow row)
+    {
+        base.LoadData(row);
+        bonusName = row.GetString("bonusName", "");
+    }
+
     public override EntityType GetEntityMainType() => EntityType.Skin;
 
     public override bool IsUnlocked() => IsAlwaysOwned || base.IsUnlocked();
 
     public override AnimationSet? GetAnimatedIcon() => skinAnimator;
+
+    public override string GetSecondaryText() => bonusID == BonusID.None ? "" : $"{GetNiceBonusAmount(bonusAmount)} {bonusName}";
+
+    public override string GetEntityDesc() => $"{entityDesc}\n{GetSecondaryText()}".TrimEnd();
+
+    public override bool DoesEntityLevelUp() => false;
+
+    public override bool CanAfford() => !IsUnlocked() && base.CanAfford();
 
     public virtual bool ShowInfoButton() => !IsAlwaysOwned && IsUnlocked();
 

@@ -13,4 +13,13 @@ public sealed class DevourerSkinEntity : CharacterSkinEntity
         number >= 0 && number < GetMaxAvailableSkin() ? skinAnimators[number] : skinAnimator;
 
     public override AnimationSet? GetAnimatedIcon() => GetAnimatedIcon(GetDevourerManager().GetDevourerVisualLevel());
+
+    /// <summary>The look before or after this one, going round those that are available.</summary>
+    public int StepLook(int number, int modifier) => Wrap(number + modifier, GetMaxAvailableSkin());
+
+    public void ShowLook(Animator? icon, int number)
+    {
+        icon?.Set = GetAnimatedIcon(number);
+        icon?.SetTrigger("IconIdle");
+    }
 }

@@ -1,0 +1,8 @@
+namespace Ombrelix.Game.Progression.Skins;
+
+/// <summary>The skins screen, with a tab each for the Necromancer, the Devourer and the tip stone.</summary>
+public sealed class UISkins : UIClassDisplayObjects
+{
+    public override void BuildListOfEntities(IReadOnlyList<GameEntity> list) =>
+        entitiesToBuild = GetSkinManager().GetEntityListBySlotID(GetMode());
+}

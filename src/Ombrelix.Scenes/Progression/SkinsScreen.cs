@@ -1,0 +1,65 @@
+namespace Ombrelix.Scenes.Progression;
+
+/// <summary>The layouts of the skins screen.</summary>
+static class SkinsScreen
+{
+    const float TileWidth = (FullWidth - 2 * Gap) / 3;
+    const float WideTileWidth = (FullWidth - Gap) / 2;
+
+    public static void Build(MainBuilder main)
+    {
+        var screen = new UISkins { refreshEachTimeOnUpdate = false };
+        var builder = new UIListSkinsObjectsBuilder
+        {
+            defaultPanel = Note,
+            skinPanels = [Note, Note, Tile, DevourerTile, Tile],
+        };
+        var page = new Page("Skins") { Icon = "IconSkins", Tabs = ["Ombrelix", "Devourer", "Tip Stone"] };
+        main.UI.PageScreen(
+            UIID.Skins, screen, page, height => screen.listObjectsBuilder = ScrollList(builder, new(), ListWidth, height));
+        screen.gameButtons[1].requirement = new Condition(main.Game.skinManager.AreSkinsOnSale);
+        screen.gameButtons[2].requirement =
+            new Condition(() => main.Game.skinManager.AreSkinsOnSale() && main.Game.lobbyManager.IsRoomUnlocked());
+        SkinPanels.Build(main.UI);
+    }
+
+    static UIPanel Note()
+    {
+        var panel = EntityRow(new UIPanel());
+        panel.levelHolder!.Hidden();
+        panel.levelHolder = null;
+        return panel;
+    }
+
+    static UIPanel Tile()
+    {
+        var panel = new UISkinPanel();
+        return Tile(panel, Portrait(panel, 240), TileWidth);
+    }
+
+    static UIPanel DevourerTile()
+    {
+        var panel = new UIDevourerSkinPanel();
+        var stage = SkinPanels.Stage(panel, WideTileWidth - 2 * Padding).With(
+            panel.leftArrow = SkinPanels.LeftArrow(panel.PressLeft), panel.rightArrow = SkinPanels.RightArrow(panel.PressRight));
+        return Tile(panel, stage, WideTileWidth);
+    }
+
+    static UIPanel Tile(UISkinPanel panel, Node picture, float width)
+    {
+        var inner = width - 2 * Padding;
+        var about = new ConfirmButton { confirmID = ConfirmID.ViewWithIconAndDesc, uiPanel = panel };
+        panel.infoButton = BareButton(about, Icon(64, "IconInfo"), 90, 90).Named("IconInfo").Pin(Edge.TopRight, 26, 16);
+        panel.equipPanel = panel.mainButton = Button("Wear", panel.OnPressPrimary, inner, Palette.Green);
+        panel.activePanel = Hollow(inner, ButtonHeight).With(Figure("Worn", size: 40).Tinted(Palette.Slime.Base));
+        panel.ownedPanel = Overlay(panel.equipPanel, panel.activePanel);
+        panel.purchasePanel = panel.originText = Body("Sold in the shop", inner, lines: 3, size: 30);
+        var name = panel.mainName = Title(width: inner, size: 36);
+        return panel.Around(Card(Column(10, name, picture.With(panel.infoButton), Overlay(panel.ownedPanel, panel.purchasePanel))));
+    }
+
+    sealed class Condition(Func<bool> holds) : Requirement
+    {
+        public override bool CheckRequirementsSpecific() => holds();
+    }
+}
