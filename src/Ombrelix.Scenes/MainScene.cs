@@ -10,6 +10,7 @@ public static class MainScene
         main.Finish();
         BuildScreens(main);
         TutorialOverlay.Build(main);
+        AdvertCard.Build(main);
         main.Game.Initialize();
     }
 
@@ -20,6 +21,7 @@ public static class MainScene
         SoundBuilder.Build(main);
         BonusBuilder.Build(main);
         CurrencyBuilder.Build(main);
+        AdvertBuilder.Build(main);
         PrestigeBuilder.Build(main);
         LairBuilder.Build(main);
         EntityBuilder.Build(main);
@@ -30,6 +32,8 @@ public static class MainScene
         CombatBuilder.Build(main);
         FeatBuilder.Build(main);
         StatBuilder.Build(main);
+        OfferBuilder.Build(main);
+        ShopBuilder.Build(main);
         TutorialBuilder.Build(main);
         ConversationBuilder.Build(main);
     }
@@ -44,6 +48,9 @@ public static class MainScene
         StatDialog.Build(main);
         InstantSpawnDialog.Build(main.UI);
         RewardPanels.Build(main.UI);
+        RefillDialogs.Build(main);
+        OfferPanels.Build(main.UI);
+        ShopScreen.Build(main.UI);
         InventoryPanels.Build(main.UI);
         DungeonScreen.Build(main);
         RoomScreens.Build(main.UI);

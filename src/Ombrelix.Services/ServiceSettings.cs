@@ -11,6 +11,12 @@ public sealed record ServiceSettings
     /// <summary>The shared account that debug builds log in to, so that cheats never reach a player's cloud copy.</summary>
     public string DebugLoginId { get; init; } = "OmbrelixDeveloper1";
 
+    /// <summary>What the advert service knows the game by: nine lower-case letters and digits. Without one, no adverts.</summary>
+    public string AdvertAppKey { get; init; } = "ombrelix1";
+
+    /// <summary>What the offer wall's daily card pays.</summary>
+    public int OfferWallCredits { get; init; } = 3;
+
     /// <summary>Where the game is rated and updated. An empty link opens nothing.</summary>
     public string StorePageLink { get; init; } = "";
 }

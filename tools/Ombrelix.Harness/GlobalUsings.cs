@@ -17,6 +17,7 @@ global using Ombrelix.Game.Economy.Currencies;
 global using Ombrelix.Game.Economy.Drops;
 global using Ombrelix.Game.Economy.Prestige;
 global using Ombrelix.Game.Economy.Rewards;
+global using Ombrelix.Game.Economy.Shop;
 global using Ombrelix.Game.Entities;
 global using Ombrelix.Game.Entities.Characters;
 global using Ombrelix.Game.Entities.Combat;

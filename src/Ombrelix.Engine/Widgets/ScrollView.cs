@@ -47,8 +47,8 @@ public sealed class ScrollView : Graphic, IDragHandler, IWheelHandler, IUpdatabl
 
     float Range => MathF.Max(0, Axis == Axis.Vertical ? Content.Height - Height : Content.Width - Width);
 
-    // How far the content has been moved from its start.
-    float Offset
+    /// <summary>How far the content has been moved from its start.</summary>
+    public float Offset
     {
         get => Axis == Axis.Vertical ? Content.Y : -Content.X;
         set

@@ -11,6 +11,8 @@ public abstract partial class GameClass : Node
     public GameManager GetGameManager() =>
         Scene.Find<GameManager>() ?? throw new InvalidOperationException($"The scene {Scene.Name} has no game manager.");
 
+    public AdvertManager GetAdvertManager() => GetGameManager().advertManager;
+
     public BlockDevourerRequestManager GetBlockDevourerRequestManager() => GetGameManager().blockDevourerRequestManager;
 
     public BonusManager GetBonusManager() => GetGameManager().bonusManager;
@@ -26,6 +28,8 @@ public abstract partial class GameClass : Node
     public MessageManager GetMessageManager() => GetGameManager().messageManager;
     public DevourerManager GetDevourerManager() => GetGameManager().devourerManager;
 
+    public IAPManager GetIAPManager() => GetGameManager().iapManager;
+
     public OfflineManager GetOfflineManager() => GetGameManager().offlineManager;
 
     public PrestigeManager GetPrestigeManager() => GetGameManager().prestigeManager;
@@ -33,6 +37,8 @@ public abstract partial class GameClass : Node
     public SaveManager GetSaveManager() => GetGameManager().saveManager;
 
     public SkinManager GetSkinManager() => GetGameManager().skinManager;
+
+    public ShopManager GetShopManager() => GetGameManager().shopManager;
 
     public SoundManager GetSoundManager() => GetGameManager().soundManager;
 

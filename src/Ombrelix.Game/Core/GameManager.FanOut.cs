@@ -7,11 +7,11 @@ public sealed partial class GameManager
 
     Manager[] EightHourManagers => [];
 
-    Manager[] DailyManagers => [characterManager, dungeonManager];
+    Manager[] DailyManagers => [characterManager, advertManager, dungeonManager];
 
-    Manager[] WeeklyManagers => [];
+    Manager[] WeeklyManagers => [shopManager];
 
-    Manager[] MonthlyManagers => [];
+    Manager[] MonthlyManagers => [shopManager];
 
     public override void ActionsPerSecond() => Array.ForEach(TickedManagers, manager => manager.ActionsPerSecond());
 

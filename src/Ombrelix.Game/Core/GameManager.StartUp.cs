@@ -34,6 +34,7 @@ public sealed partial class GameManager
         combatEntityManager.InitializeManager();
         bonusManager.InitializeManager();
         taskManager.InitializeManager();
+        advertManager.InitializeManager();
         dungeonManager.InitializeManager();
         lobbyManager.InitializeManager();
         vaultManager.InitializeManager();

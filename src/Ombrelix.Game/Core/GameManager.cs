@@ -3,6 +3,7 @@ namespace Ombrelix.Game.Core;
 /// <summary>The manager of managers, one to a scene: it starts them, ticks them and passes on what concerns several.</summary>
 public sealed partial class GameManager : Manager
 {
+    public AdvertManager advertManager = null!;
     public BlockDevourerRequestManager blockDevourerRequestManager = null!;
     public BonusManager bonusManager = null!;
     public CameraManager cameraManager = null!;
@@ -15,6 +16,7 @@ public sealed partial class GameManager : Manager
     public DevourerManager devourerManager = null!;
     public DropTableManager dropTableManager = null!;
     public DungeonManager dungeonManager = null!;
+    public IAPManager iapManager = null!;
     public ImportManager importManager = null!;
     public InventoryManager inventoryManager = null!;
     public ItemManager itemManager = null!;
@@ -25,6 +27,7 @@ public sealed partial class GameManager : Manager
     public PrestigeManager prestigeManager = null!;
     public SaveManager saveManager = null!;
     public SkinManager skinManager = null!;
+    public ShopManager shopManager = null!;
     public SoundManager soundManager = null!;
     public StationManager stationManager = null!;
     public StatManager statManager = null!;

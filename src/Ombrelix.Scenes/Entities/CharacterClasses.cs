@@ -10,6 +10,8 @@ static class CharacterClasses
         [nameof(CharacterEntity)] = (_, _) => new CharacterEntity(),
         [nameof(CultistEntity)] = (_, _) => new CultistEntity(),
         [nameof(Devourer)] = (main, row) => DevourerLooks.Body().WithSkins(main, row),
+        [nameof(FrozenCreatureEntity)] = AdvertBuilder.FrozenCreature,
+        [nameof(LockedChestEntity)] = AdvertBuilder.LockedChest,
         [nameof(Necromancer)] = (main, row) => Necromancer(main, row).WithSkins(main, row),
         [nameof(NecromancerEvent)] = (_, _) => new NecromancerEvent(),
         [nameof(NecromancerLobby)] = (_, _) => new NecromancerLobby(),

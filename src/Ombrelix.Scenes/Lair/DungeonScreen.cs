@@ -18,6 +18,8 @@ static class DungeonScreen
                 DevourerScreen.LevelPanel(main.Game.devourerManager.devourerLevel).At(Places.DevourerLevel),
             screen.devourerRequestInfoPanel = CravingLayouts.Card().At(Places.CravingCard),
             screen.spawnInfoPanel = SpawnMenu.SpawnCard().At(Places.SpawnCard),
+            SmallButton(new ConfirmButton { confirmID = ConfirmID.RefillCurrencies }, "BonusRefillCurrencyGem")
+                .Named("Refills").At(Places.Refills),
             screen.lockButton = LockButton(screen).At(Places.Lock),
             screen.centralRoomButton = SmallButton(new ChangeRoomButton { roomToChange = Room.Lobby }, "IconDoor")
                 .At(Places.Lobby),
@@ -26,6 +28,8 @@ static class DungeonScreen
             RoomButton(screen, UIID.Tasks, "Feats", "IconFeats").With(screen.taskNotificationPoint = Dot()).At(Places.Feats),
             RoomButton(screen, UIID.Build, "Build", "IconBuild", main.Unlocked(EntityID.BonusGraveUnlock))
                 .WithDot("Build").At(Places.Build),
+            RoomButton(screen, UIID.Shop, "Shop", "IconShop", main.Game.shopManager.shopRequirement)
+                .With(screen.shopNotificationPoint = Dot()).At(Places.Shop),
             screen.uIInventoryPanel = InventoryPanels.Skull(EntityID.InventoryMain).At(Places.Inventory),
             RoomButton(screen, UIID.Spells, "Spells", "IconSpells", main.Unlocked(EntityID.BonusSpellBookPage1))
                 .WithDot("Spells").At(Places.Spells));

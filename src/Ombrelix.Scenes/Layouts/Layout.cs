@@ -52,6 +52,9 @@ public static partial class Layout
 
     public static Image Glow(Color color, float size) => new Image(new GlowSprite(color)).Sized(size, size);
 
+    /// <summary>Slowly turning beams of light, to stand behind something desirable.</summary>
+    public static Animator Rays(float size) => Icon(size, "EffectRays", Motion.Spin, period: 24).Tinted(Color.White.WithAlpha(.55f));
+
     /// <summary>A square picture. It is an animator, so it serves as a panel's still and animated icon alike.</summary>
     public static Animator Icon(float size, string? picture = null) =>
         new Animator { Sprite = picture is null ? null : Art.Get(picture) }.Sized(size, size);

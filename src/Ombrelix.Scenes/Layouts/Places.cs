@@ -18,6 +18,7 @@ public static class Places
     // Each holds a SmallButton.
     public static Vector2 Options => new(-495, 518);
     public static Vector2 Skins => new(-495, 418);
+    public static Vector2 Refills => new(495, 518);
     public static Vector2 Lock => new(-241, 872);
     public static Vector2 Lobby => new(241, 872);
     public static Vector2 Cheats => new(495, 418);

@@ -9,21 +9,24 @@ static class DialogFrame
         host.confirmButton = IconButton("IconConfirm", host.PressConfirmButton, 132).Named("Confirm");
         host.denyButton = IconButton("IconDeny", host.PressDenyButton, 132).Named("Deny");
         host.currencyBundleDisplay = Costs(tappable: true);
+        // A price that has stopped rising is still charged.
+        host.currencyBundleDisplay.displayCurrencyEvenIfMaxed = true;
         host.currencyBundleDisplay.Scale = new(1.12f);
         host.purchasePanel = Hollow(350, 110).With(host.currencyBundleDisplay).Pin(Edge.Bottom, 0, 56);
         host.titleBar = Changing(host, ui.TitleBox).With(host.instructionText).Pin(Edge.Top, 0, 76);
         var buttons = Group(host.denyButton, host.confirmButton).Pin(Edge.Bottom, 0, -22);
-        host.removeAdsButton = Button("Remove Ads", () => OpenShop(host), 360, Palette.Orange).Pin(Edge.Bottom, 0, -230);
+        host.removeAdsButton = Button("Remove Ads", () => OpenShop(host), 270, Palette.Orange).At(425, -700);
         host.mainPanel = Changing(host, ui.CardBox)
-            .With(host.titleBar, host.purchasePanel, buttons, host.removeAdsButton).At(0, 90);
+            .With(host.titleBar, host.purchasePanel, buttons).At(0, 90);
         host.holder = host.holderAnimationElement = new UIAnimationElementExpand();
         var frame = host.mainPanel.Expanding(host.uIAnimationElements);
-        return UIBuilder.WithCanvas(host, frame, host.holder).Named(nameof(UIID.Confirmation));
+        return UIBuilder.WithCanvas(host, frame, host.holder, host.removeAdsButton).Named(nameof(UIID.Confirmation));
     }
 
     static void OpenShop(UIConfirmation host)
     {
         host.PressMoreButton();
+        host.GetUIManager().uIShop.SetMode(ShopManager.BoostsTab);
         host.GetUIManager().OpenUIByID(UIID.Shop, animate: true);
     }
 

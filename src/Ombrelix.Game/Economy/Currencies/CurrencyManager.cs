@@ -12,6 +12,8 @@ public sealed class CurrencyManager : Manager
     public readonly List<Currency> eventCurrencies = [];
     public readonly List<Currency> seasonalCurrencies = [];
 
+    public RefillCurrencyEntity[] refillCurrencyEntities = [];
+
     List<Currency> cachedCurrencies = [];
 
     public event UpdateCurrencyNow? updateCurrency;
@@ -31,6 +33,9 @@ public sealed class CurrencyManager : Manager
         }
         return null;
     }
+
+    public RefillCurrencyEntity? GetRefillCurrencyEntity(EntityID currencyID) =>
+        Array.Find(refillCurrencyEntities, refill => refill.entityID == currencyID);
 
     public override void InitializeManager() => cachedCurrencies = GetAllCurrencies();
 

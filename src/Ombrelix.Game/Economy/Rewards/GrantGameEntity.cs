@@ -1,7 +1,7 @@
 namespace Ombrelix.Game.Economy.Rewards;
 
 /// <summary>A reward that hands over another entity, and may count how often it has.</summary>
-public class GrantGameEntity : GameEntity
+public class GrantGameEntity : GameEntity, ISpaceTaker
 {
     public ConfirmID confirmID;
     public GameEntity? gameEntity;
@@ -15,6 +15,8 @@ public class GrantGameEntity : GameEntity
     bool LacksRoom => GetPhysicalEntityToGrant()?.GetRoomManager().AnySpaceOnTheBoard() == false;
 
     public PhysicalEntity? GetPhysicalEntityToGrant() => gameEntity as PhysicalEntity;
+
+    public RewardSpace? GetSpace() => GetPhysicalEntityToGrant() is { } entity ? RewardSpace.OnBoard(entity.GetRoomManager()) : null;
 
     public override int GetQuantity() => trackerEntity?.GetQuantity() ?? (increaseCost ? base.GetQuantity() : 0);
 

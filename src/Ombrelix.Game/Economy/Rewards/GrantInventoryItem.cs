@@ -1,8 +1,10 @@
 namespace Ombrelix.Game.Economy.Rewards;
 
 /// <summary>A reward that gives Vurizi something to keep, and looks like what it gives.</summary>
-public class GrantInventoryItem : GameEntity
+public class GrantInventoryItem : GameEntity, ISpaceTaker
 {
+    const string FullMessage = "Inventory full. Clear some items out of Vurizi to purchase this.";
+
     public EntityID entityToGrant;
     public bool overrideIcon = true;
     public GenericUISounds rewardSound = GenericUISounds.Reward_Normal;
@@ -16,6 +18,11 @@ public class GrantInventoryItem : GameEntity
     public virtual bool HasALimit() => false;
 
     public PhysicalEntity? GetPhysicalEntityToGrant() => GetDungeonManager().FindPhysicalEntity(entityToGrant);
+
+    public RewardSpace? GetSpace() =>
+        checkInventorySize && GetInventoryManager().FindInventoryEntity(EntityID.InventoryMain) is { } inventory
+            ? new(inventory, inventory.GetSafeSize() - inventory.GetCurrentSize(), FullMessage)
+            : null;
 
     public override string GetEntityName() => GetPhysicalEntityToGrant()?.GetEntityName() ?? entityName;
 
@@ -32,7 +39,7 @@ public class GrantInventoryItem : GameEntity
 
     public override string GetCannotAffordMessage() =>
         IsTooEarly ? "Please complete Tier 1 Feats before claiming."
-        : LacksSpace ? "Inventory full. Clear some items out of Vurizi to purchase this."
+        : LacksSpace ? FullMessage
         : base.GetCannotAffordMessage();
 
     public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory)

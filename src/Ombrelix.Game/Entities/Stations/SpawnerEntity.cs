@@ -86,7 +86,11 @@ public class SpawnerEntity : StationEntity
             return;
         if (IsGrave && IsInTutorial && ManaPotions.Any(InDungeon))
             Refuse("Feed the Devourer a Potion to replenish your Mana.");
-        else if (GetCurrencyManager().FindCurrencyByID(cost.GetCurrencyID(0)) is { } currency && currency.IsDiscovered())
+        else if (GetCurrencyManager().FindCurrencyByID(cost.GetCurrencyID(0))?.IsDiscovered() != true)
+            return;
+        else if (GetCurrencyManager().GetRefillCurrencyEntity(cost.GetCurrencyID(0)) is { } refill)
+            ShowConfirmPanel(ConfirmID.RefillSingleCurrency, refill);
+        else
             Refuse(drops.GetCannotAffordMessage());
     }
 

@@ -13,6 +13,7 @@ public sealed class UIMain : UIRoom
     public ResourceGainedElement slimeGained = null!;
     public ResourceGainedElement darkEnergyGained = null!;
     public NotificationPoint taskNotificationPoint = null!;
+    public NotificationPoint shopNotificationPoint = null!;
     public GameButton centralRoomButton = null!;
     public GameButton lockButton = null!;
 
@@ -40,7 +41,12 @@ public sealed class UIMain : UIRoom
         GetTutorialManager().PlayTutorial(TutorialID.TutorialCollectReward);
     }
 
-    public override void UpdateNotifications() => UpdateTaskNotification();
+    public override void UpdateNotifications()
+    {
+        UpdateTaskNotification();
+        var shop = GetShopManager();
+        shopNotificationPoint.ShowNotification(shop.shopRequirement.CheckRequirements() && shop.ShowNotification());
+    }
 
     public bool ShowTaskNotification() => GetTaskManager().ShowNotification();
 

@@ -47,7 +47,7 @@ public sealed partial class UIConfirmation
         FitFrame(dialog, cost);
         dialog.UpdatePanel();
         GetUIManager().UpdateBottomBar(onOpen);
-        removeAdsButton.Active = dialog.ShowAdRemovalButton();
+        removeAdsButton.Active = dialog.ShowAdRemovalButton() && !GetAdvertManager().AdsRemoved();
     }
 
     public override void UpdatePanelOnSecond()

@@ -10,6 +10,7 @@ public sealed partial class UIManager : Manager, IUpdatable
 
     public UIMain mainUI = null!;
     public UIInfo infoUI = null!;
+    public UIShop uIShop = null!;
     public UIOffline offlineUI = null!;
     public UIClass bottomBar = null!;
 
@@ -44,7 +45,7 @@ public sealed partial class UIManager : Manager, IUpdatable
 
     public void Update()
     {
-        if (Scene.Input.WasPressed(Key.Back) && GetTutorialManager().activeTutorialEntity is null)
+        if (Scene.Input.WasPressed(Key.Back) && GetTutorialManager().activeTutorialEntity is null && !Services.Adverts.IsShowing)
             PressReturnButton();
     }
 

@@ -1,0 +1,42 @@
+namespace Ombrelix.Game.Economy.Adverts;
+
+/// <summary>Offers a refill of Mana, and of Slime and Dark Energy once they are discovered.</summary>
+public sealed class UIConfirmRefillCurrencyPanel : UIConfirmPanel
+{
+    public UICurrencyRefillPanel[] uiCurrencyRefillPanels = [];
+    public RefillCurrencyEntity[] refillEntities = [];
+
+    public override bool AnimateHolder() => false;
+
+    public override bool ShowAdRemovalButton() => true;
+
+    public override void BuildPanel(GameEntity? entity)
+    {
+        base.BuildPanel(entity);
+        AnimateUIElements();
+        foreach (var (panel, refill) in uiCurrencyRefillPanels.Zip(refillEntities))
+        {
+            panel.Active = refill == refillEntities[0] || refill.GetCurrency().IsDiscovered();
+            if (panel.Active)
+                panel.BuildPanel(refill);
+        }
+        var shown = Array.FindAll(uiCurrencyRefillPanels, panel => panel.Active);
+        Vector2[] places = shown.Length switch
+        {
+            1 => [new(0, 0)],
+            2 => [new(-280, 0), new(280, 0)],
+            _ => [new(-280, 350), new(280, 350), new(0, -550)],
+        };
+        foreach (var (panel, place) in shown.Zip(places))
+        {
+            panel.Position = place;
+            panel.ActivateButtons();
+        }
+    }
+
+    public override void UpdatePanel()
+    {
+        base.UpdatePanel();
+        Array.ForEach(uiCurrencyRefillPanels, panel => panel.UpdatePanel());
+    }
+}

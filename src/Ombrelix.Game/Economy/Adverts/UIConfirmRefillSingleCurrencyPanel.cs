@@ -1,0 +1,29 @@
+namespace Ombrelix.Game.Economy.Adverts;
+
+/// <summary>Offers a refill of the currency that a station has run out of.</summary>
+public sealed class UIConfirmRefillSingleCurrencyPanel : UIConfirmPanel
+{
+    public UICurrencyRefillPanel uiCurrencyRefillPanel = null!;
+
+    public override bool ShowAdRemovalButton() => true;
+
+    public override void BuildPanel(GameEntity? entity)
+    {
+        base.BuildPanel(entity);
+        uiCurrencyRefillPanel.BuildPanel(entity);
+        StartRoutine(ShowButtons());
+    }
+
+    public override void UpdatePanel()
+    {
+        base.UpdatePanel();
+        uiCurrencyRefillPanel.UpdatePanel();
+    }
+
+    // The player is likely to be still tapping the station.
+    IEnumerable<Wait> ShowButtons()
+    {
+        yield return Wait.Seconds(1);
+        uiCurrencyRefillPanel.ActivateButtons();
+    }
+}

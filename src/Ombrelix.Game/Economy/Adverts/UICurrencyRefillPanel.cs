@@ -1,0 +1,48 @@
+namespace Ombrelix.Game.Economy.Adverts;
+
+/// <summary>One currency's tube, over the buttons that refill it. The main button is the advert's.</summary>
+public sealed class UICurrencyRefillPanel : UIPanel
+{
+    public VerticalProgressBar verticalProgressBar = null!;
+    public GameButton gemRefillButton = null!;
+    public Label advertUsesRemaining = null!;
+
+    RefillCurrencyEntity? Refill => activeGameEntity as RefillCurrencyEntity;
+
+    public override void BuildPanel(GameEntity? entity)
+    {
+        SetButtonsInteractability(false);
+        base.BuildPanel(entity);
+        verticalProgressBar.BuildBar(Refill!.GetCurrency());
+    }
+
+    public override void UpdatePanel()
+    {
+        if (Refill is not { } refill)
+            return;
+        base.UpdatePanel();
+        var currency = refill.GetCurrency();
+        verticalProgressBar.UpdateProgressBar(currency.GetQuantity(), currency.GetMaxQuantity());
+        ownedPanel?.Active = currency.IsQuantityMax();
+        purchasePanel?.Active = !currency.IsQuantityMax();
+        costDisplay?.UpdatePanel(refill.refillWithGems.purchaseRequirement);
+
+        var adverts = GetAdvertManager().advertRefillTracker;
+        var hasAdverts = !adverts.IsQuantityMax();
+        mainButton?.Active = hasAdverts;
+        gemRefillButton.Sized(hasAdverts ? 260 : 360, 170).X = hasAdverts ? 135 : 0;
+        advertUsesRemaining.Text = ConvertToFullNumber(adverts.GetQuantity()) + "/4";
+    }
+
+    public void ActivateButtons() => SetButtonsInteractability(Refill?.GetCurrency().IsQuantityMax() == false);
+
+    public override void OnPressPrimary() => Refill?.refillWithAdvert.PurchaseOrUnlockEntity(null);
+
+    public override void OnPressSecondary() => ShowConfirmPanel(ConfirmID.PurchaseRefill, Refill?.refillWithGems);
+
+    void SetButtonsInteractability(bool state)
+    {
+        mainButton?.SetInteractability(state);
+        gemRefillButton.SetInteractability(state);
+    }
+}

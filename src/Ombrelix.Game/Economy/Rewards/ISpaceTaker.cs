@@ -1,0 +1,16 @@
+namespace Ombrelix.Game.Economy.Rewards;
+
+/// <summary>A reward that may take up a tile or a slot, so that several of them can be counted before any is granted.</summary>
+public interface ISpaceTaker
+{
+    /// <summary>Where the reward goes; none when it needs no room.</summary>
+    RewardSpace? GetSpace();
+}
+
+/// <summary>A board or an inventory, how many more things fit there, and what the player is told when that is too few.</summary>
+public sealed record RewardSpace(GameClass Place, int Free, string FullMessage)
+{
+    public static RewardSpace OnBoard(RoomManager room) => new(
+        room, room.activeDungeonTiles.Count(tile => tile.linkedEntity is null),
+        $"There's no space in the {room.GetRoomName()}.");
+}

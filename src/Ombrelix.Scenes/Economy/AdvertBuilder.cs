@@ -1,0 +1,58 @@
+namespace Ombrelix.Scenes.Economy;
+
+/// <summary>What adverts pay for: the refills of refills.csv, and the visitors' rewards of advert-rewards.csv.</summary>
+static class AdvertBuilder
+{
+    public static void Build(MainBuilder main)
+    {
+        var manager = main.Game.advertManager = main.Add(new AdvertManager());
+        foreach (var row in main.Table("trackers").Rows)
+        {
+            var tracker = new TrackerEntity { maxAmount = row.GetInt("maxAmount") };
+            main.Register(manager, row.ID, tracker).allowPurchaseAtMax = row.GetBool("allowPurchaseAtMax");
+        }
+        manager.advertRefillTracker = main.Find<TrackerEntity>(EntityID.BonusRefillCurrencyAdvert);
+        manager.gemRefillTracker = main.Find<TrackerEntity>(EntityID.BonusRefillCurrencyGem);
+        main.Wire(() => manager.removeAds = main.Find<BonusRemoveAds>(EntityID.BonusRemoveAds));
+        main.Game.currencyManager.refillCurrencyEntities = [.. main.Table("refills").Rows.Select(row => Refill(manager, row))];
+    }
+
+    public static LockedChestEntity LockedChest(MainBuilder main, TableRow row)
+    {
+        var visitor = new LockedChestEntity();
+        var reward = visitor.lockedChestEntity = visitor.Add(new GrantLockedChestEntity());
+        main.Link<ChestEntity>(main.Table("advert-rewards")[row.ID], "reward", chest => reward.chest = chest);
+        return visitor;
+    }
+
+    public static FrozenCreatureEntity FrozenCreature(MainBuilder main, TableRow row)
+    {
+        var (visitor, rewards) = (new FrozenCreatureEntity(), main.Table("advert-rewards")[row.ID]);
+        var reward = visitor.frozenCreatureEntity = visitor.Add(new GrantFrozenCreatureEntity
+        {
+            creatureToSpawn = rewards.GetEntityIDArray("reward"),
+            weighting = rewards.GetIntArray("weight"),
+            frozenCreatureBreak = EntityColumns.TileEffect("EffectIceBreak", "Split"),
+        });
+        main.Link<CreatureEntity>(rewards, "reward",
+            creature => reward.creatureToSpawnFamily = [.. reward.creatureToSpawnFamily, creature.GetEntityFamily()]);
+        return visitor;
+    }
+
+    static RefillCurrencyEntity Refill(AdvertManager manager, TableRow row)
+    {
+        var refill = manager.Add(new RefillCurrencyEntity { entityID = row.ID, entityIcon = row.GetPicture("icon", row.Key) });
+        refill.LoadData(row);
+        refill.refillWithAdvert = Grant(row.GetFloat("advertShare"), manager.advertRefillTracker).WithCost(new SpendAdvertBundle());
+        refill.refillWithGems = Grant(share: 1, manager.gemRefillTracker).WithCost();
+        refill.refillWithGems.purchaseRequirement!.LoadData(row);
+        return refill;
+
+        GrantGameEntity Grant(float share, TrackerEntity tracker)
+        {
+            var topUp = refill.Add(new CurrencyRefillObject());
+            topUp.currencies = [topUp.AddBundle(new FeedCurrencyBundlePercentage { percentage = share, segments = [new(row.ID, 0)] })];
+            return refill.Add(new GrantGameEntity { gameEntity = topUp, trackerEntity = tracker });
+        }
+    }
+}
