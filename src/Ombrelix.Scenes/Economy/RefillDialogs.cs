@@ -10,8 +10,11 @@ static class RefillDialogs
     {
         var (ui, refills) = (main.UI, main.Game.currencyManager.refillCurrencyEntities);
         ui.Dialog<UIConfirmRefillCurrencyPanel>(ConfirmID.RefillCurrencies, dialog => AllRefills(ui, dialog, refills));
-        ui.Dialog<UIConfirmRefillSingleCurrencyPanel>(ConfirmID.RefillSingleCurrency, dialog => Notice(
-            dialog, "Running Low!", dialog.uiCurrencyRefillPanel = RefillPanel(), Space(0, 10)));
+        ui.Dialog(ConfirmID.RefillSingleCurrency, () =>
+        {
+            var dialog = new UIConfirmRefillSingleCurrencyPanel { tutorialID = TutorialID.TutorialRefillUI };
+            return Notice(dialog, "Running Low!", dialog.uiCurrencyRefillPanel = RefillPanel(), Space(0, 10));
+        });
         ui.Dialog<UIConfirmPurchaseRefillPanel>(ConfirmID.PurchaseRefill, dialog => Dialog(
             dialog, "Fill It Up", Showcase(dialog), Description(dialog, lines: 2)));
     }

@@ -5,4 +5,11 @@ public sealed class UISkins : UIClassDisplayObjects
 {
     public override void BuildListOfEntities(IReadOnlyList<GameEntity> list) =>
         entitiesToBuild = GetSkinManager().GetEntityListBySlotID(GetMode());
+
+    public override void OpenPanel()
+    {
+        base.OpenPanel();
+        if (GetMode() == 0 && GetShopManager().shopRequirement.CheckRequirements())
+            GetTutorialManager().PlayTutorial(TutorialID.TutorialSkinsUI);
+    }
 }
