@@ -1,0 +1,31 @@
+namespace Ombrelix.Game.Events;
+
+/// <summary>Bought once and for good. It also hands its entity over at once, if its event is running.</summary>
+public sealed class BonusEntityEventGrantPermanentReward : BonusEntityEventBoost
+{
+    public PhysicalEntity physicalEntityToGrant = null!;
+    public EntityID eventID;
+
+    public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory)
+    {
+        base.PurchaseOrUnlockSuccessful(spawnTile, fromInventory);
+        if (GetEventManager().IsActiveEvent(eventID))
+            GetInventoryManager().AddGameEntityToInventory(physicalEntityToGrant.entityID, EntityID.InventoryEvent);
+    }
+}
+
+/// <summary>The right to build something for the rest of the event.</summary>
+public sealed class BonusEntityUnlockEventStation : BonusEntityMultiple
+{
+    public AnimationSet? animatedIcon;
+    public string unlockWarning = "";
+
+    public override AnimationSet? GetAnimatedIcon() => animatedIcon;
+
+    public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory)
+    {
+        base.PurchaseOrUnlockSuccessful(spawnTile, fromInventory);
+        if (GetUIManager().activeUI is not null)
+            GetUIManager().OpenUIByID(UIID.EventBuild, animate: true);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Ombrelix.Game.Lair.Rooms;
+
+/// <summary>The Lobby, whose doorways show what is going on behind them.</summary>
+public sealed class LobbyHolder : RoomHolder
+{
+    public NotificationPoint notificationPoint = null!;
+    public Image doorway = null!;
+    public Sprite normalEventDoor = null!;
+
+    public override void EnterRoom()
+    {
+        doorway.Sprite = GetEventManager().GetActiveEvent()?.doorWay ?? normalEventDoor;
+        notificationPoint.ShowNotification(GetEventManager().CanStartAnyEvent());
+    }
+}
