@@ -30,6 +30,7 @@ public static class MainScene
         SkinBuilder.Build(main);
         DevourerBuilder.Build(main);
         CombatBuilder.Build(main);
+        EventBuilder.Build(main);
         FeatBuilder.Build(main);
         StatBuilder.Build(main);
         OfferBuilder.Build(main);

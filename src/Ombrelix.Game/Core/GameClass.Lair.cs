@@ -16,6 +16,8 @@ public abstract partial class GameClass
 
     public DungeonManager GetDungeonManager() => GetGameManager().dungeonManager;
 
+    public EventManager GetEventManager() => GetGameManager().eventManager;
+
     public InventoryManager GetInventoryManager() => GetGameManager().inventoryManager;
 
     public LairManager GetLairManager() => GetGameManager().lairManager;

@@ -3,7 +3,7 @@ namespace Ombrelix.Game.Core;
 // Who hears of each tick, calendar boundary, bonus change and prestige, and in what order.
 public sealed partial class GameManager
 {
-    Manager[] TickedManagers => [offlineManager, uiManager, conversationManager, vaultManager];
+    Manager[] TickedManagers => [offlineManager, uiManager, conversationManager, vaultManager, eventManager];
 
     Manager[] EightHourManagers => [];
 

@@ -38,6 +38,7 @@ public sealed partial class GameManager
         dungeonManager.InitializeManager();
         lobbyManager.InitializeManager();
         vaultManager.InitializeManager();
+        eventManager.InitializeManager();
         tutorialManager.InitializeManager();
         devourerManager.InitializeManager();
         soundManager.InitializeManager();

@@ -17,6 +17,7 @@ public sealed partial class GameManager : Manager
     public DropTableManager dropTableManager = null!;
     public DungeonManager dungeonManager = null!;
     public IAPManager iapManager = null!;
+    public EventManager eventManager = null!;
     public ImportManager importManager = null!;
     public InventoryManager inventoryManager = null!;
     public ItemManager itemManager = null!;

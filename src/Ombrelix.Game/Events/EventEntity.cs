@@ -46,7 +46,8 @@ public sealed class EventEntity : GameEntity
     public float GetEventSkinRequiredScore(EntityID skinID) =>
         skinID == EntityID.None ? 0 : eventPrizeClaimer.FindRequiredScoreByID(skinID);
 
-    public bool IsTipStoneSkinUnlocked() => eventPrizeClaimer.FindSkin(eventPrizeClaimer.tipStoneSkinID)?.IsUnlocked() == true;
+    public bool IsTipStoneSkinUnlocked() =>
+        GetSkinManager().FindSkinByID(eventPrizeClaimer.tipStoneSkinID)?.IsUnlocked() == true;
 
     public IReadOnlyList<GameEntity> GetEntityListBySlotID(int slotNumber) => (EventList)slotNumber switch
     {

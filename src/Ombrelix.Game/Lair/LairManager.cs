@@ -34,14 +34,23 @@ public sealed class LairManager : Manager
         Room.Dungeon => GetDungeonManager(),
         Room.Lobby => GetLobbyManager(),
         Room.Vault => GetVaultManager(),
+        Room.Event => GetEventManager(),
         _ => null,
     };
 
     /// <summary>Does nothing when the room is locked, or while the camera is still far from the last one.</summary>
-    public void ChangeCurrentRoom(Room room)
+    /// <param name="evenIfTravelling">For a change that must not be lost, such as out of a room that is no more.</param>
+    public void ChangeCurrentRoom(Room room, bool evenIfTravelling = false)
     {
-        if (GetCameraManager().IsFar() || GetActiveRoomManager(room) is not { } target || !target.IsRoomUnlocked())
+        if (GetCameraManager().IsFar() && !evenIfTravelling)
             return;
+        if (GetActiveRoomManager(room) is not { } target || !target.IsRoomUnlocked())
+            return;
+        if (room == Room.Event && GetEventManager().GetActiveEvent() is null)
+        {
+            GetUIManager().OpenUIByID(UIID.EventSelect, animate: true);
+            return;
+        }
         FadeActiveRoom(true);
         DeselectAllActiveTiles();
         GetActiveRoomManager().OnLeaveRoom();

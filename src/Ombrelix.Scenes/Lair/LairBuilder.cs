@@ -27,7 +27,7 @@ static class LairBuilder
         game.lobbyManager = main.AddRoom(
             new LobbyManager { roomName = "Lobby", otherNecromancerID = EntityID.CharacterNecromancerLobby },
             Room.Lobby, EntityID.LobbyTile1, EntityID.LobbyTile25);
-        game.lobbyManager.roomLayouts.Add(RoomBuilder.Layout<RoomHolder>(Lobby, LobbyPosition, 5, 5, FurnishLobby));
+        game.lobbyManager.roomLayouts.Add(RoomBuilder.Layout<LobbyHolder>(Lobby, LobbyPosition, 5, 5, FurnishLobby));
 
         game.vaultManager = main.AddRoom(
             new VaultManager { roomName = "Vault", otherNecromancerID = EntityID.CharacterNecromancerVault },
@@ -56,7 +56,7 @@ static class LairBuilder
     }
 
     // The two middle places, at -135 and 135, are for the doorways of the event and of the season.
-    static void FurnishLobby(RoomHolder holder, Scenery scenery)
+    static void FurnishLobby(LobbyHolder holder, Scenery scenery)
     {
         scenery.HangProp(1, -135, 735);
         scenery.HangProp(2, 135, 735);
@@ -65,6 +65,7 @@ static class LairBuilder
         scenery.Door(Room.Lobby, Room.Dungeon, -410, "DoorDungeon");
         scenery.Door(Room.Lobby, Room.Vault, 410, "DoorVault_Open", "DoorVault_Closed").lockedText =
             "The Vault is locked. Its key must be around somewhere, in pieces.";
+        Apiary.AddDoorway(holder, scenery);
         scenery.StandProp(4, 0);
     }
 

@@ -34,6 +34,7 @@ public sealed class SoundManager : Manager
         RefreshMusic();
         if (activeMainTheme is null)
             StartTheme(mainAudioSource, activeMainTheme = GetMainTheme());
+        ChangeEventTheme();
     }
 
     public MainTheme GetMainTheme() => GetDevourerManager().activeDevourer?.GetDevourerTheme() ?? starterTheme;
@@ -47,6 +48,8 @@ public sealed class SoundManager : Manager
         activeMainTheme = GetMainTheme();
         Play(mainAudioSource, activeMainTheme.backgroundMusic, time);
     }
+
+    public void ChangeEventTheme() => StartTheme(eventAudioSource, GetEventManager().GetEventMainTheme());
 
     public void SwapMusic(Room newRoom)
     {

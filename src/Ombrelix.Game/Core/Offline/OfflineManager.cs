@@ -14,7 +14,7 @@ public sealed partial class OfflineManager : Manager
     /// <summary>The seconds that were last paid for.</summary>
     public double cachedOfflineTime;
 
-    Manager[] PaidManagers => [GetDungeonManager(), GetVaultManager()];
+    Manager[] PaidManagers => [GetDungeonManager(), GetVaultManager(), GetEventManager()];
 
     public override void InitializeManager()
     {

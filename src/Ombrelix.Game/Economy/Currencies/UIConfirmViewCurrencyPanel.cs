@@ -33,10 +33,10 @@ public sealed class UIConfirmViewCurrencyPanel : UIConfirmPanel
 
     void ShowProduction(Currency currency)
     {
-        var producer = currency.entityID switch
+        RoomManager? producer = currency.entityID switch
         {
             EntityID.CurrencyMana or EntityID.CurrencySlime or EntityID.CurrencyDarkEnergy => GetDungeonManager(),
-            EntityID.CurrencyEvent1Honey => GetLairManager().GetActiveRoomManager(Room.Event),
+            EntityID.CurrencyEvent1Honey => GetEventManager(),
             _ => null,
         };
         currencyPerHourPanel.Active = producer is not null;

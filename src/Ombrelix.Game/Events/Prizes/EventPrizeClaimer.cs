@@ -24,9 +24,6 @@ public sealed class EventPrizeClaimer : BonusEntity
             row.Report("reward", "every tier needs a score and a prize");
     }
 
-    public CharacterSkinEntity? FindSkin(EntityID skinID) =>
-        GetCharacterManager().characters.SelectMany(character => character.skins).FirstOrDefault(skin => skin.entityID == skinID);
-
     public int GetNextRewardNumber(int offset) =>
         Enumerable.Range(0, rewards.Length).Skip(GetQuantity() + offset)
             .FirstOrDefault(tier => rewards[tier] != EntityID.None, NoReward);
@@ -36,12 +33,12 @@ public sealed class EventPrizeClaimer : BonusEntity
         var prizeID = rewards.ElementAtOrDefault(GetNextRewardNumber(offset));
         if (GetSubsituteReward(prizeID) is not EntityID.None and var substitute)
             prizeID = substitute;
-        return GetDungeonManager().FindPhysicalEntity(prizeID) as GameEntity ?? FindSkin(prizeID);
+        return GetDungeonManager().FindPhysicalEntity(prizeID) as GameEntity ?? GetSkinManager().FindSkinByID(prizeID);
     }
 
     /// <summary>What is given in place of a skin that the player already owns; none for any other prize.</summary>
     public EntityID GetSubsituteReward(EntityID prizeID) =>
-        FindSkin(prizeID)?.IsUnlocked() != true ? EntityID.None
+        GetSkinManager().FindSkinByID(prizeID)?.IsUnlocked() != true ? EntityID.None
         : prizeID == ombrelixSkinID ? substituteOmbrelixReward
         : prizeID == tipStoneSkinID ? substituteTipStoneReward
         : EntityID.None;

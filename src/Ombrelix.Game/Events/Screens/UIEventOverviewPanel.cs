@@ -26,7 +26,7 @@ public sealed class UIEventOverviewPanel : UIPanel
 
         public void Show(EventEntity linked, EntityID skinID)
         {
-            var skin = linked.eventPrizeClaimer.FindSkin(skinID);
+            var skin = GetSkinManager().FindSkinByID(skinID);
             Active = skin is not null;
             BuildPanel(skin);
             scoreText.Text = ConvertToNiceNumber(linked.GetEventSkinRequiredScore(skinID));

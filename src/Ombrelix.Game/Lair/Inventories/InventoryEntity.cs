@@ -110,5 +110,7 @@ public sealed class InventoryEntity : GameEntity
     {
         if (entityID == EntityID.InventoryMain)
             GetUIManager().mainUI.UpdateInventoryPanel();
+        else if (entityID == EntityID.InventoryEvent)
+            (GetUIManager().FindUI(UIID.Event) as UIEvent)?.UpdateInventoryPanel();
     }
 }

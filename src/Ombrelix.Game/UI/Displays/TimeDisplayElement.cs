@@ -29,6 +29,7 @@ public sealed class TimeDisplayElement : GameClass
         {
             TimeUntil.EightHour => prefix + ConvertToTime(calendar.GetTimeTillNextEightHours(), showSeconds: true),
             TimeUntil.Day => prefix + ConvertToTime(calendar.GetTimeTillNextDay(), showSeconds: true),
+            TimeUntil.Event => GetEventManager().GetTimeTillNextTheshold(),
             TimeUntil.Week => prefix + ConvertToTime(calendar.GetTimeTillNextWeek(), showSeconds: false),
             _ => timeText.Text,
         };

@@ -66,7 +66,7 @@ public sealed partial class UIManager : Manager, IUpdatable
     {
         Room.Lobby => UIID.Lobby,
         Room.Vault => UIID.Vault,
-        Room.Event => UIID.Event,
+        Room.Event => GetEventManager().IsEventOver() ? UIID.EventShop : UIID.Event,
         Room.Seasonal => UIID.Seasonal,
         _ => UIID.Main,
     };
