@@ -59,5 +59,9 @@ public static class MainScene
         RuneMenus.Build(main);
         SpawnMenu.Build(main.UI);
         OfflineScreen.Build(main.UI);
+        OptionsScreen.Build(main);
+        RecordScreens.Build(main);
+        SaveDialogs.Build(main.UI);
+        AboutDialogs.Build(main.UI);
     }
 }

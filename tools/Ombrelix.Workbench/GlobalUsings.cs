@@ -37,6 +37,7 @@ global using Ombrelix.Game.UI.PopUps;
 global using Ombrelix.Game.UI.Screens;
 global using Ombrelix.Harness;
 global using Ombrelix.Scenes;
+global using Ombrelix.Services.Backends;
 global using Ombrelix.Workbench.Checks;
 global using Ombrelix.Workbench.Sheets;
 global using Ombrelix.Workbench.Shots;

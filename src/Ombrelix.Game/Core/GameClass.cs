@@ -12,6 +12,7 @@ public abstract partial class GameClass : Node
         Scene.Find<GameManager>() ?? throw new InvalidOperationException($"The scene {Scene.Name} has no game manager.");
 
     public AdvertManager GetAdvertManager() => GetGameManager().advertManager;
+    public AchievementManager GetAchievementManager() => GetGameManager().achievementManager;
 
     public BlockDevourerRequestManager GetBlockDevourerRequestManager() => GetGameManager().blockDevourerRequestManager;
 

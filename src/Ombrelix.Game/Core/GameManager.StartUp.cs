@@ -42,6 +42,7 @@ public sealed partial class GameManager
         tutorialManager.InitializeManager();
         devourerManager.InitializeManager();
         soundManager.InitializeManager();
+        achievementManager.InitializeManager();
         uiManager.InitializeManager();
     }
 

@@ -3,6 +3,7 @@ namespace Ombrelix.Game.Core;
 /// <summary>The manager of managers, one to a scene: it starts them, ticks them and passes on what concerns several.</summary>
 public sealed partial class GameManager : Manager
 {
+    public AchievementManager achievementManager = null!;
     public AdvertManager advertManager = null!;
     public BlockDevourerRequestManager blockDevourerRequestManager = null!;
     public BonusManager bonusManager = null!;

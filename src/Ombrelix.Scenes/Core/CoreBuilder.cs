@@ -9,6 +9,7 @@ static class CoreBuilder
         main.Game.saveManager = main.Add(new SaveManager());
         main.Game.offlineManager = main.Add(new OfflineManager());
         main.Game.messageManager = main.Add(new MessageManager());
+        main.Game.achievementManager = main.Add(new AchievementManager());
         var colours = main.Game.colorManager = main.Add(new ColorManager
         {
             canAfford = Color.White,

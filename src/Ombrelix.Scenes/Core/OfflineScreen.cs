@@ -21,7 +21,19 @@ static class OfflineScreen
             ui.TitleBar("Welcome back", icon: "IconClock"),
             Row(30, Icon(220, "CharacterNecromancer", Motion.Squash), absence),
             Space(FullWidth, 640).With(screen.mainPanel));
-        ui.Screen(UIID.Offline, screen, content.At(0, 120).Expanding(screen.uIAnimationElements)).returnable = false;
+        ui.Screen(UIID.Offline, screen, UpdateBanner(screen).At(0, 850), content.At(0, 120).Expanding(screen.uIAnimationElements)).returnable = false;
+    }
+
+    static Node UpdateBanner(UIOffline screen)
+    {
+        screen.newUpdateNoMoreWarningsPanel =
+            Button("Skip this version", () => screen.GetSaveManager().DoNotWarnAboutThisUpdateAgain(), 420);
+        return screen.newUpdatePanel = Panel(FullWidth, 270, Boxes.Rimmed(Look.Gold.Frame)).With(Column(10,
+            screen.newUpdateMessage = Body("", 980, 2, 36),
+            Row(
+                Button("Update", () => screen.GetMessageManager().OpenStorePage(), hue: Palette.Green),
+                Button("Later", screen.CloseNewUpdatePanel),
+                screen.newUpdateNoMoreWarningsPanel)));
     }
 
     static UIOfflinePanel Resource(EntityID currencyID)

@@ -22,7 +22,11 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--data-dir ", "needs a value")]
     [InlineData("--data-dir --fullscreen", "needs a value")]
-    public void A_bad_option_is_refused(string arguments, string reason) => AssertRefuses(arguments.Split(' '), 2, reason);
+    [InlineData("--cloud ftp://example.org/saves", "http or https")]
+    [InlineData("--cloud https://me:secret@example.org/saves", "must not hold")]
+    [InlineData("--cloud http://example.org/saves", "only sent over https")]
+    public void A_bad_option_is_refused(string arguments, string reason) =>
+        AssertRefuses(arguments.Split(' '), 2, reason, ("OMBRELIX_CLOUD_PASSWORD", "secret"));
 
     [Fact]
     public void A_folder_that_cannot_be_written_is_refused()

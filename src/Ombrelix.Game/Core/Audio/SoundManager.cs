@@ -92,10 +92,13 @@ public sealed class SoundManager : Manager
 
     public void TurnMusicOff() => SetMusic(Off);
 
+    public void RefreshSound() => RefreshOptions();
+
     public void RefreshMusic()
     {
         foreach (var source in MusicSources)
             source.Mute = !IsMusicOnNow();
+        RefreshOptions();
     }
 
     protected override void OnPause(bool paused)
@@ -106,7 +109,13 @@ public sealed class SoundManager : Manager
 
     AudioSource[] MusicSources => [mainAudioSource, eventAudioSource, seasonalAudioSource];
 
-    void SetSound(int setting) => GetSaveManager().SetSaveInt(SoundKey, setting);
+    void RefreshOptions() => GetUIManager().FindUI(UIID.Options)?.UpdateButtons();
+
+    void SetSound(int setting)
+    {
+        GetSaveManager().SetSaveInt(SoundKey, setting);
+        RefreshSound();
+    }
 
     void SetMusic(int setting)
     {

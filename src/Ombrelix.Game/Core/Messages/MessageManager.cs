@@ -3,7 +3,17 @@ namespace Ombrelix.Game.Core.Messages;
 /// <summary>Brings up the screens that the player did not ask for.</summary>
 public sealed class MessageManager : Manager
 {
-    public override void InitializeManager() => ShowMessage();
+    const string RateTimeKey = "RateRatetime";
+    const string RatedKey = "RatedTheGame";
+    const int timeToShowRating = 3600;
+    const int LevelsBeforeRating = 9;
+    const float IdleSeconds = 3;
+
+    public override void InitializeManager()
+    {
+        ShowMessage();
+        StartRoutine(ShowGameMessageIEnumerator());
+    }
 
     public bool ShouldShowOfflineUI() => GetOfflineManager().showOfflineUI;
 
@@ -17,5 +27,48 @@ public sealed class MessageManager : Manager
     {
         GetUIManager().CloseForOffline();
         GetOfflineManager().ShowOfflineUI();
+    }
+
+    public bool CanShowRating() =>
+        GetSaveManager().GetSaveInt(RatedKey) != 1 && GetDevourerManager().devourerLevel.GetQuantity() > LevelsBeforeRating;
+
+    public bool CanShowGameMessage() =>
+        GetUIManager().IsActiveUI(UIID.Main) && GetGameManager().GetTimeSinceLastInteraction() > IdleSeconds;
+
+    public int GetRateTime() => GetSaveManager().GetSaveInt(RateTimeKey);
+
+    public void SetRateTime(int seconds) => GetSaveManager().SetSaveInt(RateTimeKey, seconds);
+
+    public void DisplayRatePanel()
+    {
+        ShowConfirmPanel(ConfirmID.RateUs, null);
+        SetRateTime(0);
+    }
+
+    public void PressRate()
+    {
+        OpenStorePage();
+        GetSaveManager().SetSaveInt(RatedKey, 1);
+    }
+
+    public void OpenStorePage()
+    {
+        if (Services.Settings.StorePageLink is { Length: > 0 } link)
+            Platform.Shell.OpenLink(link);
+    }
+
+    // Once it has ended, it only begins again with the next start.
+    IEnumerable<Wait> ShowGameMessageIEnumerator()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            if (!CanShowRating())
+                yield break;
+            if (GetRateTime() < timeToShowRating)
+                SetRateTime(GetRateTime() + 1);
+            else if (CanShowGameMessage())
+                DisplayRatePanel();
+        }
     }
 }

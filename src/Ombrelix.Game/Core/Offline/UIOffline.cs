@@ -8,8 +8,24 @@ public sealed class UIOffline : UIClass
     /// <summary>Mana, which always shows, then the resources that have to be discovered.</summary>
     public UIOfflinePanel[] resourcePanels = [];
     public Node mainPanel = null!;
+    public Node newUpdatePanel = null!;
+    public Node newUpdateNoMoreWarningsPanel = null!;
+    public Label newUpdateMessage = null!;
 
     public override bool ShowBottomBar() => false;
+
+    public override void OpenPanel()
+    {
+        newUpdatePanel.Active = newUpdateNoMoreWarningsPanel.Active = GetSaveManager().WarnGameOfLatestCloudVersion();
+        newUpdateMessage.Text = "A new update is available. Update the game on the Google Play store?";
+        base.OpenPanel();
+    }
+
+    public void CloseNewUpdatePanel()
+    {
+        newUpdatePanel.Active = newUpdateNoMoreWarningsPanel.Active = false;
+        UpdateButtonsAndAnimations(animate: true);
+    }
 
     public override void UpdatePanel(bool onOpen)
     {

@@ -29,6 +29,13 @@ public sealed class PlayerData(Platform platform)
         return data;
     }
 
+    public PlayerData Copy()
+    {
+        var copy = new PlayerData(platform);
+        copy.SetDictionaryFromKeys(SetKeysFromDictionary());
+        return copy;
+    }
+
     public string ToJson() => JsonSerializer.Serialize(SetKeysFromDictionary(), JsonOptions);
 
     public IReadOnlyDictionary<string, string> GetDict() => playerDataDict;
@@ -65,14 +72,12 @@ public sealed class PlayerData(Platform platform)
             SetInt(DataCountKey, int.CreateSaturating(GetInt(DataCountKey) + 1L));
     }
 
-    public void PrepareToSave(bool saveToCloud)
+    public void PrepareToSave()
     {
         // The stamps are only ever shown, never read back, so they may follow the device's date format.
         var now = platform.Clock.GetLocalNow().DateTime.ToString(CultureInfo.CurrentCulture);
         SetString(DeviceProfileKey, platform.DeviceModel);
         SetString(SaveTimeStampKey, now);
-        if (saveToCloud)
-            SetString(CloudSaveTimeStampKey, now);
         UpdateDataCount();
     }
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Ombrelix.Game.Core.Saving;
 
 /// <summary>Owns the save, and writes it to its file every ten seconds, on going to the background and on quitting.</summary>
-public sealed class SaveManager : Manager
+public sealed partial class SaveManager : Manager
 {
     public const string FileName = "playerInfo.json";
 
@@ -15,6 +15,9 @@ public sealed class SaveManager : Manager
 
     bool loaded;
     bool damagedFileInTheWay;
+
+    // What is left of this scene's last frame must not write over a restored or erased save.
+    bool fileIsForNextScene;
 
     public int GetSaveInt(string key) => playerData.GetInt(key);
 
@@ -64,18 +67,19 @@ public sealed class SaveManager : Manager
 
     public void ManualSave(bool saveEvenIfEmpty, bool saveToCloud)
     {
-        playerData.PrepareToSave(saveToCloud);
+        playerData.PrepareToSave();
         SaveLocal(saveEvenIfEmpty);
         if (saveToCloud)
         {
             SetCloudSaveCount(0);
+            SaveToCloud(playerData);
         }
         Platform.Preferences.Save();
     }
 
     public void SaveLocal(bool saveEvenIfEmpty)
     {
-        if (saveEvenIfEmpty || !playerData.IsEmpty())
+        if (!fileIsForNextScene && (saveEvenIfEmpty || !playerData.IsEmpty()))
             SaveToFile(playerData, FileName);
     }
 
@@ -103,6 +107,7 @@ public sealed class SaveManager : Manager
         if (counter > CloudSaveSeconds)
         {
             ManualSave(saveEvenIfEmpty: false, saveToCloud: true);
+            CheckCloudForGlobalMsg(initial: false);
             return;
         }
         SetCloudSaveCount((int)counter);

@@ -21,8 +21,11 @@ public sealed class StatEntity : GameEntity
 
     public void SetStatValue(double value)
     {
-        if (value > GetStatValue())
-            GetSaveManager().SetSaveDouble(ValueKey, value);
+        if (!(value > GetStatValue()))
+            return;
+        GetSaveManager().SetSaveDouble(ValueKey, value);
+        if (leaderboardStat)
+            GetAchievementManager().ReportLeaderboard((long)GetStatValue(), GetLeaderboardID());
     }
 
     public void IncreaseStatValue(double amount) => SetStatValue(GetStatValue() + amount);

@@ -28,6 +28,12 @@ public sealed class TaskHolder : GameEntity
 
     public string GetAchievementID() => achievementGoogleID;
 
+    public void ReportUnclaimedAchievement()
+    {
+        if (IsUnlocked() && achievementGoogleID.Length > 0)
+            GetAchievementManager().CompleteAchievement(achievementGoogleID);
+    }
+
     public override string GetPlayerFacingLevel() => $"Tier {tierLevel}";
 
     public override bool IsUnlocked() => reward.IsUnlocked();
@@ -43,6 +49,7 @@ public sealed class TaskHolder : GameEntity
         GetUIManager().OpenUIByID(UIID.Main, animate: true);
         GetTaskManager().SetTaskStat();
         PlayGenericUISound(GenericUISounds.FeatSetReward);
+        ReportUnclaimedAchievement();
         PlayFollowUp(GetTutorialManager());
     }
 

@@ -78,6 +78,8 @@ public sealed class TaskManager : Manager
     public override IReadOnlyList<GameEntity> GetEntityListBySlotID(int slotNumber) =>
         [activeTaskHolder ?? (HasPrestiged ? noTasksInfoText : prestigeToProgress)];
 
+    public void ReportAllUnclaimedAchievements() => taskHolders.ForEach(holder => holder.ReportUnclaimedAchievement());
+
     public void SetTaskStat()
     {
         if (activeTaskHolder is not null)

@@ -32,4 +32,8 @@ public enum UIID
     SeasonalShop = 26,
     SeasonalBuild = 27,
     Lock = 28,
+
+    // The lists of the local game services.
+    Achievements = 29,
+    Leaderboards = 30,
 }

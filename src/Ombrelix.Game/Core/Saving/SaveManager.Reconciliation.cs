@@ -1,0 +1,129 @@
+using System.Text.Json;
+
+namespace Ombrelix.Game.Core.Saving;
+
+// Which of the two saves goes on, the local one or the cloud copy. Nothing is uploaded until that is settled.
+public sealed partial class SaveManager
+{
+    public const string CloudFileName = "CloudSave.json.zip";
+
+    const string InitialCloudSaveAttemptKey = "InitialCloudSaveAttempt";
+
+    public PlayerData? cloudPlayerData;
+
+    public bool saveToCloudActive { get; private set; }
+
+    /// <summary>Keeps the local save: it counts its saves from now on, and is uploaded if the player is logged in.</summary>
+    public void StartUpdatingDataCount()
+    {
+        saveToCloudActive = BackendLoggedIn;
+        playerData.StartUpdatingDataCount();
+        var isFirst = GetSaveInt(InitialCloudSaveAttemptKey) == 0;
+        SetSaveInt(InitialCloudSaveAttemptKey, 1);
+        ManualSave(saveEvenIfEmpty: false, saveToCloud: isFirst);
+    }
+
+    public void CloudConfirmNoOverride() => StartUpdatingDataCount();
+
+    /// <summary>Takes the cloud copy. If the disk refuses either file, the local game goes on and the cloud is left alone.</summary>
+    public void CloudConfirmOverride()
+    {
+        if (cloudPlayerData is not null && KeepReplacedSave() && SaveToFile(cloudPlayerData, FileName))
+            ReloadFromFile();
+        else
+            PlayWithoutCloud();
+    }
+
+    /// <summary>Starts a new game. The cloud copy stays until the player chooses the new game over it.</summary>
+    public void EraseSaveData()
+    {
+        if (!saveToCloudActive)
+            return;
+        playerData.ClearData();
+        ManualSave(saveEvenIfEmpty: true, saveToCloud: false);
+        ReloadFromFile();
+    }
+
+    // Without the count, hours of play would be taken for an empty save at the next login.
+    void PlayWithoutCloud()
+    {
+        BackendLogOut();
+        StartUpdatingDataCount();
+    }
+
+    void ReloadFromFile()
+    {
+        fileIsForNextScene = true;
+        GetGameManager().ReloadScene(save: false);
+    }
+
+    void DownloadCloudSave()
+    {
+        if (GlobalFileLock != 0)
+        {
+            SaveFailureExceptionLog("Global File Lock Error");
+            PlayWithoutCloud();
+            return;
+        }
+        GlobalFileLock = 1;
+        Backend.DownloadFile(
+            backendLoginId, CloudFileName,
+            content =>
+            {
+                GlobalFileLock = 0;
+                ProcessPlayerDataFromCloud(content);
+            },
+            error =>
+            {
+                GlobalFileLock = 0;
+                Log.Info($"The cloud copy could not be downloaded: {error.Message}");
+                PlayWithoutCloud();
+            });
+    }
+
+    void ProcessPlayerDataFromCloud(byte[]? content)
+    {
+        cloudPlayerData = content is null ? null : ReadCloudCopy(content);
+        var cloud = cloudPlayerData?.GetInt(PlayerData.DataCountKey) ?? -1;
+        var local = GetSaveInt(PlayerData.DataCountKey);
+        if (local >= cloud || cloudPlayerData is null)
+            StartUpdatingDataCount();
+        else if (local == 0)
+            CloudConfirmOverride();
+        else
+            ShowConfirmPanel(ConfirmID.OverrideData, null);
+    }
+
+    PlayerData? ReadCloudCopy(byte[] content)
+    {
+        try
+        {
+            return PlayerData.FromJson(Platform, Compress.Unzip(content));
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or JsonException)
+        {
+            Log.Info($"The cloud copy is damaged, so the local save is kept: {error.Message}");
+            return null;
+        }
+    }
+
+    bool KeepReplacedSave()
+    {
+        try
+        {
+            if (Platform.Files.Read(FileName) is null)
+                return true;
+            var name = Enumerable.Range(1, int.MaxValue)
+                .Select(number => Path.ChangeExtension(FileName, $"replaced-{number}.json"))
+                .First(candidate => Platform.Files.Read(candidate) is null);
+            Platform.Files.Write(name, playerData.ToJson());
+            Log.Info($"The save that the cloud copy replaces is kept as {name}.");
+            return true;
+        }
+        catch (IOException error)
+        {
+            SaveFailureExceptionLog($"Could not keep a copy of {FileName}, so the cloud copy is not taken: {error.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Ombrelix.Game.Core.Saving;
+
+/// <summary>The two dialogs before the save is erased. The second one wants a word typed.</summary>
+public sealed class UIConfirmRestartGamePanel : UIConfirmPanel
+{
+    public const string RestartWord = "RESTART";
+
+    public TextField? inputField;
+
+    public override bool ShowDenyButton() => true;
+
+    public override bool IsConfirmButtonActive() => confirmID == ConfirmID.Restart1 || inputField?.Text == RestartWord;
+
+    public override bool PressConfirmButton()
+    {
+        if (confirmID == ConfirmID.Restart1)
+            ShowConfirmPanel(ConfirmID.Restart2, null);
+        else if (IsConfirmButtonActive())
+            GetSaveManager().EraseSaveData();
+        return false;
+    }
+
+    protected override void OnCreate() => inputField?.Changed += text =>
+    {
+        inputField.Text = text.ToUpperInvariant();
+        GetUIManager().GetConfirmationUI().UpdateConfirmationButtonInteractability();
+    };
+}

@@ -1,0 +1,86 @@
+namespace Ombrelix.Scenes.Options;
+
+/// <summary>The two lists of the local game services. They know only ids, so the names and pictures are found here.</summary>
+static class RecordScreens
+{
+    const float RowHeight = 150;
+
+    public static void Build(MainBuilder main)
+    {
+        if (main.Game.Services.GameServices is not LocalGameServices services)
+            return;
+        services.AchievementsRequested += Add(main.UI, UIID.Achievements, "Achievements", () => Achievements(main.Game, services));
+        services.LeaderboardsRequested += Add(main.UI, UIID.Leaderboards, "Leaderboards", () => Leaderboards(main.Game, services));
+    }
+
+    // Answers the way to open the screen.
+    static Action Add(UIBuilder ui, UIID uiID, string title, Func<IEnumerable<Node>> rows)
+    {
+        var screen = new RecordList(rows);
+        ui.PageScreen(uiID, screen, new Page(title) { Icon = "Icon" + title }, height => screen.list = Scroll(ListWidth, height));
+        return () => ui.Manager.OpenUIByID(uiID, animate: true);
+    }
+
+    static IEnumerable<(string ID, Sprite? Picture, string Name, string Deed)> AllAchievements(GameManager game)
+    {
+        foreach (var tier in game.taskManager.taskHolders)
+        {
+            var picture = tier.reward.GetEntityIcon();
+            yield return (tier.GetAchievementID(), picture, tier.GetEntityName(), $"Finish tier {tier.tierLevel} of the Feats.");
+        }
+    }
+
+    static IEnumerable<Node> Achievements(GameManager game, LocalGameServices services)
+    {
+        var records = services.Players.GetValueOrDefault(services.PlayerId) ?? new();
+        var all = AllAchievements(game).Where(achievement => achievement.ID.Length > 0).ToList();
+        yield return Figure($"{all.Count(achievement => records.HasAchieved(achievement.ID))} of {all.Count} earned", FullWidth, 42);
+        foreach (var (id, picture, name, deed) in all)
+        {
+            var isEarned = records.HasAchieved(id);
+            yield return Panel(FullWidth, RowHeight).With(Row(
+                Hollow(116, 116).With(Picture(picture).Tinted(isEarned ? Color.White : Palette.Ink)),
+                Column(0, Title(name, 770, 42).Left(), Body(deed, 770, lines: 1).Left()),
+                Icon(90, isEarned ? "IconAchievements" : "IconLock")));
+        }
+    }
+
+    static IEnumerable<Node> Leaderboards(GameManager game, LocalGameServices services)
+    {
+        foreach (var stat in game.statManager.statEntities.Where(stat => stat.leaderboardStat))
+        {
+            var ranks = services.Players
+                .Where(player => player.Value.Scores.ContainsKey(stat.GetLeaderboardID()))
+                .Select(player => (Name: player.Key, Score: player.Value.Scores[stat.GetLeaderboardID()]))
+                .OrderByDescending(entry => entry.Score)
+                .Select((entry, index) => Rank($"{index + 1}. {entry.Name}", GameClass.ConvertToFullNumber(entry.Score)));
+            yield return Card(Column(8,
+            [
+                Row(Picture(stat.GetEntityIcon()), Title(stat.GetEntityName(), FullWidth - 2 * Padding - 116).Left()),
+                .. ranks.DefaultIfEmpty(Rank("No score yet", "")),
+            ]));
+        }
+    }
+
+    static Image Picture(Sprite? sprite) => new Image(sprite).Sized(100, 100);
+
+    static Node Rank(string name, string score) => Hollow(FullWidth - 2 * Padding, 80).With(Row(
+        Body(name, 560, 1, 36).Left(), Figure(score, 400, 38).Right().Tinted(Palette.Gold.Base)));
+
+    /// <summary>A screen that is one list, made afresh each time that it opens.</summary>
+    sealed class RecordList(Func<IEnumerable<Node>> rows) : UIClass
+    {
+        public ScrollView list = null!;
+
+        Node? column;
+
+        public override void OpenPanel()
+        {
+            column?.Hidden().Destroy();
+            column = list.Content.Add(Column(10, [.. rows()]));
+            list.Content.Size = column.Size;
+            list.NormalisedPosition = 1;
+            base.OpenPanel();
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Ombrelix.Scenes.Options;
+
+/// <summary>The dialogs that can replace a save: the choice between it and the cloud copy, and the restart.</summary>
+static class SaveDialogs
+{
+    const float SideWidth = 430;
+
+    public static void Build(UIBuilder ui)
+    {
+        ui.Dialog<UIConfirmOverrideCloudData>(ConfirmID.OverrideData, Conflict);
+        ui.Dialog<UIConfirmRestartGamePanel>(ConfirmID.Restart1, dialog => Notice(
+            dialog, "Restart game",
+            Icon(220, "IconRestart"),
+            Body("Start again from an empty lair? Every minion, Feat, Gem and prestige will be lost.", DialogWidth, 3, 38),
+            Body("This only works while Cloud Save is active.", DialogWidth, lines: 1).Tinted(Palette.Gold.Light)));
+        ui.Dialog<UIConfirmRestartGamePanel>(ConfirmID.Restart2, dialog => Notice(
+            dialog, "Are you sure?",
+            Icon(180, "IconWarning", Motion.Pulse),
+            Body($"Type {UIConfirmRestartGamePanel.RestartWord} to erase this game.", DialogWidth, 1, 38),
+            dialog.inputField = Field(520, "Type here", 12),
+            Body("When you are then offered the cloud copy, keep this device's game to finish.", DialogWidth)));
+    }
+
+    static UIConfirmPanel Conflict(UIConfirmOverrideCloudData dialog) => Notice(
+        dialog, "Two saved games",
+        Body("The game in the cloud has been played for longer than the one on this device. Which shall go on?", 860, 3, 36),
+        Row(
+            Side(
+                "Cloud", "IconCloud", Button("Load cloud", dialog.OnPressPrimary, 370, Palette.Green),
+                out dialog.cloudSaveTimeStamp, out dialog.cloudSaveDevice),
+            Side(
+                "This device", "WindowIcon", Button("Keep this one", dialog.OnPressSecondary, 370, Palette.Orange),
+                out dialog.localSaveTimeStamp, out dialog.localSaveDevice)),
+        Body("The other one is replaced.", 860, lines: 1));
+
+    static Node Side(string title, string picture, GameButton choice, out Label timeStamp, out Label device) =>
+        Hollow(SideWidth, 590).With(Column(10,
+            Title(title, SideWidth - 40),
+            Icon(150, picture),
+            timeStamp = Figure(width: SideWidth - 20, size: 32),
+            device = Body("", SideWidth - 40, 3, 31),
+            choice));
+}

@@ -1,0 +1,40 @@
+namespace Ombrelix.Tests.Cloud;
+
+/// <summary>Devices of one player, told apart by their Gold.</summary>
+public abstract class CloudTestBase : IDisposable
+{
+    protected const string Player = "Morwenna";
+
+    readonly Stack<IDisposable> owned = [];
+
+    protected static string CloudPath => StoreBackend.PathOf(StoreBackend.PlayerIdOf(Player), SaveManager.CloudFileName);
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out var thing))
+            thing.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static GameSetup On(ICloudStore cloud) => new() { Services = new() { Player = Player, Cloud = cloud } };
+
+    protected static int Gold(TestGame game) => game.Currency(EntityID.CurrencyGold).GetQuantity();
+
+    /// <summary>A game that has been played without ever reaching the cloud that it is then started on.</summary>
+    protected TestGame Played(ICloudStore cloud, int gold, int dataCount)
+    {
+        var game = Own(TestGame.PastTutorial()).AwaitCloud();
+        game.Currency(EntityID.CurrencyGold).SetQuantity(gold);
+        game.ServiceSettings = On(cloud).Services!;
+        game.RestartAs(dataCount);
+        return game;
+    }
+
+    protected TestGame NewDevice(ICloudStore cloud) => Own(TestGame.New(On(cloud))).AwaitCloud();
+
+    protected T Own<T>(T thing) where T : IDisposable
+    {
+        owned.Push(thing);
+        return thing;
+    }
+}

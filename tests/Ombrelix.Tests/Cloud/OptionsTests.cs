@@ -1,0 +1,145 @@
+namespace Ombrelix.Tests.Cloud;
+
+public sealed class OptionsTests
+{
+    const string StorePage = "https://example.org/ombrelix";
+
+    static GameSetup WithStorePage =>
+        new() { Services = new() { Player = "Tester", Cloud = new MemoryCloud(), StorePageLink = StorePage } };
+
+    [Fact]
+    public void The_options_switch_things_off_for_good_and_show_the_cloud_id()
+    {
+        using var game = TestGame.PastTutorial();
+        Visit(game, "IconOptions", "Sound", "Music", "Chatter", "Chatter", "IconCopy");
+        Assert.Equal((false, false, true), Switches());
+        Assert.Contains("ID: " + game.Shell.Clipboard, game.Texts);
+        Assert.Contains("Version 1.0.0 - Google Play Edition", game.Texts);
+
+        game.Restart();
+        Visit(game, "IconOptions", "Statistics", "Confirm", "Credits", "Confirm");
+        Assert.Equal((false, false, true), Switches());
+
+        (bool, bool, bool) Switches()
+        {
+            var options = Assert.IsType<Game.UI.Options.UIOptions>(game.UI.activeUI);
+            return (options.soundButton.IsOverridden(), options.musicButton.IsOverridden(), options.chatButton.IsOverridden());
+        }
+    }
+
+    [Fact]
+    public void Tiers_and_best_scores_reach_the_game_services_and_are_kept()
+    {
+        using var game = TestGame.PastTutorial().AtTier(5).WithFeatsDone(0, 1, 2, 3);
+        game.Run(2);
+        game.Open(UIID.Tasks);
+        for (var slot = 0; slot < TaskManager.TasksPerTier; slot++)
+            game.ClaimFeat(slot);
+        game.Settle();
+        game.ClaimTier();
+        game.Manager.statManager.SetStat(1234.9, EntityID.StatMerges);
+        game.Manager.statManager.SetStat(777, EntityID.StatChestsOpened);
+        Visit(game, "IconOptions", "Achievements");
+        Assert.Contains(game.Texts, text => text.StartsWith("5 of "));
+
+        game.Restart();
+        Visit(game, "IconOptions", "Leaderboards");
+        Assert.Contains("1,234", game.Texts);
+        Assert.DoesNotContain("777", game.Texts);
+        game.Back();
+        Assert.Equal(UIID.Options, game.ActiveScreen);
+    }
+
+    [Fact]
+    public void A_player_who_could_not_sign_in_is_left_alone_until_they_ask()
+    {
+        using var game = TestGame.PastTutorial(new() { Services = new() { Player = "", Cloud = new MemoryCloud() } });
+        game.Minimise(TimeSpan.FromSeconds(1));
+        game.ServiceSettings = game.ServiceSettings with { Player = "Tester" };
+        game.Restart();
+        var count = game.DataCount;
+        game.Run(20, frameSeconds: 1);
+        Assert.Equal((false, count + 2), (game.Save.BackendLoggedIn, game.DataCount));
+
+        Visit(game, "IconOptions", "Sign in");
+        game.Restart();
+        Assert.True(game.AwaitCloud().Save.saveToCloudActive);
+    }
+
+    [Fact]
+    public void Compensation_is_granted_once()
+    {
+        using var game = TestGame.PastTutorial().AwaitCloud();
+        var path = StoreBackend.PathOf(game.Save.GetPlayerNiceID(), StoreBackend.PlayerDataName);
+        var gems = game.Currency(EntityID.CurrencyGems).GetQuantity();
+
+        foreach (var (value, granted) in new[] { ("\"30\"", 30), ("50", 50), ("50", 50), ("40", 50), ("\"lots\"", 50), ("{", 50) })
+        {
+            game.PutInCloud(path, $$"""{ "support_gems": {{value}} }""");
+            game.Restart();
+            Assert.Equal(gems + granted, game.AwaitCloud().Currency(EntityID.CurrencyGems).GetQuantity());
+        }
+    }
+
+    [Fact]
+    public void The_update_banner_returns_until_its_version_is_skipped()
+    {
+        using var game = TestGame.PastTutorial(WithStorePage);
+
+        Assert.False(WarnsOf("1.0.0"));
+        Assert.True(WarnsOf("1.1.0"));
+        Visit(game, "Update", "Later");
+        Assert.Equal((StorePage, false), (game.Shell.OpenedLinks.Single(), game.UI.offlineUI.newUpdatePanel.Active));
+        Assert.True(WarnsOf("1.1.0"));
+        game.Tap("Skip this version");
+        Assert.False(WarnsOf("1.1.0"));
+        Assert.True(WarnsOf("1.2.0"));
+
+        bool WarnsOf(string version)
+        {
+            game.PutInCloud(StoreBackend.TitleDataPath, $$"""{ "cloud_version_number": "{{version}}" }""");
+            game.Restart(TimeSpan.FromMinutes(5));
+            game.Settle();
+            return game.UI.offlineUI.newUpdatePanel.IsActiveInScene;
+        }
+    }
+
+    [Fact]
+    public void The_rating_is_asked_for_hourly_on_an_idle_main_screen_until_it_is_given()
+    {
+        using var game = TestGame.PastTutorial(WithStorePage).AtDevourerLevel(10);
+        Assert.False(AsksAfterRestart());
+        game.AtDevourerLevel(11);
+        Assert.True(AsksAfterRestart());
+        game.Deny();
+        Assert.InRange(game.Manager.messageManager.GetRateTime(), 0, 10);
+
+        game.Manager.messageManager.SetRateTime(3600);
+        game.Open(UIID.Options);
+        game.Run(10, frameSeconds: .5f);
+        Assert.Equal(UIID.Options, game.ActiveScreen);
+
+        Assert.True(AsksAfterRestart());
+        game.Tap("Rate the game");
+        Assert.Equal((StorePage, UIID.Main), (game.Shell.OpenedLinks.Single(), game.ActiveScreen));
+        Assert.False(AsksAfterRestart());
+
+        bool AsksAfterRestart()
+        {
+            game.Manager.messageManager.SetRateTime(3595);
+            game.Restart();
+            game.Run(10, frameSeconds: .5f);
+            return game.OpenDialog == ConfirmID.RateUs;
+        }
+    }
+
+    static void Visit(TestGame game, params string[] buttons)
+    {
+        game.Settle();
+        foreach (var button in buttons)
+        {
+            game.Tap(button);
+            game.Settle();
+        }
+    }
+}

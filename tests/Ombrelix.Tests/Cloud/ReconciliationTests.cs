@@ -1,0 +1,113 @@
+namespace Ombrelix.Tests.Cloud;
+
+public sealed class ReconciliationTests : CloudTestBase
+{
+    const string Replaced = "playerInfo.replaced-1.json";
+
+    public static TheoryData<string> Stores => ["folder", "nginx"];
+
+    [Theory, MemberData(nameof(Stores))]
+    public void Two_devices_go_through_every_outcome(string store)
+    {
+        var cloud = Open(store);
+        var desk = Played(cloud, gold: 111, dataCount: 5);
+        desk.UploadAs(9);
+
+        // A new device takes the cloud copy without asking.
+        var laptop = NewDevice(cloud);
+        Assert.Equal((111, ConfirmID.None, true), (Gold(laptop), laptop.OpenDialog, laptop.Save.saveToCloudActive));
+
+        // A local save that is as far on is kept.
+        laptop.Currency(EntityID.CurrencyGold).SetQuantity(222);
+        laptop.RestartAs(9);
+        Assert.Equal((222, ConfirmID.None, true), (Gold(laptop), laptop.OpenDialog, laptop.Save.saveToCloudActive));
+
+        // One that is behind waits for the player, who keeps it.
+        laptop.RestartAs(3);
+        laptop.Run(200, frameSeconds: 1);
+        Assert.Equal((ConfirmID.OverrideData, 3, false), (laptop.OpenDialog, laptop.DataCount, laptop.Save.saveToCloudActive));
+        laptop.Tap("Keep this one");
+        Assert.Equal((222, UIID.Main), (Gold(laptop), laptop.ActiveScreen));
+        laptop.UploadAs(50);
+
+        // The other device is now the one behind, and takes the cloud copy.
+        desk.RestartAs(10);
+        desk.Settle();
+        desk.Tap("Load cloud");
+        desk.AwaitCloud();
+        Assert.Equal((222, ConfirmID.None, true), (Gold(desk), desk.OpenDialog, desk.Save.saveToCloudActive));
+        Assert.Equal(10, PlayerData.FromJson(desk.Stage.Platform, desk.Files.Read(Replaced)!).GetInt(PlayerData.DataCountKey));
+    }
+
+    [Theory, MemberData(nameof(Stores))]
+    public void A_destroyed_save_comes_back_at_the_next_start(string store)
+    {
+        var game = Own(TestGame.PastTutorial(On(Open(store)) with { AllowErrors = true })).AwaitCloud();
+        game.Currency(EntityID.CurrencyGold).SetQuantity(333);
+        game.Run(181, frameSeconds: 1);
+        game.AwaitCloud().Files.Write(SaveManager.FileName, "\0\0\0");
+
+        game.Kill();
+
+        Assert.Equal(333, Gold(game.AwaitCloud()));
+        Assert.Contains("Could not read", Assert.Single(game.Log.Errors));
+    }
+
+    [Fact]
+    public void A_full_disk_neither_reloads_for_ever_nor_costs_the_cloud_copy()
+    {
+        var cloud = new MemoryCloud();
+        Played(cloud, gold: 111, dataCount: 5).UploadAs(9);
+
+        var full = TestGame.New(On(cloud) with { Files = new MemoryStore { IsFull = true }, AllowErrors = true }).AwaitCloud();
+        var scene = full.Scene;
+        full.Run(200, frameSeconds: 1);
+
+        Assert.Same(scene, full.Scene);
+        Assert.Equal(111, Gold(NewDevice(cloud)));
+    }
+
+    [Fact]
+    public void A_restart_wants_its_word_and_an_active_cloud()
+    {
+        var game = Played(new MemoryCloud(), gold: 111, dataCount: 5);
+        game.UploadAs(9);
+        game.Open(UIID.Options);
+        game.Tap("Restart game");
+        game.Settle();
+        game.Confirm();
+        game.Settle();
+        game.Tap(game.Dialog!.Subtree().OfType<TextField>().Single());
+        game.Type("restar");
+        Assert.False(game.UI.GetConfirmationUI().confirmButton.IsButtonActive());
+        game.Type("t");
+
+        game.Save.BackendLogOut();
+        game.Confirm();
+        Assert.Equal((111, ConfirmID.Restart2), (Gold(game), game.OpenDialog));
+
+        game.Save.LoginAndSyncWithBackend();
+        game.AwaitCloud().Confirm();
+        Assert.Equal((0, 1, ConfirmID.OverrideData), (Gold(game.AwaitCloud()), game.DataCount, game.OpenDialog));
+        game.ReadDialogue();
+        game.Settle();
+        game.Tap("Keep this one");
+        Assert.Equal((0, true), (Gold(game), game.Save.saveToCloudActive));
+    }
+
+    [Theory]
+    [InlineData("../../elsewhere", false)]
+    [InlineData(Player, true)]
+    public void Another_player_and_a_debug_build_have_a_folder_of_their_own(string player, bool isDebugBuild)
+    {
+        var cloud = new MemoryCloud();
+        Played(cloud, gold: 111, dataCount: 5).UploadAs(9);
+
+        var other = TestGame.New(new() { Services = new() { Player = player, Cloud = cloud }, IsDebugBuild = isDebugBuild });
+
+        Assert.Equal(0, Gold(other.AwaitCloud()));
+        Assert.Matches("^[0-9A-F]{16}$", other.Save.GetPlayerNiceID());
+    }
+
+    ICloudStore Open(string store) => store == "nginx" ? Own(new Nginx()).Client() : new FolderCloud(Own(new TemporaryFolder()).Path);
+}

@@ -1,0 +1,58 @@
+namespace Ombrelix.Workbench.Shots;
+
+/// <summary>The options with all that they lead to, and what the cloud brings up by itself.</summary>
+sealed class OptionsShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("options", game => Options(game, "Music")),
+        new("options-signed-out", game =>
+        {
+            game.AwaitCloud().Save.BackendLogOut();
+            Options(game);
+        }),
+        new("options-achievements", game => Options(game.AtTier(5), "Achievements")),
+        new("options-leaderboards", game =>
+        {
+            foreach (var (player, score) in new[] { ("Morwenna", 48_200), ("Tester", 31_750) })
+            {
+                game.ServiceSettings = game.ServiceSettings with { Player = player };
+                game.Restart();
+                game.Manager.statManager.SetStat(score * 100, EntityID.StatFood);
+                game.Manager.statManager.SetStat(score / 1500, EntityID.StatDevourerLevel);
+                game.Manager.statManager.SetStat(60_000 - score, EntityID.StatMerges);
+            }
+            Options(game, "Leaderboards");
+        }),
+        new("options-credits", game => Options(game, "Credits")),
+        new("options-restart", game => Options(game, "Restart game")),
+        new("options-restart-typed", game =>
+        {
+            Options(game, "Restart game", "Confirm");
+            game.Tap(game.Find<TextField>());
+            game.Type("restart");
+        }),
+        new("options-rate", game => game.AtDevourerLevel(12).Manager.messageManager.DisplayRatePanel()),
+        new("cloud-conflict", game =>
+        {
+            game.UploadAs(90);
+            game.RestartAs(30);
+        }),
+        new("cloud-update-banner", game =>
+        {
+            game.PutInCloud(StoreBackend.TitleDataPath, """{ "cloud_version_number": "2.0.0" }""");
+            game.Restart(TimeSpan.FromHours(3));
+        }),
+    ];
+
+    static void Options(TestGame game, params string[] buttons)
+    {
+        game.Settle();
+        game.Open(UIID.Options);
+        foreach (var button in buttons)
+        {
+            game.Tap(button);
+            game.Settle();
+        }
+    }
+}
