@@ -24,7 +24,7 @@ static class DungeonScreen
             screen.centralRoomButton = SmallButton(new ChangeRoomButton { roomToChange = Room.Lobby }, "IconDoor")
                 .At(Places.Lobby),
             SmallButton(new OpenUIButton { uiToOpen = UIID.Skins, setMode = 0 }, "IconSkins").At(Places.Skins),
-            OptionsButton(),
+            OptionsButton().At(Places.Options),
             SelectionArea(screen, "Tap something to see what it does. Drag two of a kind together to merge them."),
             RoomButton(screen, UIID.Tasks, "Feats", "IconFeats").With(screen.taskNotificationPoint = Dot()).At(Places.Feats),
             RoomButton(screen, UIID.Build, "Build", "IconBuild", main.Unlocked(EntityID.BonusGraveUnlock))

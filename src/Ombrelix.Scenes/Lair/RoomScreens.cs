@@ -29,14 +29,14 @@ static class RoomScreens
             OwnedRow(EntityID.CurrencyShard, EntityID.CurrencyOrb, EntityID.CurrencyCube).At(Places.TopRow),
             Owned(EntityID.CurrencyGems, 240).At(Places.Gems),
             Owned(EntityID.CurrencyGold, 240).At(Places.Gold)),
-        OptionsButton(),
+        OptionsButton().At(Places.OptionsOverDoor),
         SelectionArea(screen, "Tap someone to see who they are, and again to hear what they want."),
         ExitButton(screen, Room.Dungeon, "Lair").At(Places.BottomRow(0)));
 
     static void Vault(UIBuilder ui, UIVault screen) => ui.RoomScreen(
         UIID.Vault, screen,
         OwnedRow(EntityID.CurrencyGems, EntityID.CurrencyGold, EntityID.CurrencyOrb).At(Places.TopRow),
-        OptionsButton(),
+        OptionsButton().At(Places.OptionsOverDoor),
         SelectionArea(screen, "Tap a relic to see what it does. It only works from a pedestal."),
         ExitButton(screen, Room.Lobby, "Lobby").At(Places.BottomRow(0)),
         screen.sellPanel = SellButton().At(Places.BottomRow(2)));

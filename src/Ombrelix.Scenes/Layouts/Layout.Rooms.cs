@@ -27,9 +27,8 @@ public static partial class Layout
 
     public static T SmallButton<T>(T button, string picture) where T : GameButton => IconButton(button, picture, 92);
 
-    /// <summary>The small button that opens the options, in its place.</summary>
-    public static OpenUIButton OptionsButton() =>
-        SmallButton(new OpenUIButton { uiToOpen = UIID.Options }, "IconOptions").At(Places.Options);
+    /// <summary>The small button that opens the options.</summary>
+    public static OpenUIButton OptionsButton() => SmallButton(new OpenUIButton { uiToOpen = UIID.Options }, "IconOptions");
 
     /// <summary>The small button that opens the lock screen.</summary>
     public static GameButton LockButton(UIRoom screen) =>

@@ -17,6 +17,7 @@ public static class Places
 
     // Each holds a SmallButton.
     public static Vector2 Options => new(-495, 518);
+    public static Vector2 OptionsOverDoor => new(-495, 760);
     public static Vector2 Skins => new(-495, 418);
     public static Vector2 Refills => new(495, 518);
     public static Vector2 Lock => new(-241, 872);

@@ -39,7 +39,7 @@ static class RecordScreens
         {
             var isEarned = records.HasAchieved(id);
             yield return Panel(FullWidth, RowHeight).With(Row(
-                Hollow(116, 116).With(Picture(picture).Tinted(isEarned ? Color.White : Palette.Ink)),
+                Hollow(116, 116).With(Picture(picture).Tinted(isEarned ? Color.White : Palette.Floor.Light)),
                 Column(0, Title(name, 770, 42).Left(), Body(deed, 770, lines: 1).Left()),
                 Icon(90, isEarned ? "IconAchievements" : "IconLock")));
         }

@@ -33,7 +33,7 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void The_game_saves_every_ten_seconds_and_on_leaving()
     {
-        using var game = TestGame.New();
+        using var game = TestGame.New().AwaitCloud();
         Assert.Equal(0, GemsAfter(1, () => game.Run(9.5, .5f)));
         Assert.Equal(2, GemsAfter(2, () => game.Run(10, .5f)));
         Assert.Equal(3, GemsAfter(3, game.Stage.Pause));
@@ -49,21 +49,22 @@ public sealed class SaveTests : IDisposable
             game.Currency(CurrencyGems).SetQuantity(gems);
             action();
             game.Kill();
-            return game.Currency(CurrencyGems).GetQuantity();
+            return game.AwaitCloud().Currency(CurrencyGems).GetQuantity();
         }
     }
 
     [Fact]
     public void The_count_towards_a_cloud_save_carries_over_to_the_next_run()
     {
-        using var game = TestGame.New();
+        using var game = TestGame.New().AwaitCloud();
+        var first = game.Save.GetSaveString("CloudSaveTimeStamp");
         game.Run(175, .5f);
         game.Restart();
         game.Run(5, .5f);
-        Assert.Equal((0, ""), (game.Save.GetTimeTillNextCloudSave(), game.Save.GetSaveString("CloudSaveTimeStamp")));
+        Assert.Equal((0, first), (game.Save.GetTimeTillNextCloudSave(), game.Save.GetSaveString("CloudSaveTimeStamp")));
         game.Run(1, .5f);
         Assert.Equal(0, game.Save.GetCloudSaveCount());
-        Assert.NotEmpty(game.Save.GetSaveString("CloudSaveTimeStamp"));
+        Assert.NotEqual(first, game.AwaitCloud().Save.GetSaveString("CloudSaveTimeStamp"));
     }
 
     [Fact]
@@ -125,6 +126,7 @@ public sealed class SaveTests : IDisposable
         Assert.SkipUnless(mishap != "the disk is full" || File.Exists("/dev/full"), "There is no device that is always full.");
         using var game = TestGame.New(OnDisk);
         game.Restart();
+        game.AwaitCloud();
         var old = File.ReadAllText(SavePath);
         var obstacle = mishap == "the disk is full"
             ? File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full")
@@ -197,7 +199,7 @@ public sealed class SaveTests : IDisposable
                 game.Settle();
                 return
                 [
-                    .. game.Save.playerData.GetDict().Where(pair => pair.Key != "SaveTimeStamp").Select(pair => pair.ToString()),
+                    .. game.Save.playerData.GetDict().Where(pair => !pair.Key.EndsWith("TimeStamp")).Select(pair => $"{pair}"),
                     .. game.Texts,
                     GameClass.ConvertToNiceNumber(game.Save.GetSaveDouble("fraction")),
                     game.Currency(CurrencyIceRune).GetPlayerFacingLevel(),

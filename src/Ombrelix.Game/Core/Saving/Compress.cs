@@ -15,7 +15,7 @@ public static class Compress
     {
         using var packed = new MemoryStream();
         using (var gzip = new GZipStream(packed, CompressionMode.Compress))
-            CopyTo(new MemoryStream(Encoding.UTF8.GetBytes(text)), gzip);
+            gzip.Write(Encoding.UTF8.GetBytes(text));
         return packed.ToArray();
     }
 

@@ -105,7 +105,8 @@ public sealed partial class SaveManager
     void GrantSupportGems(IReadOnlyDictionary<string, string> values)
     {
         var awarded = Math.Max(GetSaveInt(SupportAwardedGemsKey), 0);
-        if (!int.TryParse(values.GetValueOrDefault("support_gems"), CultureInfo.InvariantCulture, out var gems) || gems <= awarded)
+        var text = values.GetValueOrDefault("support_gems");
+        if (!int.TryParse(text, CultureInfo.InvariantCulture, out var gems) || gems <= awarded)
             return;
         GetCurrencyManager().FindCurrencyByID(EntityID.CurrencyGems)!.IncreaseQuantity(gems - awarded);
         SetSaveInt(SupportAwardedGemsKey, gems);

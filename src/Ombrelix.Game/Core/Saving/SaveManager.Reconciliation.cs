@@ -25,7 +25,7 @@ public sealed partial class SaveManager
 
     public void CloudConfirmNoOverride() => StartUpdatingDataCount();
 
-    /// <summary>Takes the cloud copy. If the disk refuses either file, the local game goes on and the cloud is left alone.</summary>
+    /// <summary>Takes the cloud copy. If the disk refuses, the local game goes on and the cloud is left alone.</summary>
     public void CloudConfirmOverride()
     {
         if (cloudPlayerData is not null && KeepReplacedSave() && SaveToFile(cloudPlayerData, FileName))
