@@ -28,7 +28,7 @@ static class AboutDialogs
             dialog, "Still hungry",
             dialog.devourerAnimator = Icon(380),
             Row(8, [.. Enumerable.Range(0, 5).Select(_ => Icon(96, "IconStar", Motion.Pulse))]),
-            Body("The Devourer has never tasted a star. If you are enjoying the game, would you feed it a few?", DialogWidth, 3, 36),
+            Body("The Devourer has never tasted a star. If you like the game, will you feed it a few?", DialogWidth, 3, 36),
             dialog.mainButton = Button("Rate the game", dialog.OnPressPrimary, 440, Palette.Green)));
     }
 

@@ -54,7 +54,7 @@ static class OptionsScreen
                 panel.noCloudSave = Body("", 784, 2, 36),
                 Row(
                     Button("Sign in", achievements.AuthenticateUser, 330, Palette.Green),
-                    Button("Stay signed out", Then(achievements.DontSignInAnymore, "The game will not sign in by itself"), 420))));
+                    Button("Stay signed out", Then(achievements.DontSignInAnymore, "You will stay signed out"), 420))));
         return panel.Around(Panel(FullWidth, 310).With(panel.cloudSaveOn, panel.cloudSaveOff));
 
         // Neither button changes anything that can be seen.

@@ -7,10 +7,11 @@ static class RecordScreens
 
     public static void Build(MainBuilder main)
     {
-        if (main.Game.Services.GameServices is not LocalGameServices services)
+        var game = main.Game;
+        if (game.Services.GameServices is not LocalGameServices services)
             return;
-        services.AchievementsRequested += Add(main.UI, UIID.Achievements, "Achievements", () => Achievements(main.Game, services));
-        services.LeaderboardsRequested += Add(main.UI, UIID.Leaderboards, "Leaderboards", () => Leaderboards(main.Game, services));
+        services.AchievementsRequested += Add(main.UI, UIID.Achievements, "Achievements", () => Achievements(game, services));
+        services.LeaderboardsRequested += Add(main.UI, UIID.Leaderboards, "Leaderboards", () => Leaderboards(game, services));
     }
 
     // Answers the way to open the screen.
@@ -34,7 +35,8 @@ static class RecordScreens
     {
         var records = services.Players.GetValueOrDefault(services.PlayerId) ?? new();
         var all = AllAchievements(game).Where(achievement => achievement.ID.Length > 0).ToList();
-        yield return Figure($"{all.Count(achievement => records.HasAchieved(achievement.ID))} of {all.Count} earned", FullWidth, 42);
+        var earned = all.Count(achievement => records.HasAchieved(achievement.ID));
+        yield return Figure($"{earned} of {all.Count} earned", FullWidth, 42);
         foreach (var (id, picture, name, deed) in all)
         {
             var isEarned = records.HasAchieved(id);

@@ -1,6 +1,6 @@
 namespace Ombrelix.Services.Backends;
 
-/// <summary>Accounts, the values that operators set, and a few files for each player. Every call gets exactly one answer.</summary>
+/// <summary>Accounts, the values that operators set, and a few files for each player. Every call is answered once.</summary>
 public interface IBackend
 {
     /// <summary>Answers the backend's own id of the player, whose account is created if need be.</summary>

@@ -73,7 +73,7 @@ public sealed class OptionsTests
         var path = StoreBackend.PathOf(game.Save.GetPlayerNiceID(), StoreBackend.PlayerDataName);
         var gems = game.Currency(EntityID.CurrencyGems).GetQuantity();
 
-        foreach (var (value, granted) in new[] { ("\"30\"", 30), ("50", 50), ("50", 50), ("40", 50), ("\"lots\"", 50), ("{", 50) })
+        foreach (var (value, granted) in new[] { ("\"30\"", 30), ("50", 50), ("50", 50), ("40", 50), ("\"x\"", 50), ("{", 50) })
         {
             game.PutInCloud(path, $$"""{ "support_gems": {{value}} }""");
             game.Restart();

@@ -109,5 +109,6 @@ public sealed class ReconciliationTests : CloudTestBase
         Assert.Matches("^[0-9A-F]{16}$", other.Save.GetPlayerNiceID());
     }
 
-    ICloudStore Open(string store) => store == "nginx" ? Own(new Nginx()).Client() : new FolderCloud(Own(new TemporaryFolder()).Path);
+    ICloudStore Open(string store) =>
+        store == "nginx" ? Own(new Nginx()).Client() : new FolderCloud(Own(new TemporaryFolder()).Path);
 }
