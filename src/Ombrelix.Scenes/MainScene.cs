@@ -31,6 +31,8 @@ public static class MainScene
         DevourerBuilder.Build(main);
         CombatBuilder.Build(main);
         EventBuilder.Build(main);
+        RelicBuilder.Build(main);
+        TradeBuilder.Build(main);
         FeatBuilder.Build(main);
         StatBuilder.Build(main);
         OfferBuilder.Build(main);
@@ -52,6 +54,8 @@ public static class MainScene
         RefillDialogs.Build(main);
         OfferPanels.Build(main.UI);
         ShopScreen.Build(main.UI);
+        TradePanels.Build(main);
+        RelicPanels.Build(main.UI);
         InventoryPanels.Build(main.UI);
         DungeonScreen.Build(main);
         RoomScreens.Build(main.UI);

@@ -22,4 +22,11 @@ public sealed class Chance(int seed)
     public bool Roll(float chance) => chance > 0 && Unit() <= chance;
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Below(choices.Count)];
+
+    /// <summary>The index of one of the weights, each as likely as it is heavy; -1 when they weigh nothing.</summary>
+    public int Weighted(int[] weights)
+    {
+        var roll = Below(weights.Sum());
+        return Array.FindIndex(weights, weight => (roll -= weight) < 0);
+    }
 }

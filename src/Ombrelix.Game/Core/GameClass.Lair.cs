@@ -24,6 +24,8 @@ public abstract partial class GameClass
 
     public LobbyManager GetLobbyManager() => GetGameManager().lobbyManager;
 
+    public RelicBoxManager GetRelicBoxManager() => GetGameManager().relicBoxManager;
+
     public VaultManager GetVaultManager() => GetGameManager().vaultManager;
 
     public bool CanInteract() =>

@@ -43,6 +43,8 @@ public abstract partial class GameClass : Node
 
     public SoundManager GetSoundManager() => GetGameManager().soundManager;
 
+    public TradeManager GetTradeManager() => GetGameManager().tradeManager;
+
     public StatManager GetStatManager() => GetGameManager().statManager;
 
     public TaskManager GetTaskManager() => GetGameManager().taskManager;

@@ -5,11 +5,11 @@ public sealed partial class GameManager
 {
     Manager[] TickedManagers => [offlineManager, uiManager, conversationManager, vaultManager, eventManager];
 
-    Manager[] EightHourManagers => [];
+    Manager[] EightHourManagers => [tradeManager];
 
-    Manager[] DailyManagers => [characterManager, advertManager, dungeonManager];
+    Manager[] DailyManagers => [characterManager, tradeManager, advertManager, dungeonManager];
 
-    Manager[] WeeklyManagers => [shopManager];
+    Manager[] WeeklyManagers => [shopManager, tradeManager];
 
     Manager[] MonthlyManagers => [shopManager];
 

@@ -39,6 +39,7 @@ public sealed partial class GameManager
         lobbyManager.InitializeManager();
         vaultManager.InitializeManager();
         eventManager.InitializeManager();
+        tradeManager.InitializeManager();
         tutorialManager.InitializeManager();
         devourerManager.InitializeManager();
         soundManager.InitializeManager();
@@ -50,12 +51,15 @@ public sealed partial class GameManager
     {
         if (ClaimMigration("OneTimeInitialize"))
         {
+            tradeManager.OneTimeInitialize();
             currencyManager.OneTimeInitialize();
             stationManager.OneTimeInitialize();
             characterManager.OneTimeInitialize();
         }
         if (ClaimMigration("TwoTimeInitialize"))
             characterManager.SecondTimeInitialize();
+        if (ClaimMigration("ThirdTimeInitialize"))
+            tradeManager.ThirdTimeInitialize();
         if (ClaimMigration("FifthTimeInitialize"))
             dungeonManager.FifthTimeInitialize();
         if (ClaimMigration("FourthTimeInitialize"))

@@ -27,6 +27,7 @@ public sealed partial class GameManager : Manager
     public MessageManager messageManager = null!;
     public OfflineManager offlineManager = null!;
     public PrestigeManager prestigeManager = null!;
+    public RelicBoxManager relicBoxManager = null!;
     public SaveManager saveManager = null!;
     public SkinManager skinManager = null!;
     public ShopManager shopManager = null!;
@@ -34,6 +35,7 @@ public sealed partial class GameManager : Manager
     public StationManager stationManager = null!;
     public StatManager statManager = null!;
     public TaskManager taskManager = null!;
+    public TradeManager tradeManager = null!;
     public TutorialManager tutorialManager = null!;
     public UIManager uiManager = null!;
     public VaultManager vaultManager = null!;

@@ -12,6 +12,7 @@ static class CharacterClasses
         [nameof(Devourer)] = (main, row) => DevourerLooks.Body().WithSkins(main, row),
         [nameof(FrozenCreatureEntity)] = AdvertBuilder.FrozenCreature,
         [nameof(LockedChestEntity)] = AdvertBuilder.LockedChest,
+        [nameof(MerchantEntity)] = (_, _) => new MerchantEntity(),
         [nameof(Necromancer)] = (main, row) => Necromancer(main, row).WithSkins(main, row),
         [nameof(NecromancerEvent)] = (_, _) => new NecromancerEvent(),
         [nameof(NecromancerLobby)] = (_, _) => new NecromancerLobby(),

@@ -10,6 +10,7 @@ static class InfoPanels
         CombatEntity => CombatPanels.Enemy,
         ContainerEntity => InventoryPanels.Selected,
         ChestEntity => () => Chest(new()),
+        RelicEntity => RelicPanels.Selected,
         BoosterEntity or CreatureBoosterEntity => () => Bonus(new()),
         CreatureGrowOnFeedEntity => () => Guzzler(new()),
         RoboChickenEntity => () => RoboChicken(new()),

@@ -39,7 +39,8 @@ static class RoomScreens
         OptionsButton().At(Places.OptionsOverDoor),
         SelectionArea(screen, "Tap a relic to see what it does. It only works from a pedestal."),
         ExitButton(screen, Room.Lobby, "Lobby").At(Places.BottomRow(0)),
-        screen.sellPanel = SellButton().At(Places.BottomRow(2)));
+        screen.sellPanel = SellButton().At(Places.BottomRow(2)),
+        RoomButton(screen, UIID.VaultShop, "Prizes", "IconGift").With(screen.relicNotification = Dot()).At(Places.Shop));
 
     static void Lock(UIBuilder ui, UILock screen)
     {

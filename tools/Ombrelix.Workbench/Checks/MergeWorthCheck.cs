@@ -24,6 +24,10 @@ public sealed class MergeWorthCheck : BoardEntityCheck
             yield return ($"{creature.GetCurrencyID()} a cycle", creature.GetCurrencyAmount());
         if (entity.feedCurrencyBundle is { } meal and not FeedCurrencyBundleGrow)
             yield return ($"{meal.GetCurrencyID(0)} when fed", meal.GetCurrencyAmount(0));
+
+        // Only one relic of a kind can be active, so two never give more than one.
+        if (entity is RelicEntity)
+            yield break;
         if (((entity as BoosterEntity)?.bonusEntity ?? (entity as CreatureBoosterEntity)?.bonusEntity) is BonusEntitySingle bonus)
             yield return (bonus.bonusID.ToString(), bonus.bonusAmount);
     }

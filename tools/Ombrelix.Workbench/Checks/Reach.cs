@@ -43,6 +43,7 @@ sealed class Reach
     public static Reach InTheEnd(GameManager game) => new(game, [
         .. game.taskManager.taskHolders.SelectMany(Gifts),
         .. LevelGifts(game, int.MaxValue),
+        .. game.vaultManager.devourerLevelRelicPrize.rewards.IDs(),
         .. game.bonusManager.bonusHolders.Except(game.bonusManager.bonusHoldersToResetOnPrestge)
             .SelectMany(holder => holder.bonus).IDs(),
     ]);
@@ -64,6 +65,8 @@ sealed class Reach
         game.bonusManager.GetAllEntitiesForLoadData().OfType<BonusEntityContainer>().Select(bonus => bonus.containerEntity).IDs(),
         [EntityID.ItemLobbyKeyPart1, EntityID.ItemLobbyKeyPart2],
         Has(EntityID.CharacterThief) ? [EntityID.ItemVaultKey] : [],
+        game.tradeManager.GetAllTrades().Where(IsOpen).SelectMany(slot => slot.trades).Where(CanTrade).Select(row => row.reward),
+        game.relicBoxManager.relicBoxEntities.Where(CanBuy).SelectMany(box => box.entityIDs),
     ];
 
     static IEnumerable<EntityID> Gifts(TaskHolder tier) =>
@@ -83,6 +86,13 @@ sealed class Reach
 
     bool IsAllowed(GameEntity? entity) =>
         entity is not null && (entity.entityRequirement?.GetRequirmentEntity() is not { } needed || Has(needed.entityID));
+
+    bool IsOpen(TradeEntity slot) => slot is not TradeMerchantEntity || Has(EntityID.CharacterMerchant);
+
+    // Rows that wait for a level or a prestige are not counted on.
+    bool CanTrade(Trade row) =>
+        row is { weighting: > 0, devourerLevelRequirement: 0, prestigeLevel: 0 }
+        && new[] { row.purchaseType, row.unlockRequirement }.All(needed => needed == EntityID.None || Has(needed));
 
     bool HasPartner(PhysicalEntity entity) => entity is not CreatureLegendaryEntity legendary || Has(legendary.otherLegendary);
 

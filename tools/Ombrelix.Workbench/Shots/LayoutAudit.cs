@@ -25,8 +25,8 @@ public static class LayoutAudit
         if (label.Overflows)
             yield return $"{Describe(label)} takes {Format(label.TextSize)} and leaves its box of {Format(label.Size)}";
 
-        // A bubble may be caught while it pops up or fades away.
-        if (label.Closest<SpeechBubble>() is { holder.Scale.X: < 1 })
+        // A bubble or a gain may be caught while it pops up or fades away.
+        if (label.Closest<SpeechBubble>() is { holder.Scale.X: < 1 } || label.Closest<ResourceGainedElement>() is not null)
             yield break;
         var size = label.FittedFontSize * Vector2.TransformNormal(Vector2.UnitY, ToView(label)).Length();
         if (size < SmallestText - Slack)

@@ -1,7 +1,7 @@
 namespace Ombrelix.Game.Entities.Stations;
 
 /// <summary>A station whose bonus counts while it stands in the Dungeon.</summary>
-public sealed class BoosterEntity : StationEntity
+public class BoosterEntity : StationEntity
 {
     public BonusEntity bonusEntity = null!;
 

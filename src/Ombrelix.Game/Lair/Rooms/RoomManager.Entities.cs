@@ -38,6 +38,7 @@ public abstract partial class RoomManager
         ?? GetItemManager().FindItemByID(entityID) as PhysicalEntity
         ?? GetCreatureManager().FindCreatureByID(entityID) as PhysicalEntity
         ?? GetCharacterManager().FindCharacterByID(entityID) as PhysicalEntity
+        ?? GetVaultManager().FindRelicByID(entityID) as PhysicalEntity
         ?? GetCombatEntityManager().FindCombatEntityByID(entityID);
 
     /// <summary>The templates of the entity's merge chain, from the first to the last that can be reached.</summary>

@@ -5,14 +5,31 @@ public sealed class VaultManager() : KeyedRoomManager("VaultRoomunlocked", "Unlo
 {
     /// <summary>How far above the room's position the row of pedestals stands.</summary>
     public const float PedestalHeight = 2.85f;
+    public const string NoSpace = "No space in the Vault.";
 
     const int FirstPedestals = 2;
 
     public readonly List<Func<PedestalDungeonTile>> pedestalDungeonTiles = [];
     public readonly List<PedestalDungeonTile> activePedestalDungeonTiles = [];
+    public readonly List<RelicEntity> relics = [];
 
-    IEnumerable<PhysicalEntity> ActiveRelics => activePedestalDungeonTiles
-        .Where(tile => tile.IsPedestalActive()).Select(tile => tile.linkedEntity).OfType<PhysicalEntity>();
+    public DevourerLevelRelicPrize devourerLevelRelicPrize = null!;
+
+    IEnumerable<RelicEntity> ActiveRelics => activePedestalDungeonTiles
+        .Where(tile => tile.IsPedestalActive()).Select(tile => tile.linkedEntity).OfType<RelicEntity>();
+
+    public RelicEntity? FindRelicByID(EntityID relicID) => relics.Find(relic => relic.entityID == relicID);
+
+    public bool CheckPedestalsForMatchingBoost(BonusID bonusID) =>
+        ActiveRelics.Any(relic => relic.bonusEntity.bonusID == bonusID);
+
+    /// <summary>Why no relic can be gained, or none while there is room for one.</summary>
+    public string? GetNoSpaceMessage() => AnySpaceOnTheBoard() ? null : NoSpace;
+
+    public override IReadOnlyList<GameEntity> GetEntityListBySlotID(int slotNumber) => [devourerLevelRelicPrize];
+
+    public override bool ShowNotification() =>
+        devourerLevelRelicPrize.GetNextReward() is not null && devourerLevelRelicPrize.CanAfford();
 
     public int GetNumberOfPedestals() =>
         Math.Min(FirstPedestals + (int)GetBonusManager().GetBonusAmount(BonusID.PedestalNumber), pedestalDungeonTiles.Count);

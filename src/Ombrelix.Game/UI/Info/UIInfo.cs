@@ -19,7 +19,11 @@ public sealed class UIInfo : UIClassDisplayObjects
             var last = GetDungeonManager().FindLastEntityInDependancyChain(entity, dontAllowRequirement: true);
             uiPanel.BuildPanel(last);
             explainedPanel.BuildPanel(entity);
-            explainedPanel.Active = entity.entityID != last.entityID;
+            explainedPanel.Active = entity.entityID != last.entityID || entity is RelicEntity;
+
+            // Every relic of a chain is described by the same rule, which the top panel has told already.
+            if (entity is RelicEntity)
+                explainedPanel.mainDesc?.Text = entity.entityDesc;
         }
         ShowTopPanel(activePhyiscalEntity?.ShowTopInfoPanel() ?? false);
     }
