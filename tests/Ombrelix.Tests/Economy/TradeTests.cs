@@ -1,4 +1,5 @@
 using static Ombrelix.Game.Core.EntityID;
+using static Ombrelix.Tests.Entities.LairSetUps;
 
 namespace Ombrelix.Tests.Economy;
 
@@ -24,6 +25,22 @@ public sealed class TradeTests
 
         game.Restart(away: TimeSpan.FromHours(8));
         Assert.False(game.Trades.shopTrades[1].IsQuantityMax());
+    }
+
+    [Fact]
+    public void The_shop_gives_its_gift_once_and_then_puts_out_its_dot()
+    {
+        using var game = TestGame.PastTutorial();
+        Assert.True(game.Manager.shopManager.ShowNotification());
+        game.Open(UIID.Shop);
+        var panel = game.PanelOf(TradeDailyGift);
+        game.ScrollTo(panel);
+        game.Tap(panel.mainButton!);
+        game.Settle();
+        game.Confirm();
+        Assert.Contains("Claimed", TestGame.TextsOf(panel));
+        Assert.Equal([game.Trades.dailyTrade.entityToGrant], game.Inventory().entityIDs);
+        Assert.False(game.Manager.shopManager.ShowNotification());
     }
 
     [Fact]

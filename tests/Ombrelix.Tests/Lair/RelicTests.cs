@@ -1,4 +1,5 @@
 using static Ombrelix.Game.Core.EntityID;
+using static Ombrelix.Tests.Entities.LairSetUps;
 
 namespace Ombrelix.Tests.Lair;
 

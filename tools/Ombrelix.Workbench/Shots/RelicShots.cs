@@ -27,6 +27,12 @@ sealed class RelicShots : IShotList
             game.InVault().Open(UIID.VaultShop);
         }),
         new("trade-merchant", game => game.WithDungeon(CharacterMerchant).PressTile(0)),
+        new("trade-shop", game =>
+        {
+            game.Trades.shopTrades[1].SetQuantity(game.Trades.shopTrades[1].limit);
+            game.Open(UIID.Shop);
+            game.ScrollTo(game.PanelOf(TradeShopSlot6));
+        }),
         new("trade-dialog", game => game.Open(ConfirmID.Trade, game.Trades.shopTrades[3], ConfirmPanelType.Store)),
     ];
 

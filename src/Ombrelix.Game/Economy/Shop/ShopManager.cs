@@ -31,6 +31,8 @@ public sealed class ShopManager : Manager
     public Requirement shopRequirement = null!;
     public Requirement devourerSkinRequirement = null!;
 
+    public override bool ShowNotification() => !GetTradeManager().dailyTrade.IsQuantityMax();
+
     public override void NewWeek() => weeklyTrackerEntity.SetQuantity(0);
 
     public override void NewMonth() => monthlyTrackerEntity.SetQuantity(0);
@@ -58,6 +60,7 @@ public sealed class ShopManager : Manager
     public List<GameEntity> GetTrades()
     {
         List<GameEntity> rows = AreAnyDealsAvailable() ? [tradeHeaders[0], .. Remaining([progressHolder, dateHolder])] : [];
+        rows.AddRange([tradeHeaders[1], GetTradeManager().dailyTrade, tradeHeaders[2], .. GetTradeManager().shopTrades]);
         return [.. rows, tradeHeaders[3], .. gemBundles, offerwallEntity];
     }
 
