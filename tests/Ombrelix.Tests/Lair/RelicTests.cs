@@ -8,11 +8,10 @@ public sealed class RelicTests
     [Fact]
     public void The_keys_lead_through_the_Lobby_to_the_Vault_and_its_first_relic()
     {
-        using var game = TestGame.PastTutorial().AtDevourerLevel(18)
-            .WithDungeon(ItemLobbyKeyPart1, ItemLobbyKeyPart2, CharacterThief, CreatureSkeleton7);
+        using var game = TestGame.PastTutorial().AtDevourerLevel(18).WithDungeon(ItemLobbyKeyPart1, ItemLobbyKeyPart2);
         game.Drag(0, 1);
         FeedKey(game, ItemLobbyKey);
-        game.Drag(3, 2);
+        game.WithDungeon(CharacterThief, CreatureSkeleton7).Drag(1, 0);
         FeedKey(game, ItemVaultKey);
         game.TapDoor(Room.Lobby);
         game.TapDoor(Room.Vault);

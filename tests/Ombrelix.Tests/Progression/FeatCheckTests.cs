@@ -12,7 +12,7 @@ public sealed class FeatCheckTests
     [InlineData("feats", "DevourerLevel,None,39,", "DevourerLevel,None,41,", "TaskTier163: DevourerLevel")]
     [InlineData("feats", "Merge,ItemRibcage,2,", "Merge,ItemRibcage,3,", "TaskTier11: it must follow")]
     [InlineData("feat-tiers", "BonusGorgonUnlock", "BonusLichUnlock", "BonusLichUnlock is also given elsewhere")]
-    [InlineData("station-drops", "ItemGoldEgg", "ItemRedEgg", "CreatureGoldenGoose2: nothing leads to it")]
+    [InlineData("station-drops", "ItemTheEgg", "ItemRedEgg", "ItemTheEgg: nothing leads to it")]
     public void Content_that_would_lock_the_game_up_is_named(string table, string sound, string faulty, string fault)
     {
         var path = $"tables/{table}.csv";

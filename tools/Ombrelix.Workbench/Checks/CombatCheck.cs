@@ -33,6 +33,7 @@ public sealed class CombatCheck : ICheck
 
     static IEnumerable<string> GiftFaults(TestGame game) =>
         game.Scene.Root.Subtree()
+            .Where(node => node is not RelicTradeEntity)
             .Select(node => (node as GrantInventoryItem)?.entityToGrant
                 ?? (node as CreatureLegendaryEntity)?.entityToGrantOnSpawn)
             .OfType<EntityID>()
