@@ -62,6 +62,9 @@ public static class MainScene
         InfoScreen.Build(main);
         RuneMenus.Build(main);
         SpawnMenu.Build(main.UI);
+        AlienShopScreen.Build(main);
+        TimeMachineLayouts.Build(main.UI);
+        SequenceScreen.Build(main);
         OfflineScreen.Build(main.UI);
         OptionsScreen.Build(main);
         RecordScreens.Build(main);

@@ -32,8 +32,10 @@ public sealed partial class GameManager
         taskManager.CheckResourceAmountTasks();
     }
 
+    /// <summary>The prestige. Nothing is saved before its last line, so the file holds either run whole.</summary>
     public override void ResetManager()
     {
+        var totalShards = prestigeManager.GetTotalPrestigeAmount();
         devourerManager.ResetManager();
         bonusManager.ResetManager();
         dungeonManager.ResetManager();
@@ -41,9 +43,11 @@ public sealed partial class GameManager
         inventoryManager.ResetManager();
         characterManager.ResetManager();
         blockDevourerRequestManager.ResetManager();
+        prestigeManager.ResetManager();
         taskManager.ResetManager();
         NewDay();
         NewEightHours();
+        prestigeManager.PrestigeActions(totalShards);
         ReloadScene(save: true);
     }
 }

@@ -64,6 +64,8 @@ public sealed partial class GameManager
             dungeonManager.FifthTimeInitialize();
         if (ClaimMigration("FourthTimeInitialize"))
             taskManager.FourthTimeInitialize();
+        if (ClaimMigration("SixthTimeInitialize"))
+            prestigeManager.SixthTimeInitialize();
     }
 
     // The key is stored before the step runs, so a step that fails half way is not repeated.

@@ -15,6 +15,7 @@ public sealed class TutorialEntityUnlockEventDoor : TutorialEntity
     {
         if (GetEventManager().CanUnlockEventRoom())
             GetEventManager().UnlockRoom();
+        GetLobbyManager().RefreshTipStone();
         GetLobbyManager().activeRoomHolder?.EnterRoom();
     }
 }

@@ -11,7 +11,7 @@ public sealed class UIDevourer : UIClass
     public Node devourerRequestHolder = null!;
     public Node devourerLevelHolder = null!;
     public Animator devourerAnimator = null!;
-    public UIPanel maxLevelPanel = null!;
+    public PlayerShouldPrestigePanel maxLevelPanel = null!;
     public ProgressBar mainProgressBar = null!;
     public OwnedCurrencyDisplay feedBar = null!;
     public Label maxLevel = null!;

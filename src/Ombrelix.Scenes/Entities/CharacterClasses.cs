@@ -5,6 +5,7 @@ static class CharacterClasses
 {
     public static readonly ClassMap<CharacterEntity> All = new()
     {
+        [nameof(AlienEntity)] = (_, row) => VisitorClasses.Alien(new AlienEntity(), row),
         [nameof(BodySnatcherEntity)] = (_, _) =>
             new BodySnatcherEntity { cloneAnimation = EntityColumns.TileEffect("CharacterBodySnatcher_Full", "Split") },
         [nameof(CharacterEntity)] = (_, _) => new CharacterEntity(),
@@ -18,6 +19,9 @@ static class CharacterClasses
         [nameof(NecromancerLobby)] = (_, _) => new NecromancerLobby(),
         [nameof(NecromancerSeasonal)] = (_, row) => new NecromancerSeasonal { notEdibleText = row.GetString("note") },
         [nameof(NecromancerVault)] = (_, _) => new NecromancerVault(),
+        [nameof(TimeMachineEntity)] = (_, row) => VisitorClasses.TimeMachine(row),
+        [nameof(TipStoneEvent)] = (_, _) => new TipStoneEvent(),
+        [nameof(TipStoneLobby)] = (main, row) => VisitorClasses.LobbyStone(main, row).WithSkins(main, row),
     };
 
     static T WithSkins<T>(this T character, MainBuilder main, TableRow row) where T : CharacterEntity

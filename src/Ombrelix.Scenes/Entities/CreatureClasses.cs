@@ -7,6 +7,7 @@ static class CreatureClasses
 {
     public static readonly ClassMap<CreatureEntity> All = new()
     {
+        [nameof(BladeoEntity)] = VisitorClasses.Bladeo,
         [nameof(CreatureBoosterEntity)] = (_, row) => Boosting(new CreatureBoosterEntity(), row),
         [nameof(CreatureBoostOnFeedEntity)] = BoostOnFeed,
         [nameof(CreatureDropOnVictoryEntity)] = (_, row) =>
@@ -14,7 +15,9 @@ static class CreatureClasses
         [nameof(CreatureEntity)] = (_, _) => new CreatureEntity(),
         [nameof(CreatureGrowOnFeedEntity)] = (_, row) => Guzzler(row),
         [nameof(CreatureLegendaryEntity)] = (_, row) => Legendary(new CreatureLegendaryEntity(), row),
+        [nameof(ServoEntity)] = VisitorClasses.Servo,
         [nameof(ShieldBotEntity)] = (_, row) => ShieldBot(row),
+        [nameof(SplitoEntity)] = VisitorClasses.Splito,
     };
 
     static CreatureBoosterEntity Boosting(CreatureBoosterEntity creature, TableRow row)
@@ -42,8 +45,7 @@ static class CreatureClasses
     static CreatureBoosterEntity ShieldBot(TableRow row)
     {
         var bot = new ShieldBotEntity { changeResourceDisposableAnimation = TileEffect("EffectTeleport", "Teleport") };
-        bot.awardCurrencyBundles = [.. row.GetEntityIDArray("dropType1").Zip(row.GetIntArray("dropAmount1"),
-            (currencyID, amount) => bot.AddBundle(new AwardCurrencyBundle { segments = [new(currencyID, amount)] }))];
+        bot.awardCurrencyBundles = bot.AddProduce(row);
         bot.physicalAnimations =
             [.. StationClasses.SaucerResources.Select(resource => row.GetAnimation(row.GetVariant(resource)))];
         return Legendary(bot, row);

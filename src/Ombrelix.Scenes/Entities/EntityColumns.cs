@@ -21,6 +21,11 @@ public static class EntityColumns
     /// <summary>The picture named like the row with a suffix, such as ItemChestIce_Open.</summary>
     public static Picture? GetVariant(this TableRow row, string suffix) => row.GetPicture("", fallback: $"{row.Key}_{suffix}");
 
+    /// <summary>Adds a bundle for each line of "dropType1", for a creature that can be set to any one of them.</summary>
+    public static List<AwardCurrencyBundle> AddProduce(this CreatureEntity creature, TableRow row) =>
+        [.. row.GetEntityIDArray("dropType1").Zip(row.GetIntArray("dropAmount1"),
+            (currencyID, amount) => creature.AddBundle(new AwardCurrencyBundle { segments = [new(currencyID, amount)] }))];
+
     /// <summary>
     /// Adds the bonus that the entity gives while it is on the board, from "bonusType1", "bonusKind", "bonusAmount1",
     /// "bonusName" and "bonusDesc".

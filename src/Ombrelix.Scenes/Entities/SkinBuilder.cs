@@ -7,8 +7,7 @@ static class SkinBuilder
     {
         [nameof(DevourerSkinEntity)] = (_, row) => DevourerLooks.Skin(row),
         [nameof(NecromancerSkinEntity)] = (_, row) => new NecromancerSkinEntity { skinAnimator = Robes(row) },
-        [nameof(TipStoneSkinEntity)] = (_, row) =>
-            new TipStoneSkinEntity { skinAnimator = row.GetAnimation(row.GetPicture("icon", row.Key)) },
+        [nameof(TipStoneSkinEntity)] = (_, row) => new TipStoneSkinEntity { skinAnimator = VisitorClasses.StoneLook(row) },
     };
 
     public static void Build(MainBuilder main)

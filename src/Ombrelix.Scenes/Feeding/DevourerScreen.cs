@@ -56,7 +56,7 @@ static class DevourerScreen
             Row(Portrait(panel, 270),
                 Column(8, panel.mainName = Title(width: textWidth, size: 52).Left(),
                     panel.mainDesc = Body("", textWidth, 3, 36).Left()))));
-        panel.maxLevelPanel = FullCard().Hidden();
+        panel.maxLevelPanel = panel.playerShouldPrestigePanel = TimeMachineLayouts.Hint(devourerLevel: true).Hidden();
         return panel.Around(Overlay(panel.levelRewardPanel, panel.maxLevelPanel));
     }
 
@@ -67,15 +67,10 @@ static class DevourerScreen
             Body("Should you ever turn back time, a bigger Devourer leaves more of them behind.", 596, 3, 31).Left()),
         Button(new ConfirmButton { confirmID = ConfirmID.DevoureLevelBasePrestige }, "View", 230)));
 
-    static Image FullCard() => Card(Column(
-        Icon(160, "IconStar", Motion.Pulse),
-        Title("Full, for once", Inner, 52),
-        Body("The Devourer cannot grow any more in this timeline. It will still eat, but only to be polite.", Inner, 2, 36)));
-
     static Stack Cravings(UIDevourer screen, DevourerManager manager)
     {
         screen.devourerRequestPanels.AddRange(manager.devourerRequestSlots.Select(CravingLayouts.Slot));
-        screen.maxLevelPanel = new UIPanel().Around(FullCard()).Hidden();
+        screen.maxLevelPanel = TimeMachineLayouts.Hint(devourerLevel: true).Hidden();
         return Column([.. screen.devourerRequestPanels, screen.maxLevelPanel]);
     }
 }

@@ -13,6 +13,8 @@ static class InfoPanels
         RelicEntity => RelicPanels.Selected,
         BoosterEntity or CreatureBoosterEntity => () => Bonus(new()),
         CreatureGrowOnFeedEntity => () => Guzzler(new()),
+        ServoEntity => () => Servo(new()),
+        InventionChargingEntity => () => Charging(new(), fights: entity is BladeoEntity),
         RoboChickenEntity => () => RoboChicken(new()),
         TimedSpawnerEntity => () => Chicken(new()),
         SoulConverterEntity => () => SoulGrinder(new()),
@@ -53,6 +55,15 @@ static class InfoPanels
 
     static UIPanel Guzzler(UIGuzzlerInfoPanel panel) =>
         PlainInfo(panel, Meter(panel, Palette.Orange, Row(8, Icon(60, "CurrencyFood"), StatCaption("Stored", 120)))).Describing();
+
+    static UIPanel Servo(UIServoInfoPanel panel) => PlainInfo(
+        panel, BonusStat(out panel.titleText, out panel.bonusAmount), Stat("Makes", panel.dropDisplay = SingleAmount<DropDisplay>()));
+
+    static UIPanel Charging(UIInventionChargingInfoPanel panel, bool fights)
+    {
+        var above = fights ? Row(8, Icon(56, "IconDamage"), panel.combatText = Figure(width: 130)) : (Node)Icon(60, "IconCharge");
+        return PlainInfo(panel, Meter(panel, Palette.Teal, above, isTime: true)).Describing();
+    }
 
     static UIPanel Chicken(UITimedSpawnerInfoPanel panel)
     {

@@ -29,6 +29,7 @@ static class InfoScreen
             [SmallInfoPanel.BonusInfo] = () => Bonus(new()),
             [SmallInfoPanel.Container] = InventoryPanels.Contents,
             [SmallInfoPanel.CombatEntity] = CombatPanels.EnemyRank,
+            [SmallInfoPanel.Servo] = () => Servo(new()),
             [SmallInfoPanel.TimedStore] = () => Store(new()),
             [SmallInfoPanel.TimedCurrencyStore] = () => CurrencyStore(new()),
         },
@@ -39,6 +40,10 @@ static class InfoScreen
 
     static UIPanel Bonus(UIBonusInfoPanel panel) => Rank(panel, Group(
         panel.feedPanel = RankStat(Stat(panel.feedTextHeader = StatCaption(""), panel.feedDisplay = SingleAmount<DropDisplay>())),
+        RankStat(BonusStat(out panel.titleText, out panel.bonusAmount), place: 1, places: 2)));
+
+    static UIPanel Servo(UIServoInfoPanel panel) => PlainRank(panel, 3, Group(
+        RankStat(Stat("Makes", panel.dropDisplay = SingleAmount<DropDisplay>())),
         RankStat(BonusStat(out panel.titleText, out panel.bonusAmount), place: 1, places: 2)));
 
     static UIPanel Store(UITimedStoreInfoPanel panel) =>

@@ -17,12 +17,7 @@ static class FeatBuilder
             entityDesc = "The list is finished. The Devourer would like to know whether that means it can eat the list.",
             entityIcon = Art.Get("IconAchievements"),
         });
-        manager.prestigeToProgress = manager.Add(new GameEntity
-        {
-            entityName = "That will do for now",
-            entityDesc = "The rest of the list lies on the far side of the Time Machine. Ask around in the Lobby.",
-            entityIcon = Art.Get("CharacterTimeMachine"),
-        });
+        manager.prestigeToProgress = manager.Add(new GameEntity());
     }
 
     static TaskHolder Tier(MainBuilder main, TableRow row)

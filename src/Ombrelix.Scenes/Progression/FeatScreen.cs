@@ -12,7 +12,8 @@ static class FeatScreen
     public static void Build(MainBuilder main)
     {
         var manager = main.Game.taskManager;
-        manager.noTasksInfoText.uiPanelOverride = manager.prestigeToProgress.uiPanelOverride = () => Message(new UIPanel());
+        manager.noTasksInfoText.uiPanelOverride = () => Message(new UIPanel());
+        manager.prestigeToProgress.uiPanelOverride = () => TimeMachineLayouts.Hint(devourerLevel: false);
 
         var screen = new UITasks { refreshEachTimeOnUpdate = false };
         var stats = Button(new ConfirmButton { confirmID = ConfirmID.Stats }, "Statistics", 340);

@@ -6,6 +6,9 @@ static class TutorialBuilder
     static readonly ClassMap<TutorialEntity> Classes = new()
     {
         [nameof(TutorialEntity)] = (_, _) => new(),
+        [nameof(TutorialEntityTurnOnTimeMachine)] = (_, row) =>
+            new TutorialEntityTurnOnTimeMachine { end = row.GetKey<TutorialID>() != TutorialID.TutorialTimeMachineTurnOn },
+        [nameof(TutorialEntityUnlockEventDoor)] = (_, _) => new TutorialEntityUnlockEventDoor(),
     };
 
     public static void Build(MainBuilder main)

@@ -5,6 +5,7 @@ public sealed class UIDevourerLevelUpPanel : UIPanel
 {
     public Node? levelRewardPanel;
     public Node? maxLevelPanel;
+    public PlayerShouldPrestigePanel? playerShouldPrestigePanel;
 
     public override void UpdatePanel()
     {
@@ -13,6 +14,8 @@ public sealed class UIDevourerLevelUpPanel : UIPanel
         var isMaxed = GetDevourerManager().IsDevourerMaxed();
         maxLevelPanel?.Active = isMaxed;
         levelRewardPanel?.Active = !isMaxed;
+        if (isMaxed)
+            playerShouldPrestigePanel?.UpdatePanel();
         if (!isMaxed && level.GetRewardEntity() is { } reward)
         {
             mainIcon?.Sprite = reward.GetEntityIcon();

@@ -13,6 +13,8 @@ public partial class DungeonTile
             FightEntity(entity);
         else if (CanMergeEntities(entity))
             MergeEntity(entity);
+        else if (CanSplitEntities(entity))
+            SplitEntity(entity);
         else if (linkedEntity.IsContainer())
             OfferToContainer(entity);
         else if (PassedTutorialChecks(entity))

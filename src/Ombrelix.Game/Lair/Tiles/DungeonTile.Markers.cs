@@ -40,6 +40,8 @@ public partial class DungeonTile
             ShowMergeSelector(MergeSelectorState.Merge);
         else if (CanFightEntities(dragged))
             ShowMergeSelector(MergeSelectorState.Fight);
+        else if (CanSplitEntities(dragged))
+            ShowMergeSelector(MergeSelectorState.Split);
     }
 
     public void DestroyMergeSelector()

@@ -47,6 +47,10 @@ public sealed partial class TutorialManager : Manager
         // Some screens offer their dialogue with every refresh, which must not send the reader back.
         if (dialogue == activeTutorialEntity)
             return true;
+
+        // The prestige sequence would wait for ever for a dialogue that had been pushed aside.
+        if (activeTutorialEntity is TutorialEntityTurnOnTimeMachine)
+            return false;
         GetConversationManager().StopConversation(stopForGood: true);
         activeTutorialEntity = dialogue;
         SetTutorialProgress(0);
