@@ -1,0 +1,162 @@
+using static Ombrelix.Game.Core.EntityID;
+using static Ombrelix.Tests.Entities.LairSetUps;
+
+namespace Ombrelix.Tests.Shop;
+
+public class AdvertTests
+{
+    [Theory]
+    [InlineData(CharacterLockedChest, ItemChestValuables)]
+    [InlineData(CharacterFrozenCreature, CreatureSkeleton4)]
+    public void A_visitor_gives_in_to_a_whole_advert_and_to_nothing_less(EntityID visitor, EntityID prize)
+    {
+        using var game = Dungeon(visitor, visitor);
+        game.PressTile(0);
+        game.Run(4);
+        Assert.False(game.CanReach(game.Tile(1)) || game.CanReach(game.Button("Feats")));
+        game.CloseAdvert();
+        game.Run(6);
+        Assert.Equal(0, game.CountOnBoard(prize));
+
+        game.PressTile(0);
+        game.WatchAdvert();
+        game.Run(6);
+        Assert.Equal((prize, visitor), (game.EntityOn(0), game.EntityOn(1)));
+    }
+
+    [Fact]
+    public void A_station_that_has_run_dry_offers_four_refills_a_day_by_advert()
+    {
+        using var game = Dry();
+        var half = game.Currency(CurrencyMana).GetMaxQuantity() / 2;
+        game.PressTile(0);
+        game.Run(.6);
+        game.Tap("Top up");
+        Assert.Equal((ConfirmID.RefillSingleCurrency, false), (game.OpenDialog, game.IsAdvertShowing));
+
+        game.Settle();
+        for (var refill = 0; refill < 4; refill++)
+        {
+            Assert.Contains($"{refill}/4", game.Texts);
+            game.Currency(CurrencyMana).SetQuantity(0);
+            game.Tap("Top up");
+            game.WatchAdvert();
+            Assert.Equal(half, game.Amount(CurrencyMana));
+        }
+        Assert.DoesNotContain("Top up", game.Texts);
+
+        game.Restart(away: TimeSpan.FromDays(1));
+        game.Open(ConfirmID.RefillCurrencies, null);
+        Assert.Contains("0/4", game.Texts);
+    }
+
+    [Fact]
+    public void The_back_key_gives_the_advert_up_and_leaves_the_dialog_under_it()
+    {
+        using var game = AtRefills();
+        game.Tap("Top up");
+        game.Back();
+        game.Run(6);
+        Assert.Equal((false, ConfirmID.RefillCurrencies, 0), (game.IsAdvertShowing, game.OpenDialog, game.Amount(CurrencyMana)));
+        Assert.Contains("0/4", game.Texts);
+    }
+
+    [Fact]
+    public void With_adverts_removed_a_refill_pays_at_once()
+    {
+        using var game = AtRefills();
+        game.AtDevourerLevel(20).Tap("Remove Ads");
+        game.Settle();
+        game.ClaimOffer(IAPRemoveAds);
+        game.Confirm();
+        Assert.Empty(game.All<UIPanel>(panel => panel.activeGameEntity?.entityID == IAPRemoveAds));
+
+        game.Open(ConfirmID.RefillCurrencies, null);
+        game.Tap("Top up");
+        Assert.Equal((false, game.Currency(CurrencyMana).GetMaxQuantity() / 2), (game.IsAdvertShowing, game.Amount(CurrencyMana)));
+        Assert.DoesNotContain("Remove Ads", game.Texts);
+    }
+
+    [Fact]
+    public void Gems_refill_completely_at_a_rising_price_that_is_always_shown_and_paid()
+    {
+        using var game = AtRefills();
+        var mana = game.Currency(CurrencyMana);
+        foreach (var price in (int[])[15, 25, 40, 60, 60])
+        {
+            mana.SetQuantity(0);
+            game.Currency(CurrencyGems).SetQuantity(price - 1);
+            game.UI.UpdatePanels();
+            game.Tap("Fill up");
+            game.Settle();
+            Assert.Contains($"-{price}", game.Texts);
+            game.Confirm();
+            Assert.Equal(0, mana.GetQuantity());
+
+            game.Currency(CurrencyGems).SetQuantity(price);
+            game.Confirm();
+            game.Settle();
+            Assert.Equal((true, 0), (mana.IsQuantityMax(), game.Amount(CurrencyGems)));
+            Assert.DoesNotContain("Fill up", game.Texts);
+        }
+    }
+
+    [Fact]
+    public void The_offer_wall_pays_for_one_whole_card_a_day()
+    {
+        using var game = AtRefills();
+        // A reward that was given up is still waiting, and the wall's card must not pay it.
+        game.Tap("Top up");
+        game.CloseAdvert();
+        TapWall();
+        game.CloseAdvert();
+        Assert.Equal(0, game.Amount(CurrencyGems));
+        TapWall();
+        game.WatchAdvert();
+        Assert.Equal((3, 0), (game.Amount(CurrencyGems), game.Amount(CurrencyMana)));
+
+        game.Restart();
+        TapWall();
+        Assert.Equal((false, "Offerwall is currently unavailable."), (game.IsAdvertShowing, game.Toast));
+        game.Restart(away: TimeSpan.FromDays(1));
+        TapWall();
+        game.WatchAdvert();
+        Assert.Equal(6, game.Amount(CurrencyGems));
+
+        void TapWall()
+        {
+            game.Open(UIID.Shop, ShopManager.DealsTab);
+            game.Tap(game.Find<UIPanel>(panel => panel.activeGameEntity is OfferwallEntity).mainButton!);
+            game.Run(.3);
+        }
+    }
+
+    [Fact]
+    public void The_user_id_is_kept_and_without_an_application_key_there_are_no_adverts()
+    {
+        using var game = Dungeon(CharacterLockedChest);
+        var userId = game.Manager.Services.Adverts.UserId;
+        Assert.Matches("^[a-z0-9]{64}$", userId);
+        game.ServiceSettings = game.ServiceSettings with { AdvertAppKey = "" };
+        game.Restart();
+        game.Settle();
+        game.PressTile(0);
+        Assert.Equal((userId, false), (game.Manager.Services.Adverts.UserId, game.IsAdvertShowing));
+        Assert.Equal(CharacterLockedChest, game.EntityOn(0));
+    }
+
+    static TestGame Dry()
+    {
+        var game = Dungeon(StationGrave1);
+        game.Currency(CurrencyMana).SetQuantity(0);
+        return game;
+    }
+
+    static TestGame AtRefills()
+    {
+        var game = Dry();
+        game.Tap("Refills");
+        game.Settle();
+        return game;
+    }
+}
