@@ -87,8 +87,10 @@ public static class OfferPanels
         (panel.mainDesc, panel.limitedAmount) = (description, note);
         var text = Column(6, panel.mainName = Title(width: textWidth, size: 54).Left(), description, note);
         panel.banner = new Image().Sized(FullWidth - 32, BannerHeight).With(Spotlit(panel, 300).At(-290, 6), text.At(155, 0));
-        return panel.Around(Panel(FullWidth, BundleHeight, card).With(
+        var boost = (panel as UIIAPResearchBundlePanel)?.boostDescription = Body("", FullWidth - 60).Tinted(Palette.Gold.Light);
+        return panel.Around(Panel(FullWidth, BundleHeight + (boost?.Height ?? 0), card).With(
             panel.banner.Pin(Edge.Top, 0, -16),
+            boost?.Pin(Edge.Top, 0, -BannerHeight - 20),
             Contents(panel).Sized(740, SlotHeight).Aligned(Edge.Left).Pin(Edge.BottomLeft, 22, 20),
             ClaimButton(panel, 280, 150).Pin(Edge.BottomRight, -22, 26)));
     }

@@ -8,6 +8,7 @@ static class ShopScreen
     public static void Build(UIBuilder ui)
     {
         var screen = ui.Manager.uIShop = new UIShop { tutorialID = TutorialID.TutorialShopUI, refreshEachTimeOnUpdate = false };
+        ui.Manager.GetConfirmationUI().removeAdsButton.requirement = ui.Manager.GetShopManager().shopRequirement;
         var page = new Page("Shop", ConfirmPanelType.Store)
         {
             Icon = "IconShop",

@@ -64,8 +64,9 @@ public class AdvertTests
     [Fact]
     public void With_adverts_removed_a_refill_pays_at_once()
     {
-        using var game = AtRefills();
-        game.AtDevourerLevel(20).Tap("Remove Ads");
+        using var game = Dry().AtDevourerLevel(20);
+        game.Open(ConfirmID.RefillCurrencies, null);
+        game.Tap("Remove Ads");
         game.Settle();
         game.ClaimOffer(IAPRemoveAds);
         game.Confirm();

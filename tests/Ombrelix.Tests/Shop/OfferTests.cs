@@ -135,7 +135,7 @@ public class OfferTests
 
         List<GameEntity> all = [.. shop.necromancerSkins, .. shop.tipStoneSkins, .. shop.devourerSkins];
         game.Manager.lobbyManager.UnlockRoom();
-        game.AtDevourerLevel(15);
+        game.AtDevourerLevel(15).Open(UIID.Shop);
         Assert.Equal(all, game.UI.uIShop.entitiesToBuild.OfType<CharacterSkinEntity>());
 
         all.ForEach(skin => skin.Unlock());

@@ -10,12 +10,14 @@ sealed class ShopShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        new("shop-button", game => game.AtDevourerLevel(20).WithDungeon(CharacterLockedChest, CharacterFrozenCreature).TapTile(1)),
+        new("shop-button", game =>
+            game.AtDevourerLevel(20).WithDungeon(CharacterLockedChest, CharacterFrozenCreature).TapTile(1)),
         new("shop-deals", game => Shop(game, ShopManager.DealsTab)),
         new("shop-deals-middle", game => Shop(game, ShopManager.DealsTab, scrolled: .5f)),
         new("shop-deals-end", game => Shop(game, ShopManager.DealsTab, scrolled: 1)),
         new("shop-boosts", game => Shop(game, ShopManager.BoostsTab)),
-        new("shop-boosts-claimed", game => Shop(game.WithBonuses(BonusShopBoostFoodCap, BonusRemoveAds, BonusCrate), ShopManager.BoostsTab)),
+        new("shop-boosts-claimed", game =>
+            Shop(game.WithBonuses(BonusShopBoostFoodCap, EntityID.BonusRemoveAds, BonusCrate), ShopManager.BoostsTab)),
         new("shop-skins", game => Shop(game, ShopManager.SkinsTab)),
         new("shop-skins-end", game => Shop(game, ShopManager.SkinsTab, scrolled: 1)),
         .. Enumerable.Range(0, 3).Select(page => new Shot($"shop-bundles-{page + 1}", game => Bundles(game, page))),
@@ -24,7 +26,8 @@ sealed class ShopShots : IShotList
         new("refill-one", game => Drained(game, CurrencyMana).Tap("Refills")),
         new("refill-two", game => Drained(game, CurrencySlime).Tap("Refills")),
         new("refill-three", game => Drained(game, CurrencyMana, CurrencySlime, CurrencyDarkEnergy).Tap("Refills")),
-        new("refill-single", game => Drained(game, CurrencyDarkEnergy).Open(ConfirmID.RefillSingleCurrency, Refill(game, CurrencyDarkEnergy))),
+        new("refill-single", game =>
+            Drained(game, CurrencyDarkEnergy).Open(ConfirmID.RefillSingleCurrency, Refill(game, CurrencyDarkEnergy))),
         new("refill-no-adverts-left", game =>
         {
             game.Manager.advertManager.advertRefillTracker.SetQuantity(4);

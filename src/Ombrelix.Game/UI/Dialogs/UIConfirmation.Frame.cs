@@ -16,7 +16,7 @@ public sealed partial class UIConfirmation
     public GameButton denyButton = null!;
     public Node purchasePanel = null!;
     public CurrencyBundleDisplay currencyBundleDisplay = null!;
-    public Node removeAdsButton = null!;
+    public GameButton removeAdsButton = null!;
 
     public override void UpdateButtonsAndAnimations(bool animate) => UpdateButtons();
 
