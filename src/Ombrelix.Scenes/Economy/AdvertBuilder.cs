@@ -43,7 +43,8 @@ static class AdvertBuilder
     {
         var refill = manager.Add(new RefillCurrencyEntity { entityID = row.ID, entityIcon = row.GetPicture("icon", row.Key) });
         refill.LoadData(row);
-        refill.refillWithAdvert = Grant(row.GetFloat("advertShare"), manager.advertRefillTracker).WithCost(new SpendAdvertBundle());
+        refill.refillWithAdvert = Grant(row.GetFloat("advertShare"), manager.advertRefillTracker)
+            .WithCost(new SpendAdvertBundle());
         refill.refillWithGems = Grant(share: 1, manager.gemRefillTracker).WithCost();
         refill.refillWithGems.purchaseRequirement!.LoadData(row);
         return refill;
@@ -51,7 +52,8 @@ static class AdvertBuilder
         GrantGameEntity Grant(float share, TrackerEntity tracker)
         {
             var topUp = refill.Add(new CurrencyRefillObject());
-            topUp.currencies = [topUp.AddBundle(new FeedCurrencyBundlePercentage { percentage = share, segments = [new(row.ID, 0)] })];
+            var bundle = new FeedCurrencyBundlePercentage { percentage = share, segments = [new(row.ID, 0)] };
+            topUp.currencies = [topUp.AddBundle(bundle)];
             return refill.Add(new GrantGameEntity { gameEntity = topUp, trackerEntity = tracker });
         }
     }

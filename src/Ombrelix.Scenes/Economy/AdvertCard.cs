@@ -1,6 +1,6 @@
 namespace Ombrelix.Scenes.Economy;
 
-/// <summary>The card of the local advert service, in front of everything else. It takes the rows of adverts.csv in turn.</summary>
+/// <summary>The card of the local adverts, in front of everything. It takes the rows of adverts.csv in turn.</summary>
 sealed class AdvertCard : Node, IUpdatable
 {
     const float TextWidth = 820;

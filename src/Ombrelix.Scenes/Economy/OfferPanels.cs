@@ -101,8 +101,8 @@ public static class OfferPanels
         var panel = new UIIAPPanel { dropDisplay = Rewards() };
         panel.dropDisplay.Scale = new(1.25f);
         var picture = new Image(offer.bannerSprite).Sized(width, 230).With(Spotlit(panel, 220));
-        return panel.Around(Card(
-            Column(10, panel.mainName = Title(width: width, size: 36), picture, panel.dropDisplay, ClaimButton(panel, width)), card, 22));
+        panel.mainName = Title(width: width, size: 36);
+        return panel.Around(Card(Column(10, panel.mainName, picture, panel.dropDisplay, ClaimButton(panel, width)), card, 22));
     }
 
     static UIPanel Boost(IAPItem offer, Sprite card)

@@ -33,7 +33,8 @@ static class RefillDialogs
     {
         var panel = new UICurrencyRefillPanel { verticalProgressBar = VerticalBar(170, 330), costDisplay = Costs() };
         panel.costDisplay.displayCurrencyEvenIfMaxed = true;
-        var advert = Column(4, Title("Top up", 220, 40), Row(8, Icon(66, "IconAdvert"), panel.advertUsesRemaining = Figure(width: 80)));
+        panel.advertUsesRemaining = Figure(width: 80);
+        var advert = Column(4, Title("Top up", 220, 40), Row(8, Icon(66, "IconAdvert"), panel.advertUsesRemaining));
         panel.mainButton = Button(new GameButton { onPress = panel.OnPressPrimary }, advert, 260, 170, Palette.Green).At(-135, 0);
         var gems = Column(8, Title("Fill up", 220, 40), panel.costDisplay);
         panel.gemRefillButton = Button(new GameButton { onPress = panel.OnPressSecondary }, gems, 260, 170);

@@ -1,6 +1,6 @@
 namespace Ombrelix.Services.Adverts;
 
-/// <summary>Adverts that are a countdown and nothing more. They have no looks of their own, so the scene draws their card.</summary>
+/// <summary>Adverts that are a countdown and nothing more. They have no looks, so the scene draws their card.</summary>
 /// <param name="dailyCredits">What the offer wall's one card a day is worth.</param>
 public sealed class LocalAdverts(int dailyCredits) : Node, IAdvertService, IUpdatable
 {

@@ -74,7 +74,8 @@ public class AdvertTests
 
         game.Open(ConfirmID.RefillCurrencies, null);
         game.Tap("Top up");
-        Assert.Equal((false, game.Currency(CurrencyMana).GetMaxQuantity() / 2), (game.IsAdvertShowing, game.Amount(CurrencyMana)));
+        Assert.False(game.IsAdvertShowing);
+        Assert.Equal(game.Currency(CurrencyMana).GetMaxQuantity() / 2, game.Amount(CurrencyMana));
         Assert.DoesNotContain("Remove Ads", game.Texts);
     }
 

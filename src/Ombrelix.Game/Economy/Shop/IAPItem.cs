@@ -70,8 +70,8 @@ public class IAPItem : GameEntity
     string? FindRefusal()
     {
         var due = IsUnlocked() ? [] : rewards.FindAll(reward => !reward.IsUnlocked());
+        var spaces = due.OfType<ISpaceTaker>().Select(reward => reward.GetSpace()).OfType<RewardSpace>().ToList();
         return due.Find(reward => !reward.CanAfford())?.GetCannotAffordMessage()
-            ?? due.OfType<ISpaceTaker>().Select(reward => reward.GetSpace()).OfType<RewardSpace>()
-                .GroupBy(space => space.Place).FirstOrDefault(takers => takers.Count() > takers.First().Free)?.First().FullMessage;
+            ?? spaces.Find(space => spaces.Count(other => other.Place == space.Place) > space.Free)?.FullMessage;
     }
 }
