@@ -3,7 +3,7 @@ namespace Ombrelix.Scenes.Economy;
 /// <summary>How a trade is listed and confirmed, and the Merchant's screen.</summary>
 static class TradePanels
 {
-    public const float TileWidth = 289;
+    public const float TileWidth = 297;
 
     public static void Build(MainBuilder main)
     {
@@ -57,7 +57,7 @@ static class TradePanels
         };
         main.UI.PageScreen(UIID.Merchant, screen, page, _ => Column(
             Icon(440, "CharacterMerchant", Motion.Squash).Expanding(screen.uIAnimationElements),
-            Hollow(FullWidth, 140).With(Body("Take your pick, but only one. After a sale I never linger.", 900, 2, 38)),
+            Body("Pick one, and only one. I never linger after a sale.", FullWidth, 2, 38),
             Column([.. screen.panels])));
     }
 }

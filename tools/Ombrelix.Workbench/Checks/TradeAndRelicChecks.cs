@@ -36,7 +36,7 @@ public sealed class TradesCheck : GameCheck
 /// <summary>Boxes, trades and prizes hand a relic over by buying it, so a price of its own would be paid as well.</summary>
 public sealed class RelicsCheck : GameCheck
 {
-    public override string Name => "Relics cost nothing and grow stronger, boxes hold relics, and every pedestal bought has a place";
+    public override string Name => "Relics cost nothing and grow stronger, boxes hold relics, and every pedestal has a place";
 
     protected override IEnumerable<string> FindFaults(GameManager game)
     {
