@@ -28,7 +28,7 @@ public sealed class Newcomer(TestGame game)
 
     void Act()
     {
-        game.Run(.8, 1 / 10f);
+        game.Run(1, 1 / 10f);
         if (game.Dialogue != TutorialID.None)
             game.ReadLine();
         else if (Hand is { } hand)

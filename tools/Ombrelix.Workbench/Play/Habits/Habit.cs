@@ -1,0 +1,33 @@
+namespace Ombrelix.Workbench.Play.Habits;
+
+/// <summary>One thing that the bot does whenever the occasion arises.</summary>
+public interface IHabit
+{
+    /// <summary>Runs one errand and answers true, or answers false without having moved.</summary>
+    bool Act(Player player);
+}
+
+/// <summary>The bot's habits.</summary>
+public static class Habit
+{
+    /// <summary>The most pressing first. Those after <see cref="GoHome"/> start from the Dungeon's screen.</summary>
+    public static IHabit[] InOrder() =>
+    [
+        new ReadWhatIsSaid(),
+        new GoHome(),
+        new ClaimFeats(),
+        new ServeCravings(),
+        new Fight(),
+        new ServeBigMeals(),
+        new Merge(),
+        new OpenChests(),
+        new CashIn(),
+        new EmptyVurizi(),
+        new SeeOffVisitors(),
+        new SpendRunes(),
+        new ClearTheNest(),
+        new MakeRoom(),
+        new TapStations(),
+        new TapTheOmbrelix(),
+    ];
+}
