@@ -8,8 +8,12 @@ public sealed class ClaimFeats : IHabit
         if (Claimable(player.Game) is null || !player.Open(UIID.Tasks, tab: 0))
             return false;
 
-        for (var claims = 0; claims <= TaskManager.TasksPerTier && Claimable(player.Game) is { } claim; claims++)
-            player.Choose(claim);
+        for (var claims = 0; claims <= TaskManager.TasksPerTier && player.Game.ActiveScreen == UIID.Tasks; claims++)
+        {
+            if (Claimable(player.Game) is { } claim)
+                player.Choose(claim);
+        }
+
         return true;
     }
 

@@ -41,10 +41,11 @@ public sealed class Fight : IHabit
             ? health - 1
             : Math.Max(health, enemy.GetMaxQuantity() / 2f) * MostOverkill;
         return fighters.Except(aliens).Except(player.Dungeon.Producers)
-            .Where(fighter => fighter.GetDamage() >= least && fighter.GetDamage() <= most && !IsPrecious(fighter, plan))
+            .Where(fighter => fighter.GetDamage() >= least && fighter.GetDamage() <= most && !IsPrecious(fighter, player))
             .MinBy(fighter => fighter.Meal / Math.Min(fighter.GetDamage(), health));
     }
 
-    static bool IsPrecious(PhysicalEntity fighter, Plan plan) =>
-        fighter is CreatureBoostOnFeedEntity || (fighter.level > 2 && plan.Needs(fighter));
+    static bool IsPrecious(PhysicalEntity fighter, Player player) =>
+        fighter is CreatureBoostOnFeedEntity
+        || ((fighter.level > 2 || player.Dungeon.SourceOf(fighter) is null) && player.Plan.Needs(fighter));
 }
