@@ -16,6 +16,8 @@ public sealed class Bot
         Timeline = new(game, reached);
     }
 
+    public static int VisitsADay => VisitHours.Length;
+
     public Player Player { get; }
     public Timeline Timeline { get; }
 
@@ -56,7 +58,7 @@ public sealed class Bot
     {
         Left?.Invoke();
         if (Timeline.IsStalled)
-            throw new DeadEndException(Player);
+            throw new DeadEndException();
 
         var now = game.Clock.GetLocalNow();
         var next = VisitHours.Append(VisitHours[0] + 24).Select(hour => TimeSpan.FromHours(hour)).First(at => at > now.TimeOfDay);

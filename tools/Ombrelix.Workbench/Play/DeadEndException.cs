@@ -1,21 +1,4 @@
 namespace Ombrelix.Workbench.Play;
 
-/// <summary>The bot has come no further for days. The message shows where it stands.</summary>
-public sealed class DeadEndException(Player player) : Exception("A dead end.\n" + Describe(player))
-{
-    public static string Describe(Player player)
-    {
-        var game = player.Game;
-        var feats = game.Feats.taskEntities.Where(feat => !feat.IsUnlocked());
-        var cravings = game.Manager.devourerManager.LiveSlots.Select(slot => slot.devourerRequest?.requiredEntityID);
-        var purse = game.Manager.currencyManager.currencies.Where(currency => currency.GetQuantity() > 0);
-        return $"""
-              Level {game.DevourerLevel}, tier {game.Tier}, on the screen {game.ActiveScreen}
-              Feats: {string.Join("; ", feats.Select(feat => $"{feat.entityDesc} ({feat.GetQuantity()})"))}
-              Cravings: {string.Join(' ', cravings)}
-              Purse: {string.Join(", ", purse.Select(currency => $"{currency.GetQuantity()} {currency.GetEntityName()}"))}
-              Dungeon: {string.Join(' ', new Survey(game).Entities.Select(entity => entity.entityID).Order())}
-              Moves missed: {player.Hands.Misses} {player.Hands.LastMiss}
-            """;
-    }
-}
+/// <summary>The bot has come no further for days.</summary>
+public sealed class DeadEndException() : Exception("A dead end.");

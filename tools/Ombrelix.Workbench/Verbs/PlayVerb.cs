@@ -1,67 +1,48 @@
 namespace Ombrelix.Workbench.Verbs;
 
-/// <summary>Has the <see cref="Bot"/> play a new game, and holds what it reaches against the <see cref="Pace"/>.</summary>
+/// <summary>Runs a <see cref="Trial"/>, and writes down as much of it as is asked for.</summary>
 public sealed class PlayVerb : IVerb
 {
-    public static int Run(int seed, Goal goal, TextWriter output, bool daily = false, DirectoryInfo? dataFolder = null)
-    {
-        var game = TestGame.New(new() { Seed = seed });
-        var bot = new Bot(game, milestone =>
-        {
-            if (milestone.Mark != Mark.Feat)
-                output.WriteLine(milestone);
-        });
-        bot.Left += () =>
-        {
-            if (daily && bot.Player.Visit % 4 == 3)
-                output.WriteLine(DeadEndException.Describe(bot.Player));
-        };
-
-        var isThrough = TryPlay(bot, () => Pace.IsReached(goal, game), output);
-        var figures = Pace.Measure(bot.Timeline, goal).ToList();
-        figures.ForEach(output.WriteLine);
-        output.WriteLine(Summary(bot));
-        if (dataFolder is not null)
-            KeepSave(game, dataFolder);
-        return isThrough && figures.TrueForAll(figure => figure.IsMet) ? 0 : 1;
-    }
+    readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same game", DefaultValueFactory = _ => 1 };
+    readonly Option<Goal> until = new("--until") { Description = "How far to play", Required = true };
+    readonly Option<bool> daily = new("--daily") { Description = "Describe the game at the end of each day" };
+    readonly Option<FileInfo> plot = new("--plot") { Description = "An SVG file to draw the timeline in" };
+    readonly Option<DirectoryInfo> data = new("--data-dir") { Description = "A data folder to leave the last save in" };
+    readonly Option<DirectoryInfo> saves = new("--saves") { Description = "A folder for an early, a middle and a late save" };
 
     public Command Define(TextWriter output)
     {
-        var seed = new Option<int>("--seed") { Description = "The same seed gives the same game", DefaultValueFactory = _ => 1 };
-        var until = new Option<Goal>("--until") { Description = "How far to play", Required = true };
-        var daily = new Option<bool>("--daily") { Description = "Describe the game at the end of each day" };
-        var data = new Option<DirectoryInfo>("--data-dir") { Description = "A folder to leave the last save in" };
-        var command = new Command("play", "Have a bot play a new game, and measure its pace") { seed, until, daily, data };
-        command.SetAction(line => Run(line.GetValue(seed), line.GetValue(until), output, line.GetValue(daily), line.GetValue(data)));
+        var command = new Command("play", "Have a bot play a new game, and time it") { seed, until, daily, plot, data, saves };
+        command.SetAction(line => Run(line, output));
         return command;
     }
 
-    static bool TryPlay(Bot bot, Func<bool> done, TextWriter output)
+    int Run(ParseResult line, TextWriter output)
     {
-        try
+        var trial = new Trial(line.GetValue(seed), output);
+        var keepsakes = new Keepsakes(trial.Game);
+        trial.Bot.Left += keepsakes.Observe;
+        trial.Bot.Left += () =>
         {
-            bot.PlayUntil(done);
-            return true;
-        }
-        catch (Exception error) when (error is DeadEndException or InvalidOperationException or TimeoutException)
-        {
-            output.WriteLine(error.Message);
-            return false;
-        }
+            if (line.GetValue(daily) && (trial.Bot.Player.Visit + 1) % Bot.VisitsADay == 0)
+                output.WriteLine(trial.Bot.Player.Describe());
+        };
+
+        var isOnPace = trial.Run(line.GetValue(until));
+        if (line.GetValue(plot) is { } file)
+            Write(file.Directory, file.Name, new Plot(trial.Bot.Timeline).Draw());
+        Write(line.GetValue(data), SaveManager.FileName, trial.Game.SaveText);
+        foreach (var (name, text) in keepsakes.Saves)
+            Write(line.GetValue(saves), name, text);
+        return isOnPace ? 0 : 1;
     }
 
-    static string Summary(Bot bot)
+    static void Write(DirectoryInfo? folder, string name, string text)
     {
-        var total = bot.Spent.Values.Sum();
-        var shares = bot.Spent.OrderByDescending(habit => habit.Value).Select(habit => $"{habit.Key} {(int)(100 * habit.Value / total)}%");
-        return $"{bot.Player.Hands.Actions} actions, {bot.Player.Hands.Misses} missed. Time went on: {string.Join(", ", shares)}";
-    }
+        if (folder is null)
+            return;
 
-    static void KeepSave(TestGame game, DirectoryInfo folder)
-    {
-        game.Stage.Quit();
         folder.Create();
-        new FolderStore(folder.FullName).Write(SaveManager.FileName, game.Files.Read(SaveManager.FileName)!);
+        new FolderStore(folder.FullName).Write(name, text);
     }
 }
