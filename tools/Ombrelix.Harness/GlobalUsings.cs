@@ -8,6 +8,7 @@ global using Ombrelix.Engine.Tweens;
 global using Ombrelix.Engine.Widgets;
 global using Ombrelix.Game.Core;
 global using Ombrelix.Game.Core.Audio;
+global using Ombrelix.Game.Core.Offline;
 global using Ombrelix.Game.Core.Requirements;
 global using Ombrelix.Game.Core.Saving;
 global using Ombrelix.Game.Core.Tables;
