@@ -36,7 +36,7 @@ static class RoomScreens
     static void Vault(UIBuilder ui, UIVault screen) => ui.RoomScreen(
         UIID.Vault, screen,
         OwnedRow(EntityID.CurrencyGems, EntityID.CurrencyGold, EntityID.CurrencyOrb).At(Places.TopRow),
-        OptionsButton().At(Places.OptionsOverDoor),
+        OptionsButton().At(Places.OptionsOverDoor.X, Places.Gems.Y),
         SelectionArea(screen, "Tap a relic to see what it does. It only works from a pedestal."),
         ExitButton(screen, Room.Lobby, "Lobby").At(Places.BottomRow(0)),
         screen.sellPanel = SellButton().At(Places.BottomRow(2)),
