@@ -9,6 +9,7 @@ public static class MainScene
         BuildRules(main);
         main.Finish();
         BuildScreens(main);
+        CheatDialog.Build(main);
         TutorialOverlay.Build(main);
         AdvertCard.Build(main);
         main.Game.Initialize();
@@ -35,6 +36,9 @@ public static class MainScene
         TradeBuilder.Build(main);
         FeatBuilder.Build(main);
         StatBuilder.Build(main);
+        BestiaryBuilder.Build(main);
+        LegendaryBuilder.Build(main);
+        CheatBuilder.Build(main);
         OfferBuilder.Build(main);
         ShopBuilder.Build(main);
         TutorialBuilder.Build(main);
@@ -48,6 +52,7 @@ public static class MainScene
         DevourerDialogs.Build(main.UI);
         FeatScreen.Build(main);
         SkinsScreen.Build(main);
+        LegendaryDialog.Build(main);
         StatDialog.Build(main);
         InstantSpawnDialog.Build(main.UI);
         RewardPanels.Build(main.UI);

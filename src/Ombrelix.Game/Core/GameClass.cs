@@ -14,11 +14,15 @@ public abstract partial class GameClass : Node
     public AdvertManager GetAdvertManager() => GetGameManager().advertManager;
     public AchievementManager GetAchievementManager() => GetGameManager().achievementManager;
 
+    public BestiaryManager GetBestiaryManager() => GetGameManager().bestiaryManager;
+
     public BlockDevourerRequestManager GetBlockDevourerRequestManager() => GetGameManager().blockDevourerRequestManager;
 
     public BonusManager GetBonusManager() => GetGameManager().bonusManager;
 
     public CharacterManager GetCharacterManager() => GetGameManager().characterManager;
+
+    public CheatManager GetCheatManager() => GetGameManager().cheatManager;
 
     public ColorManager GetColorManager() => GetGameManager().colorManager;
 

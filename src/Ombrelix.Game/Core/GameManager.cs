@@ -5,10 +5,12 @@ public sealed partial class GameManager : Manager
 {
     public AchievementManager achievementManager = null!;
     public AdvertManager advertManager = null!;
+    public BestiaryManager bestiaryManager = null!;
     public BlockDevourerRequestManager blockDevourerRequestManager = null!;
     public BonusManager bonusManager = null!;
     public CameraManager cameraManager = null!;
     public CharacterManager characterManager = null!;
+    public CheatManager cheatManager = null!;
     public ColorManager colorManager = null!;
     public CombatEntityManager combatEntityManager = null!;
     public ConversationManager conversationManager = null!;

@@ -32,6 +32,13 @@ public static partial class Layout
         return panel.Around(Card(Row(picture, text, right), look));
     }
 
+    /// <summary>An <see cref="EntityRow"/> that only informs, and shows no level.</summary>
+    public static UIPanel NoteRow() => EntityRow(new UIPanel()).WithoutLevel();
+
+    /// <summary>For the corner of a picture.</summary>
+    public static T CornerInfo<T>(T button) where T : GameButton =>
+        BareButton(button, Icon(60, "IconInfo"), 90, 90).Named("IconInfo").Pin(Edge.TopRight, 12, 12);
+
     /// <summary>An upright card for a grid: name, icon and whatever stands below. By default three fill a row.</summary>
     public static T EntityTile<T>(T panel, Node? below = null, float width = 349, Sprite? look = null) where T : UIPanel =>
         panel.Around(Card(

@@ -33,7 +33,7 @@ static class AlienShopScreen
         InventionEntity => Invention(new()),
         BonusCostCounter => Tally(new()),
         BonusEntityEndless boost => Souls(new() { bonusHolder = main.Holder("SoulBoosts"), bonusID = boost.bonusID }),
-        BonusEntityUnlockStation => Blueprint(new UIPanel()),
+        BonusEntityUnlockStation => Blueprint(new UIUnlockLegendaryPanel()),
         BonusEntity bonus when main.Game.prestigeManager.experimentHolder.bonus.Contains(bonus) => Experiment(new()),
         BonusEntity => Upgrade(new UIPanel()),
         SpacerEntity => new UIPanel().Sized(FullWidth, 20),

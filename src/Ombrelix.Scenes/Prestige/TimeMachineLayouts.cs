@@ -47,7 +47,7 @@ static class TimeMachineLayouts
         var factors = Row(12,
             Factor("Devourer", panel.baseAmount = Title(width: 220), ConfirmID.DevoureLevelBasePrestige),
             Factor("x Feats", panel.featsBonusAmount = Title(width: 220)),
-            Factor("x Legendaries", panel.legendariesBonusAmount = Title(width: 220)),
+            Factor("x Legendaries", panel.legendariesBonusAmount = Title(width: 220), ConfirmID.LegendaryCounter),
             Factor("x Other", panel.otherBonusAmount = Title(width: 220)));
         panel.shardGoalPanel = Row(
             panel.shardGoalText = Body("", 740, 3).Left(), panel.shardGoalAmount = Title(width: 240, size: 42));

@@ -14,12 +14,17 @@ static class FeatScreen
         var manager = main.Game.taskManager;
         manager.noTasksInfoText.uiPanelOverride = () => Message(new UIPanel());
         manager.prestigeToProgress.uiPanelOverride = () => TimeMachineLayouts.Hint(devourerLevel: false);
+        manager.taskHolders.ForEach(holder => holder.uiPanelOverride = () => Tier(new()));
 
         var screen = new UITasks { refreshEachTimeOnUpdate = false };
         var stats = Button(new ConfirmButton { confirmID = ConfirmID.Stats }, "Statistics", 340);
-        var page = new Page("Feats") { Icon = "IconFeats", Tabs = ["To Do"], Footer = stats };
-        main.UI.ListScreen(UIID.Tasks, screen, page, () => Tier(new()));
+        var page = new Page("Feats") { Icon = "IconFeats", Tabs = ["To Do", "Bestiary"], Footer = stats };
+
+        // Every row but the spacer brings its own panel.
+        main.UI.ListScreen(UIID.Tasks, screen, page, () => new UIPanel().Sized(FullWidth, 1));
         screen.taskNotificationPoint = screen.gameButtons[0].Add(Dot());
+        screen.bestiaryNotificationPoint = screen.gameButtons[1].Add(Dot());
+        screen.gameButtons[1].requirement = main.Game.bestiaryManager.bestiaryRequirement;
 
         main.UI.Dialog<UIConfirmTaskHintPanel>(ConfirmID.TaskHint, dialog => Notice(
             dialog, null, Icon(220, "CharacterTipStoneLobby", Motion.Squash), Description(dialog, lines: 5)));

@@ -11,8 +11,8 @@ static class SkinsScreen
         var screen = new UISkins { refreshEachTimeOnUpdate = false };
         var builder = new UIListSkinsObjectsBuilder
         {
-            defaultPanel = Note,
-            skinPanels = [Note, Note, Tile, DevourerTile, Tile],
+            defaultPanel = NoteRow,
+            skinPanels = [NoteRow, NoteRow, Tile, DevourerTile, Tile],
         };
         var page = new Page("Skins") { Icon = "IconSkins", Tabs = ["Ombrelix", "Devourer", "Tip Stone"] };
         main.UI.PageScreen(
@@ -21,14 +21,6 @@ static class SkinsScreen
         screen.gameButtons[2].requirement =
             new Condition(() => main.Game.skinManager.AreSkinsOnSale() && main.Game.lobbyManager.IsRoomUnlocked());
         SkinPanels.Build(main.UI);
-    }
-
-    static UIPanel Note()
-    {
-        var panel = EntityRow(new UIPanel());
-        panel.levelHolder!.Hidden();
-        panel.levelHolder = null;
-        return panel;
     }
 
     static UIPanel Tile()
@@ -48,8 +40,7 @@ static class SkinsScreen
     static UIPanel Tile(UISkinPanel panel, Node picture, float width)
     {
         var inner = width - 2 * Padding;
-        var about = new ConfirmButton { confirmID = ConfirmID.ViewWithIconAndDesc, uiPanel = panel };
-        panel.infoButton = BareButton(about, Icon(64, "IconInfo"), 90, 90).Named("IconInfo").Pin(Edge.TopRight, 26, 16);
+        panel.infoButton = CornerInfo(new ConfirmButton { confirmID = ConfirmID.ViewWithIconAndDesc, uiPanel = panel });
         panel.equipPanel = panel.mainButton = Button("Wear", panel.OnPressPrimary, inner, Palette.Green);
         panel.activePanel = Hollow(inner, ButtonHeight).With(Figure("Worn", size: 40).Tinted(Palette.Slime.Base));
         panel.ownedPanel = Overlay(panel.equipPanel, panel.activePanel);

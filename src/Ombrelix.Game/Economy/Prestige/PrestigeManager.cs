@@ -11,6 +11,9 @@ public sealed class PrestigeManager : Manager
 
     public readonly List<AlienShopEntity> alienShops = [];
     public readonly List<InventionEntity> inventions = [];
+    public readonly List<LegendaryCounterEntity> legendaryCounterEntitiesSingle = [];
+    public readonly List<LegendaryCounterEntity> legendaryCounterEntitiesMultiple = [];
+    public readonly List<LegendaryCounterEntity> legendaryCounterEntitiesAll = [];
 
     /// <summary>The Devourer's highest level, step by step. Its cost is never paid: one trip must earn that much.</summary>
     public BonusEntityMultiple devourerMaxLevel = null!;
@@ -22,6 +25,9 @@ public sealed class PrestigeManager : Manager
     Currency Shards => GetCurrencyManager().FindCurrencyByID(EntityID.CurrencyShard)!;
 
     DevourerLevel Level => GetDevourerManager().devourerLevel;
+
+    public override IEnumerable<LegendaryCounterEntity> GetAllEntitiesForLoadData() =>
+        [.. legendaryCounterEntitiesSingle, .. legendaryCounterEntitiesMultiple, .. legendaryCounterEntitiesAll];
 
     public int GetPrestigeLevel() => GetSaveManager().GetSaveInt(LevelKey);
 
@@ -43,7 +49,7 @@ public sealed class PrestigeManager : Manager
 
     public float GetFeatsPrestigeBonus() => 1 + BoostPerTier * GetTaskManager().GetNumberOfTasksComplete();
 
-    public float GetLegendaryPrestigeBonus() => 1;
+    public float GetLegendaryPrestigeBonus() => 1 + GetAllEntitiesForLoadData().Sum(counter => counter.GetPrestigeBoostAmount());
 
     public float GetOtherPrestigeBonus() => 1 + GetBonusManager().GetBonusAmount(BonusID.TimeShardsPercent);
 

@@ -48,7 +48,7 @@ public sealed class UIMain : UIRoom
         shopNotificationPoint.ShowNotification(shop.shopRequirement.CheckRequirements() && shop.ShowNotification());
     }
 
-    public bool ShowTaskNotification() => GetTaskManager().ShowNotification();
+    public bool ShowTaskNotification() => GetTaskManager().ShowNotification() || GetBestiaryManager().ShowNotification();
 
     public void UpdateTaskNotification() => taskNotificationPoint.ShowNotification(ShowTaskNotification());
 

@@ -6,8 +6,15 @@ public abstract class UIRoom : UIClass
     public UIPanel? activePanel;
     public Func<UIPanel> nothingSelectedPanel = null!;
     public Node activePanelHolder = null!;
+    public GameButton cheatButton = null!;
 
     public abstract DungeonTile? GetActiveTile();
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        cheatButton.Active = GetCheatManager().CanCheat();
+    }
 
     public override void UpdateButtons() => gameButtons.ForEach(button => button.UpdateButtonsInteractability());
 

@@ -1,14 +1,19 @@
 namespace Ombrelix.Game.Progression.Feats;
 
-/// <summary>The Feats screen, which lists the active tier.</summary>
+/// <summary>The Feats screen, which lists the active tier on its first tab and the bestiary on its second.</summary>
 public sealed class UITasks : UIClassDisplayObjects
 {
     public NotificationPoint taskNotificationPoint = null!;
+    public NotificationPoint bestiaryNotificationPoint = null!;
+
+    bool ShowsBestiary => GetMode() == 1;
 
     public override void OpenPanel()
     {
         base.OpenPanel();
         GetTutorialManager().PlayTutorial(TutorialID.TutorialFeatsOpened);
+        if (ShowsBestiary)
+            GetTutorialManager().PlayTutorial(TutorialID.TutorialBestiaryUI);
     }
 
     public override void UpdatePanel(bool onOpen)
@@ -21,9 +26,15 @@ public sealed class UITasks : UIClassDisplayObjects
     }
 
     public override void BuildListOfEntities(IReadOnlyList<GameEntity> list) =>
-        entitiesToBuild = GetTaskManager().GetEntityListBySlotID(0);
+        entitiesToBuild = (ShowsBestiary ? (Manager)GetBestiaryManager() : GetTaskManager()).GetEntityListBySlotID(0);
 
-    public override void UpdateNotifications() => UpdateTaskNotification();
+    public override void UpdateNotifications()
+    {
+        UpdateTaskNotification();
+        UpdateShopNotification();
+    }
+
+    public void UpdateShopNotification() => bestiaryNotificationPoint.ShowNotification(GetBestiaryManager().ShowNotification());
 
     public void UpdateTaskNotification() => taskNotificationPoint.ShowNotification(GetTaskManager().ShowNotification());
 }

@@ -11,7 +11,8 @@ public sealed class SkinManager : Manager
     public CharacterSkinEntity randomTipStoneSkinEntity = null!;
     public GameEntity infoSkinBonus = null!;
 
-    public bool AreSkinsOnSale() => GetPrestigeManager().GetPrestigeLevel() > 0;
+    public bool AreSkinsOnSale() =>
+        GetShopManager().shopRequirement.CheckRequirements() || GetPrestigeManager().GetPrestigeLevel() > 0;
 
     public override IReadOnlyList<GameEntity> GetEntityListBySlotID(int slotNumber) => slotNumber switch
     {

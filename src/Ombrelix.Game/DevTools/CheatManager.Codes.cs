@@ -1,0 +1,21 @@
+namespace Ombrelix.Game.DevTools;
+
+// The field for redeem codes, which is open to every player in every build.
+public sealed partial class CheatManager
+{
+    public const int MaxCodeLength = 8;
+
+    public readonly List<GrantCheatCurrencyBundle> cheatRewards = [];
+    public TextField inputField = null!;
+
+    public void UpdateTextInput() =>
+        inputField.Text = inputField.Text[..Math.Min(inputField.Text.Length, MaxCodeLength)].ToUpperInvariant();
+
+    public void FinishedTextInput() => CheckCheats();
+
+    public void CheckCheats()
+    {
+        var text = inputField.Text;
+        cheatRewards.ForEach(code => code.PurchaseOrUnlockEntity(text));
+    }
+}

@@ -1,0 +1,28 @@
+namespace Ombrelix.Scenes.DevTools;
+
+/// <summary>The codes of codes.csv, and the field that takes them. A row that is named like a season is that season's code.</summary>
+static class CheatBuilder
+{
+    public static void Build(MainBuilder main)
+    {
+        var manager = main.Game.cheatManager = main.Add(new CheatManager());
+        foreach (var row in main.Table("codes").Rows.Where(row => row.ID is >= EntityID.Cheat1 and <= EntityID.Cheat9))
+            manager.cheatRewards.Add(main.Register(manager, row.ID, Code(row)));
+    }
+
+    public static Node RedeemCard(CheatManager manager)
+    {
+        var field = manager.inputField = Field(480, "Type a code", maxLength: 32);
+        field.Changed += _ => manager.UpdateTextInput();
+        field.EditingEnded += _ => manager.FinishedTextInput();
+        var caption = Column(0, Title("Redeem", 380, 42).Left(), Body("Finish with Enter", 380, lines: 1).Left());
+        return Panel(FullWidth, 170).With(Row(24, Icon(110, "IconRedeem"), caption, field));
+    }
+
+    static GrantCheatCurrencyBundle Code(TableRow row)
+    {
+        var code = new GrantCheatCurrencyBundle { showConfirmation = true, entityIcon = Art.Get("IconGift") }.WithAward();
+        code.LoadData(row);
+        return code;
+    }
+}
