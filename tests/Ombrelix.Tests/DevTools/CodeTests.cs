@@ -1,0 +1,40 @@
+using System.Globalization;
+using static Ombrelix.Game.Core.EntityID;
+
+namespace Ombrelix.Tests.DevTools;
+
+public sealed class CodeTests
+{
+    [Fact]
+    public void A_code_pays_once_however_it_is_typed()
+    {
+        using var game = TestGame.PastTutorial();
+        var ice = game.Currency(CurrencyIceRune).GetQuantity();
+        game.Redeem("loosebits");
+        Assert.Equal(("LOOSEBIT", ConfirmID.GrantCurrency), (game.Manager.cheatManager.inputField.Text, game.OpenDialog));
+
+        game.Restart();
+        game.Redeem("LooseBit");
+        Assert.Contains("The code 'LOOSEBIT' has already been used.", game.Texts);
+        Assert.Equal(ice + 20, game.Currency(CurrencyIceRune).GetQuantity());
+    }
+
+    [Theory]
+    [InlineData("SUNBURN", "2026-06-20 23:59", 0, "Not in Date")]
+    [InlineData("SUNBURN", "2026-06-21 00:00", 0, "All Yours!")]
+    [InlineData("SUNBURN", "2026-07-31 23:59", 0, "All Yours!")]
+    [InlineData("SUNBURN", "2026-08-01 00:01", 0, "Not in Date")]
+    [InlineData("DEJAVU", "2026-03-04 09:00", 0, "Not Available")]
+    [InlineData("DEJAVU", "2026-03-04 09:00", 1, "All Yours!")]
+    [InlineData("TREATS", "2026-03-04 09:00", 0, null)]
+    [InlineData("FEED", "2026-03-04 09:00", 0, null)]
+    public void A_code_needs_its_day_and_its_prestige(string code, string now, int prestige, string? title)
+    {
+        using var game = TestGame.PastTutorial(new() { Now = DateTimeOffset.Parse(now + "Z", CultureInfo.InvariantCulture) });
+        game.Manager.prestigeManager.SetPrestigeLevel(prestige);
+        game.Redeem(code);
+
+        Assert.Equal(title, game.Dialog?.GetInstructionText());
+        Assert.Equal(title == "All Yours!", game.Manager.cheatManager.cheatRewards.Exists(each => each.GetQuantity() > 0));
+    }
+}

@@ -1,0 +1,87 @@
+using static Ombrelix.Game.Core.EntityID;
+
+namespace Ombrelix.Tests.Progression;
+
+public sealed class SkinTests
+{
+    [Fact]
+    public void Until_the_shop_opens_there_is_only_the_Necromancer_to_look_at()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("IconSkins");
+        game.Settle();
+
+        Assert.Equal([CharacterNecromancer], game.All<UIPanel>().Select(panel => panel.activeGameEntity?.entityID).OfType<EntityID>());
+        Assert.False(game.Button("Devourer").Interactable);
+    }
+
+    [Fact]
+    public void A_bought_skin_is_paid_for_once_and_worn_and_keeps_its_bonus_when_taken_off()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(5);
+        game.Currency(CurrencyGems).SetQuantity(250);
+        Buy(game, SkinOmbrelixMage);
+        game.Skin(SkinOmbrelixMage).PurchaseOrUnlockEntity(null);
+        game.Restart();
+
+        Assert.Equal(150, game.Currency(CurrencyGems).GetQuantity());
+        Assert.Same(game.Skin(SkinOmbrelixMage).skinAnimator, NecromancerLook(game));
+
+        game.Open(UIID.Skins, 0);
+        Assert.False(game.PanelOf(SkinOmbrelixOoze).mainButton!.IsActiveInScene);
+        game.Tap(game.PanelOf(SkinOmbrelixDefault).mainButton!);
+
+        Assert.Same(game.Skin(SkinOmbrelixDefault).skinAnimator, NecromancerLook(game));
+        Assert.Equal(.1f, game.Manager.bonusManager.GetBonusAmount(BonusID.ManaCapPercent));
+    }
+
+    [Fact]
+    public void The_random_skin_outlasts_a_purchase_and_draws_only_what_is_owned()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(5);
+        game.Currency(CurrencyGems).SetQuantity(150);
+        game.Open(UIID.Skins, 0);
+        game.Tap(game.PanelOf(SkinRandom).mainButton!);
+        Buy(game, SkinOmbrelixOoze);
+
+        var necromancer = game.EntityOn<Necromancer>(game.TileOf(CharacterNecromancer));
+        Assert.Equal(SkinRandom, necromancer.GetSkinID());
+        HashSet<EntityID> drawn = [];
+        for (var arrival = 0; arrival < 20; arrival++)
+        {
+            necromancer.InititializeSkin();
+            drawn.Add(necromancer.GetCharacterSkinEntity_ForVisual()!.entityID);
+        }
+        Assert.Equal([SkinOmbrelixDefault, SkinOmbrelixOoze], drawn.Order());
+    }
+
+    [Theory]
+    [InlineData("IconArrowLeft", 1, 2)]
+    [InlineData("IconArrowRight", 1, 1)]
+    [InlineData("IconArrowRight", 3, 0)]
+    public void The_arrows_go_round_the_looks_that_the_Devourer_has_grown_into(string arrow, int taps, int look)
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(12).WithSkins(SkinDevourerRoyal);
+        game.Open(UIID.Skins, 1);
+        var panel = (UIDevourerSkinPanel)game.PanelOf(SkinDevourerRoyal);
+        for (var i = 0; i < taps; i++)
+            game.Tap(arrow == "IconArrowLeft" ? panel.leftArrow : panel.rightArrow);
+        game.Tap(panel.mainButton!);
+
+        Assert.True(panel.activePanel.Active);
+        Assert.Same(((DevourerSkinEntity)game.Skin(SkinDevourerRoyal)).skinAnimators[look], game.Devourer.mainAnimator.Set);
+    }
+
+    static AnimationSet? NecromancerLook(TestGame game) =>
+        game.EntityOn<Necromancer>(game.TileOf(CharacterNecromancer)).mainAnimator.Set;
+
+    static void Buy(TestGame game, EntityID skinID)
+    {
+        game.Open(UIID.Shop, 2);
+        game.Tap(game.PanelOf(skinID).mainButton!);
+        game.Settle();
+        game.Confirm();
+        game.Settle();
+        Assert.DoesNotContain(game.All<UIPurchaseSkinPanel>(), panel => panel.activeGameEntity!.entityID == skinID);
+    }
+}
