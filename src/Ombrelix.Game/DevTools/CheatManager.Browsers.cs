@@ -19,6 +19,7 @@ public sealed partial class CheatManager
             2 => [.. stations.stations],
             3 => [.. items.creatureItems, .. items.potionItems, .. items.miscItems],
             4 => [.. items.gemItems, .. items.chestItems],
+            5 => [.. GetVaultManager().relics],
             6 =>
             [
                 .. stations.eventStations, .. creatures.eventCreatures, .. enemies.eventCombatEntities,

@@ -110,7 +110,8 @@ public sealed partial class CheatManager : Manager
 
     public void ResetDevourerMaxLevel() => Cheat(() => SetMaxLevelStep(0));
 
-    public void StartEvent(int number) => Cheat(() => GetEventManager().StartEvent(GetEventManager().events[number]));
+    public void StartEvent(int number) =>
+        Cheat(() => GetEventManager().StartEvent(GetEventManager().events.ElementAtOrDefault(number)));
 
     public void FinishEvent() => Cheat(() => GetEventManager().FinishEvent(checkEventIsOver: false));
 
@@ -127,7 +128,7 @@ public sealed partial class CheatManager : Manager
     // A room that is not built has no tiles, and so no space.
     static void Spawn(PhysicalEntity? entity)
     {
-        if (entity?.GetRoomManager().AnySpaceOnTheBoard() == true)
+        if (entity?.GetRoomManager()?.AnySpaceOnTheBoard() == true)
             Grant(entity);
     }
 

@@ -54,7 +54,7 @@ sealed class CheatDialog(GameManager game, UIConfirmDeveloperCheatPanel dialog)
         Grid(4, CheatManager.Handouts.Select((handout, number) =>
         {
             var picture = game.currencyManager.FindCurrencyByID(handout.Currency)?.GetEntityIcon() ?? Art.Get("IconStar");
-            var contents = Row(4, new Image(picture).Sized(60, 60), Figure("+" + game.ConvertToNiceNumber(handout.Amount), 130, 32));
+            var contents = Row(4, new Image(picture).Sized(60, 60), Figure("+" + GameClass.ConvertToNiceNumber(handout.Amount), 130, 32));
             var button = new GameButton { onPress = () => cheats.IncreaseCurrencies(number) };
             return Button(button, contents, KeyWidth(4), KeyHeight).Named(handout.Currency.ToString());
         })),

@@ -22,6 +22,7 @@ static class OptionsScreen
             Row(
                 Link(new ConfirmButton { confirmID = ConfirmID.Stats }, "Statistics", "IconStats"),
                 Link(new ConfirmButton { confirmID = ConfirmID.Credits }, "Credits", "IconCredits")),
+            CheatBuilder.RedeemCard(game.cheatManager),
             Link(new ConfirmButton { confirmID = ConfirmID.Restart1 }, "Restart game", "IconRestart", Palette.Blood));
         var page = new Page("Options") { Icon = "IconOptions", Footer = screen.versionNumber };
         main.UI.PageScreen(UIID.Options, screen, page, _ => body.Expanding(screen.uIAnimationElements));

@@ -29,6 +29,13 @@ static class RecordScreens
             var picture = tier.reward.GetEntityIcon();
             yield return (tier.GetAchievementID(), picture, tier.GetEntityName(), $"Finish tier {tier.tierLevel} of the Feats.");
         }
+        foreach (var family in game.bestiaryManager.bestiaryEntities)
+        {
+            if (family.GetDiscoverCreature() is { } first)
+                yield return (family.GetDiscoverID(), first.GetEntityIcon(), first.GetEntityName(), "Enter it in the bestiary.");
+            if (family.GetMaxCreature() is { } top)
+                yield return (family.GetMaxID(), top.GetEntityIcon(), top.GetEntityName(), "Complete its page in the bestiary.");
+        }
     }
 
     static IEnumerable<Node> Achievements(GameManager game, LocalGameServices services)

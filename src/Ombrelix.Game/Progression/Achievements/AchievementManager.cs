@@ -54,6 +54,7 @@ public sealed class AchievementManager : Manager
         if (!IsSignedIn())
             return;
         GetTaskManager().ReportAllUnclaimedAchievements();
+        GetBestiaryManager().ReportAllUnclaimedAchievements();
     }
 
     public void ShowLeaderboard() => ShowOrSignIn(GameServices.ShowLeaderboards);
