@@ -35,7 +35,7 @@ static class SkinBuilder
             holder.bonus.Add(main.Register(manager, row, row.Has("purchaseType1") ? skin.WithCost() : skin));
             main.Link<GameEntity>(row, "origin", origin => skin.skinsOrigin = origin);
             FamilyOf(manager, row.GetEntityID("character")).Skins.Add(skin);
-            LinkWearer(main, skin, row.GetEntityID("character"));
+            main.Link<CharacterEntity>(row, "character", character => skin.linkedEntity = character);
         }
     }
 
@@ -66,12 +66,9 @@ static class SkinBuilder
             entityIcon = picture,
             skinAnimator = new(new AnimationState(picture, Motion.Squash, Period: 2)),
         });
-        LinkWearer(main, skin, characterID);
+        main.Wire(() => skin.linkedEntity = main.Find<CharacterEntity>(characterID));
         return skin;
     }
-
-    static void LinkWearer(MainBuilder main, CharacterSkinEntity skin, EntityID characterID) =>
-        main.Wire(() => skin.linkedEntity = main.Game.characterManager.FindCharacterByID(characterID)!);
 
     static AnimationSet Robes(TableRow row)
     {

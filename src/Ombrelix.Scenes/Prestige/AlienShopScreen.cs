@@ -55,7 +55,8 @@ static class AlienShopScreen
     {
         panel.purchasePanel = PriceButton(panel, ConfirmID.PurchaseWithIconAndDesc, Alien, PriceWidth);
         panel.ownedPanel = Hollow(PriceWidth, 140).With(Effect(PriceWidth, 40, "Owned"));
-        return Unranked(EntityRow(panel, Overlay(panel.purchasePanel, panel.ownedPanel), TealCard));
+        var info = IconButton(new InfoButton { uiPanel = panel }, "IconInfo", 90, Palette.Teal);
+        return Unranked(EntityRow(panel, Row(info, Overlay(panel.purchasePanel, panel.ownedPanel)), TealCard));
     }
 
     static UIPanel Invention(UIServoClaimPanel panel)

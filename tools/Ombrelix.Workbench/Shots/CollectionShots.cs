@@ -12,6 +12,7 @@ sealed class CollectionShots : IShotList
         new("skins-too-early", game => game.Open(UIID.Skins)),
         new("skins-necromancer", game => Dressed(game).Open(UIID.Skins, 0)),
         new("skins-devourer", game => Dressed(game).Open(UIID.Skins, 1)),
+        new("skins-tip-stone", game => Dressed(game).InRoom(Room.Lobby).Open(UIID.Skins, 2)),
         new("skins-shop", game =>
         {
             Dressed(game).Open(UIID.Shop, 2);
