@@ -19,7 +19,7 @@ static class OfflineScreen
         screen.mainPanel = Row(30).Sized(FullWidth, 640).Aligned(Edge.Left).With(screen.resourcePanels);
         var content = Column(34,
             ui.TitleBar("Welcome back", icon: "IconClock"),
-            Row(30, Icon(220, "CharacterNecromancer", Motion.Squash), absence),
+            Row(10, Icon(220, "CharacterNecromancer", Motion.Squash), absence, screen.doubleButton = DoubleButton(screen)),
             Space(FullWidth, 640).With(screen.mainPanel));
         ui.Screen(UIID.Offline, screen, UpdateBanner(screen).At(0, 850), content.At(0, 120).Expanding(screen.uIAnimationElements)).returnable = false;
     }
@@ -35,6 +35,10 @@ static class OfflineScreen
                 Button("Later", screen.CloseNewUpdatePanel),
                 screen.newUpdateNoMoreWarningsPanel)));
     }
+
+    static GameButton DoubleButton(UIOffline screen) => Button(
+        new GameButton { onPress = () => screen.GetOfflineManager().PurchaseDoubleOffline() },
+        Column(0, Icon(76, "IconAdvert"), Title("Double it", 200, 38)), 230, 170, Palette.Green);
 
     static UIOfflinePanel Resource(EntityID currencyID)
     {

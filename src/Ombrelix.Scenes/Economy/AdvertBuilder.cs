@@ -14,6 +14,8 @@ static class AdvertBuilder
         manager.advertRefillTracker = main.Find<TrackerEntity>(EntityID.BonusRefillCurrencyAdvert);
         manager.gemRefillTracker = main.Find<TrackerEntity>(EntityID.BonusRefillCurrencyGem);
         main.Wire(() => manager.removeAds = main.Find<BonusRemoveAds>(EntityID.BonusRemoveAds));
+        var doubled = new GrantGameEntity { gameEntity = manager.Add(new OfflineEarnings()), unlockOnly = true };
+        main.Game.offlineManager.doubleOfflineReward = manager.Add(doubled.WithCost(new SpendAdvertBundle()));
         main.Game.currencyManager.refillCurrencyEntities = [.. main.Table("refills").Rows.Select(row => Refill(manager, row))];
     }
 

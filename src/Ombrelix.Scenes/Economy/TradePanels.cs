@@ -9,6 +9,8 @@ static class TradePanels
     {
         main.UI.Dialog<UIConfirmPanel>(ConfirmID.Trade,
             dialog => Dialog(dialog, null, LevelShowcase(dialog), Description(dialog)));
+        main.UI.Dialog<UIConfirmPanel>(ConfirmID.FreeGift, dialog => Dialog(
+            dialog, "On the House", LevelShowcase(dialog), dialog.mainName = Title(width: DialogWidth), Description(dialog)));
         Merchant(main, new() { tutorialID = TutorialID.TutorialMerchantUI });
     }
 
@@ -18,7 +20,7 @@ static class TradePanels
     public static UIPanel Tile(UIBuilder ui, ConfirmPanelType look)
     {
         var panel = new UITradePanel { secondaryText = Body("", TileWidth, lines: 1) };
-        var price = Price(panel, look, TileWidth, "Sold out");
+        var price = Price(panel, look, TileWidth, "Sold out", ConfirmID.Trade);
         return UIBuilder.InLook(look, WareTile(panel, panel.secondaryText, price, ui.CardBox(look)));
     }
 
@@ -26,9 +28,9 @@ static class TradePanels
     public static UIPanel WareTile(UIPanel panel, Label stock, Node price, Sprite? card) => panel.Around(Card(
         Column(10, panel.mainName = Title(size: 34).Sized(TileWidth, 88), Ware(panel, 200), Space(0, 12), stock, price), card));
 
-    public static UIPanel Gift(UIBuilder ui) => Row(ui, "Claimed");
+    public static UIPanel Gift(UIBuilder ui) => Row(ui, "Claimed", ConfirmID.FreeGift);
 
-    static UIPanel Row(UIBuilder ui, string soldOut)
+    static UIPanel Row(UIBuilder ui, string soldOut, ConfirmID dialog = ConfirmID.Trade)
     {
         const ConfirmPanelType look = ConfirmPanelType.Store;
         const float portrait = 170, price = 240, text = FullWidth - 2 * Padding - portrait - price - 2 * Gap;
@@ -37,14 +39,14 @@ static class TradePanels
             Layout.Row(
                 Ware(panel, portrait),
                 Column(4, panel.mainName = Title(width: text, size: 42).Left(), panel.mainDesc = Body("", text, 3, 31).Left()),
-                Price(panel, look, price, soldOut)),
+                Price(panel, look, price, soldOut, dialog)),
             ui.CardBox(look))));
     }
 
     static Node Ware(UIPanel panel, float size) => InfoPortraitButton(panel, size).With(LevelTag(panel).Pin(Edge.Bottom, 0, -20));
 
-    static Node Price(UIPanel panel, ConfirmPanelType look, float width, string soldOut) => Overlay(
-        panel.purchasePanel = PriceButton(panel, ConfirmID.Trade, look, width),
+    static Node Price(UIPanel panel, ConfirmPanelType look, float width, string soldOut, ConfirmID dialog) => Overlay(
+        panel.purchasePanel = PriceButton(panel, dialog, look, width),
         panel.ownedPanel = Hollow(width, 140).With(Figure(soldOut, width - 20, 40).Tinted(Palette.Stone.Base)));
 
     static void Merchant(MainBuilder main, UIMerchant screen)

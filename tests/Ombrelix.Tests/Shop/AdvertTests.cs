@@ -134,6 +134,20 @@ public class AdvertTests
     }
 
     [Fact]
+    public void An_advert_doubles_what_an_absence_has_earned_once()
+    {
+        using var game = Dungeon(CreatureSkeleton1);
+        game.Currency(CurrencyMana).SetQuantity(0);
+        game.Minimise(TimeSpan.FromMinutes(20));
+        game.Settle();
+        var earned = game.Currency(CurrencyMana).GetOfflineAmount();
+        game.Tap("Double it");
+        game.WatchAdvert();
+        Assert.InRange(game.Amount(CurrencyMana), 2 * earned, 2.1 * earned);
+        Assert.DoesNotContain("Double it", game.Texts);
+    }
+
+    [Fact]
     public void The_user_id_is_kept_and_without_an_application_key_there_are_no_adverts()
     {
         using var game = Dungeon(CharacterLockedChest);

@@ -20,6 +20,21 @@ public class OfferTests
     }
 
     [Fact]
+    public void The_shops_dot_is_lit_until_the_daily_gift_is_taken()
+    {
+        using var game = Dungeon().AtDevourerLevel(5);
+        var dot = game.UI.mainUI.shopNotificationPoint.image;
+        Assert.True(dot.Enabled);
+        game.Tap("Shop");
+        game.Settle();
+        game.Tap(game.PanelOf(TradeDailyGift).mainButton!);
+        game.Settle();
+        game.Confirm();
+        game.Back();
+        Assert.Equal((UIID.Main, false, 1), (game.ActiveScreen, dot.Enabled, game.Inventory().GetCurrentSize()));
+    }
+
+    [Fact]
     public void A_gift_is_had_once_is_saved_at_once_and_is_reported_once()
     {
         using var game = InShop(level: 5);

@@ -34,6 +34,9 @@ sealed class ShopShots : IShotList
             Drained(game, CurrencyMana).Open(ConfirmID.RefillSingleCurrency, Refill(game, CurrencyMana));
         }),
         new("refill-purchase", game => game.Open(ConfirmID.PurchaseRefill, Refill(game, CurrencySlime).refillWithGems)),
+        new("shop-gift", game => game.Open(ConfirmID.FreeGift, game.Manager.tradeManager.dailyTrade, ConfirmPanelType.Store)),
+        new("advert-offline", game =>
+            Drained(game.WithDungeon(CreatureSkeleton1), CurrencyMana).Minimise(TimeSpan.FromMinutes(20))),
         new("advert-card", game => game.Manager.advertManager.ShowAdServiceAd()),
     ];
 

@@ -8,6 +8,8 @@ public sealed partial class OfflineManager : Manager
     const double LongestAbsence = 7 * 24 * 3600;
     const double LongestQuietAbsence = 60;
 
+    public GrantGameEntity doubleOfflineReward = null!;
+
     /// <summary>The offline screen is owed.</summary>
     public bool showOfflineUI;
 
@@ -46,6 +48,7 @@ public sealed partial class OfflineManager : Manager
     public void RewardOfflineTime(double offlineTime, bool timeWarp, bool clearOfflineValues)
     {
         cachedOfflineTime = offlineTime;
+        doubleOfflineReward.gameEntity?.Lock();
         if (clearOfflineValues)
             GetCurrencyManager().ResetOfflineCurrenciesEarned();
         foreach (var manager in PaidManagers)
@@ -60,6 +63,8 @@ public sealed partial class OfflineManager : Manager
         showOfflineUI = true;
         GetMessageManager().ShowMessage();
     }
+
+    public void PurchaseDoubleOffline() => doubleOfflineReward.PurchaseOrUnlockEntity(null);
 
     /// <summary>A screen that cannot be shown now is not shown later.</summary>
     public void ShowOfflineUI()

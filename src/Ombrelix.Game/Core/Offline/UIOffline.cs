@@ -8,6 +8,7 @@ public sealed class UIOffline : UIClass
     /// <summary>Mana, which always shows, then the resources that have to be discovered.</summary>
     public UIOfflinePanel[] resourcePanels = [];
     public Node mainPanel = null!;
+    public GameButton doubleButton = null!;
     public Node newUpdatePanel = null!;
     public Node newUpdateNoMoreWarningsPanel = null!;
     public Label newUpdateMessage = null!;
@@ -39,6 +40,7 @@ public sealed class UIOffline : UIClass
                 panel.UpdatePanel();
         }
         mainPanel.X = 370 - 185 * others.Count(panel => panel.Active);
+        doubleButton.Active = GetOfflineManager().doubleOfflineReward.CanAfford();
         offlineTime.Text = ConvertToTime(GetOfflineManager().cachedOfflineTime, showSeconds: false);
     }
 }

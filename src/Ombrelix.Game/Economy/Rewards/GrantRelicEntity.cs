@@ -1,7 +1,7 @@
 namespace Ombrelix.Game.Economy.Rewards;
 
 /// <summary>A reward that puts a relic in the Vault, looks like it, and sells out.</summary>
-public sealed class GrantRelicEntity : GameEntity
+public sealed class GrantRelicEntity : GameEntity, ISpaceTaker
 {
     public EntityID relicID;
     public GenericUISounds rewardSound = GenericUISounds.Reward_Normal;
@@ -9,6 +9,8 @@ public sealed class GrantRelicEntity : GameEntity
     public int limit;
 
     public RelicEntity? GetRelicEntity() => GetVaultManager().FindRelicByID(relicID);
+
+    public RewardSpace GetSpace() => RewardSpace.OnBoard(GetVaultManager()) with { FullMessage = "No space in the Vault." };
 
     public override string GetEntityName() => GetRelicEntity()?.GetEntityName() ?? "";
 
