@@ -70,6 +70,7 @@ public static class MainScene
         AlienShopScreen.Build(main);
         TimeMachineLayouts.Build(main.UI);
         SequenceScreen.Build(main);
+        EventScreens.Build(main.UI);
         OfflineScreen.Build(main.UI);
         OptionsScreen.Build(main);
         RecordScreens.Build(main);

@@ -20,9 +20,9 @@ public sealed class EventEntity : GameEntity
     public EventStartingEntityLayout premiumStartingEntityLayout = null!;
 
     public EntityID[] currencies = [];
-    public GameEntity? tempBoostIAP;
+    public IAPItem? tempBoostIAP;
     public TrackerEntity? tempBoostTracker;
-    public GameEntity? permBoostIAP;
+    public IAPItem? permBoostIAP;
     public GameEntity boostHeader = null!;
     public GameEntity tradeHeader = null!;
 
@@ -110,5 +110,5 @@ public sealed class EventEntity : GameEntity
 
     public void ResetBonuses() => bonusHolder.LockAllBonuses();
 
-    static IEnumerable<GameEntity> Unclaimed(GameEntity? offer) => offer?.IsUnlocked() == false ? [offer] : [];
+    static IEnumerable<GameEntity> Unclaimed(IAPItem? offer) => offer?.IsUnlocked() == false ? [offer] : [];
 }

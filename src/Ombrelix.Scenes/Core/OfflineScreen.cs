@@ -20,8 +20,10 @@ static class OfflineScreen
         var content = Column(34,
             ui.TitleBar("Welcome back", icon: "IconClock"),
             Row(10, Icon(220, "CharacterNecromancer", Motion.Squash), absence, screen.doubleButton = DoubleButton(screen)),
-            Space(FullWidth, 640).With(screen.mainPanel));
-        ui.Screen(UIID.Offline, screen, UpdateBanner(screen).At(0, 850), content.At(0, 120).Expanding(screen.uIAnimationElements)).returnable = false;
+            Space(FullWidth, 640).With(screen.mainPanel),
+            screen.eventSummaryPanel = EventCards.Summary());
+        ui.Screen(UIID.Offline, screen, UpdateBanner(screen).At(0, 850), content.Expanding(screen.uIAnimationElements))
+            .returnable = false;
     }
 
     static Node UpdateBanner(UIOffline screen)

@@ -13,9 +13,12 @@ static class BonusClasses
         [nameof(BonusEntityContainer)] = Container,
         [nameof(BonusEntityEndless)] = (_, _) => new BonusEntityEndless(),
         [nameof(BonusEntityEventBoost)] = (_, row) => new BonusEntityEventBoost { durationText = row.GetString("note") },
+        [nameof(BonusEntityEventGrantPermanentReward)] = EventGift,
         [nameof(BonusEntityMultiple)] = (_, _) => new BonusEntityMultiple(),
         [nameof(BonusEntityPedestal)] = (_, _) => new BonusEntityPedestal(),
         [nameof(BonusEntitySingle)] = (_, _) => new BonusEntitySingle(),
+        [nameof(BonusEntityUnlockEventStation)] = (_, row) =>
+            new BonusEntityUnlockEventStation { unlockWarning = row.GetString("note"), animatedIcon = MovingIcon(row, Motion.Squash) },
         [nameof(BonusEntityUnlockRiftEntity)] = UnlockRiftEntity,
         [nameof(BonusEntityUnlockStation)] = UnlockStation,
         [nameof(BonusRemoveAds)] = (_, _) => new BonusRemoveAds(),
@@ -26,6 +29,20 @@ static class BonusClasses
     {
         var bonus = new BonusEntityUnlockRiftEntity();
         main.Link<PhysicalEntity>(row, "target", entity => bonus.entityToSpawn = entity);
+        return bonus;
+    }
+
+    // Its "target" has two lines: the entity to hand over, and the event that it belongs to.
+    static BonusEntityEventGrantPermanentReward EventGift(MainBuilder main, TableRow row)
+    {
+        var bonus = new BonusEntityEventGrantPermanentReward { durationText = row.GetString("note") };
+        main.Link<GameEntity>(row, "target", target =>
+        {
+            if (target is PhysicalEntity gift)
+                bonus.physicalEntityToGrant = gift;
+            else
+                bonus.eventID = target.entityID;
+        });
         return bonus;
     }
 

@@ -9,6 +9,7 @@ static class CurrencyBuilder
     {
         [nameof(Currency)] = (_, _) => new Currency(),
         [nameof(CurrencyFood)] = (_, _) => new CurrencyFood(),
+        [nameof(HoneyCurrency)] = (_, _) => new HoneyCurrency(),
     };
 
     enum Group { Main, Event, Seasonal }

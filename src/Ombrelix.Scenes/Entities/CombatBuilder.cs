@@ -16,6 +16,7 @@ static class CombatBuilder
 
     static readonly ClassMap<CombatEntity> EnemyClasses = new()
     {
+        [nameof(BearEntity)] = (_, _) => new BearEntity { fightCloudAnimator = Brawl },
         [nameof(CadetEntity)] = (_, _) => new CadetEntity { fightCloudAnimator = Brawl },
     };
 

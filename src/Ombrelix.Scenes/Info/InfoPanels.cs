@@ -9,6 +9,8 @@ static class InfoPanels
         ChampionEntity => CombatPanels.Champion,
         CombatEntity => CombatPanels.Enemy,
         ContainerEntity => InventoryPanels.Selected,
+        CreatureBeeEntity => BeePanels.Bee,
+        FlowerEntity => BeePanels.Flower,
         ChestEntity => () => Chest(new()),
         RelicEntity => RelicPanels.Selected,
         BoosterEntity or CreatureBoosterEntity => () => Bonus(new()),
@@ -20,6 +22,7 @@ static class InfoPanels
         SoulConverterEntity => () => SoulGrinder(new()),
         TelepadEntity => () => Telepad(new()),
         TimedCurrencyStoreEntity => () => CurrencyStore(new()),
+        HiveEntity => () => Store(new UITimedStoreInfoPanel(), Icon(56, "IconCharge")).Describing(),
         TimedStoreEntity => () => Store(new UITimedStoreInfoPanel(), Icon(56, "IconCharge")),
         _ => () => StandardInfo(new UIStandardInfoPanel()),
     };

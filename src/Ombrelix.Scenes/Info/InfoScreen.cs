@@ -30,6 +30,7 @@ static class InfoScreen
             [SmallInfoPanel.Container] = InventoryPanels.Contents,
             [SmallInfoPanel.CombatEntity] = CombatPanels.EnemyRank,
             [SmallInfoPanel.Servo] = () => Servo(new()),
+            [SmallInfoPanel.Flower] = BeePanels.FlowerRank,
             [SmallInfoPanel.TimedStore] = () => Store(new()),
             [SmallInfoPanel.TimedCurrencyStore] = () => CurrencyStore(new()),
         },

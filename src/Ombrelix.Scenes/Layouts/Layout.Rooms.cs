@@ -68,10 +68,10 @@ public static partial class Layout
     }
 
     /// <summary>For the bottom row: sells the selected entity, and shows what it fetches.</summary>
-    public static UISellPanel SellButton()
+    public static UISellPanel SellButton(string caption = "Sell")
     {
         var panel = new UISellPanel { feedDisplay = SingleAmount<DropDisplay>() };
-        panel.feedBundleHolder = Group(Title("Sell", size: 36).At(0, 42), panel.feedDisplay.At(0, -22));
+        panel.feedBundleHolder = Group(Title(caption, size: 36).At(0, 42), panel.feedDisplay.At(0, -22));
         panel.trashIconHolder = Group(Icon(92, "IconTrash").At(0, 20), Title("Bin", size: 38).At(0, -40));
         panel.mainButton = Button(
             new GameButton { onPress = panel.OnPressPrimary }, Group(panel.feedBundleHolder, panel.trashIconHolder),

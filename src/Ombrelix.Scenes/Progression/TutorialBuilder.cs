@@ -8,6 +8,10 @@ static class TutorialBuilder
         [nameof(TutorialEntity)] = (_, _) => new(),
         [nameof(TutorialEntityTurnOnTimeMachine)] = (_, row) =>
             new TutorialEntityTurnOnTimeMachine { end = row.GetKey<TutorialID>() != TutorialID.TutorialTimeMachineTurnOn },
+        [nameof(TutorialEntityStartEvent)] = (main, row) => new TutorialEntityStartEvent
+        {
+            eventID = main.Table("events").Rows.First(each => each.GetString("cutscene") == row.Key).ID,
+        },
         [nameof(TutorialEntityUnlockEventDoor)] = (_, _) => new TutorialEntityUnlockEventDoor(),
     };
 

@@ -9,6 +9,7 @@ public sealed class UIOffline : UIClass
     public UIOfflinePanel[] resourcePanels = [];
     public Node mainPanel = null!;
     public GameButton doubleButton = null!;
+    public UIEventSummaryPanel eventSummaryPanel = null!;
     public Node newUpdatePanel = null!;
     public Node newUpdateNoMoreWarningsPanel = null!;
     public Label newUpdateMessage = null!;
@@ -42,5 +43,8 @@ public sealed class UIOffline : UIClass
         mainPanel.X = 370 - 185 * others.Count(panel => panel.Active);
         doubleButton.Active = GetOfflineManager().doubleOfflineReward.CanAfford();
         offlineTime.Text = ConvertToTime(GetOfflineManager().cachedOfflineTime, showSeconds: false);
+        eventSummaryPanel.UpdatePanel();
     }
+
+    public override void UpdatePanelOnSecond() => eventSummaryPanel.UpdateProgressBars();
 }

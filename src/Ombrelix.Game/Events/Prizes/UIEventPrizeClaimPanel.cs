@@ -5,6 +5,7 @@ public sealed class UIEventPrizeClaimPanel : UIPanel
 {
     public UIEventUpcomingPrizePanel[] upcomingPrizes = [];
     public Node claimButton = null!;
+    public Node allClaimedPanel = null!;
     public Node scoreConversionPanel = null!;
     public Label scoreConversion = null!;
     public Node postEventPanel = null!;
@@ -28,6 +29,7 @@ public sealed class UIEventPrizeClaimPanel : UIPanel
         mainName.Color = GetColor(Claimer.CanAfford() ? ColorID.CanAfford : ColorID.CannotAfford);
         mainButton!.SetInteractability(Claimer.CanAfford());
         claimButton.Active = Claimer.GetNextReward(0) is not null;
+        allClaimedPanel.Active = !claimButton.Active;
         scoreConversion.Text = ConvertToNiceNumber(manager.ScoreModifier());
         Array.ForEach(upcomingPrizes, panel => panel.UpdateProgressBars());
         UpdatePostEventPanel(canClaim: claimButton.Active && Claimer.CanAfford());
