@@ -34,6 +34,7 @@ global using Ombrelix.Game.Entities.Stations;
 global using Ombrelix.Game.Events;
 global using Ombrelix.Game.Events.Bees;
 global using Ombrelix.Game.Events.Prizes;
+global using Ombrelix.Game.Events.Screens;
 global using Ombrelix.Game.Feeding;
 global using Ombrelix.Game.Feeding.Cravings;
 global using Ombrelix.Game.Feeding.Levels;

@@ -17,8 +17,11 @@ static class BonusClasses
         [nameof(BonusEntityMultiple)] = (_, _) => new BonusEntityMultiple(),
         [nameof(BonusEntityPedestal)] = (_, _) => new BonusEntityPedestal(),
         [nameof(BonusEntitySingle)] = (_, _) => new BonusEntitySingle(),
-        [nameof(BonusEntityUnlockEventStation)] = (_, row) =>
-            new BonusEntityUnlockEventStation { unlockWarning = row.GetString("note"), animatedIcon = MovingIcon(row, Motion.Squash) },
+        [nameof(BonusEntityUnlockEventStation)] = (_, row) => new BonusEntityUnlockEventStation
+        {
+            unlockWarning = row.GetString("note"),
+            animatedIcon = MovingIcon(row, Motion.Squash),
+        },
         [nameof(BonusEntityUnlockRiftEntity)] = UnlockRiftEntity,
         [nameof(BonusEntityUnlockStation)] = UnlockStation,
         [nameof(BonusRemoveAds)] = (_, _) => new BonusRemoveAds(),

@@ -3,7 +3,8 @@ namespace Ombrelix.Scenes.Events;
 /// <summary>What stands on the Apiary's board, but for the bears and the characters.</summary>
 static class BeeBuilder
 {
-    static readonly ClassMap<CreatureEntity> Creatures = new() { [nameof(CreatureBeeEntity)] = (_, _) => new CreatureBeeEntity() };
+    static readonly ClassMap<CreatureEntity> Creatures =
+        new() { [nameof(CreatureBeeEntity)] = (_, _) => new CreatureBeeEntity() };
 
     static readonly ClassMap<ItemEntity> Items = new()
     {

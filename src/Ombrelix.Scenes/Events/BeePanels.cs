@@ -12,7 +12,8 @@ static class BeePanels
             flower = Icon(64).At(0, 22),
             flowerBoost = StatAmount().At(0, -30),
         };
-        panel.activeFlowerPanel = Row(8, Stat("Flower", Group(panel.flower, panel.flowerBoost)), Stat("Makes", panel.dropDisplay));
+        panel.activeFlowerPanel = Row(8,
+            Stat("Flower", Group(panel.flower, panel.flowerBoost)), Stat("Makes", panel.dropDisplay));
         panel.inactiveFlowerPanel = Row(8,
             Stat("Flower", "IconNoProduction", Figure("None", size: 32).Tinted(Palette.Blood.Light)),
             Stat("Would", panel.unmodifiedDropDisplay));

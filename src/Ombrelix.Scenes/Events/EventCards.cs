@@ -69,7 +69,9 @@ static class EventCards
     {
         var heading = Row(
             Showcase(panel, 200),
-            Column(4, panel.mainName = Title(width: 812, size: 56).Left().Tinted(Palette.Gold.Base), panel.mainDesc = Body("", 812, 3).Left()));
+            Column(4,
+                panel.mainName = Title(width: 812, size: 56).Left().Tinted(Palette.Gold.Base),
+                panel.mainDesc = Body("", 812, 3).Left()));
         var star = Showpiece(panel.exclusiveRewardIcon = Icon(170), Figure("Grand prize", 300).Tinted(Palette.Gold.Light));
         panel.exclusiveRewardButton = BareButton(
             new InfoButton(), star.With(Icon(50, "IconInfo").Pin(Edge.TopLeft, 10, -10)), star.Width, star.Height);
@@ -86,7 +88,8 @@ static class EventCards
         return panel.Around(BareButton(button, face, face.Width, face.Height));
     }
 
-    static Image Showpiece(Node icon, Node caption) => Hollow((Inner - 2 * Gap) / 3, 260).With(icon.At(0, 32), caption.At(0, -90));
+    static Image Showpiece(Node icon, Node caption) =>
+        Hollow((Inner - 2 * Gap) / 3, 260).With(icon.At(0, 32), caption.At(0, -90));
 
     static Node Rules() => Column(10,
         Rule("StationEvent1Hive2", "Tap hives for eggs and Honeycomb, and merge the eggs into bees."),
@@ -109,7 +112,8 @@ static class EventCards
     static UIEventUpcomingPrizePanel LaterPrize(int offset)
     {
         const float width = (Inner + Gap) / PrizesAhead - Gap;
-        var panel = new UIEventUpcomingPrizePanel { prizeOffset = offset, mainName = Figure(width: width - 20, size: 38).At(0, -80) };
+        var panel = new UIEventUpcomingPrizePanel { prizeOffset = offset };
+        panel.mainName = Figure(width: width - 20, size: 38).At(0, -80);
         panel.mainIcon = panel.animatedIcon = Icon(150).At(0, 26);
         var face = Hollow(width, 230).With(panel.mainIcon, panel.mainName);
         return panel.Around(panel.panelHolder = BareButton(new InfoButton { uiPanel = panel }, face, width, 230));

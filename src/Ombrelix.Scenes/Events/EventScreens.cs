@@ -32,7 +32,8 @@ static class EventScreens
         screen,
         Purse(out screen.eventScore).At(Places.TopRow),
         screen.eventTimeRemainingDisplay = TimeLeft(new EventTimeRemainingDisplay()).At(0, 872),
-        LockButton(screen).At(-495, 862),
+        OptionsButton().At(-495, 862),
+        LockButton(screen).At(495, 862),
         SelectionArea(screen, "Tap a hive for eggs and merge them into bees. Bees only work beside a flower."),
         ExitButton(screen, Room.Lobby, "Lobby").At(Places.BottomRow(0)),
         RoomButton(screen, UIID.EventBuild, "Build", "IconBuild").At(Places.Build),
@@ -79,7 +80,8 @@ static class EventScreens
             ware.Around(Column(Showcase(ware), ware.mainName = Title(width: DialogWidth), Description(ware, lines: 2)));
             return Dialog(dialog, "Trade", ware, Note("Vurizi will hold it for you in the Apiary."));
         });
-        ui.Dialog<UIConfirmUnlockedBundlePanel>(ConfirmID.UnlockedEventBundle, dialog => OfferPanels.Claimed(dialog, "How Sweet!"));
+        ui.Dialog<UIConfirmUnlockedBundlePanel>(ConfirmID.UnlockedEventBundle, dialog =>
+            OfferPanels.Claimed(dialog, "How Sweet!"));
         ui.Dialog<UIConfirmViewEventScorePanel>(ConfirmID.ViewEventScore, dialog => Notice(
             dialog,
             null,
@@ -96,8 +98,11 @@ static class EventScreens
     {
         score = new() { amountText = Title(width: 260, size: 50).Tinted(Palette.Gold.Base).At(30, 0) };
         var face = new Image(Plaque).Sized(400, 90).With(Icon(96, "EventScore").Pin(Edge.Left, 10), score.amountText);
-        score.confirmButton = BareButton(new ConfirmButton { confirmID = ConfirmID.ViewEventScore }, face, 400, 90).Named("Score");
+        score.confirmButton =
+            BareButton(new ConfirmButton { confirmID = ConfirmID.ViewEventScore }, face, 400, 90).Named("Score");
         return Row(40,
-            Owned(EntityID.CurrencyEvent1Honey, 300), score.Around(score.confirmButton), Owned(EntityID.CurrencyEvent1HoneyComb, 300));
+            Owned(EntityID.CurrencyEvent1Honey, 300),
+            score.Around(score.confirmButton),
+            Owned(EntityID.CurrencyEvent1HoneyComb, 300));
     }
 }

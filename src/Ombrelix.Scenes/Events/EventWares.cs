@@ -4,6 +4,7 @@ namespace Ombrelix.Scenes.Events;
 static class EventWares
 {
     const float TileWidth = 313;
+    const ConfirmPanelType Golden = ConfirmPanelType.Store;
 
     public static UIPanel Heading(TimeUntil countdown)
     {
@@ -14,14 +15,14 @@ static class EventWares
     public static UIPanel Boost()
     {
         var panel = new UIPanel { secondaryText = Figure(width: 290, size: 32).Tinted(Palette.Slime.Base) };
-        var price = PriceButton(panel, ConfirmID.EventBoost, ConfirmPanelType.Store, 290).Sized(290, 126);
+        var price = PriceButton(panel, ConfirmID.EventBoost, Golden, 290).Sized(290, 126);
         return EntityRow(panel, Column(4, panel.secondaryText, price), EventCards.Box);
     }
 
     public static UIPanel Trade(bool advert)
     {
         var panel = new UIEventTradePanel { rewardPanel = new() };
-        var button = new ConfirmButton { confirmID = ConfirmID.EventTrade, confirmPanelType = ConfirmPanelType.Store, uiPanel = panel };
+        var button = new ConfirmButton { confirmID = ConfirmID.EventTrade, confirmPanelType = Golden, uiPanel = panel };
         panel.purchasePanel = panel.mainButton = advert
             ? Button(button, Row(8, Icon(70, "IconAdvert"), Title("Watch", 140, 40)), TileWidth, 130, Palette.Green)
             : PriceButton(panel, button, TileWidth).Sized(TileWidth, 130);
@@ -43,6 +44,5 @@ static class EventWares
 
     static Label Name(UIPanel panel) => panel.mainName = Title(width: TileWidth, size: 34);
 
-    static Node Price(UIPanel panel, ConfirmID dialog) =>
-        PriceButton(panel, dialog, ConfirmPanelType.Store, TileWidth).Sized(TileWidth, 130);
+    static Node Price(UIPanel panel, ConfirmID dialog) => PriceButton(panel, dialog, Golden, TileWidth).Sized(TileWidth, 130);
 }

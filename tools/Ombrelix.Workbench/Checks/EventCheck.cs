@@ -27,7 +27,8 @@ public sealed class EventCheck : GameCheck
     static IEnumerable<string> PrizeFaults(GameManager game, EventPrizeClaimer track)
     {
         EntityID[] skins = [track.ombrelixSkinID, track.tipStoneSkinID];
-        EntityID[] prizes = [.. track.rewards.Except([EntityID.None, .. skins]), track.substituteOmbrelixReward, track.substituteTipStoneReward];
+        EntityID[] prizes =
+            [.. track.rewards.Except([EntityID.None, .. skins]), track.substituteOmbrelixReward, track.substituteTipStoneReward];
         foreach (var prize in prizes.Where(prize => RoomOf(game, prize) is not (Room.Dungeon or Room.Vault)))
             yield return $"the prize {prize} is no Dungeon entity, no relic and no skin with a substitute";
         foreach (var skin in skins.Except(track.rewards))

@@ -27,7 +27,8 @@ sealed class EventShots : IShotList
         .. Selections.Select(each => new Shot($"event-panel-{each.Name}", game => Thriving(game).TapTile(each.Tile))),
         .. Selections.Where(each => each.Name != "idle-bee")
             .Select(each => new Shot($"event-info-{each.Name}", game => Thriving(game).ExplainTile(each.Tile))),
-        .. Enum.GetValues<EventList>().Select(list => new Shot($"event-shop-{list}", game => Thriving(game).Open(UIID.EventShop, (int)list))),
+        .. Enum.GetValues<EventList>()
+            .Select(list => new Shot($"event-shop-{list}", game => Thriving(game).Open(UIID.EventShop, (int)list))),
         new("event-build", game => Thriving(game).Tap("Build")),
         new("event-score", game => Thriving(game).Tap("Score")),
         new("event-boost", game => Golden(game, ConfirmID.EventBoost, running => running.bonusesToDisplay[0])),
@@ -49,7 +50,8 @@ sealed class EventShots : IShotList
     static TestGame Thriving(TestGame game)
     {
         game.InEvent().WithApiary(
-            (6, CharacterNecromancerEvent1), (16, StationEvent1Flower5), (19, StationEvent1FlowerGolden), (33, StationEvent1Flower2),
+            (0, CharacterTipStoneEvent1), (6, CharacterNecromancerEvent1),
+            (16, StationEvent1Flower5), (19, StationEvent1FlowerGolden), (33, StationEvent1Flower2),
             (3, CreatureEvent1Bee1), (8, CreatureEvent1Bee3), (9, CreatureEvent1Bee4), (15, CreatureEvent1Bee6),
             (18, CreatureEvent1Bee7), (23, CreatureEvent1Bee2), (28, StationEvent1Hive4), (21, StationEvent1Hive2),
             (29, ItemEvent1Larvae), (30, ItemEvent1Pupa), (31, ItemEvent1HoneyComb2), (34, CombatEntityEvent1Bear2));

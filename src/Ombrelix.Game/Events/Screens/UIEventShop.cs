@@ -1,6 +1,6 @@
 namespace Ombrelix.Game.Events.Screens;
 
-/// <summary>An event's prizes, boosts and trades. Once the event is over it is the room's screen, and shows only prizes.</summary>
+/// <summary>An event's prizes, boosts and trades. Once the event is over it is the room's screen, with prizes only.</summary>
 public sealed class UIEventShop : UIClassDisplayObjects
 {
     public EventTimeRemainingDisplay eventTimeRemainingDisplay = null!;
@@ -18,6 +18,8 @@ public sealed class UIEventShop : UIClassDisplayObjects
     public override int GetMode() => Phase.IsOver ? (int)EventList.Overview : base.GetMode();
 
     public override bool ShowBottomBar() => !Phase.IsOver;
+
+    public override bool ShowBackButton() => !Phase.IsOver;
 
     public override void BuildListOfEntities(IReadOnlyList<GameEntity> list) => base.BuildListOfEntities(Wares);
 
