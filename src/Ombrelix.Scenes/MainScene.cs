@@ -32,6 +32,7 @@ public static class MainScene
         DevourerBuilder.Build(main);
         CombatBuilder.Build(main);
         EventBuilder.Build(main);
+        SeasonBuilder.Build(main);
         RelicBuilder.Build(main);
         TradeBuilder.Build(main);
         FeatBuilder.Build(main);
@@ -64,6 +65,7 @@ public static class MainScene
         InventoryPanels.Build(main.UI);
         DungeonScreen.Build(main);
         RoomScreens.Build(main.UI);
+        SeasonScreens.Build(main);
         InfoScreen.Build(main);
         RuneMenus.Build(main);
         SpawnMenu.Build(main.UI);

@@ -26,6 +26,8 @@ public abstract partial class GameClass
 
     public RelicBoxManager GetRelicBoxManager() => GetGameManager().relicBoxManager;
 
+    public SeasonalManager GetSeasonalManager() => GetGameManager().seasonalManager;
+
     public VaultManager GetVaultManager() => GetGameManager().vaultManager;
 
     public bool CanInteract() =>

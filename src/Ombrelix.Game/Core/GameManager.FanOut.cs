@@ -7,7 +7,7 @@ public sealed partial class GameManager
 
     Manager[] EightHourManagers => [tradeManager];
 
-    Manager[] DailyManagers => [characterManager, tradeManager, advertManager, dungeonManager];
+    Manager[] DailyManagers => [characterManager, tradeManager, advertManager, dungeonManager, seasonalManager];
 
     Manager[] WeeklyManagers => [shopManager, tradeManager];
 

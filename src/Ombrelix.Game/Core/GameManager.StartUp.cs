@@ -39,6 +39,7 @@ public sealed partial class GameManager
         lobbyManager.InitializeManager();
         vaultManager.InitializeManager();
         eventManager.InitializeManager();
+        seasonalManager.InitializeManager();
         tradeManager.InitializeManager();
         tutorialManager.InitializeManager();
         devourerManager.InitializeManager();

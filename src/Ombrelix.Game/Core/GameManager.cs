@@ -32,6 +32,7 @@ public sealed partial class GameManager : Manager
     public RelicBoxManager relicBoxManager = null!;
     public SaveManager saveManager = null!;
     public SkinManager skinManager = null!;
+    public SeasonalManager seasonalManager = null!;
     public ShopManager shopManager = null!;
     public SoundManager soundManager = null!;
     public StationManager stationManager = null!;

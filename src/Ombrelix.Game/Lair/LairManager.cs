@@ -35,6 +35,7 @@ public sealed class LairManager : Manager
         Room.Lobby => GetLobbyManager(),
         Room.Vault => GetVaultManager(),
         Room.Event => GetEventManager(),
+        Room.Seasonal => GetSeasonalManager(),
         _ => null,
     };
 
@@ -51,6 +52,8 @@ public sealed class LairManager : Manager
             GetUIManager().OpenUIByID(UIID.EventSelect, animate: true);
             return;
         }
+        if (room != Room.Seasonal)
+            GetSeasonalManager().CheckSeason();
         FadeActiveRoom(true);
         DeselectAllActiveTiles();
         GetActiveRoomManager().OnLeaveRoom();
@@ -62,10 +65,7 @@ public sealed class LairManager : Manager
         GetConversationManager().StartNewRoomConversation();
         GetSoundManager().SwapMusic(room);
         PlayGenericUISound(GenericUISounds.RoomChange);
-        if (room == Room.Lobby)
-            GetTutorialManager().PlayTutorial(TutorialID.TutorialEntranceHall);
-        else if (room == Room.Vault)
-            GetTutorialManager().PlayTutorial(TutorialID.TutorialVault1);
+        Introduce(room);
     }
 
     public void EnterDefaultRoomState()
@@ -79,7 +79,12 @@ public sealed class LairManager : Manager
     public void FadeActiveRoom(bool state) => GetActiveRoomManager().activeRoomHolder?.FadeRoom(state);
 
     /// <summary>Rebuilds the screen of the current room, which shows the selected entity.</summary>
-    public void UpdateRoomScreen() => GetUIManager().FindUI(GetUIManager().GetDefaultRoomUI())?.UpdatePanel(onOpen: false);
+    public void UpdateRoomScreen()
+    {
+        // The Seasonal room's screen stays up when its active days run out, though the shop is the default by then.
+        var uiID = currentRoom == Room.Seasonal ? UIID.Seasonal : GetUIManager().GetDefaultRoomUI();
+        GetUIManager().FindUI(uiID)?.UpdatePanel(onOpen: false);
+    }
 
     public void DeselectAllActiveTiles() => roomManagers.ForEach(room => room.SetActiveTile(null, showSelector: true));
 
@@ -88,4 +93,24 @@ public sealed class LairManager : Manager
     public void LockAllTilesCurrentRoom() => GetActiveRoomManager().LockAllTiles();
 
     public void UnlockAllTilesCurrentRoom() => GetActiveRoomManager().UnlockAllTiles();
+
+    void Introduce(Room room)
+    {
+        var seasons = GetSeasonalManager();
+        switch (room)
+        {
+            case Room.Lobby:
+                GetTutorialManager().PlayTutorial(TutorialID.TutorialEntranceHall);
+                if (seasons.CanStartSeasonalEvent())
+                    seasons.PlayTutorialEntity(SeasonalTutorialType.StartInside);
+                break;
+            case Room.Vault:
+                GetTutorialManager().PlayTutorial(TutorialID.TutorialVault1);
+                break;
+            case Room.Seasonal:
+                seasons.PlayTutorialEntity(SeasonalTutorialType.StartOutside);
+                seasons.SetPlayerHasStartedEvent();
+                break;
+        }
+    }
 }

@@ -21,8 +21,9 @@ static class OfflineScreen
             ui.TitleBar("Welcome back", icon: "IconClock"),
             Row(10, Icon(220, "CharacterNecromancer", Motion.Squash), absence, screen.doubleButton = DoubleButton(screen)),
             Space(FullWidth, 640).With(screen.mainPanel),
-            screen.eventSummaryPanel = EventCards.Summary());
-        ui.Screen(UIID.Offline, screen, UpdateBanner(screen).At(0, 850), content.Expanding(screen.uIAnimationElements))
+            screen.eventSummaryPanel = EventCards.Summary(),
+            screen.seasonalEventSummaryPanel = SeasonPanels.Summary(ui));
+        ui.Screen(UIID.Offline, screen, UpdateBanner(screen).At(0, 850), content.At(0, -60).Expanding(screen.uIAnimationElements))
             .returnable = false;
     }
 

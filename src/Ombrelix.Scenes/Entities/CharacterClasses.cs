@@ -8,10 +8,12 @@ static class CharacterClasses
         [nameof(AlienEntity)] = (_, row) => VisitorClasses.Alien(new AlienEntity(), row),
         [nameof(BodySnatcherEntity)] = (_, _) =>
             new BodySnatcherEntity { cloneAnimation = EntityColumns.TileEffect("CharacterBodySnatcher_Full", "Split") },
+        [nameof(CarollerEntity)] = (main, row) => SeasonClasses.Visitor(main, row, new CarollerEntity()),
         [nameof(CharacterEntity)] = (_, _) => new CharacterEntity(),
         [nameof(CultistEntity)] = (_, _) => new CultistEntity(),
         [nameof(Devourer)] = (main, row) => DevourerLooks.Body().WithSkins(main, row),
         [nameof(FrozenCreatureEntity)] = AdvertBuilder.FrozenCreature,
+        [nameof(GroundsKeeperEntity)] = (_, row) => new GroundsKeeperEntity { notEdibleText = row.GetString("note") },
         [nameof(LockedChestEntity)] = AdvertBuilder.LockedChest,
         [nameof(MerchantEntity)] = (_, _) => new MerchantEntity(),
         [nameof(Necromancer)] = (main, row) => Necromancer(main, row).WithSkins(main, row),
@@ -22,6 +24,7 @@ static class CharacterClasses
         [nameof(TimeMachineEntity)] = (_, row) => VisitorClasses.TimeMachine(row),
         [nameof(TipStoneEvent)] = (_, _) => new TipStoneEvent(),
         [nameof(TipStoneLobby)] = (main, row) => VisitorClasses.LobbyStone(main, row).WithSkins(main, row),
+        [nameof(TrickOrTreaterEntity)] = (main, row) => SeasonClasses.Visitor(main, row, new TrickOrTreaterEntity()),
     };
 
     static T WithSkins<T>(this T character, MainBuilder main, TableRow row) where T : CharacterEntity

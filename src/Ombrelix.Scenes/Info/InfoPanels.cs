@@ -21,6 +21,7 @@ static class InfoPanels
         TimedSpawnerEntity => () => Chicken(new()),
         SoulConverterEntity => () => SoulGrinder(new()),
         TelepadEntity => () => Telepad(new()),
+        SeasonalTimedStoreEntity => () => SeasonalStore(new()),
         TimedCurrencyStoreEntity => () => CurrencyStore(new()),
         HiveEntity => () => Store(new UITimedStoreInfoPanel(), Icon(56, "IconCharge")).Describing(),
         TimedStoreEntity => () => Store(new UITimedStoreInfoPanel(), Icon(56, "IconCharge")),
@@ -96,7 +97,16 @@ static class InfoPanels
     static UIPanel Telepad(UITelepadInfoPanel panel) => PlainInfo(
         panel, Meter(panel, Palette.Blood, Icon(64, "IconHeart")), Stat("Prize", panel.rewardIcon = Icon(104)));
 
-    static UIPanel CurrencyStore(UITimedCurrencyStoreInfoPanel panel) => Store(panel, StoredCurrency(panel));
+    static UIPanel CurrencyStore(UITimedCurrencyStoreInfoPanel panel) => Store(panel, StoredCurrency(panel)).Describing();
+
+    static UIPanel SeasonalStore(UISeasonalTimedStoreInfoPanel panel)
+    {
+        Store(panel, Icon(56, "IconCharge")).Describing();
+        panel.chargePanel = panel.chargeGraphic!;
+        panel.refillButton = Button("Refill", panel.OnPressPrimary, 276, Palette.Green).Sized(276, 90).At(0, 34);
+        panel.chargePanel.Parent!.Add(panel.refillButton);
+        return panel;
+    }
 
     static UIPanel Store(UITimedStoreInfoPanel panel, Node icon)
     {

@@ -66,6 +66,7 @@ static class LairBuilder
         scenery.Door(Room.Lobby, Room.Vault, 410, "DoorVault_Open", "DoorVault_Closed").lockedText =
             "The Vault is locked. Its key must be around somewhere, in pieces.";
         Apiary.AddDoorway(holder, scenery);
+        Garden.AddDoorway(holder, scenery);
         scenery.StandProp(4, 0);
     }
 

@@ -5,6 +5,7 @@ static class TutorialBuilder
 {
     static readonly ClassMap<TutorialEntity> Classes = new()
     {
+        [nameof(SeasonalTutorialEntity)] = (_, _) => new SeasonalTutorialEntity(),
         [nameof(TutorialEntity)] = (_, _) => new(),
         [nameof(TutorialEntityTurnOnTimeMachine)] = (_, row) =>
             new TutorialEntityTurnOnTimeMachine { end = row.GetKey<TutorialID>() != TutorialID.TutorialTimeMachineTurnOn },

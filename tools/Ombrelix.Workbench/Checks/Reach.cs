@@ -64,6 +64,7 @@ sealed class Reach
         game.characterManager.champions.Concat(game.characterManager.miscCharacters).Where(Visits).IDs(),
         game.bonusManager.GetAllEntitiesForLoadData().OfType<BonusEntityContainer>().Select(bonus => bonus.containerEntity).IDs(),
         game.prestigeManager.alienShops.SelectMany(shop => shop.shopEntities).OfType<InventionEntity>().IDs(),
+        game.seasonalManager.seasonalEntities.Select(season => season.seasonalVisitorEntity).Where(Visits).IDs(),
         [EntityID.ItemLobbyKeyPart1, EntityID.ItemLobbyKeyPart2],
         Has(EntityID.CharacterThief) ? [EntityID.ItemVaultKey] : [],
         game.tradeManager.GetAllTrades().Where(IsOpen).SelectMany(slot => slot.trades).Where(CanTrade).Select(row => row.reward),

@@ -35,6 +35,7 @@ public sealed class SoundManager : Manager
         if (activeMainTheme is null)
             StartTheme(mainAudioSource, activeMainTheme = GetMainTheme());
         ChangeEventTheme();
+        ChangeSeasonalTheme();
     }
 
     public MainTheme GetMainTheme() => GetDevourerManager().activeDevourer?.GetDevourerTheme() ?? starterTheme;
@@ -50,6 +51,8 @@ public sealed class SoundManager : Manager
     }
 
     public void ChangeEventTheme() => StartTheme(eventAudioSource, GetEventManager().GetEventMainTheme());
+
+    public void ChangeSeasonalTheme() => StartTheme(seasonalAudioSource, GetSeasonalManager().GetSeasonalMainTheme());
 
     public void SwapMusic(Room newRoom)
     {

@@ -64,7 +64,7 @@ public sealed partial class OfflineManager
         Stored(key) is not { } last || !period(last.DateTime).Equals(period(Now.DateTime));
 
     // Counted between instants, since a day on which the clocks change is not 24 hours long.
-    double SecondsUntil(DateTime localTime) => (InstantOf(localTime) - Now).TotalSeconds;
+    public double SecondsUntil(DateTime localTime) => (InstantOf(localTime) - Now).TotalSeconds;
 
     DateTimeOffset InstantOf(DateTime localTime) => new(localTime, Clock.LocalTimeZone.GetUtcOffset(localTime));
 }

@@ -16,7 +16,7 @@ public sealed partial class OfflineManager : Manager
     /// <summary>The seconds that were last paid for.</summary>
     public double cachedOfflineTime;
 
-    Manager[] PaidManagers => [GetDungeonManager(), GetVaultManager(), GetEventManager()];
+    Manager[] PaidManagers => [GetDungeonManager(), GetVaultManager(), GetEventManager(), GetSeasonalManager()];
 
     public override void InitializeManager()
     {

@@ -10,6 +10,7 @@ public sealed class UIOffline : UIClass
     public Node mainPanel = null!;
     public GameButton doubleButton = null!;
     public UIEventSummaryPanel eventSummaryPanel = null!;
+    public UISeasonalEventSummaryPanel seasonalEventSummaryPanel = null!;
     public Node newUpdatePanel = null!;
     public Node newUpdateNoMoreWarningsPanel = null!;
     public Label newUpdateMessage = null!;
@@ -44,7 +45,13 @@ public sealed class UIOffline : UIClass
         doubleButton.Active = GetOfflineManager().doubleOfflineReward.CanAfford();
         offlineTime.Text = ConvertToTime(GetOfflineManager().cachedOfflineTime, showSeconds: false);
         eventSummaryPanel.UpdatePanel();
+        seasonalEventSummaryPanel.Active = GetSeasonalManager().GetActiveSeasonalEntity() is not null;
+        seasonalEventSummaryPanel.UpdatePanel();
     }
 
-    public override void UpdatePanelOnSecond() => eventSummaryPanel.UpdateProgressBars();
+    public override void UpdatePanelOnSecond()
+    {
+        eventSummaryPanel.UpdateProgressBars();
+        seasonalEventSummaryPanel.UpdatePanelOnSecond();
+    }
 }

@@ -8,18 +8,8 @@ public sealed class UIShop : UIClassDisplayObjects
 
     public override void UpdatePanel(bool onOpen)
     {
-        var shown = entitiesToBuild;
-        BuildListOfEntities(shown);
-        if (!onOpen && !entitiesToBuild.SequenceEqual(shown))
-            RebuildInPlace();
+        if (!onOpen)
+            RebuildIfChanged();
         base.UpdatePanel(onOpen);
-    }
-
-    void RebuildInPlace()
-    {
-        var scroll = listObjectsBuilder.listObjects.scrollRect!;
-        var place = scroll.Offset;
-        listObjectsBuilder.BuildListObjects(entitiesToBuild, animate: false);
-        scroll.Offset = place;
     }
 }

@@ -19,14 +19,16 @@ public sealed class CharacterManager : Manager
     /// <summary>Counts the Protectors beaten since the last prestige.</summary>
     public BonusEntity protectorHealthTracker = null!;
 
+    CharacterEntity[] SeasonalVisitors => GetSeasonalManager().GetExpectedVisitor() is { } visitor ? [visitor] : [];
+
     public override IEnumerable<GameEntity> GetAllEntitiesForLoadData() => characters;
 
     public CharacterEntity? FindCharacterByID(EntityID entityID) => characters.Find(character => character.entityID == entityID);
 
     /// <summary>Each character that is asked gains meter, so those after the one that arrives miss this merge.</summary>
     public void AttemptToSpawn(PhysicalEntity spawnedEntity) =>
-        champions.Concat(miscCharacters).FirstOrDefault(character => SpawnCharacter(character, spawnedEntity))
-            ?.PurchaseOrUnlockEntity(null);
+        champions.Concat(miscCharacters).Concat(SeasonalVisitors)
+            .FirstOrDefault(character => SpawnCharacter(character, spawnedEntity))?.PurchaseOrUnlockEntity(null);
 
     public static bool SpawnCharacter(CharacterEntity character, PhysicalEntity spawnedEntity) =>
         character.PassedEntityRequirement() && character.CanSpawn(spawnedEntity);
@@ -34,8 +36,9 @@ public sealed class CharacterManager : Manager
     public List<CharacterEntity> GetListOfAvailableCharacters() => characters.FindAll(character =>
         character.IsSpawnableCharacter() && character.PassedEntityRequirement() && !character.IsSpawnLimitMax());
 
-    public override IReadOnlyList<GameEntity> GetEntityListBySlotID(int slotNumber) =>
-        [.. UpToFirstLocked(slotNumber == 0 ? champions : miscCharacters.Where(character => character.GetSpawnLimit() != 0))];
+    public override IReadOnlyList<GameEntity> GetEntityListBySlotID(int slotNumber) => slotNumber == 0
+        ? [.. UpToFirstLocked(champions)]
+        : [.. UpToFirstLocked(miscCharacters.Where(character => character.GetSpawnLimit() != 0)), .. SeasonalVisitors];
 
     public override void OneTimeInitialize() => Place(EntityID.CharacterNecromancer, GetDungeonManager(), 4);
 

@@ -62,7 +62,12 @@ public class StationEntity : PhysicalEntity
             GetTutorialManager().ReachStep(TutorialSteps.MadeLevel3Grave, TutorialID.TutorialLevel3Grave);
     }
 
-    public override bool Edible() => !IsInTutorial || (GetRoom() == Room.Dungeon && Refuse(StillNeeded));
+    public override bool Edible() => !IsInTutorial || GetRoom() switch
+    {
+        Room.Dungeon => Refuse(StillNeeded),
+        Room.Seasonal => Refuse(GetSeasonalManager().GetDoNotFeedStationText()),
+        _ => false,
+    };
 
     public override void SpecificAddEntityToBoard(DungeonTile tile) =>
         PlayDisposableAnimation(GetLairManager().buildAnimation, tile);

@@ -6,9 +6,13 @@ public sealed class LobbyHolder : RoomHolder
     public NotificationPoint notificationPoint = null!;
     public Image doorway = null!;
     public Sprite normalEventDoor = null!;
+    public Image seasonalDoorWay = null!;
 
     public override void EnterRoom()
     {
+        var season = GetSeasonalManager().GetActiveSeasonalEntity();
+        seasonalDoorWay.Active = season is not null;
+        seasonalDoorWay.Sprite = season?.doorWay;
         doorway.Sprite = GetEventManager().GetActiveEvent()?.doorWay ?? normalEventDoor;
         notificationPoint.ShowNotification(GetEventManager().CanStartAnyEvent());
     }

@@ -16,6 +16,8 @@ public class RoomHolder : GameClass
 
     public virtual void EnterRoom() { }
 
+    public virtual void ShowSeasonalRequestReward(EntityID currencyID, int amount) { }
+
     public void UpdateRoomChangers() => changeRoomEntities.ForEach(door => door.UpdateRoomChanger());
 
     /// <summary>Covers the room, or uncovers it.</summary>

@@ -90,7 +90,7 @@ public abstract partial class RoomManager : Manager
         tile.Initialize();
     }
 
-    void BuildAndRestore()
+    protected void BuildAndRestore()
     {
         roomBuilding = true;
         BuildRoom();

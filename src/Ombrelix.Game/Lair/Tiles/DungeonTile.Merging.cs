@@ -32,6 +32,7 @@ public partial class DungeonTile
         GetConversationManager().PlayConversation(ConversationContext.MergedSelf, merged, frequenceCapCheck: true);
         if (standing.GetEntityType() == EntityType.Creature && result.ProduceSecondaryCreature())
             GetDungeonManager().FindEmptyTile(randomise: true, this)?.PlaceTwin(result);
+        GetSeasonalManager().MergedEntity(GetRoom());
     }
 
     void PlaceTwin(PhysicalEntity template)

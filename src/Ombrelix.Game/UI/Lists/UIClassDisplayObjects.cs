@@ -26,4 +26,17 @@ public class UIClassDisplayObjects : UIClass
         BuildListOfEntities(entitiesToBuild);
         listObjectsBuilder.BuildListObjects(entitiesToBuild, animate: true);
     }
+
+    /// <summary>Rebuilds the rows only if the list is another by now, and keeps the player's place in it.</summary>
+    protected void RebuildIfChanged()
+    {
+        var shown = entitiesToBuild;
+        BuildListOfEntities(shown);
+        if (entitiesToBuild.SequenceEqual(shown))
+            return;
+        var scroll = listObjectsBuilder.listObjects.scrollRect!;
+        var place = scroll.Offset;
+        listObjectsBuilder.BuildListObjects(entitiesToBuild, animate: false);
+        scroll.Offset = place;
+    }
 }

@@ -11,6 +11,7 @@ public sealed partial class UIManager : Manager, IUpdatable
     public UIMain mainUI = null!;
     public UIInfo infoUI = null!;
     public UIShop uIShop = null!;
+    public UISeasonal uISeasonal = null!;
     public UIOffline offlineUI = null!;
     public UIClass bottomBar = null!;
 
@@ -67,7 +68,7 @@ public sealed partial class UIManager : Manager, IUpdatable
         Room.Lobby => UIID.Lobby,
         Room.Vault => UIID.Vault,
         Room.Event => GetEventManager().IsEventOver() ? UIID.EventShop : UIID.Event,
-        Room.Seasonal => UIID.Seasonal,
+        Room.Seasonal => GetSeasonalManager().IsInActiveSeasonalPeriod() ? UIID.Seasonal : UIID.SeasonalShop,
         _ => UIID.Main,
     };
 
