@@ -16,7 +16,8 @@ public sealed partial class TestGame
         foreach (var (index, arrival) in rift.riftEntitiesToUnlock.Cast<BonusEntityUnlockRiftEntity>().Take(count).Index())
         {
             arrival.Unlock();
-            arrival.entityToSpawn.AddNewEntityToBoard(Manager.lobbyManager.activeDungeonTiles[2 * index + 1], spawnAdjacent: false);
+            var tile = Manager.lobbyManager.activeDungeonTiles[2 * index + 1];
+            arrival.entityToSpawn.AddNewEntityToBoard(tile, spawnAdjacent: false);
         }
         return this;
     }
@@ -27,6 +28,17 @@ public sealed partial class TestGame
     public void VisitAlien(EntityID alienID)
     {
         InRoom(Room.Lobby).PressEntity(alienID);
+        Settle();
+    }
+
+    /// <summary>Taps the price of an entry in the open list, and confirms.</summary>
+    public void Buy(EntityID entityID)
+    {
+        var price = PanelOf(entityID).mainButton!;
+        ScrollTo(price);
+        Tap(price);
+        Settle();
+        Confirm();
         Settle();
     }
 

@@ -9,6 +9,7 @@ static class CurrencyBuilder
     {
         [nameof(Currency)] = (_, _) => new Currency(),
         [nameof(CurrencyFood)] = (_, _) => new CurrencyFood(),
+        [nameof(CurrencyTimeShard)] = (_, _) => new CurrencyTimeShard(),
         [nameof(HoneyCurrency)] = (_, _) => new HoneyCurrency(),
     };
 

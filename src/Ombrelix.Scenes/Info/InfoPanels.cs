@@ -61,7 +61,8 @@ static class InfoPanels
         PlainInfo(panel, Meter(panel, Palette.Orange, Row(8, Icon(60, "CurrencyFood"), StatCaption("Stored", 120)))).Describing();
 
     static UIPanel Servo(UIServoInfoPanel panel) => PlainInfo(
-        panel, BonusStat(out panel.titleText, out panel.bonusAmount), Stat("Makes", panel.dropDisplay = SingleAmount<DropDisplay>()));
+        panel, BonusStat(out panel.titleText, out panel.bonusAmount),
+        Stat("Makes", panel.dropDisplay = SingleAmount<DropDisplay>()));
 
     static UIPanel Charging(UIInventionChargingInfoPanel panel, bool fights)
     {

@@ -37,7 +37,7 @@ static class AlienShopScreen
         BonusEntity bonus when main.Game.prestigeManager.experimentHolder.bonus.Contains(bonus) => Experiment(new()),
         BonusEntity => Upgrade(new UIPanel()),
         SpacerEntity => new UIPanel().Sized(FullWidth, 20),
-        _ => EntityRow(new UIPanel(), look: TealCard),
+        _ => WeeklyHeading(new()),
     };
 
     static UIPanel Keeper(UIPanel panel) => panel.Around(Row(
@@ -80,6 +80,9 @@ static class AlienShopScreen
     static UIPanel Tally(UIPanel panel) => panel.Around(Panel(FullWidth, 110, TealCard).With(Row(
         Icon(72, "IconExperiment"), panel.mainName = Title(width: 640, size: 42).Left(),
         Icon(64, "CurrencyShard"), panel.secondaryText = Title(width: 170, size: 42).Left())));
+
+    static UIPanel WeeklyHeading(UIPanel panel) => panel.Around(Panel(FullWidth, 110, TealCard).With(
+        Row(panel.mainName = Title(width: 540, size: 42).Left(), Countdown(TimeUntil.Week))));
 
     static UIPanel Experiment(UIExperimentPanel panel)
     {

@@ -8,6 +8,7 @@ static class PrestigeBuilder
         [nameof(AlienShopArchitectEntity)] = (_, _) => new AlienShopArchitectEntity(),
         [nameof(AlienShopBlockDevourerRequestEntity)] = (_, _) => new AlienShopBlockDevourerRequestEntity(),
         [nameof(AlienShopEntity)] = (_, _) => new AlienShopEntity(),
+        [nameof(AlienShopRelicEntity)] = (_, _) => RelicShop(),
     };
 
     public static void Build(MainBuilder main)
@@ -45,6 +46,13 @@ static class PrestigeBuilder
         main.Link<GameEntity>(row, "wares", shop.shopEntities.Add);
         if (row.Has("tallyAt"))
             main.Wire(() => shop.shopEntities.Insert(row.GetInt("tallyAt"), shop.Add(Tally(manager))));
+    }
+
+    static AlienShopRelicEntity RelicShop()
+    {
+        var shop = new AlienShopRelicEntity();
+        shop.relicTradeHeader = shop.Add(new GameEntity { entityName = "This Week's Finds" });
+        return shop;
     }
 
     static BonusCostCounter Tally(PrestigeManager manager) => new()

@@ -41,7 +41,7 @@ static class SequenceScreen
     {
         var lit = Art.Get("CharacterTimeMachine");
         return new Animator(new(
-            new(lit, Motion.Shake | Motion.Pulse, Period: .22f) { When = animator => animator.GetBool(UIPrestigeSequence.OnFlag) },
+            new(lit, Motion.Shake | Motion.Pulse, .22f) { When = animator => animator.GetBool(UIPrestigeSequence.OnFlag) },
             new(Art.Get("CharacterTimeMachine_Off")) { When = animator => animator.GetBool(TimeMachineEntity.OffFlag) },
             new(lit, Motion.Squash, Period: 1.6f))).Sized(640, 640);
     }
@@ -78,7 +78,7 @@ static class SequenceScreen
             prize.Expanding(screen.uIAnimationElements)).Fill();
     }
 
-    /// <summary>Carries its children down a spiral to its centre, each in so many seconds; up it, if those are negative.</summary>
+    /// <summary>Carries its children down a spiral to its centre, each in so many seconds; up it, if negative.</summary>
     sealed class Swirl(float seconds) : Node, IUpdatable
     {
         const float Radius = 1300;

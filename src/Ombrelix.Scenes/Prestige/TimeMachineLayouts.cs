@@ -25,7 +25,7 @@ static class TimeMachineLayouts
         ("CurrencyFood", "Food, cravings and craving blocks"),
         ("IconFeats", "Feats and what they unlocked"),
         ("StationCage_Full", "What is in the Crate and the Cage"),
-        ("IconSpells", "Spells"),
+        ("IconSpells", "Spells, and visitors' progress"),
     ];
 
     static readonly (string Picture, Motion Motion, string Text)[] Steps =
@@ -71,7 +71,8 @@ static class TimeMachineLayouts
         var panel = new PlayerShouldPrestigePanel
         {
             devourerLevel = devourerLevel,
-            progressPointerIcon = [.. Steps.Select(step => new AnimationSet(new AnimationState(Art.Get(step.Picture), step.Motion)))],
+            progressPointerIcon =
+                [.. Steps.Select(step => new AnimationSet(new AnimationState(Art.Get(step.Picture), step.Motion)))],
             progressPointerDesc = [.. Steps.Select(step => step.Text)],
         };
         return panel.Around(Card(Row(

@@ -2,7 +2,7 @@ using static Ombrelix.Scenes.Entities.EntityColumns;
 
 namespace Ombrelix.Scenes.Prestige;
 
-/// <summary>The constructors of the Lobby's tip stone, the aliens and their inventions, with the columns that they read.</summary>
+/// <summary>The constructors of the Lobby's tip stone, the aliens and their inventions, and the columns they read.</summary>
 static class VisitorClasses
 {
     static readonly (string Variant, string Bonus, BonusID BonusID)[] ServoResources =

@@ -43,7 +43,8 @@ sealed class PrestigeShots : IShotList
             game.Save.SetSaveInt("BladeoChargeTime", 9000);
             game.WithDungeon(Inventions).TapTile(tile);
         })),
-        .. Inventions.Select(invention => new Shot($"prestige-info-{invention}", game => game.WithDungeon(invention).ExplainTile(0))),
+        .. Inventions.Select(invention =>
+            new Shot($"prestige-info-{invention}", game => game.WithDungeon(invention).ExplainTile(0))),
     ];
 
     static ConfirmPanelType Alien => ConfirmPanelType.Alien;

@@ -21,3 +21,12 @@ public sealed class AlienShopBlockDevourerRequestEntity : AlienShopEntity
         return [blocks.blockDevourerCounter, .. blocks.blockDevourerRequestEntities, GetColorManager().spacer];
     }
 }
+
+/// <summary>The Archeologist's shop: boxes of relics, and then the week's trades.</summary>
+public sealed class AlienShopRelicEntity : AlienShopEntity
+{
+    public GameEntity relicTradeHeader = null!;
+
+    public override IReadOnlyList<GameEntity> GetGameEntities() =>
+        [.. GetRelicBoxManager().relicBoxEntities, relicTradeHeader, .. GetTradeManager().relicTrades];
+}

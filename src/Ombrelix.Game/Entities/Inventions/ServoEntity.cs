@@ -1,6 +1,6 @@
 namespace Ombrelix.Game.Entities.Inventions;
 
-/// <summary>Produces one of the three resources and raises its cap. A tap moves it on to the next, which its tile keeps.</summary>
+/// <summary>Produces one of the three resources and raises its cap. Its tile keeps which, and a tap changes it.</summary>
 public sealed class ServoEntity : InventionEntity
 {
     static readonly string[] Hints = ["Tap to change to Slime.", "Tap to change to Darkness.", "Tap to change to Mana."];
