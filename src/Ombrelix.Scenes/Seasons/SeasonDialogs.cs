@@ -35,11 +35,11 @@ static class SeasonDialogs
         {
             var from = tracker.thresholds.ElementAtOrDefault(band - 1);
             var found = band < tracker.thresholds.Length ? $"{from} to {tracker.thresholds[band] - 1}" : $"{from} or more";
-            dialog.texts.Add([Figure(found, 320), Figure(SeasonalMergeTrackerEntity.GetPercentage(oneIn), 320)]);
+            dialog.Bands[band].AddRange([Figure(found, 320), Figure(SeasonalMergeTrackerEntity.GetPercentage(oneIn), 320)]);
         }
         return Notice(
             dialog, null, Description(dialog),
             Row(StatCaption("Found today", 320), StatCaption("Chance", 320)),
-            Column(8, [.. dialog.texts.Select(texts => Hollow(DialogWidth, 62).With(Row(texts)))]));
+            Column(8, [.. dialog.Bands.Select(texts => Hollow(DialogWidth, 62).With(Row([.. texts])))]));
     }
 }

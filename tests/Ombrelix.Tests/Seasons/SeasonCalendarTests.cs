@@ -87,7 +87,8 @@ public sealed class SeasonCalendarTests
         Buy(game, game.PanelOf(SkinOmbrelixWitch));
         for (var i = 0; i < 2; i++)
             Buy(game, game.Find<UIPanel>(panel => panel.activeGameEntity == game.Season.postEventCurrencyConverter));
-        Assert.Equal((50, gold + 2000), (game.Currency(CurrencyHalloweenPotion).GetQuantity(), game.Currency(CurrencyGold).GetQuantity()));
+        Assert.Equal(
+            (50, gold + 2000), (game.Currency(CurrencyHalloweenPotion).GetQuantity(), game.Currency(CurrencyGold).GetQuantity()));
 
         Leave(game);
         Return(game, TimeSpan.FromDays(5));
@@ -100,7 +101,8 @@ public sealed class SeasonCalendarTests
     [InlineData(2026, 12, 10, SeasonalXmas)]
     [InlineData(2026, 12, 29, None)]
     [InlineData(2027, 10, 20, SeasonalHalloween)]
-    public void A_player_who_sleeps_through_the_end_in_the_room_can_still_spend_and_leave(int year, int month, int day, EntityID next)
+    public void A_player_who_sleeps_through_the_end_in_the_room_can_still_spend_and_leave(
+        int year, int month, int day, EntityID next)
     {
         using var game = TestGame.OnDate(10, 30).InGarden();
         game.Currency(CurrencyHalloweenPotion).SetQuantity(900);

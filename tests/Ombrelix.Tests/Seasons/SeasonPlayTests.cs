@@ -88,7 +88,8 @@ public sealed class SeasonPlayTests
             game.Confirm();
         }
         Assert.Equal(4, game.Board.GetAllEntitiesOnGameBoard().Count);
-        Assert.Equal((0, 180), (game.Currency(CurrencyXmasCandyCane).GetQuantity(), game.Currency(CurrencyXmasPresents).GetQuantity()));
+        Assert.Equal(
+            (0, 180), (game.Currency(CurrencyXmasCandyCane).GetQuantity(), game.Currency(CurrencyXmasPresents).GetQuantity()));
     }
 
     [Fact]
@@ -128,7 +129,8 @@ public sealed class SeasonPlayTests
         Assert.Equal(ItemXmasGreenMysteryBox, game.EntityOn(30));
         game.Settle();
         game.Tap(gift);
-        Assert.Equal((ItemXmasBigBearWrapped, ItemXmasTrifle, UIID.Seasonal), (game.EntityOn(17), game.EntityOn(30), game.ActiveScreen));
+        Assert.Equal(
+            (ItemXmasBigBearWrapped, ItemXmasTrifle, UIID.Seasonal), (game.EntityOn(17), game.EntityOn(30), game.ActiveScreen));
     }
 
     [Fact]

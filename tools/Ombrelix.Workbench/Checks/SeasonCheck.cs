@@ -34,14 +34,16 @@ public sealed class SeasonCheck : GameCheck
         var (layout, tracker) = (season.standardStartingEntityLayout, season.mergeTrackerEntity);
         var cast = Starting(season).ToList();
         var tiles = Enumerable.Range(0, season.GetSeasonalManager().GetActiveRoomLayout().GetRoomSize());
-        if (layout.room != Room.Seasonal || cast.Count(entity => entity.linkedRoom == Room.Seasonal) != layout.startingEntities.Length)
+        if (layout.room != Room.Seasonal
+            || cast.Count(entity => entity.linkedRoom == Room.Seasonal) != layout.startingEntities.Length)
             yield return "it must start with entities of the Seasonal room";
         if (layout.startingEntitiesTiles.Intersect(tiles).Count() != layout.startingEntities.Length)
             yield return "each starting entity needs a tile of its own";
         if (cast.OfType<TileBlockEntity>().Count() > season.tileBlockClearerEntity.purchaseRequirement?.GetMaxQuantity())
             yield return "it has more blockers than prices for clearing them";
-        if (tracker.maxChance.Length != tracker.thresholds.Length + 1 || !tracker.thresholds.SequenceEqual(tracker.thresholds.Order()))
-            yield return "its merge thresholds must rise, and have one chance more than there are of them";
+        if (tracker is not { thresholds.Length: 6, maxChance.Length: 7 }
+            || !tracker.thresholds.SequenceEqual(tracker.thresholds.Order()))
+            yield return "its dialog of odds shows seven chances, between six rising thresholds";
         if (season.tutorialEntities.Count != Enum.GetValues<SeasonalTutorialType>().Length - 1)
             yield return "it lacks one of its dialogues";
     }
@@ -61,9 +63,13 @@ public sealed class SeasonCheck : GameCheck
 
     static IEnumerable<string> PrizeFaults(SeasonalEntity season)
     {
-        GameEntity[] prizes = [.. season.rewardSkins, .. season.rewardRelics, .. season.rewardTrades, .. season.currencyConverters];
-        foreach (var prize in prizes.Where(prize => !season.currencies.Contains(prize.purchaseRequirement?.GetCurrencyID(0) ?? default)))
-            yield return $"{prize.entityID} must cost one of its currencies";
+        GameEntity[] prizes =
+            [.. season.rewardSkins, .. season.rewardRelics, .. season.rewardTrades, .. season.currencyConverters];
+        foreach (var prize in prizes)
+        {
+            if (prize.purchaseRequirement is not { } cost || !season.currencies.Contains(cost.GetCurrencyID(0)))
+                yield return $"{prize.entityID} must cost one of its currencies";
+        }
         foreach (var trade in season.rewardTrades.Where(trade => trade.GetPhysicalEntityToGrant()?.linkedRoom != Room.Dungeon))
             yield return $"{trade.entityID} must give an entity of the Dungeon";
     }
