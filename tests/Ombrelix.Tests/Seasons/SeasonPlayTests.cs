@@ -35,7 +35,7 @@ public sealed class SeasonPlayTests
             game.Place(ItemXmasSwan, 17);
             game.HandIn(17);
         }
-        Assert.Equal(1000 + 3 * 80, game.Currency(CurrencyXmasPresents).GetQuantity());
+        Assert.Equal(1000 + 4 * 80, game.Currency(CurrencyXmasPresents).GetQuantity());
         game.Tap("RequestCard");
         Assert.Contains("Checked Twice", game.Texts);
     }
