@@ -14,9 +14,9 @@ public sealed partial class CheatManager : Manager
     [
         (CurrencyMana, 2000), (CurrencySlime, 2000), (CurrencyDarkEnergy, 2000), (CurrencyIceRune, 50), (CurrencyPoisonRune, 50),
         (CurrencyBloodRune, 50), (CurrencyMoonRune, 50), (CurrencyDeathRune, 50), (CurrencyGold, 500), (CurrencyGems, 100),
-        (CurrencyFood, 5000), (EntityID.EventScore, 500_000_000), (CurrencyEvent1Honey, 5_000_000), (CurrencyEvent1HoneyComb, 100),
-        (CurrencyCosmicRune, 50), (CurrencyShard, 6000), (CurrencyOrb, 50), (CurrencyCube, 50), (CurrencyHalloweenPotion, 500),
-        (CurrencyHalloweenCandy, 200), (CurrencyXmasPresents, 500), (CurrencyXmasCandyCane, 250),
+        (CurrencyFood, 5000), (EntityID.EventScore, 500_000_000), (CurrencyEvent1Honey, 5_000_000),
+        (CurrencyEvent1HoneyComb, 100), (CurrencyCosmicRune, 50), (CurrencyShard, 6000), (CurrencyOrb, 50), (CurrencyCube, 50),
+        (CurrencyHalloweenPotion, 500), (CurrencyHalloweenCandy, 200), (CurrencyXmasPresents, 500), (CurrencyXmasCandyCane, 250),
     ];
 
     static readonly (EntityID Currency, int Amount)[] HandoutOfAll =

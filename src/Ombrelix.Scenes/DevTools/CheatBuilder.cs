@@ -1,6 +1,6 @@
 namespace Ombrelix.Scenes.DevTools;
 
-/// <summary>The codes of codes.csv, and the field that takes them. A row that is named like a season is that season's code.</summary>
+/// <summary>The codes of codes.csv, and the field that takes them. A season's code is keyed by the season.</summary>
 static class CheatBuilder
 {
     public static void Build(MainBuilder main)

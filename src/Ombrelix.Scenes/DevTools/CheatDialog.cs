@@ -23,7 +23,8 @@ sealed class CheatDialog(GameManager game, UIConfirmDeveloperCheatPanel dialog)
 
     static float KeyWidth(int columns) => (Width + KeyGap) / columns - KeyGap;
 
-    static Stack Grid(int columns, IEnumerable<Node> keys) => Column(KeyGap, [.. keys.Chunk(columns).Select(row => Row(KeyGap, row))]);
+    static Stack Grid(int columns, IEnumerable<Node> keys) =>
+        Column(KeyGap, [.. keys.Chunk(columns).Select(row => Row(KeyGap, row))]);
 
     static GameButton Key(string caption, Action onPress, int columns, Hue? hue = null) => Button(
         new GameButton { onPress = onPress }, Figure(caption, KeyWidth(columns) - 24, 32), KeyWidth(columns), KeyHeight, hue);
@@ -38,7 +39,8 @@ sealed class CheatDialog(GameManager game, UIConfirmDeveloperCheatPanel dialog)
 
     UIConfirmPanel LayOut()
     {
-        dialog.navButtons = Choices(4, dialog.SetMode, "Currency", "Progress", "Board", "Time", "Spawn", "Skins", "Events", "Save");
+        dialog.navButtons = Choices(
+            4, dialog.SetMode, "Currency", "Progress", "Board", "Time", "Spawn", "Skins", "Events", "Save");
         Array.ForEach(dialog.navButtons, button => button.OverriddenAs(Palette.Orange));
         dialog.subPanels = [Currencies(), Progress(), Board(), Time(), Spawn(new()), Skins(new()), Events(), Save()];
         var readouts = Row(KeyGap,
@@ -54,7 +56,8 @@ sealed class CheatDialog(GameManager game, UIConfirmDeveloperCheatPanel dialog)
         Grid(4, CheatManager.Handouts.Select((handout, number) =>
         {
             var picture = game.currencyManager.FindCurrencyByID(handout.Currency)?.GetEntityIcon() ?? Art.Get("IconStar");
-            var contents = Row(4, new Image(picture).Sized(60, 60), Figure("+" + GameClass.ConvertToNiceNumber(handout.Amount), 130, 32));
+            var amount = Figure("+" + GameClass.ConvertToNiceNumber(handout.Amount), 130, 32);
+            var contents = Row(4, new Image(picture).Sized(60, 60), amount);
             var button = new GameButton { onPress = () => cheats.IncreaseCurrencies(number) };
             return Button(button, contents, KeyWidth(4), KeyHeight).Named(handout.Currency.ToString());
         })),
@@ -100,8 +103,8 @@ sealed class CheatDialog(GameManager game, UIConfirmDeveloperCheatPanel dialog)
         panel.gameButtons = Choices(3, panel.SetSkinList, "Ombrelix", "Tip Stone", "Devourer");
         var contents = Row(panel.lockIcon = Icon(64, "IconLock"), panel.lockText = Title(width: 240, size: 40));
         var toggle = new GameButton { onPress = (Action)cheats.ToggleLockSkin + panel.UpdatePanel };
-        return Browser(
-            panel, cheats.DecreaseSkinNumber, cheats.IncreaseSkinNumber, Button(toggle, contents, 400, ButtonHeight, Palette.Green));
+        Button(toggle, contents, 400, ButtonHeight, Palette.Green);
+        return Browser(panel, cheats.DecreaseSkinNumber, cheats.IncreaseSkinNumber, toggle);
     }
 
     static UIPanel Browser(UIDeveloperBrowserPanel panel, Action previous, Action next, GameButton action)

@@ -45,8 +45,10 @@ static class SkinsScreen
         panel.activePanel = Hollow(inner, ButtonHeight).With(Figure("Worn", size: 40).Tinted(Palette.Slime.Base));
         panel.ownedPanel = Overlay(panel.equipPanel, panel.activePanel);
         panel.purchasePanel = panel.originText = Body("Sold in the shop", inner, lines: 3, size: 30);
-        var name = panel.mainName = Title(width: inner, size: 36);
-        return panel.Around(Card(Column(10, name, picture.With(panel.infoButton), Overlay(panel.ownedPanel, panel.purchasePanel))));
+        return panel.Around(Card(Column(10,
+            panel.mainName = Title(width: inner, size: 36),
+            picture.With(panel.infoButton),
+            Overlay(panel.ownedPanel, panel.purchasePanel))));
     }
 
     sealed class Condition(Func<bool> holds) : Requirement

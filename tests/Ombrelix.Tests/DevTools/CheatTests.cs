@@ -44,7 +44,7 @@ public sealed class CheatTests
         game.Restart();
 
         List<GameButton> Keys() =>
-            [.. ((UIConfirmDeveloperCheatPanel)game.Dialog!).subPanels.Single(each => each.Active).Subtree().OfType<GameButton>()];
+            [.. game.Find<UIConfirmDeveloperCheatPanel>().subPanels.Single(each => each.Active).Subtree().OfType<GameButton>()];
     }
 
     [Fact]

@@ -8,7 +8,8 @@ public sealed class BestiaryTests
     [Fact]
     public void A_family_pays_for_its_first_and_its_top_creature_once_each()
     {
-        using var game = TestGame.PastTutorial().AtDevourerLevel(6).WithDungeon(ItemHand, ItemHand, CreatureZombie5, CreatureZombie5);
+        using var game = TestGame.PastTutorial().AtDevourerLevel(6)
+            .WithDungeon(ItemHand, ItemHand, CreatureZombie5, CreatureZombie5);
         game.Currency(CurrencyGems).SetQuantity(0);
         Assert.Equal(("???", 0), Claim(game, BestiaryZombie));
 
@@ -56,6 +57,17 @@ public sealed class BestiaryTests
 
         Assert.Equal(multiplier, game.Manager.prestigeManager.GetLegendaryPrestigeBonus(), precision: 4);
         Assert.Equal($"{Math.Round(multiplier * 100)}%", dialog.mainName!.Text);
+    }
+
+    [Fact]
+    public void A_prestige_pays_for_the_legendaries_that_it_sweeps_away()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(40).WithDungeon();
+        var without = game.Manager.prestigeManager.GetTotalPrestigeAmount();
+        game.WithDungeon(CreatureLich1, CreatureGorgon1, CreatureHarpy1).Manager.prestigeManager.Prestige();
+        game.Settle();
+
+        Assert.Equal(without * 1.45, game.Currency(CurrencyShard).GetQuantity(), tolerance: 2.5);
     }
 
     [Fact]

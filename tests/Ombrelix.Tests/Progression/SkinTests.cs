@@ -11,7 +11,7 @@ public sealed class SkinTests
         game.Tap("IconSkins");
         game.Settle();
 
-        Assert.Equal([CharacterNecromancer], game.All<UIPanel>().Select(panel => panel.activeGameEntity?.entityID).OfType<EntityID>());
+        Assert.Equal(CharacterNecromancer, Assert.Single(((UISkins)game.UI.activeUI!).entitiesToBuild).entityID);
         Assert.False(game.Button("Devourer").Interactable);
     }
 
@@ -53,6 +53,19 @@ public sealed class SkinTests
             drawn.Add(necromancer.GetCharacterSkinEntity_ForVisual()!.entityID);
         }
         Assert.Equal([SkinOmbrelixDefault, SkinOmbrelixOoze], drawn.Order());
+    }
+
+    [Fact]
+    public void The_tip_stone_changes_in_the_Lobby()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(5).WithSkins(SkinTipStoneDisco).InRoom(Room.Lobby);
+        game.Open(UIID.Skins, 0);
+        game.Tap("Tip Stone");
+        game.Settle();
+        game.Tap(game.PanelOf(SkinTipStoneDisco).mainButton!);
+
+        var stone = game.EntityOn<CharacterEntity>(game.TileOf(CharacterTipStoneLobby));
+        Assert.Same(game.Skin(SkinTipStoneDisco).skinAnimator, stone.mainAnimator.Set);
     }
 
     [Theory]

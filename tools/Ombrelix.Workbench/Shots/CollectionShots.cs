@@ -28,7 +28,8 @@ sealed class CollectionShots : IShotList
             foreach (var family in new[] { BestiarySkeleton, BestiarySkeleton, BestiaryZombie })
                 game.Tap(game.PanelOf(family).mainButton!);
         }),
-        new("legendaries", game => game.WithDungeon(CreatureLich1, CreatureLich1, CreatureGorgon1, CreatureHarpy1, CreatureReaper1)
+        new("legendaries", game => game
+            .WithDungeon(CreatureLich1, CreatureLich1, CreatureGorgon1, CreatureHarpy1, CreatureReaper1)
             .WithDiscovered(CreatureCyclops1, CreatureArchDemon1).Open(ConfirmID.LegendaryCounter, null)),
         new("legendaries-explained",
             game => game.Open(ConfirmID.SimpleText, game.Manager.prestigeManager.legendaryCounterEntitiesSingle[4])),

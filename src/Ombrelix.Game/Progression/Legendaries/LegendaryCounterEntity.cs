@@ -1,6 +1,6 @@
 namespace Ombrelix.Game.Progression.Legendaries;
 
-/// <summary>Turns legendaries that stand in the Dungeon into a larger payout of Time Shards. It keeps nothing in the save.</summary>
+/// <summary>Turns legendaries that stand in the Dungeon into a larger payout of Time Shards. Nothing is saved.</summary>
 public class LegendaryCounterEntity : GameEntity
 {
     public EntityID[] legendaryIDs = [];
