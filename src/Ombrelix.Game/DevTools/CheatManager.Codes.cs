@@ -17,5 +17,6 @@ public sealed partial class CheatManager
     {
         var text = inputField.Text;
         cheatRewards.ForEach(code => code.PurchaseOrUnlockEntity(text));
+        GetSeasonalManager().CheckCheat(text);
     }
 }

@@ -32,6 +32,8 @@ public sealed partial class CheatManager : Manager
 
     BonusEntity MaxLevel => GetPrestigeManager().devourerMaxLevel;
 
+    SeasonalEntity? Season => GetSeasonalManager().GetActiveSeasonalEntity();
+
     public bool CanCheat() => Platform.IsDebugBuild;
 
     public int GetDevCheatPanelMode() => devCheatPanelMode;
@@ -115,6 +117,16 @@ public sealed partial class CheatManager : Manager
 
     public void FinishEvent() => Cheat(() => GetEventManager().FinishEvent(checkEventIsOver: false));
 
+    public void StartSeasonalEvent(int number) => Cheat(() =>
+    {
+        GetSeasonalManager().StartSeasonalEvent(GetSeasonalManager().seasonalEntities[number]);
+        GetLairManager().UpdateRoomChangers();
+    });
+
+    public void CompleteSeasonalRequest() => Cheat(() => Season?.seasonalRequestEntity.IncreaseQuantity(1));
+
+    public void IncreaseMergeCounter(int number) => Cheat(() => Season?.mergeTrackerEntity.IncreaseQuantity(number));
+
     /// <summary>Puts this save so far ahead that it wins against any cloud copy, and uploads it.</summary>
     public void SaveToTheCloudInstant() => Cheat(() =>
     {
@@ -128,7 +140,7 @@ public sealed partial class CheatManager : Manager
     // A room that is not built has no tiles, and so no space.
     static void Spawn(PhysicalEntity? entity)
     {
-        if (entity?.GetRoomManager()?.AnySpaceOnTheBoard() == true)
+        if (entity?.GetRoomManager().AnySpaceOnTheBoard() == true)
             Grant(entity);
     }
 

@@ -6,8 +6,13 @@ static class CheatBuilder
     public static void Build(MainBuilder main)
     {
         var manager = main.Game.cheatManager = main.Add(new CheatManager());
-        foreach (var row in main.Table("codes").Rows.Where(row => row.ID is >= EntityID.Cheat1 and <= EntityID.Cheat9))
-            manager.cheatRewards.Add(main.Register(manager, row.ID, Code(row)));
+        foreach (var row in main.Table("codes").Rows)
+        {
+            if (row.ID is >= EntityID.Cheat1 and <= EntityID.Cheat9)
+                manager.cheatRewards.Add(main.Register(manager, row.ID, Code(row)));
+            else
+                main.Wire(() => AddToSeason(main.Find<SeasonalEntity>(row.ID), Code(row)));
+        }
     }
 
     public static Node RedeemCard(CheatManager manager)
@@ -17,6 +22,14 @@ static class CheatBuilder
         field.EditingEnded += _ => manager.FinishedTextInput();
         var caption = Column(0, Title("Redeem", 380, 42).Left(), Body("Finish with Enter", 380, lines: 1).Left());
         return Panel(FullWidth, 170).With(Row(24, Icon(110, "IconRedeem"), caption, field));
+    }
+
+    // The seasons' codes share one identifier, and so one record of their use, which each season clears.
+    static void AddToSeason(SeasonalEntity season, GrantCheatCurrencyBundle code)
+    {
+        code.entityID = EntityID.SeasonalCheat;
+        code.confirmPanelType = ConfirmPanelType.Seasonal;
+        season.seasonalCheat = season.Add(code);
     }
 
     static GrantCheatCurrencyBundle Code(TableRow row)

@@ -86,7 +86,11 @@ sealed class CheatDialog(GameManager game, UIConfirmDeveloperCheatPanel dialog)
             ("Away 1h", () => cheats.IncreaseOfflineTime(1)), ("Away 8h", () => cheats.IncreaseOfflineTime(8)),
             ("Away 24h", () => cheats.IncreaseOfflineTime(24))));
 
-    UIPanel Events() => Tab(Keys(2, ("Start the event", () => cheats.StartEvent(0)), ("Finish the event", cheats.FinishEvent)));
+    UIPanel Events() => Tab(
+        Keys(2, ("Start the event", () => cheats.StartEvent(0)), ("Finish the event", cheats.FinishEvent)),
+        Keys(2, game.seasonalManager.seasonalEntities
+            .Select((season, number) => ("Start " + season.GetEntityName(), (Action)(() => cheats.StartSeasonalEvent(number))))),
+        Keys(2, ("Next request", cheats.CompleteSeasonalRequest), ("Merge finds +10", () => cheats.IncreaseMergeCounter(10))));
 
     UIPanel Save() => Tab(Keys(2, ("Force cloud save", cheats.SaveToTheCloudInstant), ("Erase the save", cheats.ClearData)));
 

@@ -69,6 +69,22 @@ public sealed class CheatTests
     }
 
     [Fact]
+    public void A_season_that_is_started_by_a_cheat_is_the_active_one()
+    {
+        using var game = DebugGame();
+        game.OpenCheats("Events");
+        foreach (var season in game.Seasons.seasonalEntities)
+        {
+            game.Tap("Start " + season.GetEntityName());
+            game.Tap("Next request");
+
+            Assert.Same(season, game.Season);
+            Assert.Equal(1, season.seasonalRequestEntity.GetQuantity());
+            Assert.Single(game.Seasons.GetAllEntitiesOnGameBoard([season.necromancerID]));
+        }
+    }
+
+    [Fact]
     public void The_browser_places_its_entity_unless_the_board_is_full_or_not_built()
     {
         using var game = DebugGame().WithDungeon();

@@ -19,6 +19,25 @@ public sealed class CodeTests
         Assert.Equal(ice + 20, game.Currency(CurrencyIceRune).GetQuantity());
     }
 
+    [Fact]
+    public void A_season_takes_its_own_code_once_the_player_has_joined_it()
+    {
+        using var game = TestGame.OnDate(10, 15);
+        game.Redeem("treats");
+        Assert.Null(game.Dialog);
+
+        game.Back();
+        game.Settle();
+        game.InGarden().Redeem("humbug");
+        Assert.Null(game.Dialog);
+        game.Redeem("treats");
+        Assert.Equal(100, game.Currency(CurrencyHalloweenCandy).GetQuantity());
+
+        game.Restart(game.TimeUntil(2026, 12, 5));
+        game.InRoom(Room.Dungeon).InGarden().Redeem("humbug");
+        Assert.Equal(100, game.Currency(CurrencyXmasCandyCane).GetQuantity());
+    }
+
     [Theory]
     [InlineData("SUNBURN", "2026-06-20 23:59", 0, "Not in Date")]
     [InlineData("SUNBURN", "2026-06-21 00:00", 0, "All Yours!")]

@@ -20,6 +20,7 @@ public sealed partial class SeasonalEntity : GameEntity
     public TileBlockClearerEntity tileBlockClearerEntity = null!;
     public SeasonalVisitorEntity seasonalVisitorEntity = null!;
     public SeasonalRequestEntity seasonalRequestEntity = null!;
+    public GrantCheatCurrencyBundle? seasonalCheat;
     public Sprite? doorWay;
     public AnimationSet ombrelixAnimator = null!;
     public AnimationSet groundskeeperAnimator = null!;
@@ -89,6 +90,7 @@ public sealed partial class SeasonalEntity : GameEntity
         ResetTrackers();
         ResetTutorial();
         ResetRewards();
+        ResetCheat();
     }
 
     public void ResetCurrencies()
@@ -110,6 +112,8 @@ public sealed partial class SeasonalEntity : GameEntity
     public void ClearUpSeasonalVisitors() =>
         GetDungeonManager().FindEntityOnGameBoard(seasonalVisitorEntity.entityID, randomise: false)
             ?.dungeonTile.RemoveEntityFromTile(doChecks: true);
+
+    public void ResetCheat() => seasonalCheat?.SetQuantity(0);
 
     public void ResetTutorial() => tutorialEntities.ForEach(step => step.Lock());
 }

@@ -65,6 +65,12 @@ public sealed partial class SeasonalManager : RoomManager
             GetTutorialManager().PlayTutorial(step.tutorialID);
     }
 
+    public void CheckCheat(string text)
+    {
+        if (IsEventStarted() && !IsEventOver())
+            activeSeasonalEntity?.seasonalCheat?.PurchaseOrUnlockEntity(text);
+    }
+
     public void CheckSeasonalRequestEntity(EntityID entityID) => activeSeasonalEntity?.CheckSeasonalRequestEntity(entityID);
 
     public void ShowSeasonalRequestReward(EntityID currencyID, int amount) =>
