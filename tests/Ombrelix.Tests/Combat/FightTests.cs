@@ -52,6 +52,18 @@ public sealed class FightTests
         Assert.Equal((CreatureUndeadAlien1, 1), (game.EntityOn(1), game.CountOnBoard(ItemCosmicRune1)));
     }
 
+    [Fact]
+    public void An_attacker_that_dies_takes_its_bonus_along()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CharacterKnight);
+        var mana = game.Currency(CurrencyMana);
+        var cap = mana.GetCurrencyCap();
+        game.Place(CreatureLich1, 1).damage = 1;
+        Assert.True(mana.GetCurrencyCap() > cap);
+        game.Drag(1, 0);
+        Assert.Equal((None, cap), (game.EntityOn(1), mana.GetCurrencyCap()));
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(1, 25)]
@@ -100,10 +112,11 @@ public sealed class FightTests
         using var game = TestGame.PastTutorial().WithDungeon(CombatEntityCadet1, CharacterCultist, StationTelepad1);
         var bounty = game.Template(CombatEntityCadet1).awardCurrencyBundle!.GetCurrencyAmount(0);
         game.Tile(0).SetQuantity(1);
-        game.Manager.bonusManager.UpdateBonusValue(BonusID.CadetBounty, 2.5f);
+        var extra = (int)game.WithBonuses(BonusTier4Spell5).Manager.bonusManager.GetBonusAmount(BonusID.CadetBounty);
+        Assert.True(extra > 0);
         game.Drag(1, 0);
         Assert.Equal((None, None, 1), (game.EntityOn(0), game.EntityOn(1), game.Tile(2).GetQuantity()));
-        Assert.Equal(bounty + 2, game.Currency(CurrencyCosmicRune).GetQuantity());
+        Assert.Equal(bounty + extra, game.Currency(CurrencyCosmicRune).GetQuantity());
     }
 
     [Fact]

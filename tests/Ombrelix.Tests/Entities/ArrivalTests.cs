@@ -42,4 +42,18 @@ public class ArrivalTests
         Merge(game, CreatureSkeleton1);
         Assert.Equal((1, 1, 0), (game.CountOnBoard(CharacterThief), thief.GetCurrentSpawnNumber(), thief.GetSpawnValue()));
     }
+
+    [Fact]
+    public void A_visitor_that_finds_no_tile_keeps_its_meter_and_comes_with_the_next_merge()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(17).WithDungeon();
+        var thief = Character(game, CharacterThief);
+        thief.SetSpawnValue(thief.spawnThreshold);
+        game.FillBoard();
+        thief.PurchaseOrUnlockSuccessful(null, fromInventory: false);
+        Assert.Equal((thief.spawnThreshold, 0), (thief.GetSpawnValue(), thief.GetCurrentSpawnNumber()));
+
+        Merge(game, CreatureSkeleton1);
+        Assert.Equal((CharacterThief, 1), (game.EntityOn(0), thief.GetCurrentSpawnNumber()));
+    }
 }

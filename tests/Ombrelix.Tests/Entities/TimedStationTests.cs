@@ -34,6 +34,16 @@ public sealed class TimedStationTests
         Assert.Equal((timer - 10, 0), (game.Tile(6).GetQuantity(), game.Tile(1).GetQuantity()));
     }
 
+    [Fact]
+    public void An_egg_that_is_due_as_the_game_starts_is_laid_once()
+    {
+        using var game = Dungeon(StationFoulChicken1);
+        game.Tile(0).SetQuantity(0);
+        game.Restart();
+        game.Run(2, frameSeconds: .25f);
+        Assert.Equal(2, game.Board.GetAllEntitiesOnGameBoard().Count);
+    }
+
     [Theory]
     [InlineData(5000, 3, 1000)]
     [InlineData(500, 0, 100)]

@@ -89,6 +89,23 @@ public class MenuTests
         List<string> Row(EntityID entityID) => TestGame.TextsOf(game.PanelOf(entityID));
     }
 
+    [Theory]
+    [InlineData(StationGrave1, "Build limit reached. (1/1).")]
+    [InlineData(StationManaBooster1, "Hold off building more Mana Pools for the moment.")]
+    [InlineData(StationTelepad1, "There can only be one Telepad in the lair.")]
+    public void One_station_too_many_is_refused_with_the_reason(EntityID stationID, string reason)
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(stationID);
+        game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.MadeLevel3Grave);
+        game.Manager.stationManager.FindStationByID(StationGrave1)!.buildLimit = 1;
+        game.Template(stationID).entityRequirement!.requirementEntity!.Unlock();
+        game.Currency(CurrencyIceRune).SetQuantity(500);
+        game.Currency(CurrencyBloodRune).SetQuantity(500);
+        game.Open(ConfirmID.BuildStation, game.Template(stationID));
+        game.Confirm();
+        Assert.Equal((reason, 1), (game.Toast, game.CountOnBoard(stationID)));
+    }
+
     static void Choose(TestGame game, EntityID entityID)
     {
         game.Settle();

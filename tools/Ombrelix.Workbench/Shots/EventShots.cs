@@ -27,6 +27,11 @@ sealed class EventShots : IShotList
         .. Selections.Select(each => new Shot($"event-panel-{each.Name}", game => Thriving(game).TapTile(each.Tile))),
         .. Selections.Where(each => each.Name != "idle-bee")
             .Select(each => new Shot($"event-info-{each.Name}", game => Thriving(game).ExplainTile(each.Tile))),
+        new("event-info-merge-reward", game =>
+        {
+            Thriving(game).ExplainTile(15);
+            game.ScrollTo(game.PanelOf(CreatureEvent1Bee5));
+        }),
         .. Enum.GetValues<EventList>()
             .Select(list => new Shot($"event-shop-{list}", game => Thriving(game).Open(UIID.EventShop, (int)list))),
         new("event-build", game => Thriving(game).Tap("Build")),

@@ -44,6 +44,11 @@ public sealed class UIMain : UIRoom
     public override void UpdateNotifications()
     {
         UpdateTaskNotification();
+        UpdateShopNotification();
+    }
+
+    public void UpdateShopNotification()
+    {
         var shop = GetShopManager();
         shopNotificationPoint.ShowNotification(shop.shopRequirement.CheckRequirements() && shop.ShowNotification());
     }

@@ -67,7 +67,7 @@ public partial class DungeonTile
             return;
         }
         attacker.GrantFoodOnCombatDeath();
-        attacker.dungeonTile.ResetTile();
+        attacker.dungeonTile.RemoveEntityFromTile(doChecks: true);
     }
 
     void StandFirm(PhysicalEntity defender)

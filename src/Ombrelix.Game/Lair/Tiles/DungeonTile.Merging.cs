@@ -28,11 +28,11 @@ public partial class DungeonTile
         SelectAndRefresh();
         merged.MergeSpecific();
         GetStatManager().IncreaseStat(1, EntityID.StatMerges);
+        GetSeasonalManager().MergedEntity(GetRoom());
         PlayMergeAnimation(merged);
         GetConversationManager().PlayConversation(ConversationContext.MergedSelf, merged, frequenceCapCheck: true);
         if (standing.GetEntityType() == EntityType.Creature && result.ProduceSecondaryCreature())
             GetDungeonManager().FindEmptyTile(randomise: true, this)?.PlaceTwin(result);
-        GetSeasonalManager().MergedEntity(GetRoom());
     }
 
     void PlaceTwin(PhysicalEntity template)
