@@ -6,6 +6,7 @@ static class InfoPanels
     public static Func<UIPanel> For(PhysicalEntity entity) => entity switch
     {
         Necromancer => () => Conjuring(new()),
+        NecromancerOtherRoom => () => StandardInfo(new UIStandardInfoPanel()).Describing(),
         ChampionEntity => CombatPanels.Champion,
         CombatEntity => CombatPanels.Enemy,
         ContainerEntity => InventoryPanels.Selected,
