@@ -11,7 +11,7 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
     readonly InputTranslator input = new(stage.Input, window);
     readonly FramePacer pacer = new();
     bool inBackground;
-    string? sceneName;
+    Scene? shown;
 
     public void Run()
     {
@@ -40,6 +40,8 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
         {
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 stage.RequestQuit();
+            else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
+                stage.FocusChanged();
             else
                 input.Translate(next);
         }
@@ -70,8 +72,13 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
         stage.Step(pacer.BeginFrame());
         window.AcceptText(stage.WantsText);
         window.Draw(stage);
-        if (sceneName != stage.Scene.Name)
-            log.Info($"Showing the scene {sceneName = stage.Scene.Name}.");
+        if (shown != stage.Scene)
+        {
+            shown = stage.Scene;
+            log.Info($"Showing the scene {shown.Name}.");
+            // The time that it took to build would otherwise be its first frame, and swallow its fade-in.
+            pacer.BeginFrame();
+        }
         pacer.Rest(window.IsAttended ? stage.TargetFrameRate : Math.Min(stage.TargetFrameRate, UnattendedFrameRate));
     }
 }

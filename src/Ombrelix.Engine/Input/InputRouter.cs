@@ -25,7 +25,7 @@ public sealed class InputRouter
     public int TouchCount => pointersDown.Count;
 
     /// <summary>The control that was pressed last, until something else is pressed or it goes from the screen.</summary>
-    public IFocusable? Focused { get => field is Node { IsActiveInScene: true } ? field : null; private set; }
+    public IFocusable? Focused { get; private set; }
 
     PointerEvent Pointer => new(
         scene.Canvas.ViewToCanvas(point), scene.Camera.ViewToWorld(point), scene.Canvas.ViewToCanvas(delta), dragged as Node);
@@ -41,6 +41,13 @@ public sealed class InputRouter
         Focused = control;
         Send(old, static (handler, _) => handler.OnFocus(false));
         Send(control, static (handler, _) => handler.OnFocus(true));
+    }
+
+    /// <summary>Takes the focus from a node that has gone from the screen, without telling it.</summary>
+    internal void Forget(Node node)
+    {
+        if (Focused == node)
+            Focused = null;
     }
 
     internal void Deliver(InputQueue queue)

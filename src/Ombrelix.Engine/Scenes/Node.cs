@@ -113,6 +113,8 @@ public partial class Node
 
     protected internal virtual void OnPause(bool paused) { }
 
+    protected internal virtual void OnFocusChanged() { }
+
     protected internal virtual void OnQuit() { }
 
     /// <summary>A child came, went, changed size or was switched on or off.</summary>
@@ -175,12 +177,13 @@ public partial class Node
         if (enabled)
         {
             scene!.Enabled(this, started);
-            OnEnable();
+            scene.Guard(this, static node => node.OnEnable());
         }
         else
         {
             StopRoutines();
-            OnDisable();
+            scene!.Input.Forget(this);
+            scene.Guard(this, static node => node.OnDisable());
         }
     }
 
@@ -190,7 +193,6 @@ public partial class Node
         RefreshEnabled();
         for (var i = 0; i < Children.Count; i++)
             Children[i].TearDown();
-        if (scene is not null)
-            OnDestroy();
+        scene?.Guard(this, static node => node.OnDestroy());
     }
 }

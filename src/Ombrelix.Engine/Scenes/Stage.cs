@@ -18,7 +18,6 @@ public sealed class Stage
     {
         Platform = platform;
         this.build = build;
-        lastFrame = platform.Clock.GetUtcNow();
         Scene = new(this, firstScene);
         BuildScene();
     }
@@ -83,6 +82,9 @@ public sealed class Stage
         Scene.Notify(node => node.OnPause(false));
     }
 
+    /// <summary>The window has gained or lost the keyboard, which is no pause.</summary>
+    public void FocusChanged() => Scene.Notify(node => node.OnFocusChanged());
+
     /// <summary>Tells the scene that the program is about to end.</summary>
     public void Quit() => Scene.Notify(node => node.OnQuit());
 
@@ -98,5 +100,7 @@ public sealed class Stage
     {
         build(Scene);
         Scene.Settle();
+        // However long the building took, it was not time away.
+        lastFrame = Platform.Clock.GetUtcNow();
     }
 }

@@ -63,6 +63,13 @@ public sealed class TextField : Image, IFocusable
             Scene.Input.Focus(null);
     }
 
+    // Leaving the screen gives the editing up; it does not hand the text in.
+    protected override void OnDisable()
+    {
+        isEditing = false;
+        Show();
+    }
+
     void Show()
     {
         var showsHint = !isEditing && Text.Length == 0;

@@ -17,8 +17,8 @@ public sealed partial class GameManager
         messageManager.InitializeManager();
         uiManager.FadeIn();
         RunMigrations();
-        StartRoutine(TimeInteraction());
         tutorialManager.PlayTutorial(TutorialID.TutorialOpening);
+        StartRoutine(TimeInteraction());
     }
 
     void InitializeManagers()
@@ -61,10 +61,10 @@ public sealed partial class GameManager
             characterManager.SecondTimeInitialize();
         if (ClaimMigration("ThirdTimeInitialize"))
             tradeManager.ThirdTimeInitialize();
-        if (ClaimMigration("FifthTimeInitialize"))
-            dungeonManager.FifthTimeInitialize();
         if (ClaimMigration("FourthTimeInitialize"))
             taskManager.FourthTimeInitialize();
+        if (ClaimMigration("FifthTimeInitialize"))
+            dungeonManager.FifthTimeInitialize();
         if (ClaimMigration("SixthTimeInitialize"))
             prestigeManager.SixthTimeInitialize();
     }

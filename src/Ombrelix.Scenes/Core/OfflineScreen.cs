@@ -23,18 +23,19 @@ static class OfflineScreen
             Space(FullWidth, 640).With(screen.mainPanel),
             screen.eventSummaryPanel = EventCards.Summary(),
             screen.seasonalEventSummaryPanel = SeasonPanels.Summary(ui));
-        ui.Screen(UIID.Offline, screen, UpdateBanner(screen).At(0, 850), content.At(0, -60).Expanding(screen.uIAnimationElements))
-            .returnable = false;
+        var banner = UpdateBanner(ui, screen).At(0, 850);
+        ui.Screen(UIID.Offline, screen, banner, content.At(0, -60).Expanding(screen.uIAnimationElements)).returnable = false;
     }
 
-    static Node UpdateBanner(UIOffline screen)
+    static Node UpdateBanner(UIBuilder ui, UIOffline screen)
     {
+        var update = new OpenLinkButton { googlePlayLink = ui.Manager.Services.Settings.StorePageLink };
         screen.newUpdateNoMoreWarningsPanel =
             Button("Skip this version", () => screen.GetSaveManager().DoNotWarnAboutThisUpdateAgain(), 420);
         return screen.newUpdatePanel = Panel(FullWidth, 270, Boxes.Rimmed(Look.Gold.Frame)).With(Column(10,
             screen.newUpdateMessage = Body("", 980, 2, 36),
             Row(
-                Button("Update", () => screen.GetMessageManager().OpenStorePage(), hue: Palette.Green),
+                Button(update, "Update", hue: Palette.Green),
                 Button("Later", screen.CloseNewUpdatePanel),
                 screen.newUpdateNoMoreWarningsPanel)));
     }

@@ -65,6 +65,14 @@ public sealed class EntityTests : IDisposable
     }
 
     [Fact]
+    public void Time_Shards_tell_their_use_after_the_first_prestige()
+    {
+        Assert.DoesNotContain("Experiments", game.Currency(CurrencyShard).GetEntityDesc());
+        game.Manager.prestigeManager.IncreasePrestigeLevel(1);
+        Assert.Contains("Experiments", game.Currency(CurrencyShard).GetEntityDesc());
+    }
+
+    [Fact]
     public void The_starting_mana_is_given_once()
     {
         Assert.Equal(15000, game.Currency(CurrencyMana).GetQuantity());

@@ -75,6 +75,17 @@ public class OfflineTests
         }
     }
 
+    [Fact]
+    public void A_screen_left_open_over_a_short_absence_offers_nothing_that_is_gone()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton1);
+        game.Currency(CurrencyMana).SetQuantity(0);
+        game.Minimise(TimeSpan.FromMinutes(10));
+        Assert.Contains("Double it", game.Texts);
+        game.Minimise(TimeSpan.FromSeconds(.1));
+        Assert.DoesNotContain("Double it", game.Texts);
+    }
+
     // Gold has no cap to hide a wrong amount behind.
     static int GoldAfter(Absence absence, TimeSpan away)
     {

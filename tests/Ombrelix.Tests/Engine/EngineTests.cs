@@ -74,6 +74,43 @@ public sealed class EngineTests : IDisposable
     }
 
     [Fact]
+    public void A_node_that_fails_as_it_goes_is_gone_all_the_same()
+    {
+        var parent = game.Scene.Root.Add(new Node());
+        parent.Add(new Clumsy());
+        var sibling = parent.Add(new Node());
+        parent.Destroy();
+        game.Step();
+
+        Assert.True(sibling is { IsDestroyed: true, IsActiveInScene: false });
+        Assert.Null(parent.Parent);
+        Assert.Single(game.Log.Errors);
+        game.Log.Errors.Clear();
+    }
+
+    [Fact]
+    public void A_scene_that_is_slow_to_build_has_not_been_away()
+    {
+        var stage = new Stage(game.Stage.Platform, _ => game.Clock.Now += TimeSpan.FromSeconds(6), "Slow");
+        stage.Step(.5f);
+        Assert.Equal(.5, stage.Scene.Time);
+    }
+
+    [Fact]
+    public void A_field_hidden_while_it_is_edited_stops_editing_and_hands_nothing_in()
+    {
+        var label = new Label();
+        var field = game.Scene.Canvas.Add(new TextField(new BoxSprite(0, Color.White), label) { Hint = "Code" });
+        field.EditingEnded += seen.Add;
+        game.Scene.Input.Focus(field);
+        field.Active = false;
+        field.Active = true;
+
+        Assert.Equal(("Code", false), (label.Text, game.Stage.WantsText));
+        Assert.Empty(seen);
+    }
+
+    [Fact]
     public void A_newer_tween_takes_a_property_over_for_good()
     {
         var image = game.Scene.Canvas.Add(new Image { Alpha = 0 });
@@ -156,5 +193,10 @@ public sealed class EngineTests : IDisposable
         public override string ToString() => name;
 
         protected override void OnPause(bool paused) => seen.Add($"{name} {(paused ? "paused" : "resumed")}");
+    }
+
+    sealed class Clumsy : Node
+    {
+        protected override void OnDisable() => throw new InvalidOperationException("Oops");
     }
 }

@@ -47,14 +47,9 @@ public sealed class MessageManager : Manager
 
     public void PressRate()
     {
-        OpenStorePage();
-        GetSaveManager().SetSaveInt(RatedKey, 1);
-    }
-
-    public void OpenStorePage()
-    {
         if (Services.Settings.StorePageLink is { Length: > 0 } link)
             Platform.Shell.OpenLink(link);
+        GetSaveManager().SetSaveInt(RatedKey, 1);
     }
 
     // Once it has ended, it only begins again with the next start.

@@ -87,6 +87,9 @@ public sealed partial class OfflineManager : Manager
         }
         DailyRefresh();
         CalculateTimeOffline(firstTime: false);
+        // A screen left open would go on offering to double earnings that have been cleared.
+        if (GetUIManager().IsActiveUI(UIID.Offline))
+            GetUIManager().UpdatePanels();
     }
 
     DateTimeOffset? Stored(string key) => SavedInstant.Read(GetSaveManager().GetSaveString(key), Clock.LocalTimeZone);

@@ -90,7 +90,7 @@ public sealed partial class SaveManager
             {
                 loggingIn = saveToCloudActive = false;
                 backendLoginId = playerId;
-                DownloadCloudSave();
+                LoadAllFiles();
                 CheckCloudForSupport();
                 CheckCloudForGlobalMsg(initial: true);
             },

@@ -57,7 +57,7 @@ public sealed partial class SaveManager
         GetGameManager().ReloadScene(save: false);
     }
 
-    void DownloadCloudSave()
+    void LoadAllFiles()
     {
         if (GlobalFileLock != 0)
         {

@@ -17,16 +17,16 @@ public sealed partial class SaveManager
         var stamp = copy.GetString(PlayerData.SaveTimeStampKey);
         copy.SetString(PlayerData.CloudSaveTimeStampKey, stamp);
         GlobalFileLock = 1;
-        InitiateUpload(new(backendLoginId, Compress.Zip(copy.ToJson()), stamp), mayAbort: true);
+        UploadFile(new(backendLoginId, Compress.Zip(copy.ToJson()), stamp), mayAbort: true);
     }
 
-    void InitiateUpload(Upload upload, bool mayAbort) => Backend.InitiateUpload(
+    void UploadFile(Upload upload, bool mayAbort) => Backend.InitiateUpload(
         upload.PlayerId, CloudFileName,
         () => Backend.SendUpload(upload.PlayerId, CloudFileName, upload.Content, () => FinalizeUpload(upload), UploadFailed),
         error =>
         {
             if (error.IsUploadPending && mayAbort)
-                Backend.AbortUpload(upload.PlayerId, CloudFileName, () => InitiateUpload(upload, mayAbort: false), UploadFailed);
+                Backend.AbortUpload(upload.PlayerId, CloudFileName, () => UploadFile(upload, mayAbort: false), UploadFailed);
             else
                 UploadFailed(error);
         });

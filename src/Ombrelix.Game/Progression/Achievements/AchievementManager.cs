@@ -71,6 +71,8 @@ public sealed class AchievementManager : Manager
 
     protected override void OnPause(bool paused) => CheckSignOut();
 
+    protected override void OnFocusChanged() => CheckSignOut();
+
     void ShowOrSignIn(Action show)
     {
         if (IsSignedIn())

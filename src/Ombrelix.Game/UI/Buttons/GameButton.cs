@@ -126,16 +126,20 @@ public class GameButton : GameClass
     void UpdateInteractibility()
     {
         mainButton.Interactable = buttonIsActive;
-        activeButtonAnimator?.Playing = buttonIsActive;
+        UpdateActiveButtonAnimator(buttonIsActive);
         UpdateNotificationPoint();
     }
 
     void ShowPressed(bool pressed)
     {
         mainButton.Sprite = pressed ? GetPressedState() : GetUnpressedState();
-        buttonContents?.Position = buttonContentsPosition - new Vector2(0, pressed ? PressDepth : 0);
-        activeButtonAnimator?.Playing = buttonIsActive && !pressed;
+        MoveButtonContents(up: !pressed);
+        UpdateActiveButtonAnimator(buttonIsActive && !pressed);
     }
+
+    void MoveButtonContents(bool up) => buttonContents?.Position = buttonContentsPosition - new Vector2(0, up ? 0 : PressDepth);
+
+    void UpdateActiveButtonAnimator(bool state) => activeButtonAnimator?.Playing = state;
 
     void RememberFirstTap()
     {
