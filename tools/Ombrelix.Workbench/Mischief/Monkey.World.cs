@@ -1,0 +1,62 @@
+namespace Ombrelix.Workbench.Mischief;
+
+// What happens to a game from outside: time, the clock, the end of the program, and luck.
+sealed partial class Monkey
+{
+    static readonly (int Month, int Day)[] Holidays = [(10, 25), (10, 31), (12, 20), (12, 31), (4, 5), (2, 14), (7, 20)];
+
+    void Wait()
+    {
+        var seconds = chance.OneIn(20) ? 30 : chance.Range(1, 4);
+        note($"wait {seconds} s");
+        game.Run(seconds, frameSeconds: seconds > 5 ? 1 : .5f);
+    }
+
+    void Minimise()
+    {
+        var away = Absence();
+        note($"minimise for {away}");
+        game.Minimise(away);
+    }
+
+    void JumpClock()
+    {
+        var (now, (month, day)) = (game.Clock.Now, chance.Pick(Holidays));
+        game.Clock.Now = chance.Below(4) switch
+        {
+            0 => now - Absence(),
+            1 => now + Absence(),
+            _ => new(now.Year + chance.Range(-1, 2), month, day, 23, 59, chance.Below(60), TimeSpan.Zero),
+        };
+        note($"set the clock from {now:u} to {game.Clock.Now:u}");
+    }
+
+    void Relaunch()
+    {
+        var (away, isKilled) = (Absence(), chance.OneIn(2));
+        note($"{(isKilled ? "kill" : "quit")} for {away}");
+        if (isKilled)
+            game.Kill(away);
+        else
+            game.Restart(away);
+    }
+
+    // No monkey would earn enough to see much, so now and then it is given something that a player could have earned.
+    void Windfall()
+    {
+        if (game.TutorialStep < TutorialSteps.Finished)
+            return;
+
+        if (chance.OneIn(8) && game.Tier > 0)
+        {
+            note("be given the Feats");
+            game.WithFeatsDone([.. Enumerable.Range(0, game.Feats.taskEntities.Count)]);
+            return;
+        }
+        foreach (var currency in game.Manager.currencyManager.GetAllCurrencies().Where(_ => chance.OneIn(4)))
+            currency.IncreaseQuantity(currency.HasCap() ? currency.GetMaxQuantity() / 2 : chance.Pick([5, 50, 500]));
+        note("be given some currencies");
+    }
+
+    TimeSpan Absence() => TimeSpan.FromSeconds(chance.Pick([0, 2, 59, 90, 3600, 9 * 3600, 86400, 40 * 86400]));
+}

@@ -1,0 +1,65 @@
+namespace Ombrelix.Workbench.Mischief;
+
+/// <summary>Lets a <see cref="Monkey"/> loose on one game, and holds the game to its promises all the while.</summary>
+public sealed class Rampage(TestGame game, int seed, Tally tally)
+{
+    const int ActionsRemembered = 25;
+    const int ActionsToARestart = 1000;
+    const int ActionsToAWayHome = 500;
+
+    readonly Chance chance = new(~seed);
+    readonly Queue<(int Number, UIID Screen, ConfirmID Dialog, TutorialID Dialogue, string Deed)> trail = [];
+    int done;
+
+    /// <summary>Stops at the first fault, and answers it with the actions that led there.</summary>
+    public List<string> Run(int actions)
+    {
+        var monkey = new Monkey(game, chance, Note);
+        try
+        {
+            for (; done < actions; done++, tally.Actions++)
+            {
+                monkey.Act();
+                tally.Observe(game);
+                Invariants.Check(game);
+                if (chance.OneIn(ActionsToARestart) || done == actions - 1)
+                    CompareRestart(monkey);
+                if (chance.OneIn(ActionsToAWayHome) || done == actions - 1)
+                    WalkHome(monkey);
+            }
+            return [];
+        }
+        catch (Exception error)
+        {
+            return
+            [
+                error is BrokenException ? error.Message : error.ToString(),
+                $"At {game.Clock.Now:u}, after:",
+                .. trail.Select(step => $"{step.Number,7} {step.Screen}/{step.Dialog}/{step.Dialogue}: {step.Deed}"),
+            ];
+        }
+    }
+
+    void CompareRestart(Monkey monkey)
+    {
+        Note("restart, and compare the saves");
+        monkey.LetGo();
+        RestartCheck.Run(game);
+        tally.Restarts++;
+    }
+
+    void WalkHome(Monkey monkey)
+    {
+        Note("look for the way home");
+        monkey.LetGo();
+        new WayHome(game, chance).Walk();
+        tally.WaysHome++;
+    }
+
+    void Note(string deed)
+    {
+        trail.Enqueue((done, game.ActiveScreen, game.OpenDialog, game.Dialogue, deed));
+        if (trail.Count > ActionsRemembered)
+            trail.Dequeue();
+    }
+}
