@@ -16,10 +16,12 @@ public sealed partial class TestGame
         return New((setup ?? new()) with { Files = files, Now = InstantOf(json) });
     }
 
-    static DateTimeOffset InstantOf(string json)
+    public static Dictionary<string, string> ValuesOf(string json)
     {
         var save = JsonSerializer.Deserialize<Dictionary<string, List<string>>>(json)!;
-        var heartbeat = save["dictValues"][save["dictKeys"].IndexOf("OfflineTime")];
-        return SavedInstant.Read(heartbeat, TimeZoneInfo.Utc) ?? throw new FormatException("The save has no heartbeat.");
+        return save["dictKeys"].Zip(save["dictValues"]).ToDictionary();
     }
+
+    static DateTimeOffset InstantOf(string json) => SavedInstant.Read(ValuesOf(json)["OfflineTime"], TimeZoneInfo.Utc)
+        ?? throw new FormatException("The save has no heartbeat.");
 }

@@ -3,7 +3,9 @@ namespace Ombrelix.Workbench.Mischief;
 // What happens to a game from outside: time, the clock, the end of the program, and luck.
 sealed partial class Monkey
 {
-    static readonly (int Month, int Day)[] Holidays = [(10, 25), (10, 31), (12, 20), (12, 31), (4, 5), (2, 14), (7, 20)];
+    /// <summary>Before, in and at the ends of the seasons.</summary>
+    static readonly (int Month, int Day)[] Holidays =
+        [(10, 9), (10, 12), (10, 20), (10, 31), (11, 1), (11, 5), (11, 30), (12, 2), (12, 12), (12, 28), (12, 31)];
 
     void Wait()
     {
@@ -56,6 +58,23 @@ sealed partial class Monkey
         foreach (var currency in game.Manager.currencyManager.GetAllCurrencies().Where(_ => chance.OneIn(4)))
             currency.IncreaseQuantity(currency.HasCap() ? currency.GetMaxQuantity() / 2 : chance.Pick([5, 50, 500]));
         note("be given some currencies");
+    }
+
+    // Characters are left to come by themselves, since the rules count on there being one of each.
+    void Foundling()
+    {
+        var room = game.Manager.lairManager.GetCurrentRoom();
+        var kinds = game.Templates.FindAll(entity => entity.linkedRoom == room && entity is not CharacterEntity);
+        if (game.TutorialStep < TutorialSteps.Finished || kinds.Count == 0 || held is not null || !sights.IsOnABoard)
+            return;
+
+        var template = chance.Pick(kinds);
+        note($"find {template.entityID}");
+        for (var count = chance.Range(1, 3); count > 0 && template.PassedLimitCheck(); count--)
+        {
+            if (game.Board.FindEmptyTile(randomise: true, null) is { } tile)
+                game.Place(template.entityID, game.Board.activeDungeonTiles.IndexOf(tile));
+        }
     }
 
     TimeSpan Absence() => TimeSpan.FromSeconds(chance.Pick([0, 2, 59, 90, 3600, 9 * 3600, 86400, 40 * 86400]));

@@ -18,10 +18,10 @@ sealed partial class Monkey
         (int, Action)[] always =
         [
             (40, Back), (40, Wait), (10, Wheel), (6, Type), (10, SecondFinger), (4, Minimise), (2, JumpClock), (1, Relaunch),
-            (6, Windfall),
+            (6, Windfall), (10, Foundling),
         ];
         (int, Action)[] withAFreeHand = [.. always, (20, TapAnywhere), (15, DragAnywhere), (15, HoldControl), (15, Flurry)];
-        onABoard = [.. withAFreeHand, (130, TapControl), (250, TapTile), (250, DragTile), (60, HoldTile), (15, TapDoor)];
+        onABoard = [.. withAFreeHand, (130, TapControl), (250, TapTile), (250, DragTile), (60, HoldTile), (25, TapDoor)];
         onAScreen = [.. withAFreeHand, (500, TapControl), (15, TapTile), (10, DragTile), (5, HoldTile)];
         whileHolding = [.. always, (40, Move), (100, Release)];
     }

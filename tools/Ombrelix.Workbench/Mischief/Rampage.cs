@@ -31,12 +31,9 @@ public sealed class Rampage(TestGame game, int seed, Tally tally)
         }
         catch (Exception error)
         {
-            return
-            [
-                error is BrokenException ? error.Message : error.ToString(),
-                $"At {game.Clock.Now:u}, after:",
-                .. trail.Select(step => $"{step.Number,7} {step.Screen}/{step.Dialog}/{step.Dialogue}: {step.Deed}"),
-            ];
+            var steps = trail.Select(step => $"\n{step.Number,12} {step.Screen}/{step.Dialog}/{step.Dialogue}: {step.Deed}");
+            var fault = error is BrokenException ? error.Message : error.ToString();
+            return [$"{fault}\n     At {game.Clock.Now:u}, after:{string.Concat(steps)}"];
         }
     }
 

@@ -1,31 +1,59 @@
-using System.Text.RegularExpressions;
+using System.Globalization;
 
 namespace Ombrelix.Workbench.Mischief;
 
 /// <summary>Quits and starts again with no time between, which must leave the save as it was.</summary>
-public static partial class RestartCheck
+public static class RestartCheck
 {
+    static readonly string[] Stamps = [PlayerData.DataCountKey, PlayerData.DeviceProfileKey, PlayerData.SaveTimeStampKey, "OfflineTime"];
+
+    static readonly string[] EventTimers = ["ActiveEventTimeRemaining", "EventTimeCooldownRemaining"];
+
     public static void Run(TestGame game)
     {
-        // A new day is noticed on a return as on a start, so this keeps it out of the comparison.
+        // A new day is noticed on a return as on a start, and a start would also set off whatever is about to produce.
         game.Minimise(TimeSpan.Zero);
+        for (var seconds = 0; seconds < 10 && Entities(game).Any(IsDue); seconds++)
+            game.Step(1);
+
         var before = game.Save.playerData.GetDict().ToDictionary();
+        var (timers, redrawn) = (Timers(game).ToList(), Redrawn(game).ToList());
         game.Restart();
         var after = game.Save.playerData.GetDict();
 
-        var changes = before.Keys.Union(after.Keys)
-            .Where(key => Read(before, key) != Read(after, key) && !MayChange().IsMatch(key))
-            .Select(key => $"{key} from {Read(before, key)} to {Read(after, key)}").ToList();
+        var changes = before.Keys.Union(after.Keys).Except([.. Stamps, .. redrawn])
+            .Select(key => (Key: key, Old: Read(before, key), New: Read(after, key)))
+            .Where(value => value.Old != value.New && !(timers.Contains(value.Key) && IsATick(value.Old, value.New)))
+            .Select(value => $"{value.Key} from {value.Old} to {value.New}").ToList();
         if (changes.Count > 0)
             throw new BrokenException($"A restart changed {string.Join(", ", changes)}.");
     }
 
+    /// <summary>The countdowns, each of which ticks once as it starts.</summary>
+    static IEnumerable<string> Timers(TestGame game) => Entities(game)
+        .Where(entity => entity is TimedSpawnerEntity or TimedStoreEntity)
+        .Select(entity => entity.dungeonTile.GetSaveString() + "Quantity").Concat(EventTimers);
+
+    /// <summary>Whoever wears the random skin draws a new look.</summary>
+    static IEnumerable<string> Redrawn(TestGame game) =>
+    [
+        .. game.Save.playerData.GetDict().Keys.Where(key => key.EndsWith("RandomSkinID", StringComparison.Ordinal)),
+        .. game.Manager.devourerManager.devourer.GetSkinID() == EntityID.SkinRandom ? ["DevourerVisualLevel"] : Array.Empty<string>(),
+    ];
+
+    static IEnumerable<PhysicalEntity> Entities(TestGame game) =>
+        game.Manager.lairManager.roomManagers.SelectMany(room => room.GetAllEntitiesOnGameBoard());
+
+    static bool IsDue(PhysicalEntity entity) => entity.GetQuantity() <= 0 && entity switch
+    {
+        TimedSpawnerEntity => entity.dungeonTile.GetRoomManager().GetAllEmptyAdjoiningTiles(entity.dungeonTile).Count > 0,
+        TimedStoreEntity store => store.Charges < store.GetMaxCharges(),
+        _ => false,
+    };
+
+    static bool IsATick(string from, string to) =>
+        int.Parse(from, CultureInfo.InvariantCulture) - 1 == int.Parse(to, CultureInfo.InvariantCulture);
+
     static string Read(IReadOnlyDictionary<string, string> save, string key) =>
         save.GetValueOrDefault(key) is { Length: > 0 } value ? value : "0";
-
-    [GeneratedRegex("""
-        ^( DataCount | DeviceProfile | SaveTimeStamp | OfflineTime  # the stamps and the heartbeat
-        )$
-        """, RegexOptions.IgnorePatternWhitespace)]
-    private static partial Regex MayChange();
 }

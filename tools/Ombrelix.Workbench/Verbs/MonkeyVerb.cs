@@ -1,12 +1,12 @@
 namespace Ombrelix.Workbench.Verbs;
 
-/// <summary>For each seed, shares the actions among one <see cref="Rampage"/> from a new game and one from each save.</summary>
+/// <summary>For each seed, shares the actions among one <see cref="Rampage"/> from each <see cref="Outset"/>.</summary>
 public sealed class MonkeyVerb : IVerb
 {
     readonly Option<int> seed = new("--seed") { Description = "The same seed does the same things", DefaultValueFactory = _ => 1 };
     readonly Option<int> seeds = new("--seeds") { Description = "How many seeds, counting up", DefaultValueFactory = _ => 1 };
     readonly Option<int> actions = new("--actions") { Description = "How many for each seed", DefaultValueFactory = _ => 10_000 };
-    readonly Option<string> only = new("--only") { Description = "Leave out every start but this: new, early, middle or late" };
+    readonly Option<string> only = new("--only") { Description = "The one start to play from, such as new or late" };
     readonly Option<DirectoryInfo> wrecks = new("--wrecks") { Description = "A folder for the save and a picture of each failure" };
 
     public Command Define(TextWriter output)
