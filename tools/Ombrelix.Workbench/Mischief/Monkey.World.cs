@@ -7,6 +7,13 @@ sealed partial class Monkey
     static readonly (int Month, int Day)[] Holidays =
         [(10, 9), (10, 12), (10, 20), (10, 31), (11, 1), (11, 5), (11, 30), (12, 2), (12, 12), (12, 28), (12, 31)];
 
+    ILookup<Room, EntityID> Findable => field ??= game.Templates.Where(entity => entity is not CharacterEntity)
+        .ToLookup(entity => entity.linkedRoom, entity => entity.entityID);
+
+    List<EntityID> Visitors => field ??= game.Templates
+        .FindAll(entity => entity is ChampionEntity or MerchantEntity or CultistEntity or LockedChestEntity or FrozenCreatureEntity)
+        .ConvertAll(entity => entity.entityID);
+
     void Wait()
     {
         var seconds = chance.OneIn(20) ? 30 : chance.Range(1, 4);
@@ -47,8 +54,10 @@ sealed partial class Monkey
     void Windfall()
     {
         if (game.TutorialStep < TutorialSteps.Finished)
+        {
+            Wait();
             return;
-
+        }
         if (chance.OneIn(8) && game.Tier > 0)
         {
             note("be given the Feats");
@@ -60,17 +69,18 @@ sealed partial class Monkey
         note("be given some currencies");
     }
 
-    // Characters are left to come by themselves, since the rules count on there being one of each.
     void Foundling()
     {
-        var room = game.Manager.lairManager.GetCurrentRoom();
-        var kinds = game.Templates.FindAll(entity => entity.linkedRoom == room && entity is not CharacterEntity);
+        var kinds = Findable[game.Manager.lairManager.GetCurrentRoom()].ToList();
         if (game.TutorialStep < TutorialSteps.Finished || kinds.Count == 0 || held is not null || !sights.IsOnABoard)
+        {
+            Wait();
             return;
-
-        var template = chance.Pick(kinds);
+        }
+        var template = game.Template(chance.Pick(chance.OneIn(6) && game.Board is DungeonManager ? Visitors : kinds));
         note($"find {template.entityID}");
-        for (var count = chance.Range(1, 3); count > 0 && template.PassedLimitCheck(); count--)
+        var count = template is CharacterEntity ? 1 - game.CountOnBoard(template.entityID) : chance.Range(1, 3);
+        for (; count > 0 && template.PassedLimitCheck(); count--)
         {
             if (game.Board.FindEmptyTile(randomise: true, null) is { } tile)
                 game.Place(template.entityID, game.Board.activeDungeonTiles.IndexOf(tile));

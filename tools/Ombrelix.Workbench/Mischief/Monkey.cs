@@ -3,6 +3,9 @@ namespace Ombrelix.Workbench.Mischief;
 /// <summary>Does one thing after another at random, mostly to things that are there, and seldom waits for the outcome.</summary>
 sealed partial class Monkey
 {
+    const int ActionsToAMood = 500;
+
+    readonly Dictionary<Action, int> mood = [];
     readonly TestGame game;
     readonly Chance chance;
     readonly Action<string> note;
@@ -29,9 +32,14 @@ sealed partial class Monkey
     public void Act()
     {
         var antics = held is not null ? whileHolding : sights.IsOnABoard ? onABoard : onAScreen;
-        antics[chance.Weighted(Array.ConvertAll(antics, antic => antic.Weight))].Do();
+        if (chance.OneIn(ActionsToAMood))
+            mood.Clear();
+        antics[chance.Weighted(Array.ConvertAll(antics, antic => antic.Weight * Liking(antic.Do)))].Do();
         game.Step(chance.Pick([TestGame.FrameSeconds, TestGame.FrameSeconds, .05f, .1f, .25f]));
     }
+
+    // Some things are only reached by going on and on with one antic, or by leaving one out for long.
+    int Liking(Action antic) => mood.TryGetValue(antic, out var liking) ? liking : mood[antic] = chance.Pick([1, 8, 8, 20]);
 
     void Back()
     {

@@ -9,7 +9,7 @@ public sealed record Outset(string Name, Func<GameSetup, TestGame> Start)
 
     public static List<Outset> All() =>
     [
-        new("new", TestGame.New),
+        new("new", Beginning),
         .. Saves().Select(save => new Outset(save.Key, setup => TestGame.FromSave(save.Value, setup))),
         new("spoilt", Spoilt),
     ];
@@ -17,12 +17,22 @@ public sealed record Outset(string Name, Func<GameSetup, TestGame> Start)
     /// <summary>Every fifth seed plays a debug build, and so gets at the cheats.</summary>
     public TestGame Open(int seed) => Start(new() { Seed = seed, IsDebugBuild = seed % 5 == 0 });
 
+    // Left to itself the monkey would seldom see the end of the tutorial, so most seeds are led some of the way.
+    static TestGame Beginning(GameSetup setup)
+    {
+        var (game, steps) = (TestGame.New(setup), Enum.GetValues<TutorialSteps>());
+        if (setup.Seed % 3 != 1)
+            new Newcomer(game).PlayUntil(new Chance(setup.Seed).Pick(steps[..^1]));
+        return game;
+    }
+
     static TestGame Spoilt(GameSetup setup)
     {
         var game = TestGame.FromSave(Saves()["middle"], setup).AtTier(20).AtDevourerLevel(40).WithAliens();
         game.Vault.UnlockRoom();
         game.Events.UnlockRoom();
-        game.Restart();
+        game.Tutorial.FindTutorialEntityById(TutorialID.TutorialVault1)!.Unlock();
+        game.Restart(new DateTimeOffset(2027, setup.Seed % 2 == 0 ? 10 : 12, 11, 9, 0, 0, TimeSpan.Zero) - game.Clock.Now);
         return game;
     }
 }

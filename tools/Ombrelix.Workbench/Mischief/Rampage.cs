@@ -22,11 +22,14 @@ public sealed class Rampage(TestGame game, int seed, Tally tally)
                 monkey.Act();
                 tally.Observe(game);
                 Invariants.Check(game);
-                if (chance.OneIn(ActionsToARestart) || done == actions - 1)
-                    CompareRestart(monkey);
-                if (chance.OneIn(ActionsToAWayHome) || done == actions - 1)
+                if (chance.OneIn(ActionsToAWayHome))
                     WalkHome(monkey);
+                if (chance.OneIn(ActionsToARestart))
+                    CompareRestart(monkey);
             }
+            WalkHome(monkey);
+            CompareRestart(monkey);
+            FinishTutorial();
             return [];
         }
         catch (Exception error)
@@ -51,6 +54,13 @@ public sealed class Rampage(TestGame game, int seed, Tally tally)
         monkey.LetGo();
         new WayHome(game, chance).Walk();
         tally.WaysHome++;
+    }
+
+    // The tutorial shuts so many doors that it is the likeliest place to be left with nothing to do.
+    void FinishTutorial()
+    {
+        Note("have the bot finish the tutorial");
+        new Bot(game).PlayUntil(() => game.TutorialStep == TutorialSteps.Finished);
     }
 
     void Note(string deed)

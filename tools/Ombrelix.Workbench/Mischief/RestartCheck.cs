@@ -5,11 +5,14 @@ namespace Ombrelix.Workbench.Mischief;
 /// <summary>Quits and starts again with no time between, which must leave the save as it was.</summary>
 public static class RestartCheck
 {
-    static readonly string[] Stamps = [PlayerData.DataCountKey, PlayerData.DeviceProfileKey, PlayerData.SaveTimeStampKey, "OfflineTime"];
+    static readonly string[] Stamps =
+        [PlayerData.DataCountKey, PlayerData.DeviceProfileKey, PlayerData.SaveTimeStampKey, "OfflineTime"];
 
     static readonly string[] EventTimers = ["ActiveEventTimeRemaining", "EventTimeCooldownRemaining"];
 
-    public static void Run(TestGame game)
+    static readonly string[] Season = ["CurrentSeasonalEvent", "CurrentSeasonalYear"];
+
+    public static void Run(TestGame game, bool hasSeasonTurned = false)
     {
         // A new day is noticed on a return as on a start, and a start would also set off whatever is about to produce.
         game.Minimise(TimeSpan.Zero);
@@ -21,6 +24,12 @@ public static class RestartCheck
         game.Restart();
         var after = game.Save.playerData.GetDict();
 
+        // Only a start or a change of room notices that a season has begun or ended, and that resets much.
+        if (Array.Exists(Season, key => Read(before, key) != Read(after, key)) && !hasSeasonTurned)
+        {
+            Run(game, hasSeasonTurned: true);
+            return;
+        }
         var changes = before.Keys.Union(after.Keys).Except([.. Stamps, .. redrawn])
             .Select(key => (Key: key, Old: Read(before, key), New: Read(after, key)))
             .Where(value => value.Old != value.New && !(timers.Contains(value.Key) && IsATick(value.Old, value.New)))
@@ -35,11 +44,9 @@ public static class RestartCheck
         .Select(entity => entity.dungeonTile.GetSaveString() + "Quantity").Concat(EventTimers);
 
     /// <summary>Whoever wears the random skin draws a new look.</summary>
-    static IEnumerable<string> Redrawn(TestGame game) =>
-    [
-        .. game.Save.playerData.GetDict().Keys.Where(key => key.EndsWith("RandomSkinID", StringComparison.Ordinal)),
-        .. game.Manager.devourerManager.devourer.GetSkinID() == EntityID.SkinRandom ? ["DevourerVisualLevel"] : Array.Empty<string>(),
-    ];
+    static IEnumerable<string> Redrawn(TestGame game) => game.Save.playerData.GetDict().Keys.Where(key =>
+        key.EndsWith("RandomSkinID", StringComparison.Ordinal)
+        || key == "DevourerVisualLevel" && game.Manager.devourerManager.devourer.GetSkinID() == EntityID.SkinRandom);
 
     static IEnumerable<PhysicalEntity> Entities(TestGame game) =>
         game.Manager.lairManager.roomManagers.SelectMany(room => room.GetAllEntitiesOnGameBoard());
