@@ -20,9 +20,13 @@ public sealed record Outset(string Name, Func<GameSetup, TestGame> Start)
     // Left to itself the monkey would seldom see the end of the tutorial, so most seeds are led some of the way.
     static TestGame Beginning(GameSetup setup)
     {
-        var (game, steps) = (TestGame.New(setup), Enum.GetValues<TutorialSteps>());
-        if (setup.Seed % 3 != 1)
-            new Newcomer(game).PlayUntil(new Chance(setup.Seed).Pick(steps[..^1]));
+        var (game, step) = (TestGame.New(setup), new Chance(setup.Seed).Pick(Enum.GetValues<TutorialSteps>()));
+        if (setup.Seed % 3 == 1)
+            return game;
+        if (step <= TutorialSteps.CheckedDevourerPage)
+            new Newcomer(game).PlayUntil(step);
+        else
+            new Bot(game).PlayUntil(() => game.TutorialStep >= step);
         return game;
     }
 
