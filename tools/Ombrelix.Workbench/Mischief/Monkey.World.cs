@@ -11,8 +11,8 @@ sealed partial class Monkey
         .ToLookup(entity => entity.linkedRoom, entity => entity.entityID);
 
     List<EntityID> Visitors => field ??= game.Templates
-        .FindAll(entity => entity is ChampionEntity or MerchantEntity or CultistEntity or LockedChestEntity or FrozenCreatureEntity)
-        .ConvertAll(entity => entity.entityID);
+        .FindAll(kind => kind is ChampionEntity or MerchantEntity or CultistEntity or LockedChestEntity or FrozenCreatureEntity)
+        .ConvertAll(kind => kind.entityID);
 
     void Wait()
     {

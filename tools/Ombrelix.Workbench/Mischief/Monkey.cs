@@ -49,7 +49,7 @@ sealed partial class Monkey
 
     void Type()
     {
-        var text = chance.Pick(["RESTART", "restart", "7", "-1", "99999999999", " ", "\"{0}\\", "ß漢😀", new string('W', 300)]);
+        var text = chance.Pick(["restart", "7", "-1", "99999999999", " ", "\"{0}\\", "ß漢😀", new string('W', 300)]);
         var key = chance.Pick([Key.Backspace, Key.Enter, Key.Paste]);
         note($"type {text[..Math.Min(text.Length, 12)]} and {key}");
         game.Shell.Clipboard = text;

@@ -29,7 +29,8 @@ sealed class Victim : IDisposable
     public string StartAndKill()
     {
         // The count of seconds is set so that a save comes soon after loading; the later one also goes to the cloud.
-        files.Write(Preferences.FileName, $$"""{"TermsAndConditions":1,"SaveManagerLastCloudSave":{{chance.Pick([9, 9, 179])}}}""");
+        var seconds = chance.Pick([9, 9, 179]);
+        files.Write(Preferences.FileName, $$"""{"TermsAndConditions":1,"SaveManagerLastCloudSave":{{seconds}}}""");
         (Started, mishap) = (DateTime.UtcNow, null);
         using var game = Process.Start(new ProcessStartInfo(program, ["--data-dir", folder.FullName])
         {
@@ -69,7 +70,8 @@ sealed class Victim : IDisposable
         var now = TestGame.ValuesOf(later);
         foreach (var (key, value) in TestGame.ValuesOf(earlier))
         {
-            var onlyRises = key is PlayerData.DataCountKey or "OfflineTime" || key.EndsWith("StatValue", StringComparison.Ordinal);
+            var onlyRises = key is PlayerData.DataCountKey or "OfflineTime"
+                || key.EndsWith("StatValue", StringComparison.Ordinal);
             if (!now.TryGetValue(key, out var kept) || onlyRises && Number(kept) < Number(value))
                 yield return $"{key} was {value}, and is now {kept ?? "gone"}.";
         }

@@ -3,15 +3,15 @@ namespace Ombrelix.Workbench.Verbs;
 /// <summary>For each seed, shares the actions among one <see cref="Rampage"/> from each <see cref="Outset"/>.</summary>
 public sealed class MonkeyVerb : IVerb
 {
-    readonly Option<int> seed = new("--seed") { Description = "The same seed does the same things", DefaultValueFactory = _ => 1 };
+    readonly Option<int> seed = new("--seed") { Description = "The same seed, the same deeds", DefaultValueFactory = _ => 1 };
     readonly Option<int> seeds = new("--seeds") { Description = "How many seeds, counting up", DefaultValueFactory = _ => 1 };
     readonly Option<int> actions = new("--actions") { Description = "How many for each seed", DefaultValueFactory = _ => 10_000 };
     readonly Option<string> only = new("--only") { Description = "The one start to play from, such as new or late" };
-    readonly Option<DirectoryInfo> wrecks = new("--wrecks") { Description = "A folder for the save and a picture of each failure" };
+    readonly Option<DirectoryInfo> wrecks = new("--wrecks") { Description = "A folder for each failure's save and picture" };
 
     public Command Define(TextWriter output)
     {
-        var command = new Command("monkey", "Do things at random, and see that nothing breaks") { seed, seeds, actions, only, wrecks };
+        var command = new Command("monkey", "Act at random, and see that nothing breaks") { seed, seeds, actions, only, wrecks };
         command.SetAction(line => Run(line, output));
         return command;
     }
