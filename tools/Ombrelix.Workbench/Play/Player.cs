@@ -1,8 +1,12 @@
 namespace Ombrelix.Workbench.Play;
 
 /// <summary>What a habit works with: the game to look at, the hands to act with, and the errands made of their moves.</summary>
-public sealed class Player(TestGame game)
+public sealed partial class Player(TestGame game)
 {
+    readonly Dictionary<IHabit, int> lastVisits = [];
+    Survey? survey;
+    Plan? plan;
+
     public TestGame Game { get; } = game;
     public Hands Hands { get; } = new(game);
 
@@ -17,10 +21,15 @@ public sealed class Player(TestGame game)
     public Survey Dungeon => survey ??= new(Game);
     public Plan Plan => plan ??= new(Game, Dungeon, Visit);
 
-    Survey? survey;
-    Plan? plan;
-
     public void LookAgain() => (survey, plan) = (null, null);
+
+    /// <summary>For a habit that is worth only one look in each visit: true the first time that it asks.</summary>
+    public bool IsFirstTimeThisVisit(IHabit habit)
+    {
+        var isFirst = lastVisits.GetValueOrDefault(habit, -1) != Visit;
+        lastVisits[habit] = Visit;
+        return isFirst;
+    }
 
     /// <summary>Presses an entity of the board, selecting it first if need be.</summary>
     public bool Press(PhysicalEntity entity) =>

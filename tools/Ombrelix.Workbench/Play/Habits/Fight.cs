@@ -28,7 +28,7 @@ public sealed class Fight : IHabit
     static PhysicalEntity? Attacker(PhysicalEntity enemy, Player player)
     {
         var (plan, health) = (player.Plan, enemy.GetQuantity());
-        var fighters = player.Dungeon.Entities.FindAll(entity => (entity.IsMinion || entity is CultistEntity) && entity.CanFight());
+        var fighters = player.Dungeon.Entities.FindAll(entity => entity.CanFight() && !entity.IsEnemy);
         if (fighters.Find(fighter => plan.Asks(TaskType.CombatFight, fighter)) is { } asked && enemy is ChampionEntity)
             return asked;
 

@@ -1,17 +1,7 @@
 namespace Ombrelix.Workbench.Play.Habits;
 
-/// <summary>Leaves whatever screen the last errand ended on, and waits for the camera to come to rest.</summary>
+/// <summary>Goes back to the Dungeon's screen from wherever the last errand ended.</summary>
 public sealed class GoHome : IHabit
 {
-    public bool Act(Player player)
-    {
-        var (game, camera) = (player.Game, player.Game.Manager.cameraManager);
-        if (game.ActiveScreen != game.UI.GetDefaultRoomUI())
-            return player.Hands.Back();
-        if (!camera.IsFar() && camera.IsCloseToOrthorgraphicSize())
-            return false;
-
-        player.Hands.Wait(1);
-        return true;
-    }
+    public bool Act(Player player) => !player.IsAtRestIn(Room.Dungeon) && player.GoTo(Room.Dungeon);
 }

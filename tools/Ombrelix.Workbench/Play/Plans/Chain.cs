@@ -14,7 +14,7 @@ public static class Chain
         public bool IsLegendary => entity is CreatureEntity { legendary: true } or StationEntity { legendary: true };
 
         /// <summary>A creature that may be fed or sent to fight.</summary>
-        public bool IsMinion => entity is CreatureEntity { legendary: false };
+        public bool IsMinion => entity is CreatureEntity { legendary: false } and not InventionEntity;
 
         /// <summary>A minion, or a part of one.</summary>
         public bool IsLivestock => entity.IsMinion || entity is ItemEntity { linkedCreatureFamily: not EntityFamily.None };

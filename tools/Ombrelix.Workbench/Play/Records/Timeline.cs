@@ -24,6 +24,7 @@ public sealed class Timeline
             (Mark.Tier, () => game.Tier > 0 ? game.Tier - 1 : game.Feats.GetNumberOfTasksComplete()),
             (Mark.Lobby, () => Once(game.Manager.lobbyManager.IsRoomUnlocked())),
             (Mark.Vault, () => Once(game.Manager.vaultManager.IsRoomUnlocked())),
+            (Mark.Relic, () => Once(Has(Mark.Relic) || game.Vault.activePedestalDungeonTiles.Exists(tile => tile.IsPedestalActive()))),
         ];
         counts = Array.ConvertAll(counters, counter => counter.Count());
     }

@@ -1,0 +1,16 @@
+namespace Ombrelix.Workbench.Play.Habits;
+
+/// <summary>Looks through the shop's trades once in each visit.</summary>
+public sealed class GoShopping : IHabit
+{
+    public bool Act(Player player)
+    {
+        var game = player.Game;
+        if (!player.IsFirstTimeThisVisit(this) || !game.Manager.shopManager.shopRequirement.CheckRequirements())
+            return false;
+
+        var bargains = game.Trades.shopTrades.Prepend(game.Trades.dailyTrade).Where(Bargains.IsOne).ToList();
+        return bargains.Count > 0 && player.Open(UIID.Shop, ShopManager.DealsTab)
+            && bargains.TrueForAll(trade => !trade.CanAfford() || player.Buy(trade));
+    }
+}
