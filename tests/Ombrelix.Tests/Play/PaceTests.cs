@@ -11,6 +11,9 @@ public sealed class PaceTests
     [MemberData(nameof(TenSeeds))]
     public void A_regular_player_finishes_the_tutorial_in_time(int seed) => AssertPaceIsKept(seed, Goal.Tutorial);
 
+    [Fact]
+    public void A_regular_player_prestiges_in_time_and_starts_again() => AssertPaceIsKept(1, Goal.Prestige);
+
     static void AssertPaceIsKept(int seed, Goal goal)
     {
         var output = new StringWriter();

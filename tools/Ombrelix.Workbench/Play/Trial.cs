@@ -15,6 +15,8 @@ public sealed class Trial
     public TestGame Game { get; }
     public Bot Bot { get; }
 
+    int Shards => Game.Currency(EntityID.CurrencyShard).GetQuantity();
+
     /// <summary>Answers whether the goal was reached, with no error and at the right pace.</summary>
     public bool Run(Goal goal)
     {
@@ -28,7 +30,7 @@ public sealed class Trial
     void Report(Milestone milestone)
     {
         if (milestone.Mark != Mark.Feat)
-            output.WriteLine(milestone);
+            output.WriteLine(milestone.Mark == Mark.Prestige ? $"{milestone}, with {Shards} Time Shards" : milestone);
     }
 
     bool TryPlay(Goal goal)

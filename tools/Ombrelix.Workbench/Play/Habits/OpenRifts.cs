@@ -24,7 +24,7 @@ public sealed class OpenRifts : IHabit
         if (Merge.FindPair(entities) is var (one, other))
             return () => player.Drop(one, other);
 
-        return player.WaresOf(AlienShop.RiftStone) is [var stone, ..] && stone.CanAfford()
+        return player.WaresOf(AlienShop.RiftStone) is [var stone, ..] && !stone.IsQuantityMax() && stone.CanAfford()
             ? () => player.CallOn(AlienShop.RiftStone) && player.Buy(stone)
             : null;
     }

@@ -36,6 +36,7 @@ public static class Pace
 
         yield return new("Lobby", "days", Day(timeline.First(Mark.Lobby)), 0, 5);
         yield return new("Vault", "days", Day(timeline.First(Mark.Vault)), 0, 8);
+        yield return new("first active relic", "days", Day(timeline.First(Mark.Relic)), 0, 10);
         yield return new("first prestige", "days", Day(timeline.First(Mark.Prestige)), 10, 21);
         yield return new("longest wait for a level or a Feat in the first run", "days", LongestWait(timeline), 0, 3);
         if (goal == Goal.Prestige)
