@@ -46,7 +46,8 @@ public sealed class FeatGoalsCheck : GameCheck
             _ => main == EntityID.None && task.taskType switch
             {
                 TaskType.Tap => true,
-                TaskType.DevourerRequest => reach.Has(EntityID.BonusDevourerSlot1),
+                // Past the tutorial, a Devourer that has outgrown the tier may crave only what the tier itself unlocks.
+                TaskType.DevourerRequest => reach.Has(EntityID.BonusDevourerSlot1) && !reach.Has(EntityID.BonusSupplyCupboardUnlock),
                 TaskType.OpenChest => Owns<ChestEntity>(),
                 TaskType.MerchantTrade => reach.Has(EntityID.BonusMerchantSpawnable),
                 TaskType.UndeadAlienVictory => Owns<CreatureDropOnVictoryEntity>(),
