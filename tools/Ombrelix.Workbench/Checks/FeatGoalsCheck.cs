@@ -47,7 +47,8 @@ public sealed class FeatGoalsCheck : GameCheck
             {
                 TaskType.Tap => true,
                 // Past the tutorial, a Devourer that has outgrown the tier may crave only what the tier itself unlocks.
-                TaskType.DevourerRequest => reach.Has(EntityID.BonusDevourerSlot1) && !reach.Has(EntityID.BonusSupplyCupboardUnlock),
+                TaskType.DevourerRequest =>
+                    reach.Has(EntityID.BonusDevourerSlot1) && !reach.Has(EntityID.BonusSupplyCupboardUnlock),
                 TaskType.OpenChest => Owns<ChestEntity>(),
                 TaskType.MerchantTrade => reach.Has(EntityID.BonusMerchantSpawnable),
                 TaskType.UndeadAlienVictory => Owns<CreatureDropOnVictoryEntity>(),

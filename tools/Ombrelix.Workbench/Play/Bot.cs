@@ -1,6 +1,6 @@
 namespace Ombrelix.Workbench.Play;
 
-/// <summary>A regular player: four visits a day of a quarter of an hour, spent on the first habit that has something to do.</summary>
+/// <summary>A regular player: four visits a day of 15 minutes, spent on the first habit that has something to do.</summary>
 public sealed class Bot
 {
     static readonly TimeSpan VisitLength = TimeSpan.FromMinutes(15);
@@ -57,7 +57,7 @@ public sealed class Bot
     void ComeBackLater()
     {
         Left?.Invoke();
-        if (Timeline.IsStalled)
+        if (Timeline.IsHopeless)
             throw new DeadEndException();
 
         var now = game.Clock.GetLocalNow();

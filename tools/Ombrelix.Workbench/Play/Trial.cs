@@ -1,6 +1,6 @@
 namespace Ombrelix.Workbench.Play;
 
-/// <summary>One new game played by the <see cref="Bot"/>, reported as it goes and then held against the <see cref="Pace"/>.</summary>
+/// <summary>A new game played by the <see cref="Bot"/>, reported as it goes and held against the <see cref="Pace"/>.</summary>
 public sealed class Trial
 {
     readonly TextWriter output;

@@ -11,7 +11,7 @@ public sealed class DealWithAliens : IHabit
     // The Vault must keep room for the Devourer's prizes.
     const int MostRelics = 18;
 
-    // What cannot be tapped for, from the slowest down.
+    // What cannot be tapped for, and so holds a craving slot up for days.
     static readonly EntityFamily[] SlowFamilies =
         [EntityFamily.GoldenGoose, EntityFamily.PeacefulSoul, EntityFamily.VengefulSoul, EntityFamily.Snake, EntityFamily.Spider];
 
@@ -50,5 +50,6 @@ public sealed class DealWithAliens : IHabit
     };
 
     static int Price(GameEntity ware) =>
-        (ware.purchaseRequirement?.GetCurrencyAmount(0) ?? 0) / (ware is BonusEntity { bonusID: BonusID.CravingFeed } ? CravingsDiscount : 1);
+        (ware.purchaseRequirement?.GetCurrencyAmount(0) ?? 0)
+        / (ware is BonusEntity { bonusID: BonusID.CravingFeed } ? CravingsDiscount : 1);
 }

@@ -33,8 +33,9 @@ public sealed class Fight : IHabit
             return asked;
 
         var aliens = fighters.FindAll(fighter => fighter is CreatureDropOnVictoryEntity);
-        if (aliens.Where(alien => alien.GetDamage() >= health).MinBy(alien => alien.level) is { } alien && plan.WantsAlienVictories)
-            return alien;
+        var finisher = aliens.Where(alien => alien.GetDamage() >= health).MinBy(alien => alien.level);
+        if (finisher is not null && plan.WantsAlienVictories)
+            return finisher;
 
         var least = Math.Min(Math.Min(enemy.GetMaxQuantity() / MostBlows, HeavyBlow), health);
         var most = plan.Asks(TaskType.UndeadAlienVictory) && plan.WantsAlienVictories

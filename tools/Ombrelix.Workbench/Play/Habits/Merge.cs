@@ -12,7 +12,8 @@ public sealed class Merge : IHabit
             var partner = PartnerOf(entities[i]);
             for (var j = i + 1; j < entities.Count; j++)
             {
-                if (entities[j].entityID == partner && entities[i].GetMergeResult(false) is { } result && !IsOneTooMany(result, entities))
+                if (entities[j].entityID == partner && entities[i].GetMergeResult(false) is { } result
+                    && !IsOneTooMany(result, entities))
                     return (entities[i], entities[j]);
             }
         }

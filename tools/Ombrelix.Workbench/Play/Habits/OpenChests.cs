@@ -4,8 +4,8 @@ namespace Ombrelix.Workbench.Play.Habits;
 public sealed class OpenChests : IHabit
 {
     public bool Act(Player player) =>
-        player.Dungeon is { Free: > 0, CanFeed: true } dungeon && dungeon.Entities.Find(entity => IsReady(entity, dungeon)) is { } giver
-        && player.Press(giver);
+        player.Dungeon is { Free: > 0, CanFeed: true } dungeon
+        && dungeon.Entities.Find(entity => IsReady(entity, dungeon)) is { } giver && player.Press(giver);
 
     static bool IsReady(PhysicalEntity entity, Survey dungeon) => entity switch
     {

@@ -7,7 +7,8 @@ public sealed class OpenRifts : IHabit
 
     public bool Act(Player player)
     {
-        if (!player.Game.Manager.lobbyManager.IsRoomUnlocked() || !player.IsFirstTimeThisVisit(this) || NextErrand(player) is null)
+        var lobby = player.Game.Manager.lobbyManager;
+        if (!lobby.IsRoomUnlocked() || !player.IsFirstTimeThisVisit(this) || NextErrand(player) is null)
             return false;
 
         for (var errands = 0; errands < MostErrands && NextErrand(player) is { } errand && player.GoTo(Room.Lobby); errands++)

@@ -23,7 +23,7 @@ public sealed class TapStations : IHabit
     public static SpawnerEntity? Choice(Player player) =>
         player.Dungeon.Find<SpawnerEntity>(CanTap) is null
             ? null
-            : player.Plan.Wishes().Select(player.Dungeon.SourceOf).FirstOrDefault(station => station is not null && CanTap(station));
+            : player.Plan.Wishes().Select(player.Dungeon.SourceOf).OfType<SpawnerEntity>().FirstOrDefault(CanTap);
 
     static bool CanTap(SpawnerEntity station) =>
         station is not (TimedSpawnerEntity or SoulConverterEntity)

@@ -32,11 +32,12 @@ public sealed class TendRelics : IHabit
         if (best.Find(relic => relic is { Pedestal: not null, IsActivated: false } && relic.CanActivate()) is { } placed)
             return () => player.Press(placed) && player.Confirm();
 
-        return best.Find(relic => relic.Pedestal is null) is { } next
-            && vault.activePedestalDungeonTiles.Find(tile => !tile.IsTileLocked() && !best.Contains(tile.linkedEntity)) is { } free
-                ? () => player.Hands.Drag(next.dungeonTile, free)
-                : null;
+        var free = vault.activePedestalDungeonTiles.Find(tile => !tile.IsTileLocked() && !best.Contains(tile.linkedEntity));
+        return free is not null && best.Find(relic => relic.Pedestal is null) is { } next
+            ? () => player.Hands.Drag(next.dungeonTile, free)
+            : null;
     }
 
-    static int Worth(RelicEntity relic) => relic.level * (relic.bonusEntity.bonusID is BonusID.FoodFeed or BonusID.CravingFeed ? 10 : 1);
+    static int Worth(RelicEntity relic) =>
+        relic.level * (relic.bonusEntity.bonusID is BonusID.FoodFeed or BonusID.CravingFeed ? 10 : 1);
 }

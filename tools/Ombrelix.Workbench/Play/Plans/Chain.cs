@@ -24,7 +24,8 @@ public static class Chain
         /// <summary>The currency that it turns into when it is eaten.</summary>
         public EntityID MealCurrency => entity.feedCurrencyBundle?.GetCurrencyID(0) ?? EntityID.None;
 
-        public float Meal => (entity.feedCurrencyBundle?.GetCurrencyAmount(0) ?? 0) * entity.GetCurrencyModifier(entity.MealCurrency);
+        public float Meal =>
+            (entity.feedCurrencyBundle?.GetCurrencyAmount(0) ?? 0) * entity.GetCurrencyModifier(entity.MealCurrency);
 
         public bool IsInChainOf(PhysicalEntity other) => entity.Root.entityID == other.Root.entityID;
     }

@@ -45,16 +45,17 @@ public sealed class Plan(TestGame game, Survey dungeon, int visit)
     {
         var champions = game.Manager.characterManager.champions.OfType<ChampionEntity>()
             .Where(champion => champion.PassedEntityRequirement() && !champion.DoesSpawnOnAllMerging());
-        return champions.Where(champion =>
-            Asks(TaskType.CombatVictory, champion)
-            || (champion is ChampionHealthScaleEntity ? Asks(TaskType.ProtectorDefeat) : Projects.Lacking.Contains(RuneOf(champion))));
+        return champions.Where(champion => champion is ChampionHealthScaleEntity
+            ? Asks(TaskType.ProtectorDefeat)
+            : Asks(TaskType.CombatVictory, champion) || Projects.Lacking.Contains(RuneOf(champion)));
     }
 
     // The rune in the chest that the champion most often carries.
-    EntityID RuneOf(ChampionEntity champion) =>
+    static EntityID RuneOf(ChampionEntity champion) =>
         champion.dropTable!.GetSpecificEntity(0)?.GetDropTable()?.GetSpecificEntity(0)?.MealCurrency ?? EntityID.None;
 
-    IEnumerable<PhysicalEntity> Provokers(ChampionEntity champion) => champion.entityFamilies.Select(FirstOf).OfType<PhysicalEntity>();
+    IEnumerable<PhysicalEntity> Provokers(ChampionEntity champion) =>
+        champion.entityFamilies.Select(FirstOf).OfType<PhysicalEntity>();
 
     // The stations come in the order of their worth, so the last that can be paid for gives the most.
     IEnumerable<PhysicalEntity> Staples() =>

@@ -19,7 +19,8 @@ public sealed class Projects(TestGame game, Survey dungeon, Plan plan)
     ];
 
     /// <summary>The runes that are being saved up.</summary>
-    public List<EntityID> Lacking => field ??= [.. Needed.SelectMany(project => project.Cost).Where(IsShort).Select(part => part.Rune)];
+    public List<EntityID> Lacking => field ??=
+        [.. Needed.SelectMany(project => project.Cost).Where(IsShort).Select(part => part.Rune)];
 
     /// <summary>What to buy now, if anything.</summary>
     public Project? Next() =>
@@ -41,7 +42,8 @@ public sealed class Projects(TestGame game, Survey dungeon, Plan plan)
         TaskType.CombinedResources => Cheapest(Menu.OfType<BoosterEntity>().Select(Upgrade)),
         TaskType.SpellCount => Cheapest(Spells().Where(spell => !spell.Ware.IsUnlocked())),
         TaskType.SpellMax => Spells().MinBy(spell => CostToFinish(spell.Ware)),
-        TaskType.CombatVictory when feat.GetTaskFamily() == EntityFamily.Cadet => Towards(game.Template(EntityID.StationTelepad1)),
+        TaskType.CombatVictory when feat.GetTaskFamily() == EntityFamily.Cadet =>
+            Towards(game.Template(EntityID.StationTelepad1)),
         _ => null,
     };
 
@@ -75,8 +77,8 @@ public sealed class Projects(TestGame game, Survey dungeon, Plan plan)
     };
 
     Project? Towards(PhysicalEntity goal, bool evenIfOwned = false) =>
-        goal.Root.PassedEntityRequirement() && goal.PassedEntityRequirement() && (evenIfOwned || dungeon.Find(goal.entityID) is null)
-        && goal.Units - dungeon.UnitsTowards(goal) is > 0 and var missing
+        goal.Root.PassedEntityRequirement() && goal.PassedEntityRequirement()
+        && (evenIfOwned || dungeon.Find(goal.entityID) is null) && goal.Units - dungeon.UnitsTowards(goal) is > 0 and var missing
             ? new(goal.Root, missing)
             : null;
 
@@ -86,7 +88,8 @@ public sealed class Projects(TestGame game, Survey dungeon, Plan plan)
 
     static Project? Cheapest(IEnumerable<Project?> projects) => projects.OfType<Project>().MinBy(project => project.Total);
 
-    static int CostToFinish(GameEntity spell) => spell.purchaseRequirement!.segments[0].currencyAmount.Skip(spell.GetQuantity()).Sum();
+    static int CostToFinish(GameEntity spell) =>
+        spell.purchaseRequirement!.segments[0].currencyAmount.Skip(spell.GetQuantity()).Sum();
 
     static EntityFamily BoosterOf(EntityID resource) => resource switch
     {

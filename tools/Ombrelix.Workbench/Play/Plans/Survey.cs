@@ -25,7 +25,8 @@ public sealed class Survey
     ];
 
     public PhysicalEntity? Find(EntityID entityID) => Entities.Find(entity => entity.entityID == entityID);
-    public T? Find<T>(Func<T, bool>? match = null) => Entities.OfType<T>().FirstOrDefault(entity => match?.Invoke(entity) ?? true);
+    public T? Find<T>(Func<T, bool>? match = null) =>
+        Entities.OfType<T>().FirstOrDefault(entity => match?.Invoke(entity) ?? true);
 
     /// <summary>What stands on the board towards the entity, counted in the first link of its chain.</summary>
     public int UnitsTowards(PhysicalEntity goal)

@@ -18,6 +18,6 @@ public sealed record Milestone(Mark Mark, int Number, int Run, TimeSpan Elapsed,
         _ => $"{Mark.ToString().ToLowerInvariant()} {Number}",
     };
 
-    public override string ToString() =>
-        FormattableString.Invariant($"day {Elapsed.TotalDays,6:0.00}  {Played.TotalMinutes,6:0.0} min played  run {Run + 1}  {Name}");
+    public override string ToString() => FormattableString.Invariant(
+        $"day {Elapsed.TotalDays,6:0.00}  {Played.TotalMinutes,6:0.0} min played  run {Run + 1}  {Name}");
 }

@@ -18,7 +18,7 @@ public sealed class Plot(Timeline timeline)
     public string Draw()
     {
         svg.Clear();
-        Add($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}" font-family="sans-serif" font-size="13">""");
+        Add($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}">""");
         Add($"""<rect width="{Width}" height="{Height}" fill="#fff"/>""");
         DrawAxes();
         DrawSteps(Mark.Tier, Tiers, TierColour);
@@ -56,7 +56,7 @@ public sealed class Plot(Timeline timeline)
     static double Y(double value, int most) => Bottom - (Bottom - Top) * value / most;
 
     void Text(double x, double y, object text, string colour) =>
-        Add($"""<text x="{x:0}" y="{y:0}" text-anchor="middle" fill="{colour}">{text}</text>""");
+        Add($"""<text x="{x:0}" y="{y:0}" style="font: 13px sans-serif" text-anchor="middle" fill="{colour}">{text}</text>""");
 
     void Add(FormattableString line) => svg.Append(line.ToString(CultureInfo.InvariantCulture)).Append('\n');
 }

@@ -3,7 +3,7 @@ namespace Ombrelix.Workbench.Play.Records;
 /// <summary>Watches a game, and notes each milestone as it is reached.</summary>
 public sealed class Timeline
 {
-    static readonly TimeSpan LongestStall = TimeSpan.FromDays(10);
+    static readonly TimeSpan LongestStall = TimeSpan.FromDays(7), LongestGame = TimeSpan.FromDays(250);
 
     readonly TestGame game;
     readonly Action<Milestone>? reached;
@@ -24,7 +24,7 @@ public sealed class Timeline
             (Mark.Tier, () => game.Tier > 0 ? game.Tier - 1 : game.Feats.GetNumberOfTasksComplete()),
             (Mark.Lobby, () => Once(game.Manager.lobbyManager.IsRoomUnlocked())),
             (Mark.Vault, () => Once(game.Manager.vaultManager.IsRoomUnlocked())),
-            (Mark.Relic, () => Once(Has(Mark.Relic) || game.Vault.activePedestalDungeonTiles.Exists(tile => tile.IsPedestalActive()))),
+            (Mark.Relic, () => Once(Has(Mark.Relic) || IsAnyRelicActive)),
         ];
         counts = Array.ConvertAll(counters, counter => counter.Count());
     }
@@ -32,9 +32,10 @@ public sealed class Timeline
     public List<Milestone> Milestones { get; } = [];
     public TimeSpan Away { get; set; }
     public TimeSpan Elapsed => game.Clock.Now - start;
-    public bool IsStalled => Elapsed - (Milestones.LastOrDefault()?.Elapsed ?? default) > LongestStall;
+    public bool IsHopeless => Elapsed > LongestGame || Elapsed - (Milestones.LastOrDefault()?.Elapsed ?? default) > LongestStall;
 
     int Run => counts[0];
+    bool IsAnyRelicActive => game.Vault.activePedestalDungeonTiles.Exists(tile => tile.IsPedestalActive());
 
     public Milestone? First(Mark mark, int? number = null, int? run = null) =>
         Milestones.Find(each => each.Mark == mark && (number ?? each.Number) == each.Number && (run ?? each.Run) == each.Run);
