@@ -45,7 +45,7 @@ public sealed class Newcomer(TestGame game)
 
     void ActOnBoard()
     {
-        if (Says("Tap the Ombrelix"))
+        if (Says("Tap Ombrelix"))
             game.TapTile(game.TileOf(EntityID.CharacterNecromancer));
         else if (Says("spare Bone onto the Devourer"))
             game.Feed(game.TileOf(EntityID.ItemBones));
