@@ -33,8 +33,9 @@ public sealed class DevourerLevelsCheck : ICheck
         BonusEntity bonus when !bonuses.bonusHoldersToResetOnPrestge.Any(holder => holder.bonus.Contains(bonus)) =>
             "would outlast a prestige",
         GrantInventoryItem gift when gift.GetPhysicalEntityToGrant()?.linkedRoom != Room.Dungeon => "is no entity of the Dungeon",
-        null => "is missing",
-        _ => null,
+        GrantInventoryItem gift when gift.GetEntityType() != EntityType.Item => "is a gift, but not typed as an item",
+        BonusEntity or GrantInventoryItem => null,
+        _ => "is neither a bonus nor a gift for Vurizi",
     };
 }
 
@@ -56,17 +57,18 @@ public sealed class CravingsCheck : ICheck
             yield return "cravings.csv has rows that no holder reads";
         foreach (var holder in holders)
         {
+            var reach = Reach.AtLevel(game.Manager, holder.number + 1);
             if (holder.devourerRequestRandom.DistinctBy(request => request.requiredEntityID).Count() < SmallestPool)
                 yield return $"cravings.csv: {holder.entityID} has fewer than {SmallestPool} creatures in its random pool";
             foreach (var request in holder.AllRequests)
             {
-                if (FaultOf(request, game.Manager) is { } fault)
+                if (FaultOf(request, game.Manager, reach) is { } fault)
                     yield return $"cravings.csv, {holder.entityID}_{request.number}: {fault}";
             }
         }
     }
 
-    static string? FaultOf(DevourerRequest request, GameManager game)
+    static string? FaultOf(DevourerRequest request, GameManager game, Reach reach)
     {
         if (game.dungeonManager.FindPhysicalEntity(request.requiredEntityID) is not CreatureEntity creature)
             return $"{request.requiredEntityID} is no creature";
@@ -75,17 +77,9 @@ public sealed class CravingsCheck : ICheck
         var stationID = game.lairManager.entityParser.GetRequiredStationEntityID(creature.GetEntityFamilyForParser());
         if (game.dungeonManager.FindPhysicalEntity(stationID) is not { } station)
             return $"craving-blocks.csv names no station for {creature.entityID}";
-        var level = LevelOfUnlock(game.dungeonManager.FindFirstEntityInDependancyChain(station), game);
-        return level > request.requestHolder.number + 1 ? $"{stationID} cannot be built before level {level}" : null;
-    }
-
-    // The highest level that the Feats ask for on the way to the station.
-    static int LevelOfUnlock(PhysicalEntity station, GameManager game)
-    {
-        var tiers = game.taskManager.taskHolders;
-        return tiers.Take(tiers.FindIndex(tier => tier.reward == station.entityRequirement?.requirementEntity) + 1)
-            .SelectMany(tier => tier.tasks)
-            .Max(task => task.taskType == TaskType.DevourerLevel ? task.taskGoal : (int?)null) ?? 1;
+        if (!reach.Has(stationID))
+            return $"{stationID} cannot be built at level {request.requestHolder.number + 1}";
+        return reach.From(station).Contains(creature) ? null : $"{stationID} does not lead to {creature.entityID}";
     }
 }
 

@@ -9,8 +9,7 @@ public sealed class DropTablesCheck : BoardEntityCheck
 
     protected override IEnumerable<string> FaultsOf(PhysicalEntity entity, IReadOnlyList<PhysicalEntity> all)
     {
-        List<DropTable> tables =
-            entity is CrashedSaucerEntity saucer ? saucer.dropTables : entity.dropTable is { } own ? [own] : [];
+        var tables = Reach.TablesOf(entity).ToList();
         if (tables.Count == 0 && entity is SpawnerEntity or ChestEntity or TelepadEntity or CreatureDropOnVictoryEntity)
             return ["has no drop table"];
         return tables.SelectMany(table => EntryFaults(entity, table, all).Concat(CostFaults(entity, table)));

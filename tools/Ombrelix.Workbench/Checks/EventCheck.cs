@@ -20,6 +20,8 @@ public sealed class EventCheck : GameCheck
             yield return $"starts with {entityID}, which is no entity of the Event room";
         foreach (var entity in held.buildableEntities.Where(entity => !IsRelocked(entity)))
             yield return $"{entity.entityID} is not unlocked by one of the event's own bonuses";
+        foreach (var golden in game.Subtree().OfType<GoldenFlowerEntity>().Where(flower => flower.flowerBoost != 0))
+            yield return $"{golden.entityID} must have no boost of its own, or it would outdo itself";
 
         bool IsRelocked(PhysicalEntity entity) => held.bonusHolder.bonus.Contains(entity.entityRequirement?.requirementEntity);
     }

@@ -3,7 +3,7 @@ namespace Ombrelix.Workbench.Checks;
 /// <summary>A tier is claimed for as long as its reward is unlocked, and the tutorial relies on the first one.</summary>
 public sealed class FeatLadderCheck : GameCheck
 {
-    const int Bones = 5;
+    const int Bones = TutorialManager.FirstBones;
 
     public override string Name => "Tier rewards are distinct and reset, and the first tier takes exactly five Bones";
 

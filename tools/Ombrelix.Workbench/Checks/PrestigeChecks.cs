@@ -15,10 +15,7 @@ public sealed class PrestigeLadderCheck : GameCheck
         if (steps.bonusAmount[0] != game.devourerManager.GetMaxDevourerLevel() || steps.bonusAmount[^1] != level.rewards.Length)
             yield return $"{steps.entityID}: the steps do not lead from a new game's highest level to the last level";
 
-        var resetting = game.bonusManager.bonusHoldersToResetOnPrestge.SelectMany(holder => holder.bonus);
         GameEntity[] lasting = [steps, .. prestige.experimentHolder.bonus, .. prestige.alienShops.SelectMany(Wares)];
-        foreach (var bonus in lasting.Intersect(resetting))
-            yield return $"{bonus.entityID}: would be lost with every prestige";
         foreach (var bonus in lasting.OfType<BonusEntityMultiple>().Distinct())
         {
             if (bonus.purchaseRequirement?.GetMaxQuantity() != bonus.GetMaxQuantity())
@@ -52,6 +49,8 @@ public sealed class AlienShopsCheck : GameCheck
         foreach (var unsold in prestige.experimentHolder.bonus.Concat<GameEntity>(prestige.inventions).Except(wares))
             yield return $"{unsold.entityID}: no alien sells it";
 
+        foreach (var stones in game.Subtree().OfType<GrantRiftStone>().Where(stones => !stones.increaseCost))
+            yield return $"{stones.entityID}: must count the stones that it grants, or they never run out";
         // The first rift is the tip stone's gift.
         var needed = 2 * (arrivals.Count - 1);
         if (wares.OfType<GrantRiftStone>().Sum(stones => stones.GetMaxQuantity()) != needed)

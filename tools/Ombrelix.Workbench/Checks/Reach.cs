@@ -35,10 +35,16 @@ sealed class Reach
     public static Reach AtTier(GameManager game, int index)
     {
         var tiers = game.taskManager.taskHolders;
-        var level = tiers.Take(index + 1).SelectMany(tier => tier.tasks)
-            .Select(task => task.taskType == TaskType.DevourerLevel ? task.taskGoal : 1).DefaultIfEmpty(1).Max();
+        var level = tiers.Take(index + 1).Max(LevelAskedBy);
         return new(game, [.. tiers.Take(index).SelectMany(Gifts), .. LevelGifts(game, level)]);
     }
+
+    /// <summary>With the rewards of the Devourer's levels up to this one, and of the tiers that ask for no higher.</summary>
+    public static Reach AtLevel(GameManager game, int level) => new(game,
+    [
+        .. game.taskManager.taskHolders.TakeWhile(tier => LevelAskedBy(tier) <= level).SelectMany(Gifts),
+        .. LevelGifts(game, level),
+    ]);
 
     public static Reach InTheEnd(GameManager game) => new(game, [
         .. game.taskManager.taskHolders.SelectMany(Gifts),
@@ -52,6 +58,24 @@ sealed class Reach
 
     public bool CanBuy(GameEntity entity) =>
         IsAllowed(entity) && (entity.purchaseRequirement?.segments ?? []).All(cost => cost.currencyType.All(Has));
+
+    /// <summary>The station, and all that comes of merging its drops and opening them.</summary>
+    public HashSet<PhysicalEntity> From(PhysicalEntity station)
+    {
+        HashSet<PhysicalEntity> found = [];
+        Follow(station);
+        return found;
+
+        void Follow(PhysicalEntity? entity)
+        {
+            if (!IsAllowed(entity) || !found.Add(entity!))
+                return;
+            foreach (var drop in TablesOf(entity!).Where(CanBuy).SelectMany(Outcomes))
+                Follow(game.dungeonManager.FindPhysicalEntity(drop));
+            if (entity != station)
+                Follow(entity!.mergeResult);
+        }
+    }
 
     // A line for each way of getting something.
     IEnumerable<EntityID>[] Sources() =>
@@ -71,6 +95,9 @@ sealed class Reach
         game.relicBoxManager.relicBoxEntities.Where(CanBuy).SelectMany(box => box.entityIDs),
     ];
 
+    static int LevelAskedBy(TaskHolder tier) =>
+        tier.tasks.Select(task => task.taskType == TaskType.DevourerLevel ? task.taskGoal : 1).DefaultIfEmpty(1).Max();
+
     static IEnumerable<EntityID> Gifts(TaskHolder tier) =>
         [tier.reward.entityID, .. tier.tasks.Select(task => task.entityToGrant)];
 
@@ -81,7 +108,7 @@ sealed class Reach
     static IEnumerable<EntityID> Currencies(CurrencyBundle? bundle) =>
         bundle?.segments.SelectMany(part => part.currencyType) ?? [];
 
-    static IEnumerable<DropTable> TablesOf(PhysicalEntity entity) =>
+    public static IEnumerable<DropTable> TablesOf(PhysicalEntity entity) =>
         entity is CrashedSaucerEntity saucer ? saucer.dropTables : entity.dropTable is { } table ? [table] : [];
 
     static IEnumerable<EntityID> Outcomes(DropTable table) => table.entityIDs.Where((_, index) => table.entityChances[index] > 0);

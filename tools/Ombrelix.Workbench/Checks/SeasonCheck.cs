@@ -72,6 +72,8 @@ public sealed class SeasonCheck : GameCheck
         }
         foreach (var trade in season.rewardTrades.Where(trade => trade.GetPhysicalEntityToGrant()?.linkedRoom != Room.Dungeon))
             yield return $"{trade.entityID} must give an entity of the Dungeon";
+        foreach (var converter in season.currencyConverters.Where(converter => !converter.locks))
+            yield return $"{converter.entityID} must lock, or it can be used more than once a day";
     }
 
     static IEnumerable<PhysicalEntity> Starting(SeasonalEntity season) =>
