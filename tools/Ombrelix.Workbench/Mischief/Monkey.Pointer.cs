@@ -24,6 +24,8 @@ sealed partial class Monkey
 
     void TapControl() => Tap(sights.Control(), times: chance.OneIn(8) ? 2 : 1);
 
+    void TapConfirm() => Tap(game.Dialog is null ? sights.Control() : game.UI.GetConfirmationUI().confirmButton);
+
     void TapTile() => Tap(sights.OccupiedTile(), times: chance.Range(1, 5));
 
     void TapDoor() => Tap(sights.Door());

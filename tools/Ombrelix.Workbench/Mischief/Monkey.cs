@@ -25,7 +25,7 @@ sealed partial class Monkey
         ];
         (int, Action)[] withAFreeHand = [.. always, (20, TapAnywhere), (15, DragAnywhere), (15, HoldControl), (15, Flurry)];
         onABoard = [.. withAFreeHand, (130, TapControl), (250, TapTile), (250, DragTile), (60, HoldTile), (25, TapDoor)];
-        onAScreen = [.. withAFreeHand, (500, TapControl), (15, TapTile), (10, DragTile), (5, HoldTile)];
+        onAScreen = [.. withAFreeHand, (500, TapControl), (60, TapConfirm), (15, TapTile), (10, DragTile), (5, HoldTile)];
         whileHolding = [.. always, (40, Move), (100, Release)];
     }
 

@@ -30,13 +30,28 @@ public sealed record Outset(string Name, Func<GameSetup, TestGame> Start)
         return game;
     }
 
+    // In a season, and by turns at the start of a prestige, in the Event room and in the Seasonal room.
     static TestGame Spoilt(GameSetup setup)
     {
         var game = TestGame.FromSave(Saves()["middle"], setup).AtTier(20).AtDevourerLevel(40).WithAliens();
         game.Vault.UnlockRoom();
         game.Events.UnlockRoom();
-        game.Tutorial.FindTutorialEntityById(TutorialID.TutorialVault1)!.Unlock();
+        game.SkipTutorial();
         game.Restart(new DateTimeOffset(2027, setup.Seed % 2 == 0 ? 10 : 12, 11, 9, 0, 0, TimeSpan.Zero) - game.Clock.Now);
-        return game;
+        game.Back();
+        game.Settle();
+        switch (setup.Seed % 3)
+        {
+            case 0:
+                game.Manager.inventoryManager.ResetManager();
+                game.InRoom(Room.Lobby).Prestige.OpenAlienShop(AlienShop.TimeMachine);
+                game.Settle();
+                game.ActivateTimeMachine();
+                return game;
+            case 1:
+                return game.InEvent();
+            default:
+                return game.InRoom(Room.Seasonal);
+        }
     }
 }

@@ -53,12 +53,17 @@ public sealed class Rampage(TestGame game, int seed, Tally tally)
         Note("look for the way home");
         monkey.LetGo();
         new WayHome(game, chance).Walk();
+        Invariants.CheckAtRest(game);
         tally.WaysHome++;
     }
 
     // The tutorial shuts so many doors that it is the likeliest place to be left with nothing to do.
     void FinishTutorial()
     {
+        // A cheat can clear away the very Grave that the tutorial needs.
+        if (game.Stage.Platform.IsDebugBuild)
+            return;
+
         Note("have the bot finish the tutorial");
         new Bot(game).PlayUntil(() => game.TutorialStep == TutorialSteps.Finished);
     }

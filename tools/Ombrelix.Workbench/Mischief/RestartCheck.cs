@@ -43,9 +43,10 @@ public static class RestartCheck
         .Where(entity => entity is TimedSpawnerEntity or TimedStoreEntity)
         .Select(entity => entity.dungeonTile.GetSaveString() + "Quantity").Concat(EventTimers);
 
-    /// <summary>Whoever wears the random skin draws a new look.</summary>
+    /// <summary>Whoever wears the random skin draws a new look, and a game far enough on is let off the tutorial.</summary>
     static IEnumerable<string> Redrawn(TestGame game) => game.Save.playerData.GetDict().Keys.Where(key =>
         key.EndsWith("RandomSkinID", StringComparison.Ordinal)
+        || key == TutorialManager.MasterStepKey && game.Tutorial.tutorialCompleteRequirement.CheckRequirements()
         || key == "DevourerVisualLevel" && game.Manager.devourerManager.devourer.GetSkinID() == EntityID.SkinRandom);
 
     static IEnumerable<PhysicalEntity> Entities(TestGame game) =>

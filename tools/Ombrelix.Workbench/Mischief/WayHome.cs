@@ -26,7 +26,7 @@ public sealed class WayHome(TestGame game, Chance chance)
     void Step()
     {
         var before = (game.ActiveScreen, game.OpenDialog, Here);
-        if (sights.IsOnABoard && Exit() is { } exit)
+        if (sights.IsOnABoard && Exit() is { } exit && game.CanReach(exit))
             game.TapAt(game.Scene.ViewPointOf(exit));
         else
             game.Back();
