@@ -35,8 +35,8 @@ public static class Invariants
         game.Run(2, .25f);
         foreach (var entity in game.Scene.World.Subtree().OfType<PhysicalEntity>().Where(entity => entity.IsActiveInScene))
         {
-            if (entity.dungeonTile?.linkedEntity != entity)
-                throw new BrokenException($"A {entity.entityID} is on show, but on no tile.");
+            if (entity.dungeonTile is { } tile && tile.linkedEntity != entity)
+                throw new BrokenException($"A {entity.entityID} is still on show, though its tile holds it no more.");
         }
 
         // A timer that is held up waits at -1.

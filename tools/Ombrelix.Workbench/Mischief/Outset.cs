@@ -46,6 +46,7 @@ public sealed record Outset(string Name, Func<GameSetup, TestGame> Start)
                 game.Manager.inventoryManager.ResetManager();
                 game.InRoom(Room.Lobby).Prestige.OpenAlienShop(AlienShop.TimeMachine);
                 game.Settle();
+                game.ReadDialogue();
                 game.ActivateTimeMachine();
                 return game;
             case 1:

@@ -41,7 +41,9 @@ public static class RestartCheck
     /// <summary>The countdowns, each of which ticks once as it starts.</summary>
     static IEnumerable<string> Timers(TestGame game) => Entities(game)
         .Where(entity => entity is TimedSpawnerEntity or TimedStoreEntity)
-        .Select(entity => entity.dungeonTile.GetSaveString() + "Quantity").Concat(EventTimers);
+        .Select(entity => entity.dungeonTile.GetSaveString() + "Quantity")
+        .Concat(game.Vault.activePedestalDungeonTiles.Select(tile => tile.GetSaveString() + "Quantity2"))
+        .Concat(EventTimers);
 
     /// <summary>Whoever wears the random skin draws a new look, and a game far enough on is let off the tutorial.</summary>
     static IEnumerable<string> Redrawn(TestGame game) => game.Save.playerData.GetDict().Keys.Where(key =>
