@@ -69,6 +69,8 @@ public sealed class SeasonCheck : GameCheck
         {
             if (prize.purchaseRequirement is not { } cost || !season.currencies.Contains(cost.GetCurrencyID(0)))
                 yield return $"{prize.entityID} must cost one of its currencies";
+            else if (prize is GrantRelicEntity or GrantInventoryItem && cost.GetMaxQuantity() != prize.GetMaxQuantity())
+                yield return $"{prize.entityID} needs a price for each copy, or its button goes dead before its limit";
         }
         foreach (var trade in season.rewardTrades.Where(trade => trade.GetPhysicalEntityToGrant()?.linkedRoom != Room.Dungeon))
             yield return $"{trade.entityID} must give an entity of the Dungeon";
