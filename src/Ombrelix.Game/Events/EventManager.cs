@@ -42,13 +42,7 @@ public sealed partial class EventManager() : KeyedRoomManager("EventRoomunlocked
         RefreshBeeFlowers();
     }
 
-    public override void MoveCameraToRoom(bool buildMode)
-    {
-        if (buildMode)
-            SetActiveTile(null, showSelector: true);
-        var layout = GetActiveRoomLayout();
-        MoveCameraTo(layout.GetCameraPosition() - (buildMode ? layout.buildPosition : default));
-    }
+    public override void MoveCameraToRoom(bool buildMode) => MoveCameraToBoard(buildMode);
 
     public bool CanUnlockEventRoom() =>
         GetVaultManager().IsRoomUnlocked() && GetDevourerManager().devourerLevel.GetQuantity() > LastLevelWithoutEvents;

@@ -73,7 +73,8 @@ public sealed class EventPrizeClaimer : BonusEntity
         }
     }
 
-    string? FindObstacle(GameEntity prize) => (prize as PhysicalEntity)?.linkedRoom switch
+    /// <summary>Why the prize cannot be handed over now, if it cannot.</summary>
+    public string? FindObstacle(GameEntity prize) => (prize as PhysicalEntity)?.linkedRoom switch
     {
         Room.Vault when !prize.CanAfford() => "No space in the Vault.",
         Room.Dungeon when !ReadyToClaim() => "Please complete Tier 1 Feats before claiming.",

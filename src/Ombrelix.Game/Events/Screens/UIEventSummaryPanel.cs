@@ -16,6 +16,8 @@ public sealed class UIEventSummaryPanel : UIPanel
         mainName?.Text = running.GetEntityName();
         tipStoneAnimator.Set = running.tipStoneAnimator;
         ombrelixAnimator.Set = running.ombrelixAnimator;
+        tipStoneAnimator.SetTrigger("Icon");
+        ombrelixAnimator.SetTrigger("Icon");
         scoreText.Text = ConvertToNiceNumber(running.GetEventScore());
         UpdateProgressBars();
     }

@@ -27,11 +27,7 @@ public sealed partial class SeasonalManager : RoomManager
 
     public override bool IsRoomUnlocked() => activeSeasonalEntity is not null;
 
-    public override void MoveCameraToRoom(bool buildMode)
-    {
-        var layout = GetActiveRoomLayout();
-        MoveCameraTo(layout.GetCameraPosition() - (buildMode ? layout.buildPosition : Vector2.Zero));
-    }
+    public override void MoveCameraToRoom(bool buildMode) => MoveCameraToBoard(buildMode);
 
     public SeasonalEntity? GetActiveSeasonalEntity() => activeSeasonalEntity;
 

@@ -33,13 +33,7 @@ public sealed class DungeonManager : RoomManager
         ChangeRoom(Room.Dungeon);
     }
 
-    public override void MoveCameraToRoom(bool buildMode)
-    {
-        var layout = GetActiveRoomLayout();
-        if (buildMode)
-            SetActiveTile(null, showSelector: true);
-        MoveCameraTo(layout.GetCameraPosition() - (buildMode ? layout.buildPosition : Vector2.Zero));
-    }
+    public override void MoveCameraToRoom(bool buildMode) => MoveCameraToBoard(buildMode);
 
     public Necromancer? GetNecromancer() => FindEntityOnGameBoard(EntityID.CharacterNecromancer, randomise: false) as Necromancer;
 

@@ -79,6 +79,15 @@ public abstract partial class RoomManager : Manager
 
     public virtual void MoveCameraToRoom(bool buildMode) => MoveCameraTo(GetActiveRoomLayout().GetCameraPosition());
 
+    /// <summary>For a room with a build menu, which drops the selection and needs the board moved up, clear of it.</summary>
+    protected void MoveCameraToBoard(bool buildMode)
+    {
+        if (buildMode)
+            SetActiveTile(null, showSelector: true);
+        var layout = GetActiveRoomLayout();
+        MoveCameraTo(layout.GetCameraPosition() - (buildMode ? layout.buildPosition : Vector2.Zero));
+    }
+
     // The game opens with the camera already in place.
     protected void MoveCameraTo(Vector2 position) => GetCameraManager().MoveMainCamera(
         position.X, position.Y, instant: !GetGameManager().IsInitialized(), CameraSpeed, GetActiveRoomLayout().zoom);
