@@ -107,7 +107,7 @@ public sealed class BeeTests
         game.Drag(from: 2, to: 0);
 
         Assert.Empty(game.Board.GetAllEntitiesOnGameBoard());
-        Assert.Equal(450_000, game.Events.GetEventScore());
+        Assert.Equal(900_000, game.Events.GetEventScore());
     }
 
     static TestGame Apiary(params (int, EntityID)[] board)

@@ -38,12 +38,12 @@ public sealed class SeasonCalendarTests
         game.PressTile(Store);
         game.PressTile(Store);
         var board = Layout(game);
-        Return(game, TimeSpan.FromMinutes(31));
+        Return(game, TimeSpan.FromMinutes(46));
         game.InGarden();
         Assert.Equal(board, Layout(game));
         Assert.Equal(120, game.Currency(CurrencyHalloweenCandy).GetQuantity());
-        Assert.Equal((6, 5), (game.EntityOn<TimedStoreEntity>(Bucket).Charges, game.EntityOn<TimedStoreEntity>(Store).Charges));
-        Assert.Contains("5/6", game.Texts);
+        Assert.Equal((9, 3), (game.EntityOn<TimedStoreEntity>(Bucket).Charges, game.EntityOn<TimedStoreEntity>(Store).Charges));
+        Assert.Contains("3/4", game.Texts);
     }
 
     [Theory]

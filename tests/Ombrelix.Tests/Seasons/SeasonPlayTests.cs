@@ -70,7 +70,7 @@ public sealed class SeasonPlayTests
             candy.SetQuantity(price);
             Assert.Contains($"-{price}", game.Texts);
             game.Confirm();
-            Assert.Equal((0, 6), (candy.GetQuantity(), game.EntityOn<TimedStoreEntity>(Store).Charges));
+            Assert.Equal((0, 4), (candy.GetQuantity(), game.EntityOn<TimedStoreEntity>(Store).Charges));
             Assert.DoesNotContain("Refill", game.Texts);
         }
         game.Minimise(TimeSpan.FromDays(1));
