@@ -50,6 +50,21 @@ public sealed partial class TestGame
         ReleaseAt(viewPoint);
     }
 
+    /// <summary>Clicks the node twice within one frame, as a bouncing button does.</summary>
+    public void DoubleTap(Node node)
+    {
+        ScrollTo(node);
+        var point = Scene.ViewPointOf(node);
+        Send(input =>
+        {
+            for (var click = 0; click < 2; click++)
+            {
+                input.PointerDown(Mouse, point);
+                input.PointerUp(Mouse, point);
+            }
+        });
+    }
+
     public void Drag(Node from, Node to) => Drag(Scene.ViewPointOf(from), Scene.ViewPointOf(to));
 
     public void Drag(Vector2 from, Vector2 to)

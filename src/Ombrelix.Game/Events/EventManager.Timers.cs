@@ -57,5 +57,7 @@ public sealed partial class EventManager
             return;
         SetEventStage(stage);
         activeEvent?.SetEventTrades(stage);
+        if (GetUIManager().IsActiveUI(UIID.Confirmation))
+            GetUIManager().UpdatePanels();
     }
 }

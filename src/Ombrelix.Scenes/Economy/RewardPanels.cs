@@ -3,10 +3,13 @@ namespace Ombrelix.Scenes.Economy;
 /// <summary>How rewards are offered in a shop, and announced once they are granted.</summary>
 public static class RewardPanels
 {
-    public static void Build(UIBuilder ui) => ui.Dialog<UIConfirmGrantCurrencyPanel>(ConfirmID.GrantCurrency, dialog => Notice(
-        dialog, "All Yours!",
-        Showcase(dialog).Expanding(dialog.uIAnimationElements),
-        Hollow(620, 190).With(Enlarged(dialog.dropDisplay = Rewards(stacked: true)))));
+    public static void Build(UIBuilder ui)
+    {
+        ui.Dialog<UIConfirmGrantCurrencyPanel>(ConfirmID.GrantCurrency, dialog => Notice(
+            dialog, "All Yours!", Showcase(dialog).Expanding(dialog.uIAnimationElements), Amounts(dialog)));
+        ui.Dialog<UIConfirmPanel>(ConfirmID.PurchaseCurrency, dialog => Dialog(
+            dialog, null, Showcase(dialog), Description(dialog, lines: 2), Amounts(dialog)));
+    }
 
     /// <summary>The row of a <see cref="GrantGameEntity"/>, which reads "Owned" once there is no more of it to buy.</summary>
     public static UIPanel GameEntityRow(ConfirmPanelType look, Sprite? card = null)
@@ -25,9 +28,10 @@ public static class RewardPanels
         return EntityTile(panel, Column(10, panel.limitText, price), look: card);
     }
 
-    static Node Enlarged(Node amounts)
+    static Node Amounts(UIPanel panel)
     {
-        amounts.Scale = new(1.5f);
-        return amounts;
+        panel.dropDisplay = Rewards(stacked: true);
+        panel.dropDisplay.Scale = new(1.5f);
+        return Hollow(620, 190).With(panel.dropDisplay);
     }
 }

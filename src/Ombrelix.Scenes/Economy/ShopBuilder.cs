@@ -25,7 +25,7 @@ static class ShopBuilder
         GameEntity Heading(string key) =>
             Listed(key, new GameEntity(), row => ShopScreen.Heading(row.GetEnum<TimeUntil>("countdown", TimeUntil.None)));
 
-        GameEntity Note(string key) => Listed(key, new GameEntity(), _ => EntityRow(new UIPanel()).WithoutLevel());
+        GameEntity Note(string key) => Listed(key, new GameEntity(), _ => NoteRow());
 
         T Listed<T>(string key, T entity, Func<TableRow, UIPanel> panel) where T : GameEntity
         {

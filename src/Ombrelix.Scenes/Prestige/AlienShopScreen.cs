@@ -29,7 +29,7 @@ static class AlienShopScreen
     static UIPanel RowFor(MainBuilder main, GameEntity ware) => ware switch
     {
         TimeMachineEntity => TimeMachineLayouts.Sums(new()),
-        GrantGameEntity => Unranked(RewardPanels.GameEntityRow(Alien, TealCard)),
+        GrantGameEntity => RewardPanels.GameEntityRow(Alien, TealCard).WithoutLevel(),
         InventionEntity => Invention(new()),
         BonusCostCounter => Tally(new()),
         BonusEntityEndless boost => Souls(new() { bonusHolder = main.Holder("SoulBoosts"), bonusID = boost.bonusID }),
@@ -56,7 +56,7 @@ static class AlienShopScreen
         panel.purchasePanel = PriceButton(panel, ConfirmID.PurchaseWithIconAndDesc, Alien, PriceWidth);
         panel.ownedPanel = Hollow(PriceWidth, 140).With(Effect(PriceWidth, 40, "Owned"));
         var info = IconButton(new InfoButton { uiPanel = panel }, "IconInfo", 90, Palette.Teal);
-        return Unranked(EntityRow(panel, Row(info, Overlay(panel.purchasePanel, panel.ownedPanel)), TealCard));
+        return EntityRow(panel, Row(info, Overlay(panel.purchasePanel, panel.ownedPanel)), TealCard).WithoutLevel();
     }
 
     static UIPanel Invention(UIServoClaimPanel panel)
@@ -67,14 +67,7 @@ static class AlienShopScreen
         panel.purchasePanel = Hollow(PriceWidth, 170).With(Column(0,
             panel.timeShardRequirement = Figure(size: 32).Sized(PriceWidth - 16, 84),
             Body("Time Shards on Experiments", PriceWidth - 16, 2, 30)));
-        return Unranked(EntityRow(panel, Overlay(panel.ownedPanel, panel.purchasePanel), TealCard));
-    }
-
-    static UIPanel Unranked(UIPanel panel)
-    {
-        panel.levelHolder!.Active = false;
-        panel.levelHolder = null;
-        return panel;
+        return EntityRow(panel, Overlay(panel.ownedPanel, panel.purchasePanel), TealCard).WithoutLevel();
     }
 
     static UIPanel Tally(UIPanel panel) => panel.Around(Panel(FullWidth, 110, TealCard).With(Row(

@@ -64,7 +64,11 @@ static class SeasonBuilder
         main.Link<NecromancerSeasonal>(row, "necromancer", host => season.ombrelixAnimator = host.physicalAnimation!);
         main.Link<GroundsKeeperEntity>(row, "keeper", keeper => season.groundskeeperAnimator = keeper.physicalAnimation!);
         main.Link<CharacterSkinEntity>(row, "skins", season.rewardSkins.Add);
-        main.Link<IAPItem>(row, "offer", offer => season.seasonalIAPItem = offer);
+        main.Link<IAPItem>(row, "offer", offer =>
+        {
+            season.seasonalIAPItem = offer;
+            offer.trackerEntity = offer.Add(new YearlyTrackerEntity { entityID = offer.entityID, maxAmount = 1 });
+        });
         main.Wire(() =>
         {
             foreach (var (place, tutorialID) in row.GetEnumArray<TutorialID>("tutorials").Index())

@@ -35,7 +35,7 @@ static class SeasonPanels
     public static UIPanel Converter(UIBuilder ui)
     {
         var panel = new UIPanel { dropDisplay = SingleAmount<DropDisplay>() };
-        panel.purchasePanel = PriceButton(panel, ConfirmID.PurchaseWithIconAndDesc, InSeason, width: 220);
+        panel.purchasePanel = PriceButton(panel, ConfirmID.PurchaseCurrency, InSeason, width: 220);
         panel.ownedPanel = Hollow(220, 140).With(Figure("Tomorrow", 200, 34).Tinted(Palette.Slime.Base));
         var deal = Row(10, Overlay(panel.purchasePanel, panel.ownedPanel), Stat("Gives", panel.dropDisplay, 130));
         return EntityRow(panel, deal, ui.CardBox(InSeason)).WithoutLevel();

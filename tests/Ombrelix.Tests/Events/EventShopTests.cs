@@ -17,7 +17,7 @@ public sealed class EventShopTests
         game.WithInventory(InventoryMain, [.. Enumerable.Repeat(ItemBones, 20)]).Settle();
 
         game.Tap("Claim");
-        Assert.Equal((0, EventPrizeClaimer.InventoryFull), (track.GetQuantity(), game.Toast));
+        Assert.Equal((0, RewardSpace.InventoryFull), (track.GetQuantity(), game.Toast));
         game.Inventory().ClearInventory();
         game.Tap("Claim");
         game.WithBoard(Room.Vault, [.. Enumerable.Repeat(RelicFood1, 35)]).Tap("Claim");

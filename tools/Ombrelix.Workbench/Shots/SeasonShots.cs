@@ -31,6 +31,7 @@ sealed class SeasonShots : IShotList
         new("requests-done", game => Visit(AllDone(game), "Requests")),
         new("rewards", game => Visit(Busy(game), "Rewards")),
         new("rewards-swaps", game => Visit(Busy(game), "Rewards").ScrollTo(game.PanelOf(SeasonalDailyTrade2))),
+        new("swap", game => Visit(Busy(game), "Rewards").Tap(game.PanelOf(SeasonalDailyTrade2).mainButton!)),
         new("offline", game => Busy(game).Minimise(TimeSpan.FromHours(5))),
         new("offline-not-started", game => game.Minimise(TimeSpan.FromHours(5))),
         new("closing", Closing),

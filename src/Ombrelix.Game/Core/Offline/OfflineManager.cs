@@ -86,6 +86,9 @@ public sealed partial class OfflineManager : Manager
             return;
         }
         DailyRefresh();
+        // A shop or a dialog that was left open must not sell a new trade under the old one's picture and price.
+        if (GetUIManager().activeUI is { uiID: UIID.Confirmation or UIID.Shop or UIID.AlienShop or UIID.SeasonalShop } screen)
+            screen.UpdatePanel(onOpen: false);
         CalculateTimeOffline(firstTime: false);
         // A screen left open would go on offering to double earnings that have been cleared.
         if (GetUIManager().IsActiveUI(UIID.Offline))

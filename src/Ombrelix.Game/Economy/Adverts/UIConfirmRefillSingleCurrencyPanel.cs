@@ -11,7 +11,6 @@ public sealed class UIConfirmRefillSingleCurrencyPanel : UIConfirmPanel
     {
         base.BuildPanel(entity);
         uiCurrencyRefillPanel.BuildPanel(entity);
-        StartRoutine(ShowButtons());
     }
 
     public override void UpdatePanel()
@@ -19,6 +18,9 @@ public sealed class UIConfirmRefillSingleCurrencyPanel : UIConfirmPanel
         base.UpdatePanel();
         uiCurrencyRefillPanel.UpdatePanel();
     }
+
+    // Another dialog over this one ends its routines, so the wait starts whenever it comes into view.
+    protected override void OnEnable() => StartRoutine(ShowButtons());
 
     // The player is likely to be still tapping the station.
     IEnumerable<Wait> ShowButtons()

@@ -16,7 +16,9 @@ public class GrantGameEntity : GameEntity, ISpaceTaker
 
     public PhysicalEntity? GetPhysicalEntityToGrant() => gameEntity as PhysicalEntity;
 
-    public RewardSpace? GetSpace() => GetPhysicalEntityToGrant() is { } entity ? RewardSpace.OnBoard(entity.GetRoomManager()) : null;
+    public RewardSpace? GetSpace() => GetPhysicalEntityToGrant() is { } entity
+        ? RewardSpace.OnBoard(entity.GetRoomManager())
+        : (gameEntity as ISpaceTaker)?.GetSpace();
 
     public override int GetQuantity() => trackerEntity?.GetQuantity() ?? (increaseCost ? base.GetQuantity() : 0);
 

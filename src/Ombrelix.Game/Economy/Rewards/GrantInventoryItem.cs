@@ -3,8 +3,6 @@ namespace Ombrelix.Game.Economy.Rewards;
 /// <summary>A reward that gives Vurizi something to keep, and looks like what it gives.</summary>
 public class GrantInventoryItem : GameEntity, ISpaceTaker
 {
-    const string FullMessage = "Inventory full. Clear some items out of Vurizi to purchase this.";
-
     public EntityID entityToGrant;
     public bool overrideIcon = true;
     public GenericUISounds rewardSound = GenericUISounds.Reward_Normal;
@@ -20,9 +18,7 @@ public class GrantInventoryItem : GameEntity, ISpaceTaker
     public PhysicalEntity? GetPhysicalEntityToGrant() => GetDungeonManager().FindPhysicalEntity(entityToGrant);
 
     public RewardSpace? GetSpace() =>
-        checkInventorySize && GetInventoryManager().FindInventoryEntity(EntityID.InventoryMain) is { } inventory
-            ? new(inventory, inventory.GetSafeSize() - inventory.GetCurrentSize(), FullMessage)
-            : null;
+        checkInventorySize ? RewardSpace.InInventory(GetInventoryManager().FindInventoryEntity(EntityID.InventoryMain)) : null;
 
     public override string GetEntityName() => GetPhysicalEntityToGrant()?.GetEntityName() ?? entityName;
 
@@ -39,7 +35,7 @@ public class GrantInventoryItem : GameEntity, ISpaceTaker
 
     public override string GetCannotAffordMessage() =>
         IsTooEarly ? "Please complete Tier 1 Feats before claiming."
-        : LacksSpace ? FullMessage
+        : LacksSpace ? RewardSpace.InventoryFull
         : base.GetCannotAffordMessage();
 
     public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory)

@@ -4,7 +4,6 @@ namespace Ombrelix.Game.Events.Prizes;
 public sealed class EventPrizeClaimer : BonusEntity
 {
     public const int NoReward = -99;
-    public const string InventoryFull = "Inventory full. Clear some items out of Vurizi to purchase this.";
 
     /// <summary>The prize of each tier. A tier without one is skipped.</summary>
     public EntityID[] rewards = [];
@@ -78,7 +77,8 @@ public sealed class EventPrizeClaimer : BonusEntity
     {
         Room.Vault when !prize.CanAfford() => "No space in the Vault.",
         Room.Dungeon when !ReadyToClaim() => "Please complete Tier 1 Feats before claiming.",
-        Room.Dungeon when !GetInventoryManager().DoesInventoryHaveSpace(EntityID.InventoryMain, safe: true) => InventoryFull,
+        Room.Dungeon when !GetInventoryManager().DoesInventoryHaveSpace(EntityID.InventoryMain, safe: true) =>
+            RewardSpace.InventoryFull,
         _ => null,
     };
 }

@@ -22,7 +22,7 @@ public sealed class EventTradeEntity : GameEntity
 
     public override bool CanAfford() => IsUnlocked() && HasSpace && base.CanAfford();
 
-    public override string GetCannotAffordMessage() => HasSpace ? base.GetCannotAffordMessage() : EventPrizeClaimer.InventoryFull;
+    public override string GetCannotAffordMessage() => HasSpace ? base.GetCannotAffordMessage() : RewardSpace.InventoryFull;
 
     public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory)
     {
