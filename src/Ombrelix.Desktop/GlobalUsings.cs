@@ -1,10 +1,4 @@
 global using Ombrelix.Desktop.Windowing;
-global using Ombrelix.Engine.Audio;
-global using Ombrelix.Engine.Graphics;
-global using Ombrelix.Engine.Input;
-global using Ombrelix.Engine.Scenes;
-global using Ombrelix.Engine.Storage;
-global using Ombrelix.Engine.Timing;
 global using Ombrelix.Scenes;
 global using Ombrelix.Services;
 global using Ombrelix.Services.Backends;

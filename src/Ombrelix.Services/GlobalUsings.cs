@@ -1,5 +1,3 @@
-global using Ombrelix.Engine.Scenes;
-global using Ombrelix.Engine.Timing;
 global using Ombrelix.Services.Adverts;
 global using Ombrelix.Services.Attribution;
 global using Ombrelix.Services.Backends;

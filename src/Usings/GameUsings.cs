@@ -1,11 +1,3 @@
-global using Ombrelix.Engine.Audio;
-global using Ombrelix.Engine.Graphics;
-global using Ombrelix.Engine.Input;
-global using Ombrelix.Engine.Scenes;
-global using Ombrelix.Engine.Storage;
-global using Ombrelix.Engine.Timing;
-global using Ombrelix.Engine.Tweens;
-global using Ombrelix.Engine.Widgets;
 global using Ombrelix.Game.Core;
 global using Ombrelix.Game.Core.Audio;
 global using Ombrelix.Game.Core.Messages;
