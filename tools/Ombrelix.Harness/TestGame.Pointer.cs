@@ -92,9 +92,14 @@ public sealed partial class TestGame
     {
         if (node.Closest<ScrollView>() is not { } list || list.Contains(node.ToWorld.Translation))
             return;
+        Send(input => input.Wheel(Scene.ViewPointOf(list), NotchesTo(node, list)));
+    }
+
+    /// <summary>The turn of the wheel that brings the node to the middle of its list.</summary>
+    public static float NotchesTo(Node node, ScrollView list)
+    {
         var distance = node.ToWorld.Translation - list.ToWorld.Translation;
-        var notches = (list.Axis == Axis.Vertical ? distance.Y : -distance.X) / ScrollView.UnitsPerNotch;
-        Send(input => input.Wheel(Scene.ViewPointOf(list), notches));
+        return (list.Axis == Axis.Vertical ? distance.Y : -distance.X) / ScrollView.UnitsPerNotch;
     }
 
     static string PathOf(Node? node) => node is null ? "nothing" : node.Parent is null ? "" : $"{PathOf(node.Parent)}/{node.Name}";

@@ -8,6 +8,7 @@ public sealed class FixtureTests
     [Theory]
     [InlineData("early", 10)]
     [InlineData("middle", 32)]
+    [InlineData("late", 88)]
     public void An_old_save_loads_whole_and_plays_on(string name, int level)
     {
         using var game = TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", name + ".json")));

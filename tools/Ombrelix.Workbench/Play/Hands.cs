@@ -1,8 +1,8 @@
 namespace Ombrelix.Workbench.Play;
 
 /// <summary>
-/// All that the bot can do to a game: one move of the pointer or one key to a second. A move that cannot be made, as
-/// its target is missing or covered, costs its second too and answers false.
+/// All that the bot can do to a game: one move of the pointer or one key to a second. A tap that cannot be made, as
+/// its control is missing or covered, costs its second too and answers false.
 /// </summary>
 public sealed class Hands(TestGame game)
 {
@@ -70,9 +70,7 @@ public sealed class Hands(TestGame game)
 
     void Scroll(ScrollView list, Node node)
     {
-        var distance = node.ToWorld.Translation - list.ToWorld.Translation;
-        var notches = (list.Axis == Axis.Vertical ? distance.Y : -distance.X) / ScrollView.UnitsPerNotch;
-        Input.Wheel(game.Scene.ViewPointOf(list), notches);
+        Input.Wheel(game.Scene.ViewPointOf(list), TestGame.NotchesTo(node, list));
         Finish();
     }
 
