@@ -24,6 +24,16 @@ public sealed class CheatTests
         Assert.All(game.UI.allUI.OfType<UIRoom>(), room => Assert.False(room.cheatButton.Active));
     }
 
+    [Fact]
+    public void A_tier_granted_in_the_Lobby_does_not_bring_up_the_screen_of_the_Dungeon()
+    {
+        using var game = DebugGame().InRoom(Room.Lobby);
+
+        game.Manager.cheatManager.GrantNextTaskUnlock();
+
+        Assert.Equal((2, UIID.Lobby), (game.Tier, game.ActiveScreen));
+    }
+
     [Theory]
     [InlineData("Currency")]
     [InlineData("Progress")]

@@ -46,7 +46,7 @@ public sealed class TaskHolder : GameEntity
     {
         reward.Unlock();
         GetTaskManager().ResetTaskEntity();
-        GetUIManager().OpenUIByID(UIID.Main, animate: true);
+        GetUIManager().OpenDefaultUI();
         GetTaskManager().SetTaskStat();
         PlayGenericUISound(GenericUISounds.FeatSetReward);
         ReportUnclaimedAchievement();
