@@ -1,2 +1,2 @@
-global using Task = System.Threading.Tasks.Task;
 global using Ombrelix.Harness;
+global using Task = System.Threading.Tasks.Task;
