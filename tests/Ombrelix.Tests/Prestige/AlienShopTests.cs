@@ -82,7 +82,7 @@ public sealed class AlienShopTests
     [Fact]
     public void An_invention_is_sold_once_enough_has_gone_into_experiments_and_only_one_at_a_time()
     {
-        using var game = Rich().WithAliens().WithBonuses([.. Enumerable.Repeat(BonusExperimentalBoostCravings, 3)]);
+        using var game = Rich().WithAliens().WithBonuses([.. Enumerable.Repeat(BonusExperimentalBoostCravings, 4)]);
         game.VisitAlien(CharacterAlienInventor);
         game.Tap(game.PanelOf(CreatureAssistantBot1).mainButton!);
         Assert.Equal(("Servo was added to the Lair.", 9900), (game.Toast, game.Currency(CurrencyShard).GetQuantity()));

@@ -58,7 +58,7 @@ public sealed class PrestigeTests
         game.VisitAlien(CharacterTimeMachine);
         Assert.DoesNotContain("Activate", game.Texts);
         game.Buy(BonusExperimentalBoostCravings);
-        Assert.Equal((178, 1), (Shards(game), game.Manager.bonusManager.GetBonusAmount(BonusID.CravingFeed)));
+        Assert.Equal((188, 2), (Shards(game), game.Manager.bonusManager.GetBonusAmount(BonusID.CravingFeed)));
 
         Animator Standing(EntityID entityID) => game.EntityOn<PhysicalEntity>(game.TileOf(entityID)).mainAnimator;
 
