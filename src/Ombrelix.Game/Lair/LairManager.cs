@@ -64,8 +64,8 @@ public sealed class LairManager : Manager
         EnterDefaultRoomState();
         GetConversationManager().StartNewRoomConversation();
         GetSoundManager().SwapMusic(room);
-        PlayGenericUISound(GenericUISounds.RoomChange);
         Introduce(room);
+        PlayGenericUISound(GenericUISounds.RoomChange);
     }
 
     public void EnterDefaultRoomState()

@@ -18,6 +18,83 @@ public class DropTests
     }
 
     [Theory]
+    [InlineData("move", true)]
+    [InlineData("swap", true)]
+    [InlineData("merge", true)]
+    [InlineData("merge twice", true)]
+    [InlineData("wound", true)]
+    [InlineData("beat a champion", true)]
+    [InlineData("beat a cadet", true)]
+    [InlineData("split", true)]
+    [InlineData("store", true)]
+    [InlineData("swap while locking", true)]
+    [InlineData("refused by a lock", false)]
+    public void Every_outcome_of_a_drop_is_what_a_restart_brings_back(string outcome, bool changes)
+    {
+        using var game = TestGame.PastTutorial();
+        var (from, to) = Prepare(game, outcome);
+        var before = BoardOf(game);
+        game.Drag(from, to);
+        game.Settle();
+        var after = BoardOf(game);
+        Assert.Equal(changes, !before.SequenceEqual(after));
+        game.Restart();
+        game.Settle();
+        Assert.Equal(after, BoardOf(game));
+    }
+
+    static (int From, int To) Prepare(TestGame game, string outcome)
+    {
+        switch (outcome)
+        {
+            case "move":
+                game.WithDungeon(ItemBones);
+                break;
+            case "swap" or "swap while locking" or "refused by a lock":
+                game.WithDungeon(ItemBones, ItemFlesh).Tile(0).SetQuantity(4);
+                game.Tile(1).SetSecondaryQuantity(9);
+                if (outcome == "refused by a lock")
+                    game.Tile(1).SetTileLock(true);
+                if (outcome == "swap while locking")
+                    game.Open(UIID.Lock);
+                break;
+            case "merge":
+                game.WithDungeon(ItemBones, ItemBones);
+                break;
+            case "merge twice":
+                var charm = (BonusEntitySingle)game.WithDungeon(CreatureSkeleton1, CreatureSkeleton1, CreatureLich1)
+                    .EntityOn<CreatureBoosterEntity>(2).bonusEntity;
+                (charm.bonusID, charm.bonusAmount) = (BonusID.CreatureDoubleMerge, 1);
+                game.Manager.UpdateBonusValues();
+                break;
+            case "wound":
+                game.WithDungeon(CharacterPeasant, CreatureSkeleton3);
+                return (1, 0);
+            case "beat a champion":
+                game.WithDungeon(CharacterKnight, CreatureSkeleton7).Tile(0).SetQuantity(1);
+                return (1, 0);
+            case "beat a cadet":
+                game.WithDungeon(CombatEntityCadet1, CharacterCultist).Tile(0).SetQuantity(1);
+                return (1, 0);
+            case "split":
+                game.WithDungeon(CreatureSplitBot1, CreatureSkeleton3);
+                return (1, 0);
+            case "store":
+                game.WithContainers(ItemHam);
+                return (2, 0);
+        }
+        return (0, 1);
+    }
+
+    // Everything that a drop may change: what stands where, with its numbers and lock, and what is stored away.
+    static List<string> BoardOf(TestGame game) =>
+    [
+        .. game.Board.activeDungeonTiles.Select(tile =>
+            $"{tile.GetLinkedEntityID()} {tile.GetQuantity()} {tile.GetSecondaryQuantity()} {tile.IsTileLocked()}"),
+        .. new[] { InventoryMain, InventoryCrate, InventoryCage }.Select(id => string.Join(" ", game.Inventory(id).entityIDs)),
+    ];
+
+    [Theory]
     [InlineData(0, 5)]
     [InlineData(1, 6)]
     [InlineData(2, 0)]

@@ -15,13 +15,17 @@ public class RoomTests
     [Fact]
     public void A_growing_Dungeon_keeps_its_entities_within_reach_and_its_arch_in_place()
     {
-        using var game = TestGame.PastTutorial().WithDungeon(ItemBones, None, None, None, None, ItemFlesh);
+        using var game = TestGame.PastTutorial().WithDungeon(ItemBones, None, CreatureLich1, None, None, ItemFlesh);
+        var mana = game.Currency(CurrencyMana);
         var arch = Arch();
         for (var layout = 1; layout < 8; layout++)
         {
+            // The Lich raises the cap, and a board counted half restored would not.
+            var cap = mana.GetCurrencyCap();
             game.WithDungeonSize(layout).Settle();
             Assert.Same(game.Board.roomLayouts[layout], game.Board.GetActiveRoomLayout());
             Assert.Equal((ItemBones, ItemFlesh), (game.EntityOn(0), game.EntityOn(5)));
+            Assert.True(mana.GetCurrencyCap() >= cap);
             Assert.All(game.Board.activeDungeonTiles, tile => Assert.True(game.CanReach(tile)));
             Assert.True(Vector2.Distance(arch, Arch()) < 1);
         }

@@ -6,6 +6,7 @@ public sealed class DungeonManager : RoomManager
     const string BonesSpawnedKey = "NumberOfBonesPostPrestigeCheck";
     const int FirstGraveTile = 1;
     const int NecromancerTile = 4;
+    const int MinimumBoard = 3;
 
     public CrashedSaucerTracker crashedSaucerTracker = null!;
 
@@ -60,7 +61,11 @@ public sealed class DungeonManager : RoomManager
     /// <summary>Forgets whatever was saved on tiles beyond the present layout.</summary>
     public void FifthTimeInitialize()
     {
-        foreach (var template in dungeonTiles.Skip(Math.Max(GetActiveRoomLayout().GetRoomSize(), activeDungeonTiles.Count)))
+        var (size, built) = (GetActiveRoomLayout().GetRoomSize(), activeDungeonTiles.Count);
+        // A board that was never built says nothing about what lies beyond it.
+        if (size < MinimumBoard || built < MinimumBoard)
+            return;
+        foreach (var template in dungeonTiles.Skip(Math.Max(size, built)))
         {
             var tile = Add(template());
             tile.RemoveJustData();
