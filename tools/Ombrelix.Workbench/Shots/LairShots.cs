@@ -23,6 +23,15 @@ sealed class LairShots : IShotList
             game.Run(.15);
         })
         { Settles = false },
+        new("lair-produce", game =>
+        {
+            game.WithDungeon(CreatureSkeleton3, None, CreatureZombie2, None, None, CreatureEyeMonster3).Settle();
+            game.Currency(CurrencyMana).SetQuantity(0);
+            foreach (var creature in game.Board.GetAllEntitiesOnGameBoard().OfType<CreatureEntity>())
+                creature.CreateNewEntity();
+            game.Run(.3);
+        })
+        { Settles = false },
         new("lair-travel", game =>
         {
             game.InRoom(Room.Lobby).InRoom(Room.Dungeon).Tap(game.Board.activeRoomHolder!.changeRoomEntities[0]);
