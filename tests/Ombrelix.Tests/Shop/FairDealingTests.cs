@@ -23,6 +23,35 @@ public sealed class FairDealingTests
         Assert.Equal(2 * price, purse.GetQuantity());
     }
 
+    [Fact]
+    public void Double_clicks_at_the_Merchant_buy_one_ware_at_its_price()
+    {
+        using var game = Dungeon(CharacterMerchant);
+        game.PressTile(0);
+        game.Settle();
+        var ware = game.Trades.merchantTrades[0];
+        var cost = ware.purchaseRequirement!;
+        var (purse, price) = (game.Currency(cost.GetCurrencyID(0)), cost.GetCurrencyAmount(0));
+        purse.SetQuantity(3 * price);
+        ClickThrough(game, game.PanelOf(ware.entityID));
+        Assert.Equal((UIID.Main, None), (game.ActiveScreen, game.EntityOn(0)));
+        Assert.Equal([ware.entityToGrant], game.Inventory().entityIDs);
+        Assert.Equal(2 * price, purse.GetQuantity());
+    }
+
+    [Fact]
+    public void Double_clicks_through_the_Time_Machine_make_one_trip()
+    {
+        using var game = Dungeon().AtDevourerLevel(40).AtTier(17).WithAliens(2);
+        game.VisitAlien(CharacterTimeMachine);
+        var shards = game.Prestige.GetTotalPrestigeAmount();
+        ClickThrough(game, game.Find<UITimeMachinePanel>());
+        game.WatchSequence();
+        game.DoubleTap(game.Button("Begin again"));
+        game.Settle();
+        Assert.Equal((1, shards), (game.Prestige.GetPrestigeLevel(), game.Currency(CurrencyShard).GetQuantity()));
+    }
+
     [Theory]
     [InlineData(TradeDailyGift)]
     [InlineData(IAPWeeklyBundle)]
