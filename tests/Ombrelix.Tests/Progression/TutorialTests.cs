@@ -48,7 +48,8 @@ public sealed class TutorialTests
         game.Currency(CurrencyPoisonRune).SetQuantity(15);
         game.UI.UpdatePanels();
         HashSet<(TutorialSteps, TutorialID, UIID)> interrupted = [];
-        player.PlayUntil(() => game.TutorialStep >= MadeLevel2Grave && game.Dialogue == TutorialID.None, () => RestartOnce(game, interrupted));
+        player.PlayUntil(
+            () => game.TutorialStep >= MadeLevel2Grave && game.Dialogue == TutorialID.None, () => RestartOnce(game, interrupted));
         Assert.Contains((BuiltGrave, TutorialID.None, UIID.Build), interrupted);
 
         var graves = game.Board.GetAllEntitiesOnGameBoard([StationGrave2]);
