@@ -31,12 +31,9 @@ public sealed class TutorialTests
     {
         using var game = TestGame.New();
         HashSet<(TutorialSteps, TutorialID, UIID)> interrupted = [];
-        new Newcomer(game).PlayUntil(() => game.TutorialStep == CheckedDevourerPage, () =>
-        {
-            if (interrupted.Add((game.TutorialStep, game.Dialogue, game.ActiveScreen)))
-                game.Restart();
-        });
+        new Newcomer(game).PlayUntil(() => game.TutorialStep == LevelledUpDevourer, () => RestartOnce(game, interrupted));
         Assert.Contains((RibCageMade, TutorialMerge3, UIID.Main), interrupted);
+        Assert.Contains((CheckedDevourerPage, TutorialDevourerLevel2, UIID.Confirmation), interrupted);
     }
 
     [Fact]
@@ -50,7 +47,10 @@ public sealed class TutorialTests
         game.Currency(CurrencyIceRune).SetQuantity(15);
         game.Currency(CurrencyPoisonRune).SetQuantity(15);
         game.UI.UpdatePanels();
-        player.PlayUntil(MadeLevel2Grave);
+        HashSet<(TutorialSteps, TutorialID, UIID)> interrupted = [];
+        player.PlayUntil(
+            () => game.TutorialStep >= MadeLevel2Grave && game.Dialogue == TutorialID.None, () => RestartOnce(game, interrupted));
+        Assert.Contains((BuiltGrave, TutorialID.None, UIID.Build), interrupted);
 
         var graves = game.Board.GetAllEntitiesOnGameBoard([StationGrave2]);
         game.Drag(graves[0].dungeonTile, graves[1].dungeonTile);
@@ -155,6 +155,13 @@ public sealed class TutorialTests
         game.Bonus(BonusFoulChickenUnlock).Unlock();
         game.Restart();
         Assert.Equal(Finished, game.TutorialStep);
+    }
+
+    // Quits once in each state that the player reaches, as if the game had been closed there.
+    static void RestartOnce(TestGame game, HashSet<(TutorialSteps, TutorialID, UIID)> interrupted)
+    {
+        if (interrupted.Add((game.TutorialStep, game.Dialogue, game.ActiveScreen)))
+            game.Restart();
     }
 
     // Only the opening has been read.

@@ -46,7 +46,8 @@ public sealed class Bot
     {
         var start = game.Clock.Now;
         Player.LookAgain();
-        var acting = Array.Find(habits, habit => habit.Act(Player) || game.Clock.Now > start);
+        var isNewcomer = game.TutorialStep < TutorialSteps.Finished;
+        var acting = Array.Find(habits, habit => (habit.IsTaught || !isNewcomer) && (habit.Act(Player) || game.Clock.Now > start));
         if (acting is null)
             Player.Hands.Wait();
 

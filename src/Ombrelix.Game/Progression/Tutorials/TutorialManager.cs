@@ -22,7 +22,15 @@ public sealed partial class TutorialManager : Manager
         if (tutorialCompleteRequirement.CheckRequirements())
             SetMasterTutorialProgress((int)TutorialSteps.Finished);
         CheckTutorialBoardChecks();
+        OfferFirstLevelUpAgain();
         UpdatePointers();
+    }
+
+    // The first level-up comes only once, so a game closed during its dialogue would never hear it, nor reach its step.
+    void OfferFirstLevelUpAgain()
+    {
+        if (Step == TutorialSteps.CheckedDevourerPage && GetDevourerManager().devourerLevel.GetQuantity() > 0)
+            PlayTutorial(TutorialID.TutorialDevourerLevel2);
     }
 
     public override void LoadData(DataTable table) =>

@@ -5,6 +5,8 @@ public sealed class ClaimBestiary : IHabit
 {
     const int Tab = 1;
 
+    public bool IsTaught => false;
+
     public bool Act(Player player)
     {
         var bestiary = player.Game.Manager.bestiaryManager;

@@ -15,6 +15,8 @@ public sealed class DealWithAliens : IHabit
     static readonly EntityFamily[] SlowFamilies =
         [EntityFamily.GoldenGoose, EntityFamily.PeacefulSoul, EntityFamily.VengefulSoul, EntityFamily.Snake, EntityFamily.Spider];
 
+    public bool IsTaught => false;
+
     public bool Act(Player player)
     {
         if (!player.IsFirstTimeThisVisit(this) || NextPurchase(player) is null)

@@ -5,6 +5,8 @@ public sealed class GoShopping : IHabit
 {
     const int GoldForTheMerchant = 12000;
 
+    public bool IsTaught => false;
+
     public bool Act(Player player)
     {
         var game = player.Game;

@@ -5,6 +5,9 @@ public interface IHabit
 {
     /// <summary>Runs one errand and answers true, or answers false without having moved.</summary>
     bool Act(Player player);
+
+    /// <summary>Whether the tutorial asks for it. A newcomer does nothing else until the tutorial is over.</summary>
+    bool IsTaught => true;
 }
 
 /// <summary>The bot's habits.</summary>

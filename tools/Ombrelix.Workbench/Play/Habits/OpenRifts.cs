@@ -5,6 +5,8 @@ public sealed class OpenRifts : IHabit
 {
     const int MostErrands = 20;
 
+    public bool IsTaught => false;
+
     public bool Act(Player player)
     {
         var lobby = player.Game.Manager.lobbyManager;

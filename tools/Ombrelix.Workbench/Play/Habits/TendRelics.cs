@@ -5,6 +5,8 @@ public sealed class TendRelics : IHabit
 {
     const int MostErrands = 12;
 
+    public bool IsTaught => false;
+
     public bool Act(Player player)
     {
         var vault = player.Game.Vault;

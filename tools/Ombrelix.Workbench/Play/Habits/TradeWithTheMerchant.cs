@@ -3,6 +3,8 @@ namespace Ombrelix.Workbench.Play.Habits;
 /// <summary>Buys something worth having from the Merchant, or anything at all for a Feat.</summary>
 public sealed class TradeWithTheMerchant : IHabit
 {
+    public bool IsTaught => false;
+
     public bool Act(Player player)
     {
         if (player.Dungeon.Find<MerchantEntity>() is not { } merchant)

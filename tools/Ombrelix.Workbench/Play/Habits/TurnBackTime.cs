@@ -8,6 +8,8 @@ public sealed class TurnBackTime : IHabit
 
     int? fullSince;
 
+    public bool IsTaught => false;
+
     public bool Act(Player player)
     {
         var (game, prestige) = (player.Game, player.Game.Prestige);
