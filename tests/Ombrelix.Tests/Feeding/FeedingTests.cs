@@ -84,12 +84,12 @@ public class FeedingTests
     }
 
     [Theory]
-    [InlineData(5, 100)]
-    [InlineData(6, 250)]
-    public void Overfeeding_past_the_tolerance_asks_first(int level, int tolerance)
+    [InlineData(5, CreatureSkeleton5, 100, 16)]
+    [InlineData(6, CreatureSkeleton5, 250, 20)] // the level gained enlarges the Dungeon behind the dialog
+    public void Overfeeding_past_the_tolerance_asks_first(int level, EntityID meal, int tolerance, int tiles)
     {
-        using var game = Hungry(level, CreatureSkeleton5);
-        LeaveRoomFor(game, Worth(game, CreatureSkeleton5) - tolerance);
+        using var game = Hungry(level, meal);
+        LeaveRoomFor(game, Worth(game, meal) - tolerance);
         Assert.Equal(EatWarning.None, game.Devourer.GetFinalEatWarning(EatWarning.None, game.Tile(0).linkedEntity!));
 
         game.Currency(CurrencyFood).IncreaseQuantity(1);
@@ -101,6 +101,9 @@ public class FeedingTests
         game.Settle();
         game.Tap("Continue");
         Assert.Equal(UIID.Main, game.ActiveScreen);
+        game.Restart();
+        Assert.Equal((level + 1, 0, None, tiles),
+            (game.DevourerLevel, game.Currency(CurrencyFood).GetQuantity(), game.EntityOn(0), game.Board.activeDungeonTiles.Count));
     }
 
     [Theory]
