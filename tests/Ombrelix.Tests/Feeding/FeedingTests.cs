@@ -51,16 +51,18 @@ public class FeedingTests
     }
 
     [Fact]
-    public void The_Necromancer_and_whatever_is_locked_are_not_eaten()
+    public void The_Necromancer_whatever_is_locked_and_whatever_comes_in_lock_mode_are_not_eaten()
     {
-        using var game = Hungry(2, CharacterNecromancer, ItemBones);
+        using var game = Hungry(2, CharacterNecromancer, ItemBones, ItemFlesh);
         game.Feed(0);
         Assert.Equal("Angry", game.Devourer.devourerHead.State?.Trigger);
         Assert.Equal("The Devourer won't eat the Ombrelix. Loyalty or taste?", game.Toast);
         game.Tile(1).SetTileLock(true);
         game.Feed(1);
+        game.Open(UIID.Lock);
+        game.Feed(2);
         game.Restart();
-        Assert.Equal((CharacterNecromancer, ItemBones), (game.EntityOn(0), game.EntityOn(1)));
+        Assert.Equal((CharacterNecromancer, ItemBones, ItemFlesh), (game.EntityOn(0), game.EntityOn(1), game.EntityOn(2)));
     }
 
     [Fact]
