@@ -15,6 +15,7 @@ public class OfflineTests
 
     [Theory]
     [InlineData(Absence.Closed)]
+    [InlineData(Absence.Minimised)]
     [InlineData(Absence.Asleep)]
     public void Ten_days_pay_seven_and_a_clock_set_back_pays_nothing(Absence absence)
     {

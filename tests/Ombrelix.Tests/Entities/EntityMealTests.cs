@@ -44,7 +44,8 @@ public sealed class EntityMealTests
 
         game.Drag(game.TileOf(ItemLobbyKeyPart1), game.TileOf(ItemLobbyKeyPart2));
         Swallow(game, game.TileOf(ItemLobbyKey));
-        Assert.True(game.Manager.lobbyManager.IsRoomUnlocked());
+        game.Restart();
+        Assert.Equal((true, 0), (game.Manager.lobbyManager.IsRoomUnlocked(), game.CountOnBoard(ItemLobbyKey)));
     }
 
     [Fact]

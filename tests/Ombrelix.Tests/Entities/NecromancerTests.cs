@@ -61,11 +61,12 @@ public class NecromancerTests
     }
 
     [Fact]
-    public void An_age_away_stops_at_the_cap()
+    public void An_age_away_stops_at_the_cap_and_is_told_as_what_fitted()
     {
-        using var game = Drained();
-        Of(game).AdjustOfflineTime(1e12, timeWarp: true);
-        Assert.True(game.Currency(CurrencyMana).IsQuantityMax());
+        using var game = Drained().WithDungeon(CreatureSkeleton7, CharacterNecromancer);
+        var mana = game.Currency(CurrencyMana);
+        game.Manager.dungeonManager.AdjustForOfflineTime(1e12, timeWarp: true);
+        Assert.Equal((mana.GetMaxQuantity(), mana.GetMaxQuantity()), (mana.GetQuantity(), mana.GetOfflineAmount()));
     }
 
     [Fact]

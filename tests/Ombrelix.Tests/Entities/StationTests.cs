@@ -49,6 +49,19 @@ public sealed class StationTests
     }
 
     [Fact]
+    public void A_Grave_that_cannot_be_afforded_points_a_newcomer_to_the_Mana_potion_and_others_to_a_refill()
+    {
+        using var game = Dungeon(StationGrave1, ItemPotionMana1);
+        game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.MadeLevel3Grave);
+        game.Currency(CurrencyMana).SetQuantity(0);
+        game.PressTile(0);
+        Assert.Equal((null, "Feed the Devourer a Potion to replenish your Mana."), (game.Dialog, game.Toast));
+        game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.Finished);
+        game.PressTile(0);
+        Assert.Equal((ConfirmID.RefillSingleCurrency, 0), (game.OpenDialog, game.CountOnBoard(ItemBones)));
+    }
+
+    [Fact]
     public void Merged_boosters_raise_the_cap_further_and_still_do_after_a_restart()
     {
         using var game = Dungeon(StationManaBooster1, StationManaBooster1);
@@ -89,6 +102,20 @@ public sealed class StationTests
         Assert.Equal(bot.GetCurrencyID(), saucer.GetDropTable().purchaseRequirement!.GetCurrencyID(0));
         Assert.NotSame(ship, saucer.spriteRenderer.Shown);
         Assert.NotSame(paint, bot.spriteRenderer.Shown);
+    }
+
+    [Fact]
+    public void After_a_prestige_the_Grave_gives_the_first_tier_its_five_Bones_and_no_more()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Prestige.PrestigeActions(20_000);
+        for (var tap = 0; tap < 4; tap++)
+            game.PressEntity(StationGrave1);
+        game.Restart();
+        game.PressEntity(StationGrave1);
+        game.PressEntity(StationGrave1);
+        Assert.Equal((5, "You don't need to use the Grave more to complete Tier 1 Feats."),
+            (game.CountOnBoard(ItemBones), game.Toast));
     }
 
     [Fact]

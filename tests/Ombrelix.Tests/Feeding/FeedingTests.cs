@@ -51,16 +51,18 @@ public class FeedingTests
     }
 
     [Fact]
-    public void The_Necromancer_and_whatever_is_locked_are_not_eaten()
+    public void The_Necromancer_whatever_is_locked_and_whatever_comes_in_lock_mode_are_not_eaten()
     {
-        using var game = Hungry(2, CharacterNecromancer, ItemBones);
+        using var game = Hungry(2, CharacterNecromancer, ItemBones, ItemFlesh);
         game.Feed(0);
         Assert.Equal("Angry", game.Devourer.devourerHead.State?.Trigger);
         Assert.Equal("The Devourer won't eat the Ombrelix. Loyalty or taste?", game.Toast);
         game.Tile(1).SetTileLock(true);
         game.Feed(1);
+        game.Open(UIID.Lock);
+        game.Feed(2);
         game.Restart();
-        Assert.Equal((CharacterNecromancer, ItemBones), (game.EntityOn(0), game.EntityOn(1)));
+        Assert.Equal((CharacterNecromancer, ItemBones, ItemFlesh), (game.EntityOn(0), game.EntityOn(1), game.EntityOn(2)));
     }
 
     [Fact]
@@ -84,12 +86,12 @@ public class FeedingTests
     }
 
     [Theory]
-    [InlineData(5, 100)]
-    [InlineData(6, 250)]
-    public void Overfeeding_past_the_tolerance_asks_first(int level, int tolerance)
+    [InlineData(5, CreatureSkeleton5, 100, 16)]
+    [InlineData(6, CreatureSkeleton5, 250, 20)] // the level gained enlarges the Dungeon behind the dialog
+    public void Overfeeding_past_the_tolerance_asks_first(int level, EntityID meal, int tolerance, int tiles)
     {
-        using var game = Hungry(level, CreatureSkeleton5);
-        LeaveRoomFor(game, Worth(game, CreatureSkeleton5) - tolerance);
+        using var game = Hungry(level, meal);
+        LeaveRoomFor(game, Worth(game, meal) - tolerance);
         Assert.Equal(EatWarning.None, game.Devourer.GetFinalEatWarning(EatWarning.None, game.Tile(0).linkedEntity!));
 
         game.Currency(CurrencyFood).IncreaseQuantity(1);
@@ -101,6 +103,9 @@ public class FeedingTests
         game.Settle();
         game.Tap("Continue");
         Assert.Equal(UIID.Main, game.ActiveScreen);
+        game.Restart();
+        Assert.Equal((level + 1, 0, None, tiles),
+            (game.DevourerLevel, game.Currency(CurrencyFood).GetQuantity(), game.EntityOn(0), game.Board.activeDungeonTiles.Count));
     }
 
     [Theory]

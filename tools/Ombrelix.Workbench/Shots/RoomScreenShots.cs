@@ -9,7 +9,7 @@ sealed class RoomScreenShots : IShotList
     [
         CreatureSkeleton3, ItemBones, ItemPotionMana2, ItemChestIce, StationGrave5, StationDarkEnergyBooster6, CreatureLich1,
         CreatureVengefulSoul3, CreatureUndeadAlien4, CreatureGuzzler1, StationFoulChicken4, StationRoboChicken1,
-        StationSoulConverter1, StationTelepad1,
+        StationSoulConverter1, StationTelepad1, CharacterNecromancer,
     ];
 
     static readonly EntityID[] Chains =
