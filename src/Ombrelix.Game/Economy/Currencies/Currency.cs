@@ -25,7 +25,12 @@ public class Currency : GameEntity
 
     public bool IsDiscovered() => GetSaveManager().GetSaveInt(GetSaveString() + "Discovered") == 1;
 
-    public void SetDiscovered() => GetSaveManager().SetSaveInt(GetSaveString() + "Discovered", 1);
+    public void SetDiscovered()
+    {
+        // Every gain passes here, a producer's five times a second, so the key is written only once.
+        if (!IsDiscovered())
+            GetSaveManager().SetSaveInt(GetSaveString() + "Discovered", 1);
+    }
 
     public virtual bool HasCap() => currencyCap > 0;
 
