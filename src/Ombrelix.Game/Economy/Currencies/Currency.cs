@@ -50,7 +50,11 @@ public class Currency : GameEntity
     {
         // Discovered first, or a locked bar would hear of the change and stay locked.
         SetDiscovered();
-        base.IncreaseQuantity(quantity);
+        // A purse that a shrunken cap has left overfull keeps the excess until a gain cuts it: a price takes only itself.
+        if (quantity < 0)
+            SetQuantity((int)Math.Max(int.MinValue, (long)GetQuantity() + quantity));
+        else
+            base.IncreaseQuantity(quantity);
     }
 
     public override void QuantityUpdated() => GetCurrencyManager().UpdateCurrency();
