@@ -7,6 +7,7 @@ public sealed class BonusEntityDevourerUnlock : BonusEntitySingle
     {
         base.Unlock();
         GetDevourerManager().activeDevourer?.UpdateActivity();
+        GetSoundManager().ChangeMainTheme();
     }
 }
 

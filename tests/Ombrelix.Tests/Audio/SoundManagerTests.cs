@@ -52,15 +52,20 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_new_main_theme_carries_on_from_the_same_place()
+    public void The_music_grows_with_the_Devourer_and_carries_on_from_the_same_place()
     {
         Listen();
-        var time = Sound.mainAudioSource.Time;
+        var (theme, time) = Playing();
+        game.AtDevourerLevel(1);
+        Listen();
+        var shown = Playing();
         game.AtDevourerLevel(3);
         Listen();
 
-        Assert.Equal("ThemeDevourer2", Sound.mainAudioSource.Clip!.Name);
-        Assert.Equal(time + 1, Sound.mainAudioSource.Time, .001);
+        Assert.Equal(("ThemeStarter", "ThemeDevourer1", "ThemeDevourer2"), (theme, shown.Theme, Playing().Theme));
+        Assert.Equal(time + 2, Sound.mainAudioSource.Time, .001);
+
+        (string Theme, float Time) Playing() => (Sound.mainAudioSource.Clip!.Name, Sound.mainAudioSource.Time);
     }
 
     [Fact]

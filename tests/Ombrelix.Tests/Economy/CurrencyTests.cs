@@ -35,6 +35,19 @@ public sealed class CurrencyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(9000, -100, 8900)]
+    [InlineData(12000, -100, 11900)]
+    [InlineData(12000, 100, 10000)]
+    [InlineData(9950, 100, 10000)]
+    public void An_overfull_purse_pays_only_its_price_and_a_gain_cuts_it_to_the_cap(int owned, int change, int left)
+    {
+        var slime = game.Currency(CurrencySlime);
+        slime.SetQuantity(owned);
+        slime.IncreaseQuantity(change);
+        Assert.Equal(left, slime.GetQuantity());
+    }
+
+    [Theory]
     [InlineData(0, 10, 0, false)]
     [InlineData(1, 20, 10, false)]
     [InlineData(5, 40, 150, true)]

@@ -112,6 +112,23 @@ public sealed class DialogTests : IDisposable
         Assert.False(game.Stage.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(ConfirmID.SimpleText, 1, 0, 90)]
+    [InlineData(ConfirmID.PurchaseSimpleJustText, 1, 350, 145)]
+    [InlineData(ConfirmID.PurchaseSimpleJustText, 2, 400, 145)]
+    public void The_frame_makes_room_for_the_price_of_a_purchase(ConfirmID confirmID, int currencies, float box, float holder)
+    {
+        EntityID[] purse = [CurrencyGold, CurrencyGems];
+        var priced = game.Ware(ItemFlesh, [.. purse.Take(currencies).Select(currency => (currency, 5))]);
+        var dialog = game.Open(confirmID, priced, ConfirmPanelType.Alien);
+
+        Assert.Equal((box, holder), (Host.purchasePanel.Active ? Host.purchasePanel.Width : 0, Host.holder.Y));
+        var frame = Host.mainPanel.Size;
+        Assert.Equal(dialog.Height + (box > 0 ? 250 : 130), frame.Y);
+        Assert.Equal(MathF.Max(box + 30, dialog.Width + 150), frame.X);
+        Assert.Equal(frame.X - 140, Host.titleBar.Width);
+    }
+
     [Fact]
     public void A_missing_dialog_is_logged_and_can_be_backed_out_of()
     {

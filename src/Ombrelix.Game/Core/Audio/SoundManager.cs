@@ -38,7 +38,9 @@ public sealed class SoundManager : Manager
         ChangeSeasonalTheme();
     }
 
-    public MainTheme GetMainTheme() => GetDevourerManager().activeDevourer?.GetDevourerTheme() ?? starterTheme;
+    /// <summary>The Devourer's own theme once it has shown itself; until then the starter's.</summary>
+    public MainTheme GetMainTheme() =>
+        GetDevourerManager().activeDevourer is { Active: true } devourer ? devourer.GetDevourerTheme() : starterTheme;
 
     /// <summary>Goes over to the current main theme, if that has changed, without losing the place in the music.</summary>
     public void ChangeMainTheme()

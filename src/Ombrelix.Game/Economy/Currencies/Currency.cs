@@ -25,7 +25,12 @@ public class Currency : GameEntity
 
     public bool IsDiscovered() => GetSaveManager().GetSaveInt(GetSaveString() + "Discovered") == 1;
 
-    public void SetDiscovered() => GetSaveManager().SetSaveInt(GetSaveString() + "Discovered", 1);
+    public void SetDiscovered()
+    {
+        // Every gain passes here, a producer's five times a second, so the key is written only once.
+        if (!IsDiscovered())
+            GetSaveManager().SetSaveInt(GetSaveString() + "Discovered", 1);
+    }
 
     public virtual bool HasCap() => currencyCap > 0;
 
@@ -45,7 +50,11 @@ public class Currency : GameEntity
     {
         // Discovered first, or a locked bar would hear of the change and stay locked.
         SetDiscovered();
-        base.IncreaseQuantity(quantity);
+        // A purse that a shrunken cap has left overfull keeps the excess until a gain cuts it: a price takes only itself.
+        if (quantity < 0)
+            SetQuantity((int)Math.Max(int.MinValue, (long)GetQuantity() + quantity));
+        else
+            base.IncreaseQuantity(quantity);
     }
 
     public override void QuantityUpdated() => GetCurrencyManager().UpdateCurrency();
