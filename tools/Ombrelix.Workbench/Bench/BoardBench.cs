@@ -1,47 +1,38 @@
-using System.Diagnostics;
 using static Ombrelix.Game.Core.EntityID;
+using static Ombrelix.Workbench.Bench.Measure;
 
 namespace Ombrelix.Workbench.Bench;
 
-/// <summary>Measures the game on the largest Dungeon with every tile taken.</summary>
-sealed class BoardBench : IDisposable
+/// <summary>Measures the game on a Dungeon with every tile taken: a made-up one, or the one of a late save.</summary>
+sealed class BoardBench(string prefix, TestGame game) : IDisposable
 {
     const int Width = 540;
     const int Height = 960;
 
-    readonly TestGame game = TestGame.PastTutorial().AtDevourerLevel(36).WithBusyDungeon();
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
 
-    public (string Name, double Limit, Func<double> Measure)[] Figures =>
+    /// <summary>The largest Dungeon, with a bit of everything on it.</summary>
+    public static BoardBench Busy() => new("", TestGame.PastTutorial().AtDevourerLevel(36).WithBusyDungeon());
+
+    /// <summary>The Dungeon as a player left it near the end of the game.</summary>
+    public static BoardBench Late() => new("late_", TestGame.FromSave(Outset.Saves()["late"]));
+
+    public IEnumerable<Figure> Figures =>
     [
-        ("update_ms_p99", .2, () => Percentile(99, runs: 6000, () => Time(() => game.Step()))),
-        ("raster_ms_p50", 6, () => Percentile(50, runs: 300, DrawnFrame)),
+        new(prefix + "update_ms_p99", .2, () => Percentile(99, runs: 6000, () => Time(() => game.Step()))),
+        new(prefix + "raster_ms_p50", 6, () => Percentile(50, runs: 300, DrawnFrame)),
 
         // Ticks and production are rare enough for the middle frame to be an idle one.
-        ("idle_bytes", 0, () => Percentile(50, runs: 300, FrameBytes)),
-        ("merge_ms_p99", 2, () => Percentile(99, runs: 300, Merge)),
-        ("offline_ms", 10, () => Percentile(50, runs: 20, WeekAway)),
-        ("load_ms", 150, () => Percentile(50, runs: 10, Load)),
+        new(prefix + "idle_bytes", 0, () => Percentile(50, runs: 300, FrameBytes)),
+        new(prefix + "merge_ms_p99", 2, () => Percentile(99, runs: 300, Merge)),
+        new(prefix + "offline_ms", 10, () => Percentile(50, runs: 20, WeekAway)),
+        new(prefix + "load_ms", 150, () => Percentile(50, runs: 10, Load)),
     ];
 
     public void Dispose()
     {
         surface.Dispose();
         game.Dispose();
-    }
-
-    // Each figure is sampled twice over, and the first half only warms up.
-    static double Percentile(int percent, int runs, Func<double> sample)
-    {
-        var samples = Enumerable.Range(0, 2 * runs).Select(_ => sample()).ToList();
-        return samples.Skip(runs).Order().ElementAt(runs * percent / 100);
-    }
-
-    static double Time(Action work)
-    {
-        var start = Stopwatch.GetTimestamp();
-        work();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     void Draw() => game.Stage.Draw(surface.Canvas, Width, Height);

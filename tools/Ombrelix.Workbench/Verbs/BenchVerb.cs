@@ -1,30 +1,33 @@
-using System.Globalization;
 using Ombrelix.Workbench.Bench;
 
 namespace Ombrelix.Workbench.Verbs;
 
-/// <summary>Prints the figures of the <see cref="BoardBench"/>, and fails when one is over its limit.</summary>
+/// <summary>Prints the figures of every bench that needs no window, and fails when one is over its limit.</summary>
 sealed class BenchVerb : IVerb
 {
     public Command Define(TextWriter output)
     {
-        var command = new Command("bench", "Time a full 7 x 7 board; the limits are meant for a Release build");
+        var command = new Command("bench", "Time full boards, opening screens and a day of play; the limits are meant for a Release build");
         command.SetAction(_ => Run(output));
         return command;
     }
 
     static int Run(TextWriter output)
     {
-        using var bench = new BoardBench();
-        List<string> misses = [];
-        foreach (var (name, limit, measure) in bench.Figures)
-        {
-            var value = measure();
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}"));
-            if (value > limit)
-                misses.Add(string.Create(CultureInfo.InvariantCulture, $"{name} is over its limit of {limit}."));
-        }
+        List<string> misses =
+        [
+            .. Report(BoardBench.Busy, bench => bench.Figures),
+            .. Report(BoardBench.Late, bench => bench.Figures),
+            .. Report(() => new OpenBench(), bench => bench.Figures),
+            .. Report(() => new SoakBench(), bench => bench.Figures),
+        ];
         misses.ForEach(output.WriteLine);
         return Math.Min(misses.Count, 1);
+
+        List<string> Report<T>(Func<T> open, Func<T, IEnumerable<Figure>> figures) where T : IDisposable
+        {
+            using var bench = open();
+            return Measure.Report(figures(bench), output);
+        }
     }
 }
