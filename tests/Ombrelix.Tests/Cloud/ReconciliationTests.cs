@@ -95,17 +95,21 @@ public sealed class ReconciliationTests : CloudTestBase
         Assert.Equal((0, true), (Gold(game), game.Save.saveToCloudActive));
     }
 
+    // A debug build logs in to its own account even when nobody could sign in, and never counts that as signing out.
     [Theory]
     [InlineData("../../elsewhere", false)]
     [InlineData(Player, true)]
+    [InlineData("", true)]
     public void Another_player_and_a_debug_build_have_a_folder_of_their_own(string player, bool isDebugBuild)
     {
         var cloud = new MemoryCloud();
         Played(cloud, gold: 111, dataCount: 5).UploadAs(9);
 
-        var other = TestGame.New(new() { Services = new() { Player = player, Cloud = cloud }, IsDebugBuild = isDebugBuild });
+        using var other = TestGame.New(new() { Services = new() { Player = player, Cloud = cloud }, IsDebugBuild = isDebugBuild });
+        other.AwaitReply(() => other.Save.saveToCloudActive);
+        other.Minimise(TimeSpan.FromMinutes(1));
 
-        Assert.Equal(0, Gold(other.AwaitCloud()));
+        Assert.Equal((0, true), (Gold(other), other.Save.saveToCloudActive));
         Assert.Matches("^[0-9A-F]{16}$", other.Save.GetPlayerNiceID());
     }
 
