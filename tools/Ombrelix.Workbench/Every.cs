@@ -1,7 +1,7 @@
 namespace Ombrelix.Workbench;
 
 /// <summary>Finds verbs, checks and shots by their interface, so that adding one is adding a file.</summary>
-static class Every
+public static class Every
 {
     public static IEnumerable<T> Implementation<T>() =>
         typeof(Every).Assembly.GetTypes()

@@ -95,17 +95,24 @@ public sealed class ReconciliationTests : CloudTestBase
         Assert.Equal((0, true), (Gold(game), game.Save.saveToCloudActive));
     }
 
+    // A debug build logs in to the account of its setting even when nobody could sign in, and never counts that as signing out.
     [Theory]
     [InlineData("../../elsewhere", false)]
     [InlineData(Player, true)]
+    [InlineData("", true)]
     public void Another_player_and_a_debug_build_have_a_folder_of_their_own(string player, bool isDebugBuild)
     {
         var cloud = new MemoryCloud();
         Played(cloud, gold: 111, dataCount: 5).UploadAs(9);
 
-        var other = TestGame.New(new() { Services = new() { Player = player, Cloud = cloud }, IsDebugBuild = isDebugBuild });
+        var services = new ServiceSettings { Player = player, Cloud = cloud, DebugLoginId = "OmbrelixTester22" };
+        using var other = TestGame.New(new() { Services = services, IsDebugBuild = isDebugBuild });
+        other.AwaitReply(() => other.Save.saveToCloudActive);
+        other.Minimise(TimeSpan.FromMinutes(1));
 
-        Assert.Equal(0, Gold(other.AwaitCloud()));
+        Assert.Equal((0, true), (Gold(other), other.Save.saveToCloudActive));
+        var login = isDebugBuild ? services.DebugLoginId : player;
+        Assert.Equal(StoreBackend.PlayerIdOf(login), other.Save.GetPlayerNiceID());
         Assert.Matches("^[0-9A-F]{16}$", other.Save.GetPlayerNiceID());
     }
 

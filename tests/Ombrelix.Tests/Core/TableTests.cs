@@ -58,6 +58,14 @@ public class TableTests
     }
 
     [Fact]
+    public void A_table_is_read_once_however_often_it_is_asked_for()
+    {
+        using var game = TestGame.New();
+        var import = game.Manager.importManager;
+        Assert.Same(import.GetTable("creatures"), import.GetTable("creatures"));
+    }
+
+    [Fact]
     public void No_two_entities_share_a_number() => Assert.Distinct(Enum.GetValues<EntityID>());
 
     DataTable Table(params string[] lines) => new("test.csv", string.Concat(lines.Select(line => line + "\r\n")), faults.Add);

@@ -1,3 +1,7 @@
+using System.Globalization;
+using Ombrelix.Workbench;
+using Ombrelix.Workbench.Shots;
+
 namespace Ombrelix.Tests.Core;
 
 public class TextTests
@@ -36,4 +40,37 @@ public class TextTests
     [InlineData(90061, false, "1d1h1m")]
     public void A_time_names_only_the_units_it_has(double seconds, bool showSeconds, string text) =>
         Assert.Equal(text, GameClass.ConvertToTime(seconds, showSeconds));
+
+    // Turkish casing, with separators and a minus sign that no text of the game may contain. Only dates may follow
+    // the machine, and these keep the invariant ones here.
+    [Fact]
+    public void Every_screen_writes_its_numbers_the_same_way_on_any_machine()
+    {
+        var culture = (CultureInfo)CultureInfo.GetCultureInfo("tr-TR").Clone();
+        culture.DateTimeFormat = (DateTimeFormatInfo)CultureInfo.InvariantCulture.DateTimeFormat.Clone();
+        var numbers = culture.NumberFormat;
+        numbers.NumberDecimalSeparator = numbers.PercentDecimalSeparator = numbers.CurrencyDecimalSeparator = "¤";
+        numbers.NumberGroupSeparator = numbers.PercentGroupSeparator = numbers.CurrencyGroupSeparator = "§";
+        numbers.NegativeSign = "~";
+        char[] foreign = ['¤', '§', '~', 'İ', 'ı'];
+
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = culture;
+        try
+        {
+            var leaks = Every.Implementation<IShotList>().SelectMany(list => list.Shots).SelectMany(shot =>
+            {
+                using var game = shot.From();
+                shot.Reach(game);
+                if (shot.Settles)
+                    game.Settle();
+                return game.Texts.Where(text => text.IndexOfAny(foreign) >= 0).Select(text => $"{shot.Name}: {text}").ToList();
+            });
+            Assert.Empty(leaks);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
 }

@@ -41,6 +41,21 @@ public sealed class ScreenTests
         Assert.DoesNotContain("Back", game.Texts);
     }
 
+    [Fact]
+    public void The_idle_time_counts_from_the_last_touch_and_stands_still_while_something_is_held()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(EntityID.ItemBones);
+        game.Hold(0, over: game.Scene.ViewPointOf(game.Tile(3)));
+        game.Run(5);
+        Assert.Equal(0, game.Manager.GetTimeSinceLastInteraction());
+
+        game.ReleaseAt(game.Scene.ViewPointOf(game.Tile(3)));
+        game.Run(4);
+        Assert.InRange(game.Manager.GetTimeSinceLastInteraction(), 3.9f, 4.1f);
+        game.Tap("IconOptions");
+        Assert.Equal((UIID.Options, true), (game.ActiveScreen, game.Manager.GetTimeSinceLastInteraction() < .1f));
+    }
+
     [Theory]
     [InlineData(UIID.Shop)]
     [InlineData(UIID.AlienShop)]

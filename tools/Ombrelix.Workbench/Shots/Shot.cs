@@ -2,7 +2,7 @@ namespace Ombrelix.Workbench.Shots;
 
 /// <summary>A screen worth a picture, and the way to it.</summary>
 /// <param name="Name">The name of the file, beginning with its area, such as <c>start-terms</c>.</param>
-sealed record Shot(string Name, Action<TestGame> Reach)
+public sealed record Shot(string Name, Action<TestGame> Reach)
 {
     /// <summary>The game that the way begins in.</summary>
     public Func<TestGame> From { get; init; } = () => TestGame.PastTutorial();
@@ -12,7 +12,7 @@ sealed record Shot(string Name, Action<TestGame> Reach)
 }
 
 /// <summary>The shots of one area of the game.</summary>
-interface IShotList
+public interface IShotList
 {
     IEnumerable<Shot> Shots { get; }
 }

@@ -1,0 +1,42 @@
+namespace Ombrelix.Tests.UI;
+
+public sealed class ButtonTests
+{
+    [Fact]
+    public void A_press_sinks_the_button_and_its_first_tap_puts_out_its_dot_for_good()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Bonus(EntityID.BonusGraveUnlock).Unlock();
+        game.Restart();
+        var build = Build(game);
+        var contents = build.mainButton.Children.First();
+        var rest = contents.Position;
+        Assert.True(build.notificationPoint!.image.Enabled);
+
+        game.PressAt(game.Scene.ViewPointOf(build));
+        Assert.Equal((build.pressedState, rest.Y - 3), (build.mainButton.Sprite, contents.Position.Y));
+        game.ReleaseAt(game.Scene.ViewPointOf(build));
+        Assert.Equal((build.unpressedState, rest), (build.mainButton.Sprite, contents.Position));
+        Assert.Equal((UIID.Build, false), (game.ActiveScreen, build.notificationPoint.image.Enabled));
+
+        game.Back();
+        game.Restart();
+        Assert.False(Build(game).notificationPoint!.image.Enabled);
+    }
+
+    [Fact]
+    public void A_button_whose_requirement_fails_neither_sinks_nor_acts()
+    {
+        using var game = TestGame.PastTutorial();
+        var build = Build(game);
+        var sprite = build.mainButton.Sprite;
+
+        game.PressAt(game.Scene.ViewPointOf(build));
+        Assert.Same(sprite, build.mainButton.Sprite);
+        game.ReleaseAt(game.Scene.ViewPointOf(build));
+        Assert.Equal((UIID.Main, false), (game.ActiveScreen, build.notificationPoint!.Active));
+        Assert.Equal(0, game.Save.GetSaveInt("ButtonSaveStringBuild"));
+    }
+
+    static GameButton Build(TestGame game) => (GameButton)game.Button("Build").Parent!;
+}
