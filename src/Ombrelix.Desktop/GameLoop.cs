@@ -13,6 +13,9 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
     bool inBackground;
     Scene? shown;
 
+    /// <summary>Called once, when the first frame is on the screen.</summary>
+    public Action? FirstShown { get; init; }
+
     public void Run()
     {
         try
@@ -74,6 +77,8 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
         window.Draw(stage);
         if (shown != stage.Scene)
         {
+            if (shown is null)
+                FirstShown?.Invoke();
             shown = stage.Scene;
             log.Info($"Showing the scene {shown.Name}.");
             // The time that it took to build would otherwise be its first frame, and swallow its fade-in.

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Svg.Skia;
 
 namespace Ombrelix.Desktop;
 
@@ -12,6 +13,7 @@ static class Launcher
             Player = options.Player,
             Cloud = CloudOption.Open(options.Cloud ?? Path.Combine(options.DataFolder, "cloud")),
         };
+        var warmUp = Task.Run(WarmUpPictures);
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder);
         var logPath = Path.Combine(folder.Location, "log.txt");
@@ -20,10 +22,14 @@ static class Launcher
         try
         {
             using var window = new GameWindow("Ombrelix", log);
-            window.SetIcon(Art.Get("WindowIcon"));
             var platform = CreatePlatform(folder, log);
             using var sound = new SoundDevice(platform.Mixer, log);
-            new GameLoop(GameScenes.Launch(platform, services), window, sound, signals, log).Run();
+            warmUp.Wait();
+            var stage = GameScenes.Launch(platform, services);
+
+            // Nobody looks at the icon before the window has something in it.
+            var loop = new GameLoop(stage, window, sound, signals, log) { FirstShown = () => window.SetIcon(Art.Get("WindowIcon")) };
+            loop.Run();
             log.Info("Quit.");
         }
         catch (Exception error) when (error is not Failure)
@@ -31,6 +37,16 @@ static class Launcher
             log.Error(error.ToString());
             throw new Failure(ExitCode.Crash, $"The game had to stop; {logPath} has the details. {error.Message}");
         }
+    }
+
+    // The first picture that is parsed and drawn pays for loading and compiling the whole drawing library. Done
+    // while the window opens, that is no longer time before the first frame. The game draws nothing until it is over.
+    static void WarmUpPictures()
+    {
+        using var drawing = SKSvg.CreateFromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4">"""
+            + """<path d="M1 1h2v2z" fill="#f4ead5" stroke="#1d1230" stroke-width="1" stroke-linecap="round"/></svg>""");
+        using var surface = SKSurface.Create(new SKImageInfo(4, 4));
+        surface.Canvas.DrawPicture(drawing.Picture);
     }
 
     static Platform CreatePlatform(DataFolder folder, ILog log)
