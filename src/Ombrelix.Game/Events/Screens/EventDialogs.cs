@@ -31,12 +31,6 @@ public sealed class UIConfirmViewEventScorePanel : UIConfirmPanel
 
     public override bool AnimateHolder() => false;
 
-    public override void BuildPanel(GameEntity? entity)
-    {
-        base.BuildPanel(entity);
-        AnimateUIElements();
-    }
-
     public override void UpdatePanel()
     {
         base.UpdatePanel();
