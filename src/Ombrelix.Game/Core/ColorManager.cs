@@ -7,6 +7,9 @@ public sealed class ColorManager : Manager
     public Color cannotAfford;
     public Color undiscoveredColor;
     public Color positiveColour;
+
+    /// <summary>The tint of a currency that is shown but cannot be used yet.</summary>
+    public Color inactiveColour;
     public Sprite checkMark = null!;
     public Sprite crossMark = null!;
     public Func<ConfirmButton> currencyInfoButton = null!;

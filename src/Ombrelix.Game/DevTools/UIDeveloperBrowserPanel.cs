@@ -15,36 +15,3 @@ public abstract class UIDeveloperBrowserPanel : UIPanel
         mainPanel.BuildPanel(entity);
     }
 }
-
-/// <summary>Browses the board entities.</summary>
-public sealed class UIDeveloperSpawnPanel : UIDeveloperBrowserPanel
-{
-    public override void UpdatePanel() => Show(GetCheatManager().spawnListNumber, GetCheatManager().GetCurrentSpawnEntity());
-
-    public void SetSpawnList(int number)
-    {
-        (GetCheatManager().spawnListNumber, GetCheatManager().spawnNumber) = (number, 0);
-        UpdatePanel();
-    }
-}
-
-/// <summary>Browses the skins.</summary>
-public sealed class UIDeveloperSkinPanel : UIDeveloperBrowserPanel
-{
-    public Label lockText = null!;
-    public Node lockIcon = null!;
-
-    public override void UpdatePanel()
-    {
-        var skin = GetCheatManager().GetCurrentSkinEntity();
-        Show(GetCheatManager().skinListNumber, skin);
-        lockIcon.Active = skin?.IsUnlocked() == true;
-        lockText.Text = lockIcon.Active ? "Lock?" : "Unlock?";
-    }
-
-    public void SetSkinList(int number)
-    {
-        (GetCheatManager().skinListNumber, GetCheatManager().skinNumber) = (number, 0);
-        UpdatePanel();
-    }
-}

@@ -90,9 +90,10 @@ public partial class PhysicalEntity
             pulseSequence?.Scale(scale, PulseStepSeconds);
     }
 
-    public virtual void OnMergeSelectorShow() { }
+    // A defender shows its health while something is held over it.
+    public virtual void OnMergeSelectorShow() => healthDisplayElement?.ShowElement(GetQuantity());
 
-    public virtual void OnMergeSelectorDestroy() { }
+    public virtual void OnMergeSelectorDestroy() => healthDisplayElement?.HideElement(instant: false);
 
     public void PlayMainSound(AudioClip? clip)
     {

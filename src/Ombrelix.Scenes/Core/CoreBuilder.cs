@@ -16,6 +16,7 @@ static class CoreBuilder
             cannotAfford = Color.Hex(0xff6b81),
             undiscoveredColor = Color.Hex(0x232323),
             positiveColour = Color.Hex(0x8fd65a),
+            inactiveColour = Color.Grey,
             checkMark = Art.Get("IconConfirm"),
             crossMark = Art.Get("IconDeny"),
             currencyInfoButton = () => CurrencyButton(),

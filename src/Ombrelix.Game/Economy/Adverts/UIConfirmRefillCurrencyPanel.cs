@@ -13,7 +13,6 @@ public sealed class UIConfirmRefillCurrencyPanel : UIConfirmPanel
     public override void BuildPanel(GameEntity? entity)
     {
         base.BuildPanel(entity);
-        AnimateUIElements();
         foreach (var (panel, refill) in uiCurrencyRefillPanels.Zip(refillEntities))
         {
             panel.Active = refill == refillEntities[0] || refill.GetCurrency().IsDiscovered();

@@ -31,7 +31,7 @@ public sealed class UICurrencyRefillPanel : UIPanel
         var hasAdverts = !adverts.IsQuantityMax();
         mainButton?.Active = hasAdverts;
         gemRefillButton.Sized(hasAdverts ? 260 : 360, 170).X = hasAdverts ? 135 : 0;
-        advertUsesRemaining.Text = ConvertToFullNumber(adverts.GetQuantity()) + "/4";
+        advertUsesRemaining.Text = $"{ConvertToFullNumber(adverts.GetQuantity())}/{ConvertToFullNumber(adverts.GetMaxQuantity())}";
     }
 
     public void ActivateButtons() => SetButtonsInteractability(Refill?.GetCurrency().IsQuantityMax() == false);

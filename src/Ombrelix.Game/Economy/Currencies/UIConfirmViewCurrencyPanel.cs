@@ -12,12 +12,6 @@ public sealed class UIConfirmViewCurrencyPanel : UIConfirmPanel
 
     public override bool AnimateHolder() => false;
 
-    public override void BuildPanel(GameEntity? entity)
-    {
-        base.BuildPanel(entity);
-        AnimateUIElements();
-    }
-
     public override void UpdatePanel()
     {
         base.UpdatePanel();

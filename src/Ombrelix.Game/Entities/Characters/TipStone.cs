@@ -26,6 +26,3 @@ public class TipStone : CharacterEntity
         conversations.StartRandomConversation(conversationHolder, ConversationContext.Normal, this, frequenceCapCheck: false);
     }
 }
-
-/// <summary>The tip stone of the event room.</summary>
-public sealed class TipStoneEvent : TipStone;

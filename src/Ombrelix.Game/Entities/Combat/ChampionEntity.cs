@@ -49,10 +49,6 @@ public class ChampionEntity : CharacterEntity
 
     public override ConversationHolder? GetConversationHolder() => IsCloned() ? cloneConversationHolder : conversationHolder;
 
-    public override void OnMergeSelectorShow() => healthDisplayElement?.ShowElement(GetQuantity());
-
-    public override void OnMergeSelectorDestroy() => healthDisplayElement?.HideElement(instant: false);
-
     /// <summary>The index in the drop table of what this champion carries.</summary>
     public int GetRewardNumber() => GetSaveManager().GetSaveInt(GetSaveString() + "RewardNumber");
 

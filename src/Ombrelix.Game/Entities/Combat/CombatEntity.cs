@@ -45,10 +45,6 @@ public class CombatEntity : PhysicalEntity
         SetQuantity(GetMaxQuantity());
     }
 
-    public override void OnMergeSelectorShow() => healthDisplayElement?.ShowElement(GetQuantity());
-
-    public override void OnMergeSelectorDestroy() => healthDisplayElement?.HideElement(instant: false);
-
     /// <summary>Answers whether the enemy is beaten.</summary>
     public bool DamageCombatEntity(PhysicalEntity newEntity)
     {

@@ -12,12 +12,6 @@ public sealed class UIConfirmDevourerLevelUp : UIConfirmPanel
 
     public override bool ShowBottomBar() => false;
 
-    public override void BuildPanel(GameEntity? newGameEntity)
-    {
-        base.BuildPanel(newGameEntity);
-        AnimateUIElements();
-    }
-
     public override void UpdatePanel()
     {
         if (activeGameEntity is not DevourerLevel level)

@@ -24,21 +24,3 @@ public class LegendaryCounterEntity : GameEntity
 
     public string GetBoostText() => $"+{ConvertToNiceNumber(MathF.Round(GetPrestigeBoostAmount() * 100))}%";
 }
-
-/// <summary>Pays for the first of its legendary, and again for each.</summary>
-public sealed class LegendaryCounterSingleEntity : LegendaryCounterEntity
-{
-    public int GetNumberOfEntities() => GetDungeonManager().GetAllEntitiesOnGameBoard(legendaryIDs).Count;
-
-    public override float GetPrestigeBoostAmount() =>
-        GetNumberOfEntities() is > 0 and var count ? bonusBoostAmount + boostAmount * count : 0;
-}
-
-/// <summary>Pays while a whole set of legendaries stands in the Dungeon at once.</summary>
-public sealed class LegendaryCounterMultipleEntity : LegendaryCounterEntity
-{
-    public int GetNumberOfEntities(int number) => GetDungeonManager().GetAllEntitiesOnGameBoard([legendaryIDs[number]]).Count;
-
-    public override float GetPrestigeBoostAmount() =>
-        Enumerable.Range(0, legendaryIDs.Length).All(number => GetNumberOfEntities(number) > 0) ? bonusBoostAmount : 0;
-}

@@ -27,32 +27,3 @@ public abstract class UILegendaryCounterPanel : UIPanel
         icon.Color = isLit ? Color.White : GetColorManager().undiscoveredColor;
     }
 }
-
-/// <summary>The counter of one legendary.</summary>
-public sealed class UILegendaryCounterSinglePanel : UILegendaryCounterPanel
-{
-    protected override string UndiscoveredText => "This Legendary has not been discovered.";
-
-    public override void UpdatePanel()
-    {
-        base.UpdatePanel();
-        var isPresent = ((LegendaryCounterSingleEntity)Counter).GetNumberOfEntities() > 0;
-        ShowLegendary(animatedIcon!, 0, isPresent && Counter.IsDiscovered());
-    }
-}
-
-/// <summary>The counter of a set of legendaries.</summary>
-public sealed class UILegendaryCounterMultiplePanel : UILegendaryCounterPanel
-{
-    /// <summary>One for each legendary of the set.</summary>
-    public Animator[] mainAnimators = [];
-
-    protected override string UndiscoveredText => "You have not yet discovered all these Legendaries.";
-
-    public override void UpdatePanel()
-    {
-        base.UpdatePanel();
-        foreach (var (number, icon) in mainAnimators.Index())
-            ShowLegendary(icon, number, ((LegendaryCounterMultipleEntity)Counter).GetNumberOfEntities(number) > 0);
-    }
-}

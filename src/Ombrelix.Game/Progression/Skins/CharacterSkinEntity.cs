@@ -49,9 +49,3 @@ public class CharacterSkinEntity : BonusEntitySingle
         PlayGenericUISound(GenericUISounds.Reward_Normal);
     }
 }
-
-/// <summary>A look for the Necromancer.</summary>
-public sealed class NecromancerSkinEntity : CharacterSkinEntity;
-
-/// <summary>A look for the tip stone in the Lobby.</summary>
-public sealed class TipStoneSkinEntity : CharacterSkinEntity;

@@ -2,27 +2,3 @@ namespace Ombrelix.Game.Progression.Skins;
 
 /// <summary>A skin in a shop.</summary>
 public class UIPurchaseSkinPanel : UIPanel;
-
-/// <summary>A skin of the Devourer in a shop, with arrows to see it at each stage of growth.</summary>
-public sealed class UIPurchaseDevourerSkinPanel : UIPurchaseSkinPanel
-{
-    int mode;
-
-    DevourerSkinEntity Skin => (DevourerSkinEntity)activeGameEntity!;
-
-    public override void UpdatePanel()
-    {
-        base.UpdatePanel();
-        Skin.ShowLook(animatedIcon, mode);
-    }
-
-    public void PressLeft() => ChangeMode(-1);
-
-    public void PressRight() => ChangeMode(1);
-
-    void ChangeMode(int modifier)
-    {
-        mode = Skin.StepLook(mode, modifier);
-        UpdatePanel();
-    }
-}

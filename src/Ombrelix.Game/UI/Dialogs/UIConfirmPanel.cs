@@ -26,6 +26,7 @@ public class UIConfirmPanel : UIPanel
     public void SetExtraValues(DungeonTile? tile, int newInt, float newFloat) =>
         (dungeonTile, extraInt, extraFloat) = (tile, newInt, newFloat);
 
+    /// <summary>Whether the frame slides in; a dialog that answers false brings in its own parts instead.</summary>
     public virtual bool AnimateHolder() => true;
 
     public virtual bool UpdateCostPerSecond() => false;

@@ -53,6 +53,9 @@ public sealed partial class UIConfirmation : UIClass
         var dialog = activeConfirmPanel = holder.Add(found.Create());
         dialog.SetExtraValues(dungeonTile, extraInt, extraFloat);
         dialog.BuildPanel(entity);
+        // A dialog that keeps its frame still brings in its own parts instead.
+        if (!dialog.AnimateHolder())
+            dialog.AnimateUIElements();
         UpdatePanel(onOpen: true);
         AnimateUIElements();
         GetTutorialManager().PlayTutorial(dialog.tutorialID);

@@ -48,7 +48,7 @@ public class CurrencyDisplay : GameClass
 
     public virtual void ShowCurrencyDisplay(bool state, bool active)
     {
-        var colour = active || stayWhiteEvenIfDisabled ? Color.White : Color.Grey;
+        var colour = active || stayWhiteEvenIfDisabled ? Color.White : GetColorManager().inactiveColour;
         amountText?.Enabled = state;
         amountText?.Color = colour;
         currencyIcon?.Enabled = state;

@@ -12,7 +12,7 @@ public sealed class UIRoboChickenInfoPanel : UIInfoPanel
         base.UpdatePanel();
         if (GetPhysicalEntity().dungeonTile?.GetSecondaryQuantity() is not { } eggs)
             return;
-        secondaryText?.Text = ConvertToFullNumber(eggs) + "/12";
+        secondaryText?.Text = $"{ConvertToFullNumber(eggs)}/{RoboChickenEntity.MaxEggs}";
         background.Sprite = eggs > 0 ? positiveSprite : negativeSprite;
     }
 

@@ -3,8 +3,6 @@ namespace Ombrelix.Game.UI.Info;
 /// <summary>The Soul Grinder's panel: the souls that it holds, and how near the next one is.</summary>
 public sealed class UISoulConverterInfoPanel : UIInfoPanel
 {
-    const int ChargePerSoul = 1000;
-
     public Label soulCount = null!;
     public Image soulBackground = null!;
     public Sprite positiveSprite = null!;
@@ -17,14 +15,14 @@ public sealed class UISoulConverterInfoPanel : UIInfoPanel
         base.UpdatePanel();
         var souls = Converter.GetNumberOfSouls();
         soulBackground.Sprite = souls > 0 ? positiveSprite : negativeSprite;
-        soulCount.Text = ConvertToFullNumber(souls) + "/25";
+        soulCount.Text = $"{ConvertToFullNumber(souls)}/{SoulConverterEntity.MaxSouls}";
     }
 
     public override void UpdateProgressBars()
     {
         if (Converter.IsQuantityMax())
-            ShowProgress(ChargePerSoul, ChargePerSoul, "Max Souls");
+            ShowProgress(SoulConverterEntity.ChargePerSoul, SoulConverterEntity.ChargePerSoul, "Max Souls");
         else
-            ShowProgress(Converter.GetProgressToNextSoul(), ChargePerSoul);
+            ShowProgress(Converter.GetProgressToNextSoul(), SoulConverterEntity.ChargePerSoul);
     }
 }

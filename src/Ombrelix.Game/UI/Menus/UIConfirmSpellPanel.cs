@@ -6,11 +6,4 @@ public sealed class UIConfirmSpellPanel : UIConfirmPanel
     public bool experiment;
 
     public override bool AnimateHolder() => !experiment;
-
-    public override void BuildPanel(GameEntity? entity)
-    {
-        if (experiment)
-            AnimateUIElements();
-        base.BuildPanel(entity);
-    }
 }

@@ -19,23 +19,3 @@ public abstract class SeasonalTimedCurrencyStoreEntity : TimedCurrencyStoreEntit
             Refuse(EventOverText);
     }
 }
-
-/// <summary>Halloween's store of Candy.</summary>
-public sealed class SeasonalCandyBucketEntity : SeasonalTimedCurrencyStoreEntity
-{
-    protected override string EventOverText => SeasonalTimedStoreEntity.EventOver;
-
-    public override bool Edible() => Refuse($"This {GetEntityName()} cannot be put in the Great Cauldron.");
-
-    public override void ShowOutOfCurrencyMessage() => Refuse("There's no Candy left in the bucket.");
-}
-
-/// <summary>Xmas's store of Candy Canes.</summary>
-public sealed class SeasonalStockingEntity : SeasonalTimedCurrencyStoreEntity
-{
-    protected override string EventOverText => "The Sleigh Down event is over. You can no longer use this.";
-
-    public override bool Edible() => Refuse($"This {GetEntityName()} cannot be put in Santa's Sack.");
-
-    public override void ShowOutOfCurrencyMessage() => Refuse("There are no Candy Canes left in the stocking.");
-}

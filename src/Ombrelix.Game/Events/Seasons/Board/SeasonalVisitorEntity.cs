@@ -21,15 +21,3 @@ public abstract class SeasonalVisitorEntity : CharacterEntity
         GetSeasonalManager().PlayTutorialEntity(SeasonalTutorialType.CharacterAppear);
     }
 }
-
-/// <summary>Halloween's visitor.</summary>
-public sealed class TrickOrTreaterEntity : SeasonalVisitorEntity
-{
-    public override string GetSecondaryText() => "Tap to watch an advert to earn 50 Candy.";
-}
-
-/// <summary>Xmas's visitor.</summary>
-public sealed class CarollerEntity : SeasonalVisitorEntity
-{
-    public override string GetSecondaryText() => "Tap to watch an advert to earn 50 Candy Canes.";
-}

@@ -11,9 +11,3 @@ public abstract class UIConfirmTilePurchasePanel : UIConfirmPanel
         return true;
     }
 }
-
-/// <summary>Offers to refill an empty seasonal store.</summary>
-public sealed class UIConfirmRefillStationPanel : UIConfirmTilePurchasePanel;
-
-/// <summary>Offers to clear a blocker.</summary>
-public sealed class UIConfirmClearTileBlockPanel : UIConfirmTilePurchasePanel;

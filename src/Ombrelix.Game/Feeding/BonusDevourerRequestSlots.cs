@@ -1,16 +1,5 @@
 namespace Ombrelix.Game.Feeding;
 
-/// <summary>The reward that makes the Devourer appear.</summary>
-public sealed class BonusEntityDevourerUnlock : BonusEntitySingle
-{
-    public override void Unlock()
-    {
-        base.Unlock();
-        GetDevourerManager().activeDevourer?.UpdateActivity();
-        GetSoundManager().ChangeMainTheme();
-    }
-}
-
 /// <summary>Opens a craving slot, and with it the next stage of the Devourer's growth.</summary>
 public sealed class BonusDevourerRequestSlots : BonusEntity
 {

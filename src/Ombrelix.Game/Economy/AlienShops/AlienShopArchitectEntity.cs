@@ -1,0 +1,4 @@
+namespace Ombrelix.Game.Economy.AlienShops;
+
+/// <summary>The Architect's shop, which sells room.</summary>
+public sealed class AlienShopArchitectEntity : AlienShopEntity;
