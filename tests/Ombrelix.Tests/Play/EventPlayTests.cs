@@ -26,6 +26,35 @@ public sealed class EventPlayTests
         Assert.Equal(0, bot.Player.Hands.Misses);
     }
 
+    [Theory]
+    [InlineData(10, 10, EntityID.SeasonalHalloween)]
+    [InlineData(12, 1, EntityID.SeasonalXmas)]
+    public void The_bot_plays_a_season_through_and_finds_it_fresh_a_year_later(int month, int day, EntityID seasonID)
+    {
+        using var game = Middle();
+        game.Restart(new DateTimeOffset(2026, month, day, 8, 0, 0, TimeSpan.Zero) - game.Clock.Now);
+        var bot = new Bot(game);
+
+        // A prestige builds the scene again, and every entity with it.
+        SeasonalEntity Season() => game.Seasons.FindSeasonalEntityByID(seasonID)!;
+        SeasonalRequestEntity Requests() => Season().seasonalRequestEntity;
+        var (activeEnd, end) = (Season().GetActiveEndDate(), Season().GetEndDate());
+        bot.PlayUntil(() => game.Clock.Now > activeEnd);
+        var done = Requests().GetQuantity();
+        Assert.InRange(done, Requests().GetMaxQuantity() * 9 / 10, Requests().GetMaxQuantity());
+
+        bot.PlayUntil(() => game.Clock.Now > end.AddDays(1));
+        Assert.Null(game.Seasons.activeSeasonalEntity);
+        Assert.Equal(0, game.Save.GetSaveInt("CurrentSeasonalEvent"));
+
+        game.Restart(new DateTimeOffset(2027, month, day, 8, 0, 0, TimeSpan.Zero) - game.Clock.Now);
+        bot = new Bot(game);
+        bot.PlayUntil(() => game.Seasons.IsEventStarted());
+        Assert.Equal((seasonID, 0, 0), (game.Seasons.activeSeasonalEntity?.entityID ?? EntityID.None, Requests().GetQuantity(),
+            game.Currency(Season().scoreCurrency).GetQuantity()));
+        Assert.Equal(0, bot.Player.Hands.Misses);
+    }
+
     static TestGame Middle() =>
         TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "middle.json")));
 }

@@ -15,6 +15,7 @@ public static class Habit
     [
         new ReadWhatIsSaid(),
         new PlayTheEvent(),
+        new PlayTheSeason(),
         new GoHome(),
         new ClaimFeats(),
         new ClaimBestiary(),
