@@ -9,18 +9,21 @@ public sealed class EventPlayTests
     public void The_bot_plays_an_event_to_its_end_and_starts_the_next_after_the_cooldown()
     {
         using var game = Middle();
-        var (bot, claimer) = (new Bot(game), game.Events.events[0].eventPrizeClaimer);
+        var bot = new Bot(game);
+
+        // A prestige builds the scene again, and every entity with it.
+        EventPrizeClaimer Claimer() => game.Events.events[0].eventPrizeClaimer;
         bot.PlayUntil(() => game.Events.activeEvent is not null);
         var (started, claimed) = (game.Clock.Now, 0);
         bot.PlayUntil(() =>
         {
-            claimed = Math.Max(claimed, claimer.GetQuantity());
+            claimed = Math.Max(claimed, Claimer().GetQuantity());
             return game.Events.activeEvent is null;
         });
         var finished = game.Clock.Now;
         bot.PlayUntil(() => game.Events.activeEvent is not null);
 
-        Assert.InRange(claimed, claimer.rewards.Length * 2 / 3, claimer.rewards.Length - 1);
+        Assert.InRange(claimed, Claimer().rewards.Length * 2 / 3, Claimer().rewards.Length - 1);
         Assert.InRange((finished - started).TotalDays, 3, 3.5);
         Assert.InRange((game.Clock.Now - started).TotalDays, 10, 10.5);
         Assert.Equal(0, bot.Player.Hands.Misses);
@@ -40,8 +43,7 @@ public sealed class EventPlayTests
         SeasonalRequestEntity Requests() => Season().seasonalRequestEntity;
         var (activeEnd, end) = (Season().GetActiveEndDate(), Season().GetEndDate());
         bot.PlayUntil(() => game.Clock.Now > activeEnd);
-        var done = Requests().GetQuantity();
-        Assert.InRange(done, Requests().GetMaxQuantity() * 9 / 10, Requests().GetMaxQuantity());
+        Assert.InRange(Requests().GetQuantity(), Requests().GetMaxQuantity() * 9 / 10, Requests().GetMaxQuantity());
 
         bot.PlayUntil(() => game.Clock.Now > end.AddDays(1));
         Assert.Null(game.Seasons.activeSeasonalEntity);
