@@ -46,6 +46,8 @@ public sealed class EventPlayTests
         Assert.InRange(Requests().GetQuantity(), Requests().GetMaxQuantity() * 9 / 10, Requests().GetMaxQuantity());
 
         bot.PlayUntil(() => game.Clock.Now > end.AddDays(1));
+        // The season is finished at the first change of room after its end.
+        Assert.True(bot.Player.GoTo(Room.Lobby));
         Assert.Null(game.Seasons.activeSeasonalEntity);
         Assert.Equal(0, game.Save.GetSaveInt("CurrentSeasonalEvent"));
 

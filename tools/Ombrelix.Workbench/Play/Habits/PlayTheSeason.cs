@@ -67,11 +67,12 @@ public sealed class PlayTheSeason : IHabit
             return () => Buy(player, second, UIID.SeasonalBuild);
         if (free > 3 * SpareTiles && lacking is null && Ware(season, board) is { } ware)
             return () => Buy(player, ware, UIID.SeasonalBuild);
+        // Spare Candy buys more of what the request at the top needs.
+        if (free > 0 && Empty(seasons, board, needs.Take(1)) is { } empty && empty.seasonalRefillStationEntity.CanAfford())
+            return () => Refill(player, empty);
         // A full board still makes room for the request at the top.
         if (free > 0 && Source(seasons, board, items, free > SpareTiles ? needs : needs.Take(1)) is { } store)
             return () => player.Press(store);
-        if (free > 0 && Empty(seasons, board, needs.Take(1)) is { } empty && empty.seasonalRefillStationEntity.CanAfford())
-            return () => Refill(player, empty);
         return null;
     }
 
@@ -139,11 +140,10 @@ public sealed class PlayTheSeason : IHabit
             .SelectMany(goal => board.OfType<SeasonalTimedStoreEntity>().Where(store => store.Charges <= 0 && Survey.Yields(store, goal)))
             .FirstOrDefault();
 
-    /// <summary>Pays Candy to fill a store at once, from its info panel.</summary>
+    /// <summary>Pays Candy to fill a store at once, from its panel on the room's screen.</summary>
     static bool Refill(Player player, SeasonalTimedStoreEntity store) =>
         (player.Game.Board.IsActiveTile(store.dungeonTile) || player.Hands.Tap(store.dungeonTile))
-        && player.Hands.Tap(player.Game.Button("Info"))
-        && player.Hands.Tap(player.OnScreen<UISeasonalTimedStoreInfoPanel>(_ => true)?.refillButton)
+        && player.Hands.Tap(player.Game.Button("Refill"))
         && player.Confirm();
 
     /// <summary>How much of the goal the item is: a half for each merge that it is away from it.</summary>
