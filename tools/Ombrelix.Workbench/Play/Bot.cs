@@ -3,7 +3,7 @@ namespace Ombrelix.Workbench.Play;
 /// <summary>A regular player: four visits a day of 15 minutes, spent on the first habit that has something to do.</summary>
 public sealed class Bot
 {
-    static readonly TimeSpan VisitLength = TimeSpan.FromMinutes(15);
+    public static readonly TimeSpan VisitLength = TimeSpan.FromMinutes(15);
     static readonly int[] VisitHours = [9, 13, 17, 21];
 
     readonly TestGame game;

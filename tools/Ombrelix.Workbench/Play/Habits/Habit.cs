@@ -13,10 +13,12 @@ public interface IHabit
 /// <summary>The bot's habits.</summary>
 public static class Habit
 {
-    /// <summary>The most pressing first. Those after <see cref="GoHome"/> start from the Dungeon's screen.</summary>
+    /// <summary>The most pressing first. Those after <see cref="GoHome"/> start from the Dungeon's screen; those before it go where they need to.</summary>
     public static IHabit[] InOrder() =>
     [
         new ReadWhatIsSaid(),
+        new PlayTheEvent(),
+        new PlayTheSeason(),
         new GoHome(),
         new ClaimFeats(),
         new ClaimBestiary(),
