@@ -41,9 +41,16 @@ public sealed class EventPlayTests
         // A prestige builds the scene again, and every entity with it.
         SeasonalEntity Season() => game.Seasons.FindSeasonalEntityByID(seasonID)!;
         SeasonalRequestEntity Requests() => Season().seasonalRequestEntity;
-        var (activeEnd, end) = (Season().GetActiveEndDate(), Season().GetEndDate());
-        bot.PlayUntil(() => game.Clock.Now > activeEnd);
-        Assert.InRange(Requests().GetQuantity(), Requests().GetMaxQuantity() * 9 / 10, Requests().GetMaxQuantity());
+        var (start, activeEnd, end) = (game.Clock.Now, Season().GetActiveEndDate(), Season().GetEndDate());
+        DateTimeOffset? listDone = null;
+        bot.PlayUntil(() =>
+        {
+            listDone ??= Requests().IsQuantityMax() ? game.Clock.Now : null;
+            return game.Clock.Now > activeEnd;
+        });
+        // The list lasts most of the active days, and the regular player still gets to its end.
+        Assert.NotNull(listDone);
+        Assert.InRange(listDone.Value, start + (activeEnd - start) * 0.6, activeEnd);
 
         bot.PlayUntil(() => game.Clock.Now > end.AddDays(1));
         // The season is finished at the first change of room after its end.
