@@ -25,6 +25,9 @@ public sealed class PointingHand : Image, IUpdatable
         if (Target is null)
             return;
         var aim = Scene.Canvas.ViewToCanvas(Scene.ViewPointOf(Target));
+        // A wide bar carries its figure in the middle: point at its side so the figure stays readable.
+        if (Target.Size.X > 350)
+            aim.X += Target.Size.X * .36f;
         var fromAbove = aim.Y < -700;
         var distance = 8 + Jab * MathF.Abs(MathF.Sin((float)Scene.Time * 4));
         Rotation = fromAbove ? 180 : 0;
