@@ -46,8 +46,8 @@ static class LairBuilder
         scenery.Stand(Art.Get("DungeonArch"), 0, foot: 1, pixelSize: 2.62f);
         scenery.Torch(-338, 470);
         scenery.Torch(338, 470);
-        scenery.StandProp(4, -505);
-        scenery.StandProp(3, -410);
+        scenery.StandProp(4, -462);
+        scenery.StandProp(3, -345);
         var door = scenery.Door(Room.Dungeon, Room.Lobby, 466, "DoorLobby_Open", "DoorLobby_Closed", pixelSize: 1.85f);
         door.lockedText = "It's locked. The Devourer has a taste for keys.";
         door.arrow!.Y -= 50;

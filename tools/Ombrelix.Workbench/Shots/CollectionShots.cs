@@ -12,6 +12,13 @@ sealed class CollectionShots : IShotList
         new("skins-too-early", game => game.Open(UIID.Skins)),
         new("skins-necromancer", game => Dressed(game).Open(UIID.Skins, 0)),
         new("skins-devourer", game => Dressed(game).Open(UIID.Skins, 1)),
+        new("skins-devourer-end", game =>
+        {
+            Dressed(game).Open(UIID.Skins, 1);
+            game.ScrollTo(game.PanelOf(SkinDevourerPresent));
+            game.Step(2);
+            game.ScrollTo(game.PanelOf(SkinDevourerPresent));
+        }),
         new("skins-tip-stone", game => Dressed(game).InRoom(Room.Lobby).Open(UIID.Skins, 2)),
         new("skins-shop", game =>
         {
