@@ -19,19 +19,23 @@ public sealed class Tally
 
     public int WaysHome { get; set; }
 
-    public void Observe(TestGame game)
+    /// <param name="featsGiven">The Feats were handed over, not earned, since the last look.</param>
+    public void Observe(TestGame game, bool featsGiven = false)
     {
         screens.Add(game.ActiveScreen);
         dialogs.Add(game.OpenDialog);
         dialogues.Add(game.Dialogue);
         if (game.Dialogue != TutorialID.None)
             screens.Add(UIID.Tutorial);
-        ObserveFeats(game);
+        // The cheats of a debug build hand out what play has to earn.
+        if (game.Stage.Platform.IsDebugBuild)
+            return;
+        ObserveFeats(game, featsGiven);
         bonuses.UnionWith(AllBonuses.Where(id => game.Manager.bonusManager.GetBonusAmount(id) != 0));
     }
 
     // The Feats tell no one of a report, so a report shows as a slot whose progress rose since the last look.
-    void ObserveFeats(TestGame game)
+    void ObserveFeats(TestGame game, bool featsGiven)
     {
         if (watched != game)
             slots.Clear();
@@ -40,7 +44,7 @@ public sealed class Tally
         {
             var now = (Type: slot.taskType, Quantity: slot.GetQuantity());
             // A slot that takes up another Feat starts again from nothing.
-            if (slots.TryGetValue(index, out var then) && now.Quantity > (then.Type == now.Type ? then.Quantity : 0))
+            if (!featsGiven && slots.TryGetValue(index, out var then) && now.Quantity > (then.Type == now.Type ? then.Quantity : 0))
                 feats.Add(now.Type);
             slots[index] = now;
         }
