@@ -100,9 +100,9 @@ public sealed partial class CheatManager : Manager
             Grant(holder.reward);
     });
 
-    public void IncreasePrestigeLevel() => Cheat(() => GetPrestigeManager().IncreasePrestigeLevel(1));
+    public void IncreasePrestigeLevel() => Cheat(() => SetPrestigeLevel(GetPrestigeManager().GetPrestigeLevel() + 1));
 
-    public void ResetPrestigeLevel() => Cheat(() => GetPrestigeManager().SetPrestigeLevel(0));
+    public void ResetPrestigeLevel() => Cheat(() => SetPrestigeLevel(0));
 
     public void IncreaseDevourerMaxLevel() => Cheat(() =>
     {
@@ -148,6 +148,14 @@ public sealed partial class CheatManager : Manager
     {
         if (CanCheat())
             cheat();
+    }
+
+    // The prestige level decides which tiers of Feats are open, and a start-up would choose afresh.
+    void SetPrestigeLevel(int level)
+    {
+        GetPrestigeManager().SetPrestigeLevel(level);
+        GetTaskManager().SetActiveTaskHolder();
+        GetTaskManager().SetTaskStat();
     }
 
     // A bonus counts only while it is unlocked.

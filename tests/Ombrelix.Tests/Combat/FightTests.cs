@@ -80,6 +80,21 @@ public sealed class FightTests
     }
 
     [Theory]
+    [InlineData(10, CreatureWerewolf1, 2, TaskType.CombatFight)]
+    [InlineData(17, CreatureSkeleton1, 1, TaskType.ProtectorDefeat)]
+    public void A_fight_with_a_champion_and_a_beaten_Protector_count_for_the_Feats(
+        int tier, EntityID attacker, int slot, TaskType type)
+    {
+        using var game = TestGame.PastTutorial();
+        game.Prestige.SetPrestigeLevel(1);
+        game.AtTier(tier).WithDungeon(CharacterProtector, attacker).Tile(0).SetQuantity(1);
+
+        game.Drag(1, 0);
+
+        Assert.Equal((type, 1), (game.Feat(slot).taskType, game.Feat(slot).GetQuantity()));
+    }
+
+    [Theory]
     [InlineData(Room.Dungeon, None, false)]
     [InlineData(Room.Lobby, None, true)]
     [InlineData(Room.Lobby, ItemVaultKey, false)]

@@ -34,6 +34,22 @@ public sealed class CheatTests
         Assert.Equal((2, UIID.Lobby), (game.Tier, game.ActiveScreen));
     }
 
+    [Fact]
+    public void The_prestige_cheats_open_and_shut_the_last_tiers_at_once_and_not_only_after_a_restart()
+    {
+        using var game = DebugGame().AtTier(17);
+
+        foreach (var (key, tier) in new[] { ("Prestige +1", 17), ("Reset prestige", 0) })
+        {
+            game.OpenCheats("Progress");
+            game.Tap(key);
+            var (shown, counted) = (game.Tier, game.Stat(StatFeatsLevel));
+            game.Restart();
+
+            Assert.Equal((tier, tier, game.Stat(StatFeatsLevel)), (shown, game.Tier, counted));
+        }
+    }
+
     [Theory]
     [InlineData("Currency")]
     [InlineData("Progress")]

@@ -88,9 +88,9 @@ public sealed class TradeTests
     }
 
     [Fact]
-    public void The_Merchant_brings_new_wares_and_leaves_after_one_sale()
+    public void The_Merchant_brings_new_wares_and_leaves_after_one_sale_that_counts_for_the_Feats()
     {
-        using var game = TestGame.PastTutorial();
+        using var game = TestGame.PastTutorial().AtTier(10);
         game.Trades.merchantTrades.ForEach(slot => slot.SetQuantity(slot.limit));
         game.WithDungeon(CharacterMerchant).Currency(CurrencyGold).SetQuantity(50_000);
         var ware = game.Trades.merchantTrades[0];
@@ -108,6 +108,7 @@ public sealed class TradeTests
         Assert.Equal((UIID.Main, None), (game.ActiveScreen, game.EntityOn(0)));
         Assert.Equal([ware.entityToGrant], game.Inventory().entityIDs);
         Assert.Equal(50_000 - ware.purchaseRequirement!.GetCurrencyAmount(0), game.Amount(CurrencyGold));
+        Assert.Equal((TaskType.MerchantTrade, 1), (game.Feat(1).taskType, game.Feat(1).GetQuantity()));
     }
 
     static void Buy(TestGame game, TradeEntity slot)

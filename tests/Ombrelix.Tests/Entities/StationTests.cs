@@ -86,9 +86,11 @@ public sealed class StationTests
     }
 
     [Fact]
-    public void The_last_use_of_a_saucer_retunes_it_and_the_Shield_Bots()
+    public void The_last_use_of_a_saucer_retunes_it_and_the_Shield_Bots_and_counts_for_the_Feats()
     {
         using var game = Dungeon(StationCrashedSaucer1, CreatureShieldBot1);
+        game.Prestige.SetPrestigeLevel(1);
+        game.AtTier(19);
         var (saucer, bot) = (game.EntityOn<CrashedSaucerEntity>(0), game.EntityOn<ShieldBotEntity>(1));
         var (fuel, ship, paint) = (bot.GetCurrencyID(), saucer.spriteRenderer.Shown, bot.spriteRenderer.Shown);
         game.Currency(fuel).SetQuantity(5000);
@@ -102,6 +104,7 @@ public sealed class StationTests
         Assert.Equal(bot.GetCurrencyID(), saucer.GetDropTable().purchaseRequirement!.GetCurrencyID(0));
         Assert.NotSame(ship, saucer.spriteRenderer.Shown);
         Assert.NotSame(paint, bot.spriteRenderer.Shown);
+        Assert.Equal((TaskType.CrashedSaucerChange, 1), (game.Feat(1).taskType, game.Feat(1).GetQuantity()));
     }
 
     [Fact]

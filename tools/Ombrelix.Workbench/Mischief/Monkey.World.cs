@@ -61,6 +61,7 @@ sealed partial class Monkey
         if (chance.OneIn(8) && game.Tier > 0)
         {
             note("be given the Feats");
+            GaveFeats = true;
             game.WithFeatsDone([.. Enumerable.Range(0, game.Feats.taskEntities.Count)]);
             return;
         }

@@ -29,8 +29,12 @@ sealed partial class Monkey
         whileHolding = [.. always, (40, Move), (100, Release)];
     }
 
+    /// <summary>True when the last deed handed over the Feats, which no play reported.</summary>
+    public bool GaveFeats { get; private set; }
+
     public void Act()
     {
+        GaveFeats = false;
         var antics = held is not null ? whileHolding : sights.IsOnABoard ? onABoard : onAScreen;
         if (chance.OneIn(ActionsToAMood))
             mood.Clear();

@@ -1,6 +1,6 @@
 namespace Ombrelix.Workbench.Mischief;
 
-/// <summary>A game to start from: a new one, one of the saves that the tests keep, or one in which every door is open.</summary>
+/// <summary>A game to start from: a new one, one of the saves that the tests keep, one in which every door is open, or one on a tier of Feats that the others skip.</summary>
 public sealed record Outset(string Name, Func<GameSetup, TestGame> Start)
 {
     public static Dictionary<string, string> Saves() =>
@@ -12,6 +12,7 @@ public sealed record Outset(string Name, Func<GameSetup, TestGame> Start)
         new("new", Beginning),
         .. Saves().Select(save => new Outset(save.Key, setup => TestGame.FromSave(save.Value, setup))),
         new("spoilt", Spoilt),
+        new("climbing", Climbing),
     ];
 
     /// <summary>Every fifth seed plays a debug build, and so gets at the cheats.</summary>
@@ -28,6 +29,19 @@ public sealed record Outset(string Name, Func<GameSetup, TestGame> Start)
         else
             new Bot(game).PlayUntil(() => game.TutorialStep >= step);
         return game;
+    }
+
+    // The other starts never stand on these tiers, which hold the only Feats of some kinds.
+    static TestGame Climbing(GameSetup setup)
+    {
+        var (game, tiers) = (TestGame.FromSave(Saves()["late"], setup), new[] { 10, 17, 19, 20 });
+        var tier = tiers[setup.Seed % tiers.Length];
+        foreach (var holder in game.Feats.taskHolders.Skip(tier - 1))
+            holder.Reset();
+        // A late game has beaten so many Protectors that their Feats would be done before play began.
+        game.Manager.characterManager.protectorHealthTracker.SetQuantity(0);
+        game.Manager.UpdateBonusValues();
+        return game.AtTier(tier);
     }
 
     // In a season, and by turns at the start of a prestige, in the Event room and in the Seasonal room.

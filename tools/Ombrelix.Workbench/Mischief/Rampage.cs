@@ -20,7 +20,7 @@ public sealed class Rampage(TestGame game, int seed, Tally tally)
             for (; done < actions; done++, tally.Actions++)
             {
                 monkey.Act();
-                tally.Observe(game);
+                tally.Observe(game, monkey.GaveFeats);
                 Invariants.Check(game);
                 if (chance.OneIn(ActionsToAWayHome))
                     WalkHome(monkey);
