@@ -27,6 +27,9 @@ public sealed class Bot
     /// <summary>Raised at the end of each visit.</summary>
     public event Action? Left;
 
+    /// <summary>Raised after each errand, or each moment of waiting, once the tutorial's newcomer is done.</summary>
+    public event Action? Acted;
+
     /// <exception cref="DeadEndException">The game leads no further.</exception>
     public void PlayUntil(Func<bool> done)
     {
@@ -39,6 +42,7 @@ public sealed class Bot
                 ComeBackLater();
             Act();
             Timeline.Observe();
+            Acted?.Invoke();
         }
     }
 

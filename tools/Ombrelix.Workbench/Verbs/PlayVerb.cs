@@ -9,10 +9,11 @@ public sealed class PlayVerb : IVerb
     readonly Option<FileInfo> plot = new("--plot") { Description = "An SVG file to draw the timeline in" };
     readonly Option<DirectoryInfo> data = new("--data-dir") { Description = "A data folder to leave the last save in" };
     readonly Option<DirectoryInfo> saves = new("--saves") { Description = "A folder for an early, a middle and a late save" };
+    readonly Option<bool> tally = new("--tally") { Description = "List the screens, dialogs, dialogues, Feats and bonuses met" };
 
     public Command Define(TextWriter output)
     {
-        var command = new Command("play", "Have a bot play a new game, and time it") { seed, until, daily, plot, data, saves };
+        var command = new Command("play", "Have a bot play a new game, and time it") { seed, until, daily, plot, data, saves, tally };
         command.SetAction(line => Run(line, output));
         return command;
     }
@@ -28,7 +29,17 @@ public sealed class PlayVerb : IVerb
                 output.WriteLine(trial.Bot.Player.Describe());
         };
 
+        var met = new Tally();
+        if (line.GetValue(tally))
+            trial.Bot.Acted += () =>
+            {
+                met.Actions++;
+                met.Observe(trial.Game);
+            };
+
         var isOnPace = trial.Run(line.GetValue(until));
+        if (line.GetValue(tally))
+            met.Report(output);
         if (line.GetValue(plot) is { } file)
             Write(file.Directory, file.Name, new Plot(trial.Bot.Timeline).Draw());
         Write(line.GetValue(data), SaveManager.FileName, trial.Game.SaveText);
