@@ -15,9 +15,9 @@ sealed class CollectionShots : IShotList
         new("skins-devourer-end", game =>
         {
             Dressed(game).Open(UIID.Skins, 1);
-            game.ScrollTo(game.PanelOf(SkinDevourerPresent));
-            game.Step(2);
-            game.ScrollTo(game.PanelOf(SkinDevourerPresent));
+            var list = game.PanelOf(SkinDevourerPresent).Closest<ScrollView>()!;
+            game.Stage.Input.Wheel(game.Scene.ViewPointOf(list), -50);
+            game.Settle();
         }),
         new("skins-tip-stone", game => Dressed(game).InRoom(Room.Lobby).Open(UIID.Skins, 2)),
         new("skins-shop", game =>
