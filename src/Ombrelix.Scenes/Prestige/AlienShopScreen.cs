@@ -83,7 +83,7 @@ static class AlienShopScreen
         panel.levelSprites = LevelMarks;
         panel.levelHolder = new Image(Boxes.Track).Sized(width - 30, 36).With(panel.levelIcon = new Image().Sized(0, 18));
         var price = PriceButton(panel, ConfirmID.PurchaseExperiment, Alien, width).Sized(width, 126);
-        var below = Column(6, Overlay(panel.levelHolder), panel.secondaryText = Effect(width, 32), price);
+        var below = Column(6, Overlay(panel.levelHolder), panel.secondaryText = Effect(width, 32).Sized(width, 80), price);
         return EntityTile(panel, below, look: TealCard);
     }
 
