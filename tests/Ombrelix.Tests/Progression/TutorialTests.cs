@@ -148,6 +148,24 @@ public sealed class TutorialTests
         Assert.Equal(("You're keen, but it's not time to merge... yet...", 2), (game.Toast, game.CountOnBoard(ItemBones)));
     }
 
+    [Theory]
+    [InlineData(Finished, 3, TutorialCravings)]
+    [InlineData(Finished, 5, TutorialPeasant)]
+    [InlineData(UnlockedGrave, 2, TutorialCanBuildGraves)]
+    public void A_one_time_dialogue_cut_short_by_quitting_is_offered_again_until_it_is_read(
+        TutorialSteps step, int level, TutorialID dialogue)
+    {
+        using var game = At(step).AtDevourerLevel(level);
+        Assert.True(game.Tutorial.PlayTutorial(dialogue));
+        game.ReadLine();
+
+        game.Restart();
+        Assert.Equal(dialogue, game.Dialogue);
+        game.ReadDialogue();
+        game.Restart();
+        Assert.Equal(TutorialID.None, game.Dialogue);
+    }
+
     [Fact]
     public void A_save_that_has_outgrown_the_tutorial_finishes_it_on_starting()
     {

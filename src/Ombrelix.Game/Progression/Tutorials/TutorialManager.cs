@@ -22,15 +22,24 @@ public sealed partial class TutorialManager : Manager
         if (tutorialCompleteRequirement.CheckRequirements())
             SetMasterTutorialProgress((int)TutorialSteps.Finished);
         CheckTutorialBoardChecks();
-        OfferFirstLevelUpAgain();
+        OfferCutShortDialoguesAgain();
         UpdatePointers();
     }
 
-    // The first level-up comes only once, so a game closed during its dialogue would never hear it, nor reach its step.
-    void OfferFirstLevelUpAgain()
+    // These dialogues are offered only once, at a level-up or a Feat, so a game closed during one would never hear it
+    // again (and the first level-up's would never reach its step). Each is offered again while its moment lasts.
+    void OfferCutShortDialoguesAgain()
     {
-        if (Step == TutorialSteps.CheckedDevourerPage && GetDevourerManager().devourerLevel.GetQuantity() > 0)
+        var level = GetDevourerManager().devourerLevel.GetQuantity() + 1;
+        if (Step == TutorialSteps.CheckedDevourerPage && level > 1)
             PlayTutorial(TutorialID.TutorialDevourerLevel2);
+        if (activeTutorialEntity is not null)
+            return;
+        var due = Step == TutorialSteps.UnlockedGrave ? TutorialID.TutorialCanBuildGraves
+            : level == 3 ? TutorialID.TutorialCravings
+            : level == 5 ? TutorialID.TutorialPeasant
+            : TutorialID.None;
+        PlayTutorial(due);
     }
 
     public override void LoadData(DataTable table) =>
