@@ -6,4 +6,4 @@ namespace Ombrelix.Engine.Input;
 /// </summary>
 /// <param name="Delta">The move since the last event, in canvas units.</param>
 /// <param name="Dragged">The node whose drag is under way, if any.</param>
-public readonly record struct PointerEvent(Vector2 CanvasPoint, Vector2 WorldPoint, Vector2 Delta, Node? Dragged);
+public readonly record struct PointerEvent(Vector2 WorldPoint, Vector2 Delta, Node? Dragged);
