@@ -1,7 +1,5 @@
 namespace Ombrelix.Engine.Input;
 
-public enum Key { Back, Backspace, Enter, Paste }
-
 /// <summary>What the host has seen since the last frame. Points are view points; see <see cref="Viewport"/>.</summary>
 public sealed class InputQueue
 {

@@ -27,8 +27,7 @@ public sealed class InputRouter
     /// <summary>The control that was pressed last, until something else is pressed or it goes from the screen.</summary>
     public IFocusable? Focused { get; private set; }
 
-    PointerEvent Pointer => new(
-        scene.Canvas.ViewToCanvas(point), scene.Camera.ViewToWorld(point), scene.Canvas.ViewToCanvas(delta), dragged as Node);
+    PointerEvent Pointer => new(scene.Camera.ViewToWorld(point), scene.Canvas.ViewToCanvas(delta), dragged as Node);
 
     /// <summary>Whether the key went down in this frame.</summary>
     public bool WasPressed(Key key) => (keysPressed & 1 << (int)key) != 0;

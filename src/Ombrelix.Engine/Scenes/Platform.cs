@@ -24,11 +24,3 @@ public sealed class Platform
 
     public bool IsDebugBuild { get; init; }
 }
-
-/// <summary>The desktop around the window.</summary>
-public interface IShell
-{
-    string Clipboard { get; set; }
-
-    void OpenLink(string address);
-}

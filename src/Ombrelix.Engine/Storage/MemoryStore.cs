@@ -5,8 +5,6 @@ public sealed class MemoryStore : IFileStore
 {
     readonly Dictionary<string, string> files = [];
 
-    public IReadOnlyCollection<string> Names => files.Keys;
-
     /// <summary>While set, nothing can be written or moved, as on a full disk.</summary>
     public bool IsFull { get; set; }
 

@@ -10,7 +10,6 @@ public sealed class Tween
     int current;
     float elapsed;
     Action<float>? change;
-    bool loops;
 
     internal Tween(Node target) => Target = target;
 
@@ -80,22 +79,11 @@ public sealed class Tween
 
     public Tween Call(Action action) => Add(Property.None, 0, Ease.Linear, () => _ => action());
 
-    /// <summary>Starts the steps over whenever they end.</summary>
-    public Tween Loop()
-    {
-        loops = steps.Any(step => step.Seconds > 0);
-        return this;
-    }
-
     /// <summary>Stops where it is; the remaining steps and calls never happen.</summary>
     public void Kill() => IsKilled = true;
 
     /// <summary>Runs through all remaining steps at once.</summary>
-    public void Complete()
-    {
-        loops = false;
-        Advance(float.PositiveInfinity);
-    }
+    public void Complete() => Advance(float.PositiveInfinity);
 
     internal void Advance(float seconds)
     {
@@ -114,7 +102,7 @@ public sealed class Tween
             // The step is left before it is applied, since a call may kill or complete this very tween.
             elapsed -= step.Seconds;
             change = null;
-            current = loops ? (current + 1) % steps.Count : current + 1;
+            current++;
             if (!IsOverruled)
                 apply(1);
         }

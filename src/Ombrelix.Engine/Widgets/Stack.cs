@@ -1,7 +1,5 @@
 namespace Ombrelix.Engine.Widgets;
 
-public enum Axis { Horizontal, Vertical }
-
 /// <summary>
 /// Lines its active children up, left to right or top to bottom, and closes the gap when one is hidden. Until it is
 /// given a size of its own it is just large enough for them.

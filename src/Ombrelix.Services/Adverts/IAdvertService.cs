@@ -1,8 +1,5 @@
 namespace Ombrelix.Services.Adverts;
 
-/// <summary>The two ways in which a player meets adverts.</summary>
-public enum AdvertUnit { RewardedVideo, OfferWall }
-
 /// <summary>Shows adverts over the game, and reports what the player has earned by them.</summary>
 public interface IAdvertService
 {

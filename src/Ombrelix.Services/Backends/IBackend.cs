@@ -23,6 +23,3 @@ public interface IBackend
 
     void AbortUpload(string playerId, string name, Action done, Action<BackendError> failed);
 }
-
-/// <summary>Why a call to the backend failed, in words that may be logged.</summary>
-public sealed record BackendError(string Message, bool IsUploadPending = false);

@@ -128,9 +128,3 @@ sealed class Reach
     bool Visits(CharacterEntity character) =>
         IsAllowed(character) && Entities.OfType<CreatureEntity>().Any(character.PassEntityFamilyCheck);
 }
-
-file static class EntityLists
-{
-    public static IEnumerable<EntityID> IDs(this IEnumerable<GameEntity?> entities) =>
-        entities.OfType<GameEntity>().Select(entity => entity.entityID);
-}

@@ -10,9 +10,3 @@ public sealed record Shot(string Name, Action<TestGame> Reach)
     /// <summary>Whether the picture waits for screens to open and pieces to land. Off for what is soon gone.</summary>
     public bool Settles { get; init; } = true;
 }
-
-/// <summary>The shots of one area of the game.</summary>
-public interface IShotList
-{
-    IEnumerable<Shot> Shots { get; }
-}

@@ -1,8 +1,5 @@
 namespace Ombrelix.Engine.Audio.Synthesis;
 
-/// <summary>The raw sound of an instrument. Noise is a band around the note's pitch.</summary>
-public enum Waveform { Sine, Triangle, Square, Saw, Noise }
-
 /// <summary>How notes sound. Times are in seconds; <c>content/audio/README.md</c> explains each setting.</summary>
 public sealed record Instrument(Waveform Waveform)
 {

@@ -1,8 +1,5 @@
 namespace Ombrelix.Game.Economy.Currencies;
 
-/// <summary>Tells a display that an amount or a cap has changed.</summary>
-public delegate void UpdateCurrencyNow();
-
 /// <summary>Owns every currency.</summary>
 public sealed class CurrencyManager : Manager
 {

@@ -1,8 +1,5 @@
 namespace Ombrelix.Game.Economy.Shop;
 
-/// <summary>How often an offer can be had. Only a consumable one can be claimed more than once.</summary>
-public enum ProductType { Consumable, NonConsumable, Subscription }
-
 /// <summary>An offer: rewards that are claimed together. It counts as unlocked once it is used up.</summary>
 public class IAPItem : GameEntity
 {

@@ -16,29 +16,3 @@ public class NecromancerOtherRoom : CharacterEntity
 
     public void ShowNecromancer(bool state) => spawnSequence = NecromancerFade.Restart(spawnSequence, this, state);
 }
-
-/// <summary>The Necromancer in the Lobby.</summary>
-public sealed class NecromancerLobby : NecromancerOtherRoom;
-
-/// <summary>The Necromancer in the Vault.</summary>
-public sealed class NecromancerVault : NecromancerOtherRoom;
-
-/// <summary>The Necromancer dressed for an event, whatever skin it wears at home.</summary>
-public sealed class NecromancerEvent : NecromancerOtherRoom
-{
-    public override AnimationSet? GetPhysicalAnimation() => physicalAnimation;
-}
-
-/// <summary>The Necromancer dressed for a season, with a word for anyone who tries to hand it in.</summary>
-public sealed class NecromancerSeasonal : NecromancerOtherRoom
-{
-    public string notEdibleText = "";
-
-    public override AnimationSet? GetPhysicalAnimation() => physicalAnimation;
-
-    public override bool Edible()
-    {
-        ShowMainMessage(notEdibleText, high: false);
-        return false;
-    }
-}

@@ -1,12 +1,5 @@
 namespace Ombrelix.Game.UI.Displays;
 
-/// <summary>One entry of a drop table: what drops, and how often.</summary>
-public sealed class DropTableDisplayElement : Node
-{
-    public Image icon = null!;
-    public Label chance = null!;
-}
-
 /// <summary>The entries of a drop table that the player may know of.</summary>
 public sealed class DropTableDisplay : GameClass
 {

@@ -1,15 +1,5 @@
 namespace Ombrelix.Game.UI.Displays;
 
-/// <summary>What a countdown runs to.</summary>
-public enum TimeUntil
-{
-    None,
-    EightHour,
-    Day,
-    Event,
-    Week,
-}
-
 /// <summary>A countdown to the next calendar boundary, which ticks while it is on show.</summary>
 public sealed class TimeDisplayElement : GameClass
 {

@@ -1,8 +1,5 @@
 namespace Ombrelix.Game.UI.Screens;
 
-/// <summary>Tells a countdown that a second has passed.</summary>
-public delegate void UpdateTimeNow();
-
 /// <summary>Owns the screens. One is active at a time, and at most one earlier screen is remembered.</summary>
 public sealed partial class UIManager : Manager, IUpdatable
 {

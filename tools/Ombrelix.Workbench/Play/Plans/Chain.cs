@@ -11,8 +11,6 @@ public static class Chain
         /// <summary>How many of the first link it is made of.</summary>
         public int Units => entity.mergedFrom is { } previous ? 2 * previous.Units : 1;
 
-        public bool IsLegendary => entity is CreatureEntity { legendary: true } or StationEntity { legendary: true };
-
         /// <summary>A creature that may be fed or sent to fight.</summary>
         public bool IsMinion => entity is CreatureEntity { legendary: false } and not InventionEntity;
 

@@ -1,8 +1,5 @@
 namespace Ombrelix.Workbench.Play.Records;
 
-/// <summary>What a player can reach.</summary>
-public enum Mark { FirstMerge, Tutorial, Level, Feat, Tier, Lobby, Vault, Relic, Prestige }
-
 /// <summary>Something reached, and when.</summary>
 /// <param name="Number">Which level, tier claimed or prestige it is.</param>
 /// <param name="Run">The prestiges before it.</param>

@@ -1,8 +1,5 @@
 namespace Ombrelix.Game.Events.Seasons.Screens;
 
-/// <summary>The tabs of the seasonal shop, which are the slots of the season's lists.</summary>
-public enum SeasonalShopMode { Overview, Build, Rewards, Requests }
-
 /// <summary>The season's shop. After the active days it shows only the rewards, and takes the place of the room.</summary>
 public sealed class UISeasonalShop : UIClassDisplayObjects
 {

@@ -15,11 +15,3 @@ public enum GenericUISounds
     CravingReward,
     RoomChange,
 }
-
-/// <summary>The sounds of entities that have none of their own.</summary>
-public enum GenericLairSounds
-{
-    None,
-    PickUp,
-    Tap,
-}

@@ -1,0 +1,7 @@
+namespace Ombrelix.Engine.Input;
+
+/// <summary>A control that takes the focus when it is pressed.</summary>
+public interface IFocusable
+{
+    void OnFocus(bool hasFocus) { }
+}

@@ -1,0 +1,4 @@
+namespace Ombrelix.Game.Entities.Necromancers;
+
+/// <summary>The Necromancer in the Lobby.</summary>
+public sealed class NecromancerLobby : NecromancerOtherRoom;
