@@ -55,7 +55,10 @@ public static class InventoryPanels
         panel.longDescText = Body("", 840, lines: 3).Left();
         panel.uIInventoryContents = [.. Enumerable.Range(0, Slots).Select(number => Slot(panel, number))];
         panel.ownedPanel = Column([.. panel.uIInventoryContents.Chunk(SlotColumns).Select(row => Row(row))]).At(0, -300);
-        panel.purchasePanel = Panel(640, 120).With(panel.containerSlotsText = Title(width: 600)).At(0, -40);
+        // Before it is bought, the page shows the row of empty slots that buying it brings.
+        var emptyRow = Row([.. Enumerable.Range(0, SlotColumns).Select(_ => EmptySlot())]);
+        panel.purchasePanel = Column(30, Panel(640, 120).With(panel.containerSlotsText = Title(width: 600)), emptyRow)
+            .At(0, -40 - (30 + SlotSize) / 2);
         var heading = Card(Row(Portrait(panel), Column(4, panel.mainName = Title(width: 840).Left(), panel.longDescText)));
         panel.holder = Group(heading.At(0, 270), panel.recoverText.At(0, 92), panel.ownedPanel, panel.purchasePanel);
         return panel.Sized(FullWidth, 1090).With(panel.holder);
@@ -76,6 +79,8 @@ public static class InventoryPanels
             Overlay(panel.purchasePanel, panel.ownedPanel));
         return panel.Around(Card(Row(InfoPortraitButton(panel, 176), text, panel.purchaseButton), card));
     }
+
+    static Node EmptySlot() => new Image(Boxes.Card).Sized(SlotSize, SlotSize).With(Body("Empty", 160, lines: 1));
 
     static UIInventoryContents Slot(UIPanel page, int number)
     {

@@ -48,7 +48,8 @@ static class RecordScreens
         {
             var isEarned = records.HasAchieved(id);
             yield return Panel(FullWidth, RowHeight).With(Row(
-                Hollow(116, 116).With(Picture(picture).Tinted(isEarned ? Color.White : Palette.Floor.Light)),
+                // Rewards are often the first rank of a chain, drawn small in their frame, so the picture fills its box.
+                Hollow(124, 124).With(Picture(picture, 124).Tinted(isEarned ? Color.White : Palette.Floor.Light)),
                 Column(0, Title(name, 770, 42).Left(), Body(deed, 770, lines: 1).Left()),
                 Icon(90, isEarned ? "IconAchievements" : "IconLock")));
         }
@@ -71,7 +72,7 @@ static class RecordScreens
         }
     }
 
-    static Image Picture(Sprite? sprite) => new Image(sprite).Sized(100, 100);
+    static Image Picture(Sprite? sprite, float size = 100) => new Image(sprite).Sized(size, size);
 
     static Node Rank(string name, string score) => Hollow(FullWidth - 2 * Padding, 80).With(Row(
         Body(name, 560, 1, 36).Left(), Figure(score, 400, 38).Right().Tinted(Palette.Gold.Base)));

@@ -13,6 +13,9 @@ public sealed class UIConfirmRatePanel : UIConfirmPanel
 
     public override void OnPressPrimary() => GetUIManager().GetConfirmationUI().PressConfirmButton();
 
+    // The dialog's own "Rate the game" button already confirms; a tick beside it would only ask twice.
+    public override bool ShowConfirmButton() => false;
+
     public override bool PressConfirmButton()
     {
         GetMessageManager().PressRate();
