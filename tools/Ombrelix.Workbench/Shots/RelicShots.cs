@@ -15,9 +15,9 @@ sealed class RelicShots : IShotList
             game.Confirm();
             game.Run(3, frameSeconds: 1);
         }),
-        new("relic-info", game => game.UI.OpenInfoPanel(game.Template(RelicCravings4))),
-        new("relic-box-buy", game => game.Open(ConfirmID.BuyRelicBox, Box(game), ConfirmPanelType.Alien)),
-        new("relic-box-contents", game => game.Open(ConfirmID.RelicBoxContents, Box(game), ConfirmPanelType.Alien)),
+        new("relic-info", game => game.InVault().UI.OpenInfoPanel(game.Template(RelicCravings4))),
+        new("relic-box-buy", game => game.InRoom(Room.Lobby).Open(ConfirmID.BuyRelicBox, Box(game), ConfirmPanelType.Alien)),
+        new("relic-box-contents", game => game.InRoom(Room.Lobby).Open(ConfirmID.RelicBoxContents, Box(game), ConfirmPanelType.Alien)),
         new("relic-gained", game => game.Open(ConfirmID.GainedRelic, game.Template(RelicRival3), ConfirmPanelType.Alien)),
         new("relic-prize-waiting", game => game.AtDevourerLevel(12).InVault().Open(UIID.VaultShop)),
         new("relic-prize-ready", game => game.AtDevourerLevel(20).InVault().Open(UIID.VaultShop)),
