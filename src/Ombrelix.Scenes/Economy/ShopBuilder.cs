@@ -3,7 +3,8 @@ namespace Ombrelix.Scenes.Economy;
 /// <summary>Stocks the shop: each offer by its "group", between the headings of shop-rows.csv.</summary>
 static class ShopBuilder
 {
-    const int ShopLevel = 5;
+    /// <summary>The best Devourer level at which the shop opens, and skins go on sale with it.</summary>
+    public const int ShopLevel = 5;
     const int DevourerSkinLevel = 15;
 
     enum Group { None, Progress, Date, Gems, Boost }

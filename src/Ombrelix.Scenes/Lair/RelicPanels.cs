@@ -11,7 +11,8 @@ public static class RelicPanels
         ui.Dialog<UIConfirmActivateRelicPanel>(ConfirmID.ActivateRelic, dialog => Dialog(
             dialog, null,
             TradePanels.LevelShowcase(dialog),
-            Row(BonusStat(out dialog.titleText, out dialog.bonusAmount, 352),
+            // A relic's bonus has a short name, so its caption stands at the top, level with the lock time's.
+            Row(Stat(dialog.titleText = StatCaption("", 352), dialog.bonusAmount = BonusAmount(352), 352),
                 Stat("Lock Time", "IconLock", dialog.lockTime = StatAmount(), 352)),
             Description(dialog)));
         ui.Dialog<UIConfirmPanelPurchaseRelicBoxPanel>(ConfirmID.BuyRelicBox,

@@ -62,9 +62,12 @@ public static partial class Layout
     public static Image BonusStat(out Label title, out Label amount, float width = 210)
     {
         title = StatCaption("").Sized(width - 10, 80).At(0, 34);
-        amount = Figure(width: width - 16, size: 44).Tinted(Palette.Slime.Base).At(0, -38);
+        amount = BonusAmount(width).At(0, -38);
         return Hollow(width, StatHeight).With(title, amount);
     }
+
+    /// <summary>The amount of a bonus, for a hollow so wide.</summary>
+    public static Label BonusAmount(float width) => Figure(width: width - 16, size: 44).Tinted(Palette.Slime.Base);
 
     /// <summary>The panel's bar, in a hollow with something above it.</summary>
     public static Image Meter(UIPanel panel, Hue hue, Node above, bool isTime = false)

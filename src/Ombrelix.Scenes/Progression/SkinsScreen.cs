@@ -9,10 +9,13 @@ static class SkinsScreen
     public static void Build(MainBuilder main)
     {
         var screen = new UISkins { refreshEachTimeOnUpdate = false };
+        var whenOnSale = $"Skins go on sale when the shop opens, at Lvl {ShopBuilder.ShopLevel}.";
         var builder = new UIListSkinsObjectsBuilder
         {
             defaultPanel = NoteRow,
-            skinPanels = [NoteRow, NoteRow, Tile, DevourerTile, Tile],
+            skinPanels =
+                [NoteRow, () => EntityRow(new WardrobeOwnerRow(main.Game.skinManager, whenOnSale)).WithoutLevel(),
+                    Tile, DevourerTile, Tile],
         };
         var page = new Page("Skins") { Icon = "IconSkins", Tabs = ["Ombrelix", "Devourer", "Tip Stone"] };
         main.UI.PageScreen(

@@ -26,7 +26,8 @@ sealed class CombatShots : IShotList
         new("inventory-cage", game => Stocked(game).PressTile(1)),
         new("inventory-crate-unowned", game => game.UI.OpenInfoPanel(game.Template(StationCrate))),
         new("inventory-purchase", game => game.Open(ConfirmID.PurchaseContainer, game.Bonus(BonusCage), ConfirmPanelType.Store)),
-        new("reward-granted", game => game.Open(ConfirmID.GrantCurrency, game.Template(CombatEntityCadet3))),
+        // Only a redeemed code shows what it granted: a cadet pays out without a dialog.
+        new("reward-granted", game => game.Redeem("feedme")),
     ];
 
     static TestGame Arena(TestGame game)

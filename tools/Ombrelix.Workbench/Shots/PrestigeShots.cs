@@ -18,9 +18,10 @@ sealed class PrestigeShots : IShotList
         new("prestige-first", game => FirstTime(game)),
         new("prestige-too-soon", game => Veteran(game).AtDevourerLevel(3).VisitAlien(EntityID.CharacterTimeMachine)),
         new("prestige-keep-lose", game => FirstTime(game).Tap("Activate")),
-        new("prestige-keep-lose-again", game => Veteran(game).Open(ConfirmID.PrestigeKeepLosePostPrestige, null, Alien)),
+        new("prestige-keep-lose-again", game =>
+            InLobby(game).Open(ConfirmID.PrestigeKeepLosePostPrestige, null, Alien)),
         new("prestige-activation", game =>
-            Veteran(game).Open(ConfirmID.TimeMachineActivation, game.Template(EntityID.CharacterTimeMachine), Alien)),
+            InLobby(game).Open(ConfirmID.TimeMachineActivation, game.Template(EntityID.CharacterTimeMachine), Alien)),
         new("prestige-sequence-start", game => FirstTime(game).ActivateTimeMachine()),
         Moment("charge", 1.2), Moment("grown", 2.7), Moment("small", 6.2), Moment("egg", 8.5),
         new("prestige-sequence-end", game =>
@@ -37,7 +38,7 @@ sealed class PrestigeShots : IShotList
             game.Find<ScrollView>().NormalisedPosition = 0;
         }),
         new("prestige-experiment", game =>
-            Veteran(game).Open(ConfirmID.PurchaseExperiment, game.Bonus(EntityID.BonusExperimentalBoostCravings), Alien)),
+            InLobby(game).Open(ConfirmID.PurchaseExperiment, game.Bonus(EntityID.BonusExperimentalBoostCravings), Alien)),
         .. Inventions.Select((invention, tile) => new Shot($"prestige-{invention}", game =>
         {
             game.Save.SetSaveInt("BladeoChargeTime", 9000);
@@ -54,6 +55,9 @@ sealed class PrestigeShots : IShotList
         game.AtDevourerLevel(40).AtTier(16).WithAliens(2).VisitAlien(EntityID.CharacterTimeMachine);
         return game;
     }
+
+    // The Time Machine's dialogs stand over the Lobby, where it is.
+    static TestGame InLobby(TestGame game) => Veteran(game).InRoom(Room.Lobby);
 
     static TestGame Veteran(TestGame game)
     {

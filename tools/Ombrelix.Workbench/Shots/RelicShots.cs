@@ -15,9 +15,9 @@ sealed class RelicShots : IShotList
             game.Confirm();
             game.Run(3, frameSeconds: 1);
         }),
-        new("relic-info", game => game.UI.OpenInfoPanel(game.Template(RelicCravings4))),
-        new("relic-box-buy", game => game.Open(ConfirmID.BuyRelicBox, Box(game), ConfirmPanelType.Alien)),
-        new("relic-box-contents", game => game.Open(ConfirmID.RelicBoxContents, Box(game), ConfirmPanelType.Alien)),
+        new("relic-info", game => game.InVault().UI.OpenInfoPanel(game.Template(RelicCravings4))),
+        new("relic-box-buy", game => Box(game, ConfirmID.BuyRelicBox)),
+        new("relic-box-contents", game => Box(game, ConfirmID.RelicBoxContents)),
         new("relic-gained", game => game.Open(ConfirmID.GainedRelic, game.Template(RelicRival3), ConfirmPanelType.Alien)),
         new("relic-prize-waiting", game => game.AtDevourerLevel(12).InVault().Open(UIID.VaultShop)),
         new("relic-prize-ready", game => game.AtDevourerLevel(20).InVault().Open(UIID.VaultShop)),
@@ -36,7 +36,9 @@ sealed class RelicShots : IShotList
         new("trade-dialog", game => game.Open(ConfirmID.Trade, game.Trades.shopTrades[3], ConfirmPanelType.Store)),
     ];
 
-    static RelicBoxEntity Box(TestGame game) => game.Manager.relicBoxManager.relicBoxEntities[1];
+    // The boxes are sold in the Lobby.
+    static void Box(TestGame game, ConfirmID dialog) => game.InRoom(Room.Lobby)
+        .Open(dialog, game.Manager.relicBoxManager.relicBoxEntities[1], ConfirmPanelType.Alien);
 
     static TestGame Stocked(TestGame game) => game.AtDevourerLevel(20).InVault(
         RelicFood3, RelicPaladin7, RelicDamage6, RelicSlimeCap9, RelicAllResource2, RelicPeasant5,
