@@ -31,7 +31,7 @@ static class SaveDialogs
             Side(
                 "This device", "WindowIcon", Button("Keep this one", dialog.OnPressSecondary, 370, Palette.Orange),
                 out dialog.localSaveTimeStamp, out dialog.localSaveDevice)),
-        Body("The other one is replaced.", 860, lines: 1));
+        Body("The other one is replaced, though a game replaced here stays in its data folder.", 860, lines: 2));
 
     static Node Side(string title, string picture, GameButton choice, out Label timeStamp, out Label device) =>
         Hollow(SideWidth, 590).With(Column(10,
