@@ -48,8 +48,10 @@ static class SeasonClasses
     static StationEntity Purse(SeasonalTimedCurrencyStoreEntity store, TableRow row)
     {
         store.currencyID = row.GetEntityID("currency");
+
+        // Its own picture is the full one, as a player pictures it off the board; on the board it shows what it holds.
         store.mainSprites =
-            [row.GetPicture("icon", row.Key), .. Enumerable.Range(1, 3).Select(fill => row.GetVariant($"Fill{fill}"))];
+            [row.GetVariant("Empty"), row.GetVariant("Fill1"), row.GetVariant("Fill2"), row.GetPicture("icon", row.Key)];
         return Store(store, row);
     }
 

@@ -48,7 +48,7 @@ static class SeasonPanels
         var merges = Row(
             Icon(150, nameof(EntityID.SeasonalMergeTracker)),
             Captioned("Found today", panel.mergeTrackingAmount = Figure(width: 280, size: 60), 320),
-            Captioned("Chance a merge", panel.mergeTrackingPercent = Figure(width: 280, size: 60), 320),
+            Captioned("Chance per merge", panel.mergeTrackingPercent = Figure(width: 280, size: 60), 320),
             panel.mergeInfoButton = IconButton(explain, "IconInfo"));
         return panel.Around(Card(
             Column(24, Showcase(panel, 440), panel.mainDesc, Title("Merging in the Dungeon pays too", InnerWidth, 44), merges,

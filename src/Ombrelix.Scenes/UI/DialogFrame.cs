@@ -11,6 +11,9 @@ static class DialogFrame
         host.currencyBundleDisplay = Costs(tappable: true);
         // A price that has stopped rising is still charged.
         host.currencyBundleDisplay.displayCurrencyEvenIfMaxed = true;
+        // Confirming an advert's price starts the advert, so the dialog says so rather than "Free".
+        host.currencyBundleDisplay.advertText = "Watch an advert";
+        host.currencyBundleDisplay.freeText!.Width = 300;
         host.currencyBundleDisplay.Scale = new(1.12f);
         host.purchasePanel = Hollow(350, 110).With(host.currencyBundleDisplay).Pin(Edge.Bottom, 0, 56);
         host.titleBar = Changing(host, ui.TitleBox).With(host.instructionText).Pin(Edge.Top, 0, 76);

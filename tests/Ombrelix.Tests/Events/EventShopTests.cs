@@ -72,7 +72,11 @@ public sealed class EventShopTests
     {
         using var game = WithHoney(0);
         game.Open(UIID.EventShop, (int)EventList.Trades);
-        Buy(game, game.PanelOf(Event1Trade1));
+        game.Tap(game.PanelOf(Event1Trade1).mainButton!);
+        game.Settle();
+        Assert.Equal(["Watch an advert"], TestGame.TextsOf(game.UI.GetConfirmationUI().purchasePanel));
+        game.Confirm();
+        game.Settle();
         game.CloseAdvert();
         Assert.Empty(game.Inventory(InventoryEvent).entityIDs);
 

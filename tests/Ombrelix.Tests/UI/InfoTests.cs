@@ -60,6 +60,15 @@ public class InfoTests
     }
 
     [Fact]
+    public void A_long_chain_opens_where_the_entity_explained_stands()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton7);
+        game.ExplainTile(0);
+        var rank = game.All<UIInfoPanel>().Single(rank => rank.pointer1!.Active);
+        Assert.True(rank.Closest<ScrollView>()!.Contains(rank.ToWorld.Translation));
+    }
+
+    [Fact]
     public void Every_entity_has_panels_whose_texts_fit()
     {
         using var game = TestGame.PastTutorial();

@@ -27,10 +27,11 @@ sealed class EventShots : IShotList
         .. Selections.Select(each => new Shot($"event-panel-{each.Name}", game => Thriving(game).TapTile(each.Tile))),
         .. Selections.Where(each => each.Name != "idle-bee")
             .Select(each => new Shot($"event-info-{each.Name}", game => Thriving(game).ExplainTile(each.Tile))),
-        new("event-info-merge-reward", game =>
+        // The screen opens at the bee itself; the brood that it grew from is higher up.
+        new("event-info-brood", game =>
         {
             Thriving(game).ExplainTile(15);
-            game.ScrollTo(game.PanelOf(CreatureEvent1Bee5));
+            game.ScrollTo(game.PanelOf(ItemEvent1Egg));
         }),
         .. Enum.GetValues<EventList>()
             .Select(list => new Shot($"event-shop-{list}", game => Thriving(game).Open(UIID.EventShop, (int)list))),

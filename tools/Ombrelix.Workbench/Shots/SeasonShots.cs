@@ -30,6 +30,8 @@ sealed class SeasonShots : IShotList
         new("requests", game => Visit(Busy(game), "Requests")),
         new("requests-done", game => Visit(AllDone(game), "Requests")),
         new("rewards", game => Visit(Busy(game), "Rewards")),
+        new("rewards-relics", game =>
+            Visit(Busy(game), "Rewards").ScrollTo(game.Find<UIPanel>(panel => panel.activeGameEntity is GrantRelicEntity))),
         new("rewards-swaps", game => Visit(Busy(game), "Rewards").ScrollTo(game.PanelOf(SeasonalDailyTrade2))),
         new("swap", game => Visit(Busy(game), "Rewards").Tap(game.PanelOf(SeasonalDailyTrade2).mainButton!)),
         new("offline", game => Busy(game).Minimise(TimeSpan.FromHours(5))),

@@ -17,6 +17,9 @@ public class CurrencyBundleDisplay : GameClass
     public string maxedText = "Maxed";
     public bool positiveMaxedText;
 
+    /// <summary>What a cost that is paid by watching an advert reads in place of "Free"; none keeps "Free".</summary>
+    public string? advertText;
+
     CurrencyBundle? storedBundle;
     float[]? storedModifiers;
     float[]? storedAdditional;
@@ -102,7 +105,10 @@ public class CurrencyBundleDisplay : GameClass
             if (UpdateCurrencyDisplays(i, bundle, ValueAt(storedModifiers, i, 1), ValueAt(storedAdditional, i, 0)))
                 shown++;
         }
-        SetDisplayToFree();
+        if (bundle is SpendAdvertBundle && advertText is { } text)
+            SetFreeText(text, ColorID.CanAfford);
+        else
+            SetDisplayToFree();
         return shown;
     }
 

@@ -26,12 +26,24 @@ public sealed class UIInfo : UIClassDisplayObjects
                 explainedPanel.mainDesc?.Text = entity.entityDesc;
         }
         ShowTopPanel(activePhyiscalEntity?.ShowTopInfoPanel() ?? false);
+        ScrollToExplained();
     }
 
     public override void BuildListOfEntities(IReadOnlyList<GameEntity> list) => base.BuildListOfEntities(GetListForInfoScreen());
 
     public List<GameEntity> GetListForInfoScreen() =>
         activePhyiscalEntity is { } entity ? [spacer, .. GetDungeonManager().GetFullDependancyChain(entity), spacer] : [];
+
+    // A long chain is opened where the explained entity stands, so that its pointers are in sight.
+    void ScrollToExplained()
+    {
+        var list = listObjectsBuilder.listObjects;
+        if (list.scrollRect is not { CanScroll: true } scroll || activePhyiscalEntity is not { } entity)
+            return;
+        var panel = list.GetAllPanels().FirstOrDefault(panel => panel.GetGameEntity()?.entityID == entity.entityID);
+        if (panel is not null && Matrix3x2.Invert(scroll.ToWorld, out var fromWorld))
+            scroll.Offset -= Vector2.Transform(panel.WorldPosition, fromWorld).Y;
+    }
 
     public void ShowTopPanel(bool state)
     {

@@ -13,6 +13,9 @@ public sealed class UISeasonalShop : UIClassDisplayObjects
 
     public override bool ShowBackButton() => IsActive;
 
+    // Without its back button the bar would stand empty under the way out, so it goes as the event's does.
+    public override bool ShowBottomBar() => IsActive;
+
     public override void BuildListOfEntities(IReadOnlyList<GameEntity> list) =>
         base.BuildListOfEntities(GetSeasonalManager().GetEntityListBySlotID(GetMode()));
 
