@@ -6,6 +6,9 @@ static class SpeechBubbles
     const float Outline = 6;
     const int OverDraggedEntities = 3000;
 
+    // The small buttons down the sides of a room are drawn over the board, so a bubble keeps clear of their column.
+    static readonly Vector2 ViewMargin = new(Viewport.Width / 2 - Places.Refills.X + SmallButtonSize / 2 + 12, 12);
+
     public static Sprite Box { get; } = new BoxSprite(34, new(Palette.Ink), new(Palette.Bone.Base, Outline));
 
     /// <summary>A tail that points down, to be centred on the edge of a <see cref="Box"/>.</summary>
@@ -18,6 +21,7 @@ static class SpeechBubbles
             background = new(Box),
             mainText = Body("", 560, lines: 0, size: 38).Tinted(Palette.Ink),
             tail = Tail(),
+            viewMargin = ViewMargin,
         };
         bubble.holder = Group(bubble.background, bubble.tail, bubble.mainText);
         bubble.holder.Scale = Vector2.Zero;

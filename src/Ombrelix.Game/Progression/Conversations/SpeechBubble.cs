@@ -3,7 +3,8 @@ namespace Ombrelix.Game.Progression.Conversations;
 /// <summary>The bubble over whoever is talking. It is the same size at any zoom, and never leaves the view.</summary>
 public sealed class SpeechBubble : GameClass, IUpdatable
 {
-    const float ViewMargin = 12;
+    /// <summary>How far the bubble keeps from the sides and from the top of the view.</summary>
+    public Vector2 viewMargin = new(12);
 
     public Label mainText = null!;
     public Image background = null!;
@@ -42,7 +43,7 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         Scale = new(1 / parentToView.M11, 1 / parentToView.M22);
 
         var speaker = Scene.ViewPointOf(holder.Parent!);
-        var room = (new Vector2(Viewport.Width, Viewport.Height) - background.Size) / 2 - new Vector2(ViewMargin);
+        var room = (new Vector2(Viewport.Width, Viewport.Height) - background.Size) / 2 - viewMargin;
         holder.X = Math.Clamp(speaker.X, -room.X, room.X) - speaker.X;
         holder.Y = Math.Min(mainText.LineCount * 25 - 75, room.Y - speaker.Y);
         var reach = Math.Max(0, background.Width / 2 - tail.Width);
