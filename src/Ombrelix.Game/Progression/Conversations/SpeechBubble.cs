@@ -3,8 +3,14 @@ namespace Ombrelix.Game.Progression.Conversations;
 /// <summary>The bubble over whoever is talking. It is the same size at any zoom, and never leaves the view.</summary>
 public sealed class SpeechBubble : GameClass, IUpdatable
 {
-    /// <summary>How far the bubble keeps from the sides and from the top of the view.</summary>
-    public Vector2 viewMargin = new(12);
+    const float ViewMargin = 12;
+
+    /// <summary>
+    /// The view height above which buttons stand down both sides of the view, and how far in from the sides they reach.
+    /// A bubble that rises among them keeps clear of them, for they are drawn over the board.
+    /// </summary>
+    public float sideButtonsFoot = float.PositiveInfinity;
+    public float sideButtonsReach;
 
     public Label mainText = null!;
     public Image background = null!;
@@ -43,9 +49,11 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         Scale = new(1 / parentToView.M11, 1 / parentToView.M22);
 
         var speaker = Scene.ViewPointOf(holder.Parent!);
-        var room = (new Vector2(Viewport.Width, Viewport.Height) - background.Size) / 2 - viewMargin;
-        holder.X = Math.Clamp(speaker.X, -room.X, room.X) - speaker.X;
+        var room = (new Vector2(Viewport.Width, Viewport.Height) - background.Size) / 2 - new Vector2(ViewMargin);
         holder.Y = Math.Min(mainText.LineCount * 25 - 75, room.Y - speaker.Y);
+        if (speaker.Y + holder.Y + background.Height / 2 > sideButtonsFoot)
+            room.X = Math.Max(0, Math.Min(room.X, (Viewport.Width - background.Width) / 2 - sideButtonsReach));
+        holder.X = Math.Clamp(speaker.X, -room.X, room.X) - speaker.X;
         var reach = Math.Max(0, background.Width / 2 - tail.Width);
         tail.X = Math.Clamp(-holder.X, -reach, reach);
     }
