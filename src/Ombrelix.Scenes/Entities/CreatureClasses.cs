@@ -60,8 +60,8 @@ static class CreatureClasses
             maxStore = row.GetInt("maxStore"),
             guzzlerAnimators = Array.ConvertAll(sizes, picture => row.GetAnimation(picture)),
             bubbleOffsets = [.7f, .8f, .9f, 1],
-            dragOffsets = [.25f, .3f, .35f, .4f],
         };
+        guzzler.dragOffsets = guzzler.bubbleOffsets;
         guzzler.feedCurrencyBundle = guzzler.AddBundle(new FeedCurrencyBundleGrow());
         return guzzler;
     }

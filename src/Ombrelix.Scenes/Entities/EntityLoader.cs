@@ -56,6 +56,8 @@ public static class EntityLoader
         AddBundles(row, entity);
         entity.conversationHolder = main.AddConversations(entity, entity.entityID);
         main.Link<PhysicalEntity>(row, "mergeReward", reward => entity.mergeReward = reward);
+        // A held entity is drawn where it stands at rest, under the pointer, so its bubble keeps the same height.
+        entity.dragOffset = entity.bubbleOffset;
         main.Wire(() => entity.dropTable ??= row.Has("dropTable")
             ? main.DropTableFor(row, "dropTable", row.GetEntityID("dropTable"))
             : main.FindDropTable(entity.entityID));

@@ -25,7 +25,10 @@ public static partial class Layout
     public static ChangeRoomButton ExitButton(UIRoom screen, Room room, string caption) =>
         RoomButton(screen, new ChangeRoomButton { roomToChange = room }, caption, "IconDoor");
 
-    public static T SmallButton<T>(T button, string picture) where T : GameButton => IconButton(button, picture, 92);
+    public const float SmallButtonSize = 92;
+
+    public static T SmallButton<T>(T button, string picture) where T : GameButton =>
+        IconButton(button, picture, SmallButtonSize);
 
     /// <summary>The small button that opens the options.</summary>
     public static OpenUIButton OptionsButton() => SmallButton(new OpenUIButton { uiToOpen = UIID.Options }, "IconOptions");

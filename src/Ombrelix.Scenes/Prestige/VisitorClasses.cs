@@ -81,7 +81,7 @@ static class VisitorClasses
         invention.chargingAnimation =
             new(Gaits.Dragged(invention.chargingEntityIcon), Gait.Breathe.Idle(invention.chargingEntityIcon));
         invention.chargingConversationHolder = main.AddConversations(invention, Enum.Parse<EntityID>(asleep));
-        (invention.bubbleChargeOffset, invention.dragChargeOffset) = (.9f, .35f);
+        (invention.bubbleChargeOffset, invention.dragChargeOffset) = (.9f, .9f);
         return Invention(invention, main, row);
     }
 

@@ -6,6 +6,10 @@ static class SpeechBubbles
     const float Outline = 6;
     const int OverDraggedEntities = 3000;
 
+    // The small buttons down the sides of a room, of which the Skins button stands lowest.
+    static readonly float SideButtonsFoot = Places.Skins.Y - SmallButtonSize / 2;
+    static readonly float SideButtonsReach = Viewport.Width / 2 - Places.Refills.X + SmallButtonSize / 2 + 12;
+
     public static Sprite Box { get; } = new BoxSprite(34, new(Palette.Ink), new(Palette.Bone.Base, Outline));
 
     /// <summary>A tail that points down, to be centred on the edge of a <see cref="Box"/>.</summary>
@@ -18,6 +22,8 @@ static class SpeechBubbles
             background = new(Box),
             mainText = Body("", 560, lines: 0, size: 38).Tinted(Palette.Ink),
             tail = Tail(),
+            sideButtonsFoot = SideButtonsFoot,
+            sideButtonsReach = SideButtonsReach,
         };
         bubble.holder = Group(bubble.background, bubble.tail, bubble.mainText);
         bubble.holder.Scale = Vector2.Zero;

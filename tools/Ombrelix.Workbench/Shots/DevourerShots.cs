@@ -46,7 +46,7 @@ sealed class DevourerShots : IShotList
     {
         From = () =>
         {
-            var game = TestGame.PastTutorial().AtDevourerLevel(level)
+            var game = Grown(TestGame.PastTutorial(), level)
                 .WithDungeon(
                     CreatureSkeleton1, StationAltar2, CreatureSkeleton5, CreatureSpider1, CharacterNecromancer, CreatureZombie2);
             game.Currency(CurrencyFood).IncreaseQuantity(game.Currency(CurrencyFood).GetMaxQuantity() / 2);
@@ -54,6 +54,22 @@ sealed class DevourerShots : IShotList
             return game;
         },
     };
+
+    /// <summary>
+    /// The Devourer at a level, and Ombrelix's Slime and Dark Energy on their bars once that level has taught him to make
+    /// them: a player has seen his first drop of each long before.
+    /// </summary>
+    public static TestGame Grown(TestGame game, int level)
+    {
+        game.AtDevourerLevel(level);
+        foreach (var (bonusID, currencyID) in Makings.Where(making => game.Bonus(making.Bonus).IsUnlocked()))
+            game.Currency(currencyID).SetDiscovered();
+        game.UI.UpdatePanels();
+        return game;
+    }
+
+    static readonly (EntityID Bonus, EntityID Currency)[] Makings =
+        [(BonusNecromancerSlime, CurrencySlime), (BonusNecromancerDarkEnergy, CurrencyDarkEnergy)];
 
     static void ShowBlocks(TestGame game)
     {

@@ -8,7 +8,7 @@ sealed class FeatShots : IShotList
         new("feats-first-tier", game => game.Open(UIID.Tasks)),
         new("feats-under-way", game =>
         {
-            game.AtTier(15).WithFeatsDone(0, 1).Open(UIID.Tasks);
+            DevourerShots.Grown(game.AtTier(15), 30).WithFeatsDone(0, 1).Open(UIID.Tasks);
             game.ClaimFeat(0);
         }),
         new("feats-tier-done", game =>

@@ -10,7 +10,7 @@ sealed class LairShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         .. LevelOfEachSize.Select((level, layout) =>
-            new Shot($"lair-dungeon-{layout}", game => game.AtDevourerLevel(level).WithBusyDungeon().TapTile(6))),
+            new Shot($"lair-dungeon-{layout}", game => DevourerShots.Grown(game, level).WithBusyDungeon().TapTile(6))),
         new("lair-drag", game =>
         {
             WithSkeletons(game).Tile(7).SetTileLock(true);

@@ -5,6 +5,13 @@ public sealed class SpeechBubble : GameClass, IUpdatable
 {
     const float ViewMargin = 12;
 
+    /// <summary>
+    /// The view height above which buttons stand down both sides of the view, and how far in from the sides they reach.
+    /// A bubble that rises among them keeps clear of them, for they are drawn over the board.
+    /// </summary>
+    public float sideButtonsFoot = float.PositiveInfinity;
+    public float sideButtonsReach;
+
     public Label mainText = null!;
     public Image background = null!;
 
@@ -43,8 +50,10 @@ public sealed class SpeechBubble : GameClass, IUpdatable
 
         var speaker = Scene.ViewPointOf(holder.Parent!);
         var room = (new Vector2(Viewport.Width, Viewport.Height) - background.Size) / 2 - new Vector2(ViewMargin);
-        holder.X = Math.Clamp(speaker.X, -room.X, room.X) - speaker.X;
         holder.Y = Math.Min(mainText.LineCount * 25 - 75, room.Y - speaker.Y);
+        if (speaker.Y + holder.Y + background.Height / 2 > sideButtonsFoot)
+            room.X = Math.Max(0, Math.Min(room.X, (Viewport.Width - background.Width) / 2 - sideButtonsReach));
+        holder.X = Math.Clamp(speaker.X, -room.X, room.X) - speaker.X;
         var reach = Math.Max(0, background.Width / 2 - tail.Width);
         tail.X = Math.Clamp(-holder.X, -reach, reach);
     }
