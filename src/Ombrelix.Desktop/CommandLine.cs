@@ -3,9 +3,6 @@ using System.CommandLine.Parsing;
 
 namespace Ombrelix.Desktop;
 
-/// <summary>What the player asked for when starting the program.</summary>
-sealed record Options(string DataFolder, string? Cloud, string Player);
-
 /// <summary>Reads the options, and answers <c>--help</c> and <c>--version</c> itself.</summary>
 static class CommandLine
 {

@@ -8,8 +8,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color White => new(1, 1, 1);
     public static Color Grey => new(.5f, .5f, .5f);
     public static Color Black => new(0, 0, 0);
-    public static Color Red => new(1, 0, 0);
-    public static Color Clear => default;
 
     public static Color Hex(uint rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 

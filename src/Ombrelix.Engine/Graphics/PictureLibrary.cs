@@ -6,8 +6,6 @@ public sealed class PictureLibrary(ContentSource content)
     readonly Dictionary<string, Lazy<Picture>> pictures = content.List("art").ToDictionary(
         NameOf, path => new Lazy<Picture>(() => new(NameOf(path), content.Read(path))));
 
-    public IEnumerable<string> Names => pictures.Keys;
-
     public Picture this[string name] => Find(name) ?? throw new KeyNotFoundException($"There is no picture named {name}.");
 
     public Picture? Find(string name) => pictures.GetValueOrDefault(name)?.Value;

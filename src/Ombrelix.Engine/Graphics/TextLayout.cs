@@ -2,10 +2,6 @@ using SkiaSharp;
 
 namespace Ombrelix.Engine.Graphics;
 
-public enum Typeface { Heavy, Body }
-
-public enum TextAlign { Centre, Left, Right }
-
 /// <summary>A text broken into lines. Everything here is in ems, so one layout serves the world and the canvas.</summary>
 sealed class TextLayout
 {

@@ -1,8 +1,5 @@
 namespace Ombrelix.Scenes.Economy;
 
-/// <summary>The shapes that an offer can take in a list.</summary>
-enum OfferLayout { Bundle, Tile, Boost }
-
 /// <summary>How offers look in a shop, and in the dialog that follows a claim.</summary>
 public static class OfferPanels
 {

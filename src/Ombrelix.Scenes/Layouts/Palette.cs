@@ -1,11 +1,5 @@
 namespace Ombrelix.Scenes.Layouts;
 
-/// <summary>A colour with its highlight and its shade.</summary>
-public sealed record Hue(Color Light, Color Base, Color Shade)
-{
-    public Hue(uint light, uint middle, uint shade) : this(Color.Hex(light), Color.Hex(middle), Color.Hex(shade)) { }
-}
-
 /// <summary>The colours that the pictures are drawn in, for everything that is drawn in code.</summary>
 public static class Palette
 {

@@ -1,8 +1,5 @@
 namespace Ombrelix.Scenes.Seasons;
 
-/// <summary>What the pictures of a season's room and door are named after.</summary>
-enum SeasonLook { Halloween, Xmas }
-
 /// <summary>The Seasonal room, which lies below the Lobby and is dressed for whichever season it is.</summary>
 static class Garden
 {
