@@ -64,6 +64,24 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_toast_during_the_tutorial_keeps_clear_of_the_instruction_line()
+    {
+        using var game = At(CheckedDevourerPage);
+        game.Run(1.5);
+        var line = game.UI.uITutorial.instructionPanel;
+        var toast = game.UI.mainScreenMessagePanel;
+        game.Tap("Vurizi");
+        Assert.Equal(("There's nothing in the Vurizi.", true), (game.Toast, line.IsActiveInScene));
+        Assert.True(toast.WorldPosition.Y - line.WorldPosition.Y >= (toast.Height + line.Height) / 2);
+
+        game.Run(2);
+        game.Tutorial.SetMasterTutorialProgress((int)Finished);
+        game.Run(1.5);
+        game.Tap("Vurizi");
+        Assert.Equal(420, toast.Y);
+    }
+
+    [Fact]
     public void A_dialogue_takes_every_tap_and_the_back_key_and_ignores_the_first_half_second()
     {
         using var game = At(GameStarted).WithDungeon(ItemFlesh, ItemFlesh);

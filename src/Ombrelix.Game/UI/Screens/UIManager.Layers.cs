@@ -11,15 +11,31 @@ public sealed partial class UIManager
     Tween? mainScreenSequencePanel;
     Tween? mainScreenSequenceText;
 
+    const float ToastClearance = 12;
+
     /// <summary>Shows a toast, in place of any that is still showing.</summary>
     public void ShowMainScreenMessage(string text, bool high)
     {
         mainScreenMessagePanel.At(0, high ? 620 : 420);
+        RiseAboveInstructionLine();
         mainScreenMessageText.Text = text;
         mainScreenSequencePanel?.Kill();
         mainScreenSequencePanel = FadeInAndOut(mainScreenMessagePanel, .6f);
         mainScreenSequenceText?.Kill();
         mainScreenSequenceText = FadeInAndOut(mainScreenMessageText, 1);
+    }
+
+    // The tutorial's overlay is drawn in front of the toast, so a toast that the instruction line would half cover moves up
+    // until it clears the line.
+    void RiseAboveInstructionLine()
+    {
+        if (uITutorial is not { instructionPanel: { IsActiveInScene: true } line })
+            return;
+        var toast = mainScreenMessagePanel.WorldPosition;
+        var reach = (line.Height + mainScreenMessagePanel.Height) / 2 + ToastClearance;
+        var lineY = line.WorldPosition.Y;
+        if (MathF.Abs(toast.Y - lineY) < reach)
+            mainScreenMessagePanel.WorldPosition = toast with { Y = lineY + reach };
     }
 
     public void FadeIn()
