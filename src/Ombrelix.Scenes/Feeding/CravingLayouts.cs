@@ -40,7 +40,7 @@ public static class CravingLayouts
             panel.requiredStationButton));
         panel.slotLocked = Panel(panel.slotUnlocked.Width, panel.slotUnlocked.Height, LockedBox)
             .With(Row(Icon(120, "IconLock"), Column(0,
-                Body("Another craving at", textWidth, 1, 36).Left(), panel.secondaryText = Title(width: textWidth).Left())));
+                Body("A new craving at", textWidth, 1, 36).Left(), panel.secondaryText = Title(width: textWidth).Left())));
         return panel.Around(Overlay(panel.slotUnlocked, panel.slotLocked));
     }
 

@@ -31,6 +31,10 @@ public static partial class Layout
         return button;
     }
 
+    /// <summary>A padlock that shows for as long as the test holds, so that a button its requirement keeps shut reads as locked.</summary>
+    public static Image LockMark(Func<bool> locked, float size = 56) =>
+        new Image(new ChangingSprite(() => locked() ? Art.Get("IconLock") : null)).Sized(size, size);
+
     /// <summary>A button that shows only its contents, unless it has sprites of its own.</summary>
     public static T BareButton<T>(T button, Node? contents, float width, float height) where T : GameButton
     {

@@ -30,11 +30,13 @@ public static partial class Layout
         return Row([.. captions.Select(caption => Tab(screen, Title(caption, width - 36, 38), width))]);
     }
 
-    /// <summary>The screen's next tab. The selected tab is switched off like a locked one, but is lit and not greyed.</summary>
+    /// <summary>The screen's next tab. The selected tab is switched off like a locked one, but is lit, not greyed, and has no padlock.</summary>
     public static OpenUIButton Tab(UIClass screen, Node contents, float width, float height = ButtonHeight)
     {
         var mode = screen.gameButtons.Count;
-        var tab = Button(new OpenUIButton { uiToOpen = screen.uiID, setMode = mode }, contents, width, height);
+        var tab = new OpenUIButton { uiToOpen = screen.uiID, setMode = mode };
+        var shut = () => screen.GetMode() != mode && !tab.IsButtonActive();
+        Button(tab, contents, width, height).mainButton.Add(LockMark(shut, 48).Pin(Edge.Right, -24));
         tab.mainButton.DisabledSprite = new ChangingSprite(() => screen.GetMode() == mode ? SelectedTab : DisabledButton);
         screen.gameButtons.Add(tab);
         return tab;

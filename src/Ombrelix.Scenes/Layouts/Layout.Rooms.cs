@@ -13,7 +13,10 @@ public static partial class Layout
     {
         screen.gameButtons.Add(button);
         button.mainIcon = Icon(96, picture).At(0, 20);
-        var contents = Group(button.mainIcon, Title(caption, RoomButtonWidth - 24, 38).At(0, -40));
+        var contents = Group(
+            button.mainIcon,
+            Title(caption, RoomButtonWidth - 24, 38).At(0, -40),
+            LockMark(() => !button.IsButtonActive()).At(56, 42));
         return Button(button, contents, RoomButtonWidth, RoomButtonHeight, hue);
     }
 
