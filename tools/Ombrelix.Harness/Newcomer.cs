@@ -32,7 +32,7 @@ public sealed class Newcomer(TestGame game)
         if (game.Dialogue != TutorialID.None)
             game.ReadLine();
         else if (Hand is { } hand)
-            game.TapAt(Vector2.Transform(hand.WorldPosition, game.Scene.Canvas.CanvasToView));
+            game.TapAt(Vector2.Transform(hand.Aim, game.Scene.Canvas.CanvasToView));
         else if (game.OpenDialog != ConfirmID.None)
             game.Confirm();
         else if (Says("claim your Feats") && game.Manager.taskManager.taskEntities.All(task => task.IsComplete()))

@@ -6,18 +6,25 @@ public sealed class PointingHand : Image, IUpdatable
     const float Length = 150;
     const float Jab = 26;
     const float Slant = 40;
+    const float EdgeInset = 20;
 
     readonly Func<Node?> findTarget;
+    readonly Func<Node, bool> fromSide;
 
-    public PointingHand(Func<Node?> findTarget) : base(Art.Get("PointingHand"))
+    /// <param name="fromSide">Which targets the hand comes at level from the right, for a control with another close above it.</param>
+    public PointingHand(Func<Node?> findTarget, Func<Node, bool>? fromSide = null) : base(Art.Get("PointingHand"))
     {
         this.findTarget = findTarget;
+        this.fromSide = fromSide ?? (_ => false);
         Size = new(Length);
         Pivot = Edge.Top;
         Enabled = false;
     }
 
     public Node? Target { get; private set; }
+
+    /// <summary>The point on the target, on the canvas, that the finger jabs at: where a player following it taps.</summary>
+    public Vector2 Aim { get; private set; }
 
     public void Update()
     {
@@ -26,6 +33,14 @@ public sealed class PointingHand : Image, IUpdatable
         if (Target is null)
             return;
         var aim = Scene.Canvas.ViewToCanvas(Scene.ViewPointOf(Target));
+        var distance = 8 + Jab * MathF.Abs(MathF.Sin((float)Scene.Time * 4));
+        if (fromSide(Target))
+        {
+            Aim = aim + new Vector2(Target.Size.X / 2 - EdgeInset, 0);
+            Rotation = 90;
+            WorldPosition = Aim + new Vector2(distance, 0);
+            return;
+        }
         // A wide bar carries its figure in the middle: point at its side so the figure stays readable.
         if (Target.Size.X > 350)
             aim.X += Target.Size.X * .36f;
@@ -33,7 +48,7 @@ public sealed class PointingHand : Image, IUpdatable
         // Low on the screen a control often has another stacked above it: come in slanted from the right, past it.
         if (fromAbove)
             aim.X += Target.Size.X * .3f;
-        var distance = 8 + Jab * MathF.Abs(MathF.Sin((float)Scene.Time * 4));
+        Aim = aim;
         Rotation = fromAbove ? 180 - Slant : 0;
         WorldPosition = aim + new Vector2(0, fromAbove ? distance : -distance);
     }

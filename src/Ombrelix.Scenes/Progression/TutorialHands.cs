@@ -16,7 +16,8 @@ static class TutorialHands
 
         Node Hand(TutorialPointerID pointerID, Func<Node?> target)
         {
-            var hand = new PointingHand(target).Hidden();
+            // Back has Statistics close above it on some screens: come at it from its free side.
+            var hand = new PointingHand(target, node => node == screens.backButton).Hidden();
             var pointer = new TutorialPointer { tutorialPointerID = pointerID, hand = hand }.With(hand);
             game.tutorialManager.tutorialPointers.Add(pointer);
             return pointer.Named(pointerID.ToString());
