@@ -48,6 +48,9 @@ public sealed class PointingHand : Image, IUpdatable
         // Low on the screen a control often has another stacked above it: come in slanted from the right, past it.
         if (fromAbove)
             aim.X += Target.Size.X * .3f;
+        // A button may carry its price under its icon: touch its lower edge so the figure stays readable.
+        if (!fromAbove && Target is GameButton)
+            aim.Y -= Target.Size.Y / 2 - EdgeInset;
         Aim = aim;
         Rotation = fromAbove ? 180 - Slant : 0;
         WorldPosition = aim + new Vector2(0, fromAbove ? distance : -distance);
