@@ -37,5 +37,5 @@ static class DungeonScreen
     }
 
     static Node ResourceBar(EntityID currencyID, Hue hue, out ResourceGainedElement gain) =>
-        CurrencyBar(currencyID, hue).With(gain = PopUps.Gain(34).At(126, -16));
+        CurrencyBar(currencyID, hue).With(gain = PopUps.Gain(34).At(124, 0));
 }
