@@ -107,6 +107,10 @@ public static class OfferPanels
         const float textWidth = 540;
         var hasExtras = offer.awardCurrencyBundle is not null;
         var panel = new UIShopBoostPanel { dropDisplay = Rewards(stacked: true).At(220, 0) };
+        // The gems that come with the boost sit in a labelled pill, so they read as part of the offer.
+        if (hasExtras)
+            panel.dropDisplay.Add(new Image(new BoxSprite(24, Palette.Ink)).Sized(108, 152).At(0, 16)
+                .With(Figure("Bonus", size: 30).Tinted(Palette.Gold.Light).At(0, 50))).SendToBack();
         panel.mainDesc = Body("", hasExtras ? textWidth - 110 : textWidth, lines: 3, 31).Left().Pin(Edge.Left);
         var text = Column(4,
             panel.mainName = Title(width: textWidth, size: 42).Left(),
