@@ -6,9 +6,6 @@ public sealed partial class Devourer : CharacterEntity
     const float MouthFadeSeconds = .3f;
     const float RequestRewardShift = -.5f;
 
-    /// <summary>How long a met craving's reward plays beside the Devourer.</summary>
-    public const double RequestRewardSeconds = 1;
-
     public Animator devourerHead = null!;
     public ResourceDisplayElement resourceDisplayElement = null!;
     public ResourceDisplayElement resourceDisplayElementRequest = null!;
@@ -101,7 +98,7 @@ public sealed partial class Devourer : CharacterEntity
     IEnumerable<Wait> StepAside()
     {
         holder.Position = new(RequestRewardShift, 0);
-        yield return Wait.Seconds(RequestRewardSeconds);
+        yield return Wait.Seconds(1);
         holder.Position = Vector2.Zero;
     }
 }

@@ -15,10 +15,6 @@ public sealed partial class DevourerManager : Manager
     public Devourer? activeDevourer;
     public BonusEntity devourerUnlocked = null!;
 
-    double levelUpsHeldUntil;
-    int heldLevelUps;
-    int levelUpHold;
-
     public override void InitializeManager()
     {
         CheckToCreateOrRestoreDevourerSlots();
@@ -69,28 +65,7 @@ public sealed partial class DevourerManager : Manager
     /// <summary>Buys the next level if there is one and the Food for it.</summary>
     public void AttemptLevelUp()
     {
-        if (Scene.Time < levelUpsHeldUntil)
-            heldLevelUps++;
-        else if (!IsDevourerMaxed())
+        if (!IsDevourerMaxed())
             devourerLevel.PurchaseOrUnlockEntity(null);
-    }
-
-    /// <summary>Puts off the tries to level up for a while, so that the Level Up screen does not hide what plays first.</summary>
-    public void HoldLevelUps(double seconds)
-    {
-        levelUpsHeldUntil = Scene.Time + seconds;
-        StartRoutine(ReleaseLevelUps(seconds, ++levelUpHold));
-    }
-
-    // Only the latest hold lets them go. Should its routine be cut short, the next feed's try goes through on time alone.
-    IEnumerable<Wait> ReleaseLevelUps(double seconds, int hold)
-    {
-        yield return Wait.Seconds(seconds);
-        if (hold != levelUpHold)
-            yield break;
-        levelUpsHeldUntil = 0;
-        for (var held = heldLevelUps; held > 0; held--)
-            AttemptLevelUp();
-        heldLevelUps = 0;
     }
 }

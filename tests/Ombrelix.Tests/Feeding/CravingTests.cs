@@ -40,10 +40,6 @@ public class CravingTests
         craving.SetQuantity(craving.GetMaxQuantity() - 1);
         food.SetQuantity(food.GetMaxQuantity() - craving.devourerRequest!.rewardAmount);
         FeedCraved(game, 0);
-        game.Run(.3);
-        // The reward plays in the lair before the Level Up screen covers it.
-        Assert.Equal((3, ConfirmID.None), (game.DevourerLevel, game.OpenDialog));
-        Assert.Contains("Craving!", game.Texts);
         game.Settle();
         Assert.Equal((4, ConfirmID.DevourerLevelUp), (game.DevourerLevel, game.OpenDialog));
     }

@@ -79,9 +79,6 @@ public sealed class DevourerRequestSlot : GameEntity
         var manager = GetDevourerManager();
         awardCurrencyBundle!.SpendOrAwardCurrencyAmount(GetCravingBonusModifier());
         var amount = (int)(devourerRequest!.rewardAmount * GetCravingBonusModifier());
-        // The Level Up screen would hide the craving's reward, so any level this feed buys waits until it has played.
-        if (manager.activeDevourer is not null)
-            manager.HoldLevelUps(Devourer.RequestRewardSeconds);
         manager.AttemptLevelUp();
         manager.activeDevourer?.ShowDevourerRequestReward(amount);
         manager.CreateNewDevourerRequestSlot(slotNumber);
