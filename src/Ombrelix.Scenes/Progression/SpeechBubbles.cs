@@ -22,11 +22,12 @@ static class SpeechBubbles
             background = new(Box),
             mainText = Body("", 560, lines: 0, size: 38).Tinted(Palette.Ink),
             tail = Tail(),
+            lens = new(1),
             sideButtonsFoot = SideButtonsFoot,
             sideButtonsReach = SideButtonsReach,
         };
         bubble.holder = Group(bubble.background, bubble.tail, bubble.mainText);
         bubble.holder.Scale = Vector2.Zero;
-        return bubble.Ordered(OverDraggedEntities).With(Group(bubble.holder).At(0, 70));
+        return bubble.Ordered(OverDraggedEntities).With(bubble.lens.With(Group(bubble.holder).At(0, 70)));
     }
 }

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Ombrelix.Game.Core.EntityID;
 
 namespace Ombrelix.Tests.Progression;
@@ -56,6 +57,13 @@ public sealed class ConversationTests
         var toView = box.ToWorld * game.Scene.ToView(box);
         Assert.Equal(1, toView.M11, .01);
         Assert.All([box.Size / 2, -box.Size / 2], corner => Assert.True(Viewport.Contains(Vector2.Transform(corner, toView))));
+
+        // Its pictures are rasterised for the view, not for the board that they stand on.
+        var tail = (Image)Chat(game).conversationBubble!.tail;
+        var measured = new MeasuredSprite(tail.Size);
+        tail.Sprite = measured;
+        game.Screenshot(540, 960).Dispose();
+        Assert.Equal(tail.Width * 540 / Viewport.Width, measured.RasterWidth, tolerance: 1.5);
     }
 
     [Fact]
@@ -106,5 +114,14 @@ public sealed class ConversationTests
         var holder = speaker.GetConversationHolder()!;
         holder.normalConversations.RemoveAll(conversation => conversation.conversationText.Length != lines);
         Chat(game).StartRandomConversation(holder, ConversationContext.Normal, speaker, frequenceCapCheck: false);
+    }
+
+    sealed class MeasuredSprite(Vector2 size) : RasterSprite
+    {
+        public int RasterWidth { get; private set; }
+
+        public override Vector2 Size => size;
+
+        protected override void Rasterise(SKCanvas canvas) => RasterWidth = canvas.DeviceClipBounds.Width;
     }
 }

@@ -19,6 +19,12 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     public Node holder = null!;
     public Node tail = null!;
 
+    /// <summary>
+    /// Undoes the speaker's scale, so that the bubble keeps its size in the view. Being a magnifier, it also has the
+    /// pictures below it rasterised at that size rather than at the speaker's.
+    /// </summary>
+    public Magnifier lens = null!;
+
     bool show;
 
     public bool IsShown() => show;
@@ -46,7 +52,7 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         var parentToView = Parent!.ToWorld * Scene.ToView(this);
         if (parentToView is { M11: 0 } or { M22: 0 })
             return;
-        Scale = new(1 / parentToView.M11, 1 / parentToView.M22);
+        lens.Scale = new(1 / parentToView.M11, 1 / parentToView.M22);
 
         var speaker = Scene.ViewPointOf(holder.Parent!);
         var room = (new Vector2(Viewport.Width, Viewport.Height) - background.Size) / 2 - new Vector2(ViewMargin);
