@@ -59,20 +59,24 @@ public sealed class Painter
         canvas.DrawText(text, 0, 0, fill);
     }
 
-    internal void Bitmap(SKImage image, SKRect area)
+    /// <summary>Draws a sprite's raster so that the whole of it fills the area.</summary>
+    internal void Bitmap(Raster raster, SKRect area)
     {
+        if (raster.Image is not { } image)
+            return;
         bitmap.Color = Color.White.WithAlpha(Tint.A).ToSkia();
         bitmap.ColorFilter = Filter();
         var pixels = ToPixels(area);
         var isUpright = Transform is { M11: > 0, M22: > 0, M12: 0, M21: 0 };
-        if (MaySnap && isUpright && MathF.Abs(pixels.Width - image.Width) <= 1 && MathF.Abs(pixels.Height - image.Height) <= 1)
+        if (MaySnap && isUpright && MathF.Abs(pixels.Width - raster.Width) <= 1 && MathF.Abs(pixels.Height - raster.Height) <= 1)
         {
             canvas.ResetMatrix();
-            canvas.DrawImage(image, MathF.Round(pixels.Left), MathF.Round(pixels.Top), SKSamplingOptions.Default, bitmap);
+            var (left, top) = (MathF.Round(pixels.Left) + raster.Offset.X, MathF.Round(pixels.Top) + raster.Offset.Y);
+            canvas.DrawImage(image, left, top, SKSamplingOptions.Default, bitmap);
             return;
         }
         canvas.SetMatrix(ToSkia(Transform));
-        canvas.DrawImage(image, area, Smooth, bitmap);
+        canvas.DrawImage(image, raster.Within(area, image), Smooth, bitmap);
     }
 
     internal void Begin(SKCanvas target, SKRect bounds)

@@ -8,12 +8,13 @@ public abstract class RasterSprite : Sprite
     const int SizesKept = 6;
     const int LargestSide = 2048;
 
-    readonly List<SKImage> bitmaps = [];
+    readonly List<Raster> rasters = [];
 
     public override void Draw(Painter painter, SKRect area)
     {
-        if (painter.IsVisible(area))
-            painter.Bitmap(Bitmap(Pixels(area.Width, painter), Pixels(area.Height, painter), painter.IsZooming), area);
+        if (!painter.IsVisible(area))
+            return;
+        painter.Bitmap(Kept(Pixels(area.Width, painter), Pixels(area.Height, painter), painter.IsZooming), area);
     }
 
     /// <summary>A new bitmap of the sprite, which belongs to the caller.</summary>
@@ -31,26 +32,27 @@ public abstract class RasterSprite : Sprite
     static int Pixels(float units, Painter painter) => Math.Clamp((int)MathF.Ceiling(units * painter.PixelsPerUnit - .01f), 1, LargestSide);
 
     // While the view zooms, every frame asks for another size, so the nearest one kept is stretched instead.
-    SKImage Bitmap(int width, int height, bool nearestWillDo)
+    Raster Kept(int width, int height, bool nearestWillDo)
     {
-        lock (bitmaps)
+        lock (rasters)
         {
-            SKImage? nearest = null;
-            foreach (var bitmap in bitmaps)
+            Raster? nearest = null;
+            foreach (var raster in rasters)
             {
-                if (bitmap.Width == width && bitmap.Height == height)
-                    return bitmap;
-                if (nearest is null || Math.Abs(bitmap.Width - width) < Math.Abs(nearest.Width - width))
-                    nearest = bitmap;
+                if (raster.Width == width && raster.Height == height)
+                    return raster;
+                if (nearest is null || Math.Abs(raster.Width - width) < Math.Abs(nearest.Width - width))
+                    nearest = raster;
             }
             if (nearestWillDo && nearest is not null)
                 return nearest;
 
             // Another game may still be drawing the oldest one, so it is left to the garbage collector.
-            if (bitmaps.Count == SizesKept)
-                bitmaps.RemoveAt(0);
-            bitmaps.Add(Render(width, height));
-            return bitmaps[^1];
+            if (rasters.Count == SizesKept)
+                rasters.RemoveAt(0);
+            using var full = Render(width, height);
+            rasters.Add(Raster.Of(full));
+            return rasters[^1];
         }
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ombrelix.Tests.Engine;
 
 public sealed class EngineTests : IDisposable
@@ -171,6 +173,35 @@ public sealed class EngineTests : IDisposable
         label.Width = 100;
         Assert.True(label.Overflows);
     }
+
+    // A picture is kept cut down to what shows, and marked opaque when nothing shows through. The same picture with a
+    // faint corner, or a ground that is not quite solid, is kept whole, and the two must look alike however drawn.
+    [Theory]
+    [InlineData(Spot, Spot + FaintCorners, 0, 1)]
+    [InlineData(Spot, Spot + FaintCorners, 17, 1.3f)]
+    [InlineData(Solid + Spot, NearlySolid + Spot, 0, 1)]
+    [InlineData(Solid + Spot, NearlySolid + Spot, -8, .7f)]
+    public void A_picture_kept_cut_down_looks_like_the_whole(string drawing, string whole, float rotation, float scale)
+    {
+        var (cut, kept) = (Shown(drawing), Shown(whole));
+        Assert.InRange(cut.Zip(kept, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+
+        byte[] Shown(string body)
+        {
+            var picture = new Picture("Probe", $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 64 64'>{body}</svg>");
+            var image = game.Scene.Canvas.Add(new Image(picture) { Rotation = rotation, Scale = new(scale) }.Sized(301, 301).At(11.5f, -21.2f));
+            using var shot = game.Screenshot(540, 960);
+            image.Destroy();
+            game.Step();
+            using var pixels = shot.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+    }
+
+    const string Spot = "<circle cx='32' cy='40' r='9' fill='#c33'/>";
+    const string FaintCorners = "<rect width='1' height='1' fill-opacity='.004'/><rect x='63' y='63' width='1' height='1' fill-opacity='.004'/>";
+    const string Solid = "<rect width='64' height='64' fill='#3a6'/>";
+    const string NearlySolid = "<rect width='64' height='64' fill='#3a6' fill-opacity='.997'/>";
 
     static IEnumerable<Wait> After(Wait wait, Action action)
     {
