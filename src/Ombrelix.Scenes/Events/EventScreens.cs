@@ -60,7 +60,7 @@ static class EventScreens
     static void BuildMenu(UIBuilder ui, UIEventBuild screen) => ui.Screen(
         UIID.EventBuild,
         screen,
-        Panel(1240, 300, EventCards.Box).At(0, 915),
+        BuildHeading(EventCards.Box),
         ui.TitleBar("Build", Golden, "IconBuild").At(0, 934),
         Row(30,
             Owned(EntityID.CurrencyEvent1Honey, 280),

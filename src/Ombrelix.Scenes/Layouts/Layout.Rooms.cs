@@ -64,6 +64,12 @@ public static partial class Layout
         return screen.activePanelHolder = Group().At(Places.SelectedEntity);
     }
 
+    /// <summary>
+    /// The panel behind a build menu's title and purse. It reaches down over the raised room's ledge, so that nothing
+    /// standing on it peeks out below.
+    /// </summary>
+    public static Image BuildHeading(Sprite? look = null) => Panel(1240, 342, look).At(0, 894);
+
     /// <summary>The list of a build menu, which fills the screen below the raised board.</summary>
     public static Node BuildSheet(UIClassDisplayObjects screen, Func<UIPanel> tile)
     {

@@ -27,7 +27,7 @@ static class RuneMenus
 
     static void BuildMenu(UIBuilder ui, UIBuild screen) => ui.Screen(
         UIID.Build, screen,
-        Panel(1240, 300).At(0, 915),
+        BuildHeading(),
         ui.TitleBar("Build", icon: "IconBuild").At(0, 934),
         Purse(screen).At(0, 820),
         BuildSheet(screen, () => StationTile(new())));

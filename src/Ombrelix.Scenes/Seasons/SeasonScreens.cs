@@ -57,7 +57,7 @@ static class SeasonScreens
 
     static void BuildMenu(MainBuilder main, UISeasonalBuild screen) => UIBuilder.InLook(InSeason, main.UI.Screen(
         UIID.SeasonalBuild, screen,
-        Panel(1240, 300).At(0, 915),
+        BuildHeading(),
         Heading(main, screen.seasonalEventTimeRemainingDisplay = new()),
         BuildSheet(screen, () => SeasonPanels.StationTile(main.UI))));
 
