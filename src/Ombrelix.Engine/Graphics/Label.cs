@@ -17,6 +17,9 @@ public class Label(string text = "") : Graphic
 
     public TextAlign Align { get; set => Change(ref field, value); }
 
+    /// <summary>Whether the lines start at the top of the box, rather than stand in its middle.</summary>
+    public bool AlignTop { get; set => Change(ref field, value); }
+
     public float FontSize { get; set => Change(ref field, value); } = 36;
 
     /// <summary>The text never shrinks below this, nor at all when its font size is smaller.</summary>
@@ -56,7 +59,8 @@ public class Label(string text = "") : Graphic
         glyphs ??= Layout().Shape(Align, Width / fittedSize);
         if (glyphs is null)
             return;
-        painter.Transform = Matrix3x2.CreateScale(fittedSize / TextLayout.Em) * painter.Transform;
+        var lift = AlignTop && Height > 0 ? MathF.Max(0, Height - TextSize.Y) / 2 : 0;
+        painter.Transform = Matrix3x2.CreateScale(fittedSize / TextLayout.Em) * Matrix3x2.CreateTranslation(0, -lift) * painter.Transform;
         painter.Text(glyphs, OutlineWidth * TextLayout.Em, OutlineColor);
     }
 

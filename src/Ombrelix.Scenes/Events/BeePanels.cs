@@ -16,7 +16,7 @@ static class BeePanels
             Stat("Flower", Group(panel.flower, panel.flowerBoost)), Stat("Makes", panel.dropDisplay));
         panel.inactiveFlowerPanel = Row(8,
             Stat("Flower", "IconNoProduction", Figure("None", size: 32).Tinted(Palette.Blood.Light)),
-            Stat("Would", panel.unmodifiedDropDisplay));
+            Stat("Base", panel.unmodifiedDropDisplay));
         return PlainInfo(
             panel,
             Stat("Hits", "IconDamage", panel.combatText = StatAmount()),

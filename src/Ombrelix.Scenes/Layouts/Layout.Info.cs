@@ -58,10 +58,11 @@ public static partial class Layout
 
     public static Label StatAmount() => Figure(size: 32);
 
-    /// <summary>The name of a bonus over its amount.</summary>
+    /// <summary>The name of a bonus over its amount. Its first line stands level with the captions of the stats beside it.</summary>
     public static Image BonusStat(out Label title, out Label amount, float width = 210)
     {
-        title = StatCaption("").Sized(width - 10, 80).At(0, 34);
+        title = StatCaption("").Sized(width - 10, 80).Pin(Edge.Top, 0, -12);
+        title.AlignTop = true;
         amount = BonusAmount(width).At(0, -38);
         return Hollow(width, StatHeight).With(title, amount);
     }

@@ -28,6 +28,21 @@ public sealed class TradeTests
     }
 
     [Fact]
+    public void A_tile_counts_down_what_is_left_and_says_only_Sold_out_once_nothing_is()
+    {
+        using var game = TestGame.PastTutorial();
+        var (soldOut, open) = (game.Trades.shopTrades[1], game.Trades.shopTrades[2]);
+        soldOut.SetQuantity(soldOut.limit);
+        open.SetQuantity(open.limit - 1);
+        game.Open(UIID.Shop);
+        var (soldOutTexts, openTexts) = (TestGame.TextsOf(game.PanelOf(soldOut.entityID)), TestGame.TextsOf(game.PanelOf(open.entityID)));
+        Assert.Contains("Sold out", soldOutTexts);
+        Assert.DoesNotContain(soldOutTexts, text => text.EndsWith(" left", StringComparison.Ordinal));
+        Assert.Contains("1 left", openTexts);
+        Assert.DoesNotContain("Sold out", openTexts);
+    }
+
+    [Fact]
     public void The_shop_gives_its_gift_once_and_then_puts_out_its_dot()
     {
         using var game = TestGame.PastTutorial();

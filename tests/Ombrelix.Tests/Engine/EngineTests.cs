@@ -189,13 +189,29 @@ public sealed class EngineTests : IDisposable
         byte[] Shown(string body)
         {
             var picture = new Picture("Probe", $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 64 64'>{body}</svg>");
-            var image = game.Scene.Canvas.Add(new Image(picture) { Rotation = rotation, Scale = new(scale) }.Sized(301, 301).At(11.5f, -21.2f));
-            using var shot = game.Screenshot(540, 960);
-            image.Destroy();
-            game.Step();
-            using var pixels = shot.PeekPixels();
-            return pixels.GetPixelSpan().ToArray();
+            return Drawn(new Image(picture) { Rotation = rotation, Scale = new(scale) }.Sized(301, 301).At(11.5f, -21.2f));
         }
+    }
+
+    [Theory]
+    [InlineData("Mana Cap")]
+    [InlineData("Dark Energy Cap")]
+    public void Text_set_at_the_top_of_a_tall_box_draws_as_in_a_box_of_its_own_height_at_that_top(string text)
+    {
+        var atTop = new Label(text) { FontSize = 60, AlignTop = true }.Sized(300, 400);
+        var height = atTop.TextSize.Y;
+        var (tall, own) = (Drawn(atTop), Drawn(new Label(text) { FontSize = 60 }.Sized(300, height).At(0, 200 - height / 2)));
+        Assert.InRange(tall.Zip(own, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+    }
+
+    byte[] Drawn(Node node)
+    {
+        game.Scene.Canvas.Add(node);
+        using var shot = game.Screenshot(540, 960);
+        node.Destroy();
+        game.Step();
+        using var pixels = shot.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
     }
 
     const string Spot = "<circle cx='32' cy='40' r='9' fill='#c33'/>";

@@ -69,6 +69,15 @@ public class InfoTests
     }
 
     [Fact]
+    public void A_chain_shorter_than_the_page_stands_in_its_middle()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(ItemChestEnergy);
+        game.ExplainTile(0);
+        var rank = game.All<UIInfoPanel>().Single();
+        Assert.Equal(rank.Closest<ScrollView>()!.WorldPosition.Y, rank.WorldPosition.Y, 1f);
+    }
+
+    [Fact]
     public void Every_entity_has_panels_whose_texts_fit()
     {
         using var game = TestGame.PastTutorial();

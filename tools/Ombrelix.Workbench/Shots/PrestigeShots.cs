@@ -46,6 +46,12 @@ sealed class PrestigeShots : IShotList
         })),
         .. Inventions.Select(invention =>
             new Shot($"prestige-info-{invention}", game => game.WithDungeon(invention).ExplainTile(0))),
+        // The Servo's widest bonus name, once it is set to Darkness.
+        new("prestige-servo-darkness", game =>
+        {
+            game.WithDungeon(EntityID.CreatureAssistantBot1).PressTile(0);
+            game.PressTile(0);
+        }),
     ];
 
     static ConfirmPanelType Alien => ConfirmPanelType.Alien;

@@ -72,7 +72,9 @@ public class TradeEntity : GrantInventoryItem
 
     public override string GetEntityDesc() => GetPhysicalEntityToGrant()?.GetEntityDesc() ?? "";
 
-    public override string GetSecondaryText() => ConvertToFullNumber(GetNumberOfTradesRemaining()) + " left";
+    // A sold-out trade says so on its price, so it counts down no further.
+    public override string GetSecondaryText() =>
+        IsQuantityMax() ? "" : ConvertToFullNumber(GetNumberOfTradesRemaining()) + " left";
 
     public override bool DoesEntityLevelUp() => GetPlayerFacingLevel() != "";
 

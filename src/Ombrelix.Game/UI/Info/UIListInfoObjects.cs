@@ -9,5 +9,9 @@ public sealed class UIListInfoObjects : UIListObjects
     {
         var widest = GetAllPanels().Select(panel => panel.GetInfoPanelWidth()).Append(UIPanel.NoInfoPanelWidth).Max();
         content.X = widest == UIPanel.NoInfoPanelWidth ? 0 : (WidestDropTable - widest) / 2;
+
+        // A chain shorter than the page stands in its middle, not at its top over an empty half.
+        if (scrollRect is { } scroll && content.Height < scroll.Height)
+            content.Sized(content.Width, scroll.Height);
     }
 }
