@@ -17,6 +17,9 @@ public partial class GameEntity : GameClass
     /// <summary>Kept by the kinds whose save keys have a prefix of their own.</summary>
     protected string? saveString;
 
+    // The two keys that are read all the time, kept for as long as the save string they were made from.
+    (string? Save, string Key) unlockedKey, quantityKey;
+
     public EntityID GetEntityID() => entityID;
 
     public EntityType GetEntityType() => entityTypeOverride != EntityType.None ? entityTypeOverride : GetEntityMainType();
@@ -73,19 +76,23 @@ public partial class GameEntity : GameClass
 
     public virtual string GetSaveString() => "Entity" + entityID;
 
-    public virtual bool IsUnlocked() => GetSaveManager().GetSaveInt(GetSaveString() + "Unlocked") == 1;
+    public virtual bool IsUnlocked() => GetSaveManager().GetSaveInt(UnlockedKey) == 1;
 
-    public virtual void Unlock() => GetSaveManager().SetSaveInt(GetSaveString() + "Unlocked", 1);
+    public virtual void Unlock() => GetSaveManager().SetSaveInt(UnlockedKey, 1);
 
-    public virtual void Lock() => GetSaveManager().SetSaveInt(GetSaveString() + "Unlocked", 0);
+    public virtual void Lock() => GetSaveManager().SetSaveInt(UnlockedKey, 0);
 
-    public virtual int GetQuantity() => GetSaveManager().GetSaveInt(GetSaveString() + "Quantity");
+    public virtual int GetQuantity() => GetSaveManager().GetSaveInt(QuantityKey);
 
     public virtual void SetQuantity(int quantity)
     {
-        GetSaveManager().SetSaveInt(GetSaveString() + "Quantity", quantity);
+        GetSaveManager().SetSaveInt(QuantityKey, quantity);
         QuantityUpdated();
     }
+
+    string UnlockedKey => Key(ref unlockedKey, "Unlocked");
+
+    string QuantityKey => Key(ref quantityKey, "Quantity");
 
     /// <summary>Takes a signed change: a cost is negative.</summary>
     public virtual void SpendQuantity(int quantity) => IncreaseQuantity(quantity);
@@ -99,4 +106,13 @@ public partial class GameEntity : GameClass
     public virtual bool IsQuantityMax() => GetQuantity() >= GetMaxQuantity();
 
     public virtual void QuantityUpdated() { }
+
+    // A save string that is made afresh on every call makes a fresh key too, so a changing one is always followed.
+    string Key(ref (string? Save, string Key) kept, string suffix)
+    {
+        var save = GetSaveString();
+        if (!ReferenceEquals(kept.Save, save))
+            kept = (save, save + suffix);
+        return kept.Key;
+    }
 }

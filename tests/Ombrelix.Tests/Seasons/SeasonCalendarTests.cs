@@ -160,6 +160,19 @@ public sealed class SeasonCalendarTests
         Assert.Equal(0, season.seasonalRequestEntity.GetSeasonalRequestProgress());
     }
 
+    [Fact]
+    public void The_season_offer_counts_its_claims_by_the_year_on_the_clock()
+    {
+        using var game = TestGame.OnDate(12, 6);
+        var claims = game.Seasons.seasonalEntities.Single(season => season.entityID == SeasonalXmas).seasonalIAPItem!.trackerEntity!;
+        claims.IncreaseQuantity(1);
+        var thisYear = game.Clock.Now;
+        game.Clock.Now += game.TimeUntil(2027, 12, 6);
+        Assert.Equal(0, claims.GetQuantity());
+        game.Clock.Now = thisYear;
+        Assert.Equal(1, claims.GetQuantity());
+    }
+
     internal static void Buy(TestGame game, UIPanel panel)
     {
         game.Settle();
