@@ -13,7 +13,8 @@ sealed class OpenBench : IDisposable
 
     readonly TestGame game = TestGame.FromSave(Outset.Saves()["late"]);
 
-    public IEnumerable<Figure> Figures => [new("open_ms_p99", 16, () => Percentile(99, runs: 5 * Screens.Length, Open))];
+    // Twenty rounds of the screens, so that the 99th percentile is not merely the slowest of a few dozen frames.
+    public IEnumerable<Figure> Figures => [new("open_ms_p99", 16, () => Percentile(99, runs: 20 * Screens.Length, Open))];
 
     int next;
 
