@@ -12,6 +12,9 @@ public sealed class UIConfirmOverrideCloudData : UIConfirmPanel
 
     public override bool ShowConfirmButton() => false;
 
+    // The login answers while the game is already in play, often over the Welcome back screen and its offer to double.
+    public override bool ReturnsToAnyScreen() => true;
+
     public override void UpdatePanel()
     {
         Describe(GetSaveManager().playerData, localSaveTimeStamp, localSaveDevice);
