@@ -18,18 +18,18 @@ static class SaveDialogs
             Icon(180, "IconWarning", Motion.Pulse),
             Body($"Type {UIConfirmRestartGamePanel.RestartWord} to erase this game.", DialogWidth, 1, 38),
             dialog.inputField = Field(520, "Type here", 12),
-            Body("When you are then offered the cloud copy, keep this device's game to finish.", DialogWidth)));
+            Body("When you are then offered the cloud copy, keep this computer's game to finish.", DialogWidth)));
     }
 
     static UIConfirmPanel Conflict(UIConfirmOverrideCloudData dialog) => Notice(
         dialog, "Two saved games",
-        Body("The game in the cloud has been played for longer than the one on this device. Which shall go on?", 860, 3, 36),
+        Body("The game in the cloud has been played for longer than the one on this computer. Which shall go on?", 860, 3, 36),
         Row(
             Side(
                 "Cloud", "IconCloud", Button("Load cloud", dialog.OnPressPrimary, 370, Palette.Green),
                 out dialog.cloudSaveTimeStamp, out dialog.cloudSaveDevice),
             Side(
-                "This device", "WindowIcon", Button("Keep this one", dialog.OnPressSecondary, 370, Palette.Orange),
+                "This computer", "WindowIcon", Button("Keep this one", dialog.OnPressSecondary, 370, Palette.Orange),
                 out dialog.localSaveTimeStamp, out dialog.localSaveDevice)),
         Body("The other one is replaced, though a game replaced here stays in its data folder.", 860, lines: 2));
 
