@@ -21,17 +21,30 @@ static class SaveDialogs
             Body("When you are then offered the cloud copy, keep this device's game to finish.", DialogWidth)));
     }
 
-    static UIConfirmPanel Conflict(UIConfirmOverrideCloudData dialog) => Notice(
-        dialog, "Two saved games",
-        Body("The game in the cloud has been played for longer than the one on this device. Which shall go on?", 860, 3, 36),
-        Row(
-            Side(
-                "Cloud", "IconCloud", Button("Load cloud", dialog.OnPressPrimary, 370, Palette.Green),
-                out dialog.cloudSaveTimeStamp, out dialog.cloudSaveDevice),
-            Side(
-                "This device", "WindowIcon", Button("Keep this one", dialog.OnPressSecondary, 370, Palette.Orange),
-                out dialog.localSaveTimeStamp, out dialog.localSaveDevice)),
-        Body("The other one is replaced, though a game replaced here stays in its data folder.", 860, lines: 2));
+    static UIConfirmPanel Conflict(UIConfirmOverrideCloudData dialog)
+    {
+        const string ahead = "The game in the cloud has been played for longer than the one on this device. Which shall go on?";
+        dialog.aheadQuestion = ahead;
+        dialog.damagedTitle = "Cloud copy damaged";
+        dialog.damagedQuestion =
+            "The game in the cloud cannot be read. It is kept, as it is, in the cloud and in this device's data folder as {0}.";
+        dialog.damagedStamp = "Cannot be read";
+        (dialog.loadChoice, dialog.leaveChoice) = ("Load cloud", "Leave it");
+        return Notice(
+            dialog, "Two saved games",
+            dialog.question = Body(ahead, 860, 3, 36),
+            Row(
+                Side(
+                    "Cloud", "IconCloud", Choice(dialog.cloudChoice = Title("Load cloud", 334, 40), dialog.OnPressPrimary, Palette.Green),
+                    out dialog.cloudSaveTimeStamp, out dialog.cloudSaveDevice),
+                Side(
+                    "This device", "WindowIcon", Choice(Title("Keep this one", 334, 40), dialog.OnPressSecondary, Palette.Orange),
+                    out dialog.localSaveTimeStamp, out dialog.localSaveDevice)),
+            Body("The other one is replaced, though a game replaced here stays in its data folder.", 860, lines: 2));
+    }
+
+    static GameButton Choice(Label caption, Action onPress, Hue hue) =>
+        Button(new GameButton { onPress = onPress }, caption, 370, ButtonHeight, hue);
 
     static Node Side(string title, string picture, GameButton choice, out Label timeStamp, out Label device) =>
         Hollow(SideWidth, 590).With(Column(10,
