@@ -62,7 +62,7 @@ public sealed class CloudFailureTests : CloudTestBase
         var game = Played(cloud, gold: 111, dataCount: 5);
         game.UploadAs(9);
         var lastSave = game.Save.GetSaveString(PlayerData.CloudSaveTimeStampKey);
-        game.PutInCloud(CloudPath + ".pending", "left by a crash");
+        game.PutInCloud(PendingPath(game), "left by a crash");
         game.Currency(EntityID.CurrencyGold).SetQuantity(222);
 
         cloud.Fault = (step, ".pending");

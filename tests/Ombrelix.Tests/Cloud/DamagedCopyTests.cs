@@ -100,8 +100,6 @@ public sealed class DamagedCopyTests : CloudTestBase
         return flipped;
     }
 
-    ICloudStore Open(string store) =>
-        store == "nginx" ? Own(new Nginx()).Client() : new FolderCloud(Own(new TemporaryFolder()).Path);
 
     /// <summary>A cloud whose line flips a byte of a cloud copy on its way down, a different one each time.</summary>
     sealed class NoisyCloud : ICloudStore
