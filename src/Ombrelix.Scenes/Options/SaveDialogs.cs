@@ -24,11 +24,13 @@ static class SaveDialogs
     static UIConfirmPanel Conflict(UIConfirmOverrideCloudData dialog)
     {
         const string ahead = "The game in the cloud has been played for longer than the one on this device. Which shall go on?";
-        dialog.aheadQuestion = ahead;
+        const string replaced = "The other one is replaced, though a game replaced here stays in its data folder.";
+        (dialog.aheadQuestion, dialog.aheadFootnote) = (ahead, replaced);
         dialog.damagedTitle = "Cloud copy damaged";
         dialog.damagedQuestion =
             "The game in the cloud cannot be read. It is kept, as it is, in the cloud and in this device's data folder as {0}.";
-        dialog.damagedStamp = "Cannot be read";
+        (dialog.damagedStamp, dialog.damagedDevice) = ("Cannot be read", "Kept as it is");
+        dialog.damagedFootnote = "Left, it stays in the cloud, and this device plays without the cloud until it starts again.";
         (dialog.loadChoice, dialog.leaveChoice) = ("Load cloud", "Leave it");
         return Notice(
             dialog, "Two saved games",
@@ -40,7 +42,7 @@ static class SaveDialogs
                 Side(
                     "This device", "WindowIcon", Choice(Title("Keep this one", 334, 40), dialog.OnPressSecondary, Palette.Orange),
                     out dialog.localSaveTimeStamp, out dialog.localSaveDevice)),
-            Body("The other one is replaced, though a game replaced here stays in its data folder.", 860, lines: 2));
+            dialog.footnote = Body(replaced, 860, lines: 2));
     }
 
     static GameButton Choice(Label caption, Action onPress, Hue hue) =>

@@ -11,14 +11,18 @@ public sealed class UIConfirmOverrideCloudData : UIConfirmPanel
     public Label cloudSaveDevice = null!;
     public Label question = null!;
     public Label cloudChoice = null!;
+    public Label footnote = null!;
 
     public string aheadQuestion = "";
+    public string aheadFootnote = "";
     public string damagedTitle = "";
 
     /// <summary>Holds <c>{0}</c> for the name under which the damaged copy is kept.</summary>
     public string damagedQuestion = "";
 
     public string damagedStamp = "";
+    public string damagedDevice = "";
+    public string damagedFootnote = "";
     public string loadChoice = "";
     public string leaveChoice = "";
 
@@ -34,13 +38,13 @@ public sealed class UIConfirmOverrideCloudData : UIConfirmPanel
         Describe(save.playerData, localSaveTimeStamp, localSaveDevice);
         if (save.damagedCloudCopyName is { } kept)
         {
-            (cloudSaveTimeStamp.Text, cloudSaveDevice.Text) = (damagedStamp, kept);
-            (question.Text, cloudChoice.Text) = (string.Format(damagedQuestion, kept), leaveChoice);
+            (cloudSaveTimeStamp.Text, cloudSaveDevice.Text) = (damagedStamp, damagedDevice);
+            (question.Text, cloudChoice.Text, footnote.Text) = (string.Format(damagedQuestion, kept), leaveChoice, damagedFootnote);
         }
         else
         {
             Describe(save.cloudPlayerData, cloudSaveTimeStamp, cloudSaveDevice);
-            (question.Text, cloudChoice.Text) = (aheadQuestion, loadChoice);
+            (question.Text, cloudChoice.Text, footnote.Text) = (aheadQuestion, loadChoice, aheadFootnote);
         }
     }
 
