@@ -30,12 +30,10 @@ public sealed class UIConfirmOverrideCloudData : UIConfirmPanel
 
     public override bool ShowConfirmButton() => false;
 
-<<<<<<< HEAD
     // The login answers while the game is already in play, often over the Welcome back screen and its offer to double.
     public override bool ReturnsToAnyScreen() => true;
-=======
+
     public override string GetInstructionText() => IsDamaged ? damagedTitle : base.GetInstructionText();
->>>>>>> cloud
 
     public override void UpdatePanel()
     {
