@@ -4,8 +4,6 @@ public sealed class ReconciliationTests : CloudTestBase
 {
     const string Replaced = "playerInfo.replaced-1.json";
 
-    public static TheoryData<string> Stores => ["folder", "nginx"];
-
     [Theory, MemberData(nameof(Stores))]
     public void Two_devices_go_through_every_outcome(string store)
     {
@@ -133,7 +131,4 @@ public sealed class ReconciliationTests : CloudTestBase
         Assert.Equal(StoreBackend.PlayerIdOf(login), other.Save.GetPlayerNiceID());
         Assert.Matches("^[0-9A-F]{16}$", other.Save.GetPlayerNiceID());
     }
-
-    ICloudStore Open(string store) =>
-        store == "nginx" ? Own(new Nginx()).Client() : new FolderCloud(Own(new TemporaryFolder()).Path);
 }

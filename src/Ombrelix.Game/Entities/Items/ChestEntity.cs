@@ -63,7 +63,7 @@ public class ChestEntity : ItemEntity
 
     public override void PressedEntity()
     {
-        if (dungeonTile is not { } tile || GetDropTable() is not { } drops || !drops.CanAfford())
+        if (dungeonTile is not { } tile || GetDropTable() is not { } drops || !HasFreeTile(drops.GetDropRoom()) || !drops.CanAfford())
             return;
         if (IsUnopened && IsAnActualChest())
         {
