@@ -23,7 +23,7 @@ static class SaveDialogs
 
     static UIConfirmPanel Conflict(UIConfirmOverrideCloudData dialog)
     {
-        const string ahead = "The game in the cloud has been played for longer than the one on this computer. Which shall go on?";
+        const string ahead = "The game in the cloud has been played for longer than this computer's. Which shall go on?";
         const string replaced = "The other one is replaced, though a game replaced here stays in its data folder.";
         (dialog.aheadQuestion, dialog.aheadFootnote) = (ahead, replaced);
         dialog.damagedTitle = "Cloud copy damaged";
