@@ -14,8 +14,8 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Theory]
-    [InlineData(true, "Drawing with OpenGL")]
-    [InlineData(false, "Drawing in software")]
+    [InlineData(true, "OpenGL here draws in software too")]
+    [InlineData(false, "for want of OpenGL")]
     public void The_window_shows_the_game_at_any_shape_and_real_clicks_start_it(bool withOpenGl, string renderer)
     {
         Assert.SkipWhen(withOpenGl && !NativeLibrary.TryLoad("libGL.so.1", out _), "OpenGL is not installed.");
