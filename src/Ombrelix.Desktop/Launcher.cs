@@ -54,7 +54,7 @@ static class Launcher
         var files = new FolderStore(folder.Location);
         return new Platform
         {
-            Clock = TimeProvider.System,
+            Clock = new LocalClock(),
             Random = new Chance(Random.Shared.Next()),
             Log = log,
             Files = files,
