@@ -57,7 +57,7 @@ static class Launcher
     {
         return new Platform
         {
-            Clock = TimeProvider.System,
+            Clock = new LocalClock(),
             Random = new Chance(Random.Shared.Next()),
             Log = log,
             Files = files,
