@@ -17,7 +17,7 @@ static class Launcher
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder);
         var logPath = Path.Combine(folder.Location, "log.txt");
-        var log = new FileLog(logPath, TimeProvider.System);
+        var log = new FileLog(logPath, TimeProvider.System, folder.IsHeld);
         log.Info($"Ombrelix {Build.Version} on {RuntimeInformation.OSDescription}.");
         try
         {
@@ -51,7 +51,7 @@ static class Launcher
 
     static Platform CreatePlatform(DataFolder folder, ILog log)
     {
-        var files = new FolderStore(folder.Location);
+        var files = new FolderStore(folder.Location, folder.IsHeld);
         return new Platform
         {
             Clock = TimeProvider.System,
