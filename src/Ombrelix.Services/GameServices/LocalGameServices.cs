@@ -10,8 +10,6 @@ public sealed class LocalGameServices(string player) : Node, IGameServices
     // A score may rise many times a second.
     const int SecondsBetweenWrites = 10;
 
-    static readonly JsonSerializerOptions JsonOptions = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
-
     Dictionary<string, PlayerRecords> players = [];
     bool unsaved;
     bool damagedFileInTheWay;
@@ -96,7 +94,7 @@ public sealed class LocalGameServices(string player) : Node, IGameServices
             return;
         try
         {
-            Platform.Files.Write(FileName, JsonSerializer.Serialize(players, JsonOptions));
+            Platform.Files.Write(FileName, JsonSerializer.Serialize(players, ServiceJson.Default.DictionaryStringPlayerRecords));
             unsaved = false;
         }
         catch (IOException error)

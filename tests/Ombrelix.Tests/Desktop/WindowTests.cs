@@ -25,12 +25,46 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(renderer, game.Log);
         Assert.Equal((382, 680), game.Size);
         AssertShowsTheStartScene(display, game);
-        game.Resize(1100, 600);
+        game.Resize(1100, 660);
         AssertShowsTheStartScene(display, game);
 
         game.AcceptTerms();
         game.Process.Signal("TERM");
         AssertQuitsWithASave(game);
+    }
+
+    [Fact]
+    public void The_window_keeps_its_text_readable_and_opens_where_it_was_left_if_that_is_on_a_screen()
+    {
+        using var display = new VirtualDisplay();
+        (int X, int Y) corner;
+        using (var first = new RealGame(display, data.Path))
+        {
+            first.Resize(200, 300);
+            Assert.Equal((360, 640), first.Size);
+            first.Resize(450, 760);
+            corner = first.Corner;
+            first.Process.Signal("TERM");
+            Assert.Equal(0, first.Process.WaitForExit());
+        }
+        using (var second = new RealGame(display, data.Path))
+        {
+            Assert.Equal(((450, 760), corner), (second.Size, second.Corner));
+            second.Process.Signal("TERM");
+            Assert.Equal(0, second.Process.WaitForExit());
+        }
+
+        // Another set of screens can leave the last place out of sight.
+        var preferences = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(Path.Combine(data.Path, Preferences.FileName)))!;
+        preferences["WindowLeft"] = 3000;
+        File.WriteAllText(Path.Combine(data.Path, Preferences.FileName), JsonSerializer.Serialize(preferences));
+        using var third = new RealGame(display, data.Path);
+        var (left, _) = third.Corner;
+        Assert.Equal((382, 680), third.Size);
+        Assert.InRange(left, 0, 1280 - 382);
+        Assert.Contains("off every screen", third.Log);
+        third.Process.Signal("TERM");
+        Assert.Equal(0, third.Process.WaitForExit());
     }
 
     [Fact]

@@ -25,6 +25,12 @@ sealed class SampleFolder : IFileStore
         return files.KeepAside(name);
     }
 
+    public string KeepCopy(string name, byte[] content)
+    {
+        ThrowIfLost();
+        return files.KeepCopy(name, content);
+    }
+
     void ThrowIfLost()
     {
         if (IsLost)
