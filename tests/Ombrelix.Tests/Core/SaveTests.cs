@@ -198,12 +198,15 @@ public sealed class SaveTests : IDisposable
     public void A_game_whose_folder_is_lost_writes_nothing_more_there_and_says_so_once()
     {
         var held = true;
-        using var game = TestGame.PastTutorial(OnDisk with { Files = new FolderStore(folder, () => held) }).AwaitCloud();
+        using var game = TestGame.New(OnDisk with { Files = new FolderStore(folder, () => held) }).AwaitCloud();
         game.Run(10, .5f);
         held = false;
         File.WriteAllText(SavePath, "another copy's game");
 
         game.Run(30, .5f);
+        Assert.Equal(ConfirmID.None, game.OpenDialog);
+        game.ReadDialogue();
+        game.Settle();
         Assert.Equal(ConfirmID.LostDataFolder, game.OpenDialog);
         Assert.Contains(SavePath, Shown(game));
         game.Confirm();

@@ -176,7 +176,15 @@ public sealed partial class SaveManager : Manager
 
         // Before the game has started, there is no screen yet to tell the player on.
         if (loaded)
-            ShowConfirmPanel(ConfirmID.LostDataFolder, null);
+            StartRoutine(TellOfLostFolder());
+    }
+
+    // A dialogue of the tutorial would cover the dialog until it had been read.
+    IEnumerable<Wait> TellOfLostFolder()
+    {
+        while (GetTutorialManager().GetActiveTutorialEntity() is not null)
+            yield return Wait.Seconds(.5);
+        ShowConfirmPanel(ConfirmID.LostDataFolder, null);
     }
 
     IEnumerable<Wait> SaveRegularly()
