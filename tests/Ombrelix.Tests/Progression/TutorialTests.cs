@@ -64,6 +64,50 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Ten_taps_on_Ombrelix_when_the_line_asks_for_ten_count_ten()
+    {
+        using var game = TestGame.New();
+        new Newcomer(game).PlayUntil(SkeletonMade);
+        var taps = game.Feats.taskEntities.Single(feat => feat.taskType == TaskType.Tap);
+        for (var tap = 0; tap < 10; tap++)
+            game.TapTile(game.TileOf(CharacterNecromancer));
+        Assert.Equal(10, taps.GetQuantity());
+    }
+
+    [Fact]
+    public void The_instruction_line_leaves_the_Devourer_the_board_and_the_screens_in_sight()
+    {
+        using var game = TestGame.New();
+        HashSet<(TutorialSteps, UIID)> seen = [];
+        new Newcomer(game).PlayUntil(() => game.TutorialStep == LevelledUpDevourer, () =>
+        {
+            var line = game.UI.uITutorial.instructionPanel;
+            if (!line.IsActiveInScene || game.Dialogue != TutorialID.None)
+                return;
+            seen.Add((game.TutorialStep, game.ActiveScreen));
+            IEnumerable<Node> inSight = game.ActiveScreen == UIID.Main
+                ? [.. game.Board.activeDungeonTiles, game.Devourer.boxCollider]
+                : game.UI.activeUI!.Subtree().Where(node => node is Button or Label { Text.Length: > 0 });
+            Assert.All(inSight.Where(node => node.IsActiveInScene), node => Assert.False(Overlap(game, line, node), $"The line covers {node.Name} at {game.TutorialStep}"));
+        });
+        Assert.Contains((DevourerSummoned, UIID.Main), seen);
+        Assert.Contains((TappedGrave, UIID.Tasks), seen);
+    }
+
+    static bool Overlap(TestGame game, Node first, Node second)
+    {
+        var (a, b) = (Area(game, first), Area(game, second));
+        return a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    }
+
+    static (Vector2 Min, Vector2 Max) Area(TestGame game, Node node)
+    {
+        var toView = node.ToWorld * game.Scene.ToView(node);
+        var (from, to) = (Vector2.Transform(-node.Size / 2, toView), Vector2.Transform(node.Size / 2, toView));
+        return (Vector2.Min(from, to), Vector2.Max(from, to));
+    }
+
+    [Fact]
     public void A_toast_during_the_tutorial_keeps_clear_of_the_instruction_line()
     {
         using var game = At(CheckedDevourerPage);
