@@ -1,3 +1,4 @@
+using Ombrelix.Scenes.Progression;
 using static Ombrelix.Game.Core.EntityID;
 using static Ombrelix.Game.Progression.Tutorials.TutorialID;
 using static Ombrelix.Game.Progression.Tutorials.TutorialSteps;
@@ -92,6 +93,38 @@ public sealed class TutorialTests
         });
         Assert.Contains((DevourerSummoned, UIID.Main), seen);
         Assert.Contains((TappedGrave, UIID.Tasks), seen);
+    }
+
+    [Fact]
+    public void The_hands_keep_off_the_words_on_screen_and_the_drag_steps_show_the_drag()
+    {
+        using var game = TestGame.New();
+        HashSet<TutorialSteps> dragsShown = [];
+        new Newcomer(game).PlayUntil(() => game.TutorialStep == LevelledUpDevourer, () =>
+        {
+            var hands = game.All<Image>(node => node is PointingHand or DragHand && node.Enabled && node.IsActiveInScene);
+            var words = game.All<Label>(label => label is { IsActiveInScene: true, Alpha: > 0, Text.Length: > 0 }
+                && label.Closest<Button>() is null && label.Closest<SpeechBubble>() is null).ToList();
+            foreach (var hand in hands)
+            {
+                var finger = Enumerable.Range(2, 7).Select(tenth => Vector2.Transform(new(0, -hand.Size.Y * tenth / 10), hand.ToWorld));
+                var covered = words.FirstOrDefault(label => finger.Any(point => Contains(game, label, point)));
+                Assert.True(covered is null, $"A hand covers \"{covered?.Text}\" at {game.TutorialStep}");
+            }
+            if (game.All<DragHand>().FirstOrDefault() is { Enabled: true, Drag: var (from, to) })
+            {
+                dragsShown.Add(game.TutorialStep);
+                Assert.True(Vector2.Distance(from.WorldPosition, to.WorldPosition) > 0);
+            }
+        });
+        Assert.Equal([CollectedFirstFeatReward, RibCageMade, DevourerSummoned], dragsShown.Order());
+    }
+
+    static bool Contains(TestGame game, Node node, Vector2 canvasPoint)
+    {
+        var (min, max) = Area(game, node);
+        var point = Vector2.Transform(canvasPoint, game.Scene.Canvas.CanvasToView);
+        return point.X > min.X && point.X < max.X && point.Y > min.Y && point.Y < max.Y;
     }
 
     static bool Overlap(TestGame game, Node first, Node second)
