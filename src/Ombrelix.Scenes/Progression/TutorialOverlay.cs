@@ -9,7 +9,9 @@ static class TutorialOverlay
     {
         var overlay = main.UI.Manager.uITutorial = new UITutorial { uiID = UIID.Tutorial };
         overlay.mainButton = new Button(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.55f), Name = "Continue" }.Fill();
-        overlay.mainButton.Clicked += main.Game.tutorialManager.ProgressTutorial;
+        // A line moves on as the pointer goes down, so that a player who starts dragging on the last line, as it asks,
+        // picks up what lies under the pointer rather than losing the drag to the overlay.
+        overlay.mainButton.PressedDown += main.Game.tutorialManager.ProgressTutorial;
         overlay.leftHolder = Speaker(-1, out overlay.leftCharacter, out overlay.leftSpeechBubble, out overlay.leftText);
         overlay.rightHolder = Speaker(1, out overlay.rightCharacter, out overlay.rightSpeechBubble, out overlay.rightText);
         overlay.devourerAnimator = new Animator().Sized(800, 600);

@@ -95,6 +95,26 @@ public sealed class TutorialTests
         Assert.Contains((TappedGrave, UIID.Tasks), seen);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(.3)]
+    public void A_drag_begun_on_the_last_line_of_a_dialogue_or_just_after_it_carries_the_Bone(double after)
+    {
+        using var game = TestGame.New();
+        new Newcomer(game).PlayUntil(() => game.Dialogue == TutorialDevourerSummoned);
+        var lines = game.Tutorial.activeTutorialEntity!.conversationStrings.Length;
+        while (game.Tutorial.GetTutorialProgress() < lines - 1)
+            game.ReadLine();
+        game.RunUntil(() => game.UI.uITutorial.mainButton.Interactable);
+        if (after > 0)
+        {
+            game.ReadLine();
+            game.Run(after);
+        }
+        game.Feed(game.TileOf(ItemBones));
+        Assert.Equal((BoneFed, 0), (game.TutorialStep, game.CountOnBoard(ItemBones)));
+    }
+
     [Fact]
     public void The_hands_keep_off_the_words_on_screen_and_the_drag_steps_show_the_drag()
     {
