@@ -35,6 +35,23 @@ public class RoomTests
             game.Board.GetDungeonManager().GetActiveDungeonHolder()!.devourerSpawnPoint.ToWorld * game.Scene.Camera.WorldToView);
     }
 
+    [Fact]
+    public void On_a_full_late_board_no_picture_covers_more_than_an_eighth_of_a_tile_of_another()
+    {
+        using var game = TestGame.PastTutorial().WithDungeonSize(7).WithBusyDungeon();
+        game.Settle();
+        var pictures = game.Board.activeDungeonTiles.Select(tile => tile.linkedEntity!.mainAnimator)
+            .Select(picture => (Centre: picture.ToWorld.Translation, Half: picture.DrawnSize / 2)).ToList();
+        foreach (var (first, index) in pictures.Select((picture, index) => (picture, index)))
+        {
+            foreach (var second in pictures.Skip(index + 1))
+            {
+                var overlap = first.Half + second.Half - Vector2.Abs(first.Centre - second.Centre);
+                Assert.True(MathF.Min(overlap.X, overlap.Y) <= .125f, $"tile {index} and tile {pictures.IndexOf(second)} overlap by {overlap}");
+            }
+        }
+    }
+
     [Theory]
     [InlineData(Room.Dungeon)]
     [InlineData(Room.Vault)]
