@@ -73,7 +73,8 @@ static class BoardParts
     {
         var splash = new ResourceAnimationElement();
         splash.resourceSounds = [.. Splashes[..4].Select(name => Sounds.Get("Resource" + name))];
-        splash.resourceSplashAnimator = splash.Add(new Animator { UnitsPerPixel = Art.UnitsPerPixel * .7f }.At(0, .15f));
+        // It wells up from its maker's middle and fades over its head, within the maker's own tile.
+        splash.resourceSplashAnimator = splash.Add(new Animator { UnitsPerPixel = Art.UnitsPerPixel * .7f }.At(0, -.1f));
         return splash;
     }
 
