@@ -57,5 +57,46 @@ public sealed class FolderStore(string folder) : IFileStore
         }
     }
 
+    public string KeepCopy(string name, byte[] content)
+    {
+        try
+        {
+            for (var number = 1; ; number++)
+            {
+                var aside = AsideName.Numbered(name, number);
+                if (!Path.Exists(PathOf(aside)))
+                {
+                    WriteNew(aside, content);
+                    return aside;
+                }
+                if (new FileInfo(PathOf(aside)).Length == content.Length && File.ReadAllBytes(PathOf(aside)).SequenceEqual(content))
+                    return aside;
+            }
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new IOException(error.Message, error);
+        }
+    }
+
+    // Never over a file that is there: that one may be a copy kept a moment ago by another copy of the game.
+    void WriteNew(string name, byte[] content)
+    {
+        var temporary = PathOf(name + ".tmp");
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, PathOf(name), overwrite: false);
+        }
+        finally
+        {
+            File.Delete(temporary);
+        }
+    }
+
     string PathOf(string name) => Path.Combine(folder, name);
 }

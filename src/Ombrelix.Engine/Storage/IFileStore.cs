@@ -11,4 +11,10 @@ public interface IFileStore
 
     /// <summary>Moves a damaged file to a name that no file has yet, and answers that name.</summary>
     string KeepAside(string name);
+
+    /// <summary>
+    /// Keeps the bytes of a damaged file that lives elsewhere under a name that no file has yet, and answers that name.
+    /// The same bytes kept before are not kept twice: the name they have is answered.
+    /// </summary>
+    string KeepCopy(string name, byte[] content);
 }

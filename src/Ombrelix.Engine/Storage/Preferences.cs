@@ -26,7 +26,7 @@ public sealed class Preferences(IFileStore files, ILog log)
             return;
         try
         {
-            files.Write(FileName, JsonSerializer.Serialize(values));
+            files.Write(FileName, JsonSerializer.Serialize(values, PreferencesJson.Default.DictionaryStringInt32));
             changed = false;
         }
         catch (IOException error)
@@ -39,7 +39,7 @@ public sealed class Preferences(IFileStore files, ILog log)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, int>>(files.Read(FileName) ?? "{}") ?? [];
+            return JsonSerializer.Deserialize(files.Read(FileName) ?? "{}", PreferencesJson.Default.DictionaryStringInt32) ?? [];
         }
         catch (Exception error) when (error is IOException or JsonException)
         {

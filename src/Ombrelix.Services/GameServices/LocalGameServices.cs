@@ -10,8 +10,6 @@ public sealed class LocalGameServices(string player) : Node, IGameServices
     // A score may rise many times a second.
     const int SecondsBetweenWrites = 10;
 
-    static readonly JsonSerializerOptions JsonOptions = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
-
     Dictionary<string, PlayerRecords> players = [];
     bool unsaved;
 
@@ -73,7 +71,7 @@ public sealed class LocalGameServices(string player) : Node, IGameServices
         try
         {
             var json = Platform.Files.Read(FileName) ?? "{}";
-            var read = JsonSerializer.Deserialize<Dictionary<string, PlayerRecords?>>(json, JsonOptions);
+            var read = JsonSerializer.Deserialize(json, ServiceJson.Default.DictionaryStringPlayerRecords);
             players = (read ?? []).ToDictionary(pair => pair.Key, pair => pair.Value ?? new());
         }
         catch (Exception error) when (error is IOException or JsonException)
@@ -88,7 +86,7 @@ public sealed class LocalGameServices(string player) : Node, IGameServices
             return;
         try
         {
-            Platform.Files.Write(FileName, JsonSerializer.Serialize(players, JsonOptions));
+            Platform.Files.Write(FileName, JsonSerializer.Serialize(players, ServiceJson.Default.DictionaryStringPlayerRecords));
             unsaved = false;
         }
         catch (IOException error)

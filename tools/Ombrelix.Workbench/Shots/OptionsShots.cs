@@ -38,6 +38,13 @@ sealed class OptionsShots : IShotList
             game.UploadAs(90);
             game.RestartAs(30);
         }),
+        new("cloud-damaged", game =>
+        {
+            game.UploadAs(90);
+            game.PutInCloud(
+                StoreBackend.PathOf(game.Save.GetPlayerNiceID(), SaveManager.CloudFileName), "Half of a cloud copy");
+            game.RestartAs(30);
+        }),
         new("cloud-update-banner", game =>
         {
             game.PutInCloud(StoreBackend.TitleDataPath, """{ "cloud_version_number": "2.0.0" }""");

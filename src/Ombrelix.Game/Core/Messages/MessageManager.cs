@@ -29,8 +29,11 @@ public sealed class MessageManager : Manager
         GetOfflineManager().ShowOfflineUI();
     }
 
+    // A rating is given on the game's page; without one, the prompt would only lead nowhere.
     public bool CanShowRating() =>
-        GetSaveManager().GetSaveInt(RatedKey) != 1 && GetDevourerManager().devourerLevel.GetQuantity() > LevelsBeforeRating;
+        Services.Settings.GamePageLink.Length > 0
+        && GetSaveManager().GetSaveInt(RatedKey) != 1
+        && GetDevourerManager().devourerLevel.GetQuantity() > LevelsBeforeRating;
 
     public bool CanShowGameMessage() =>
         GetUIManager().IsActiveUI(UIID.Main) && GetGameManager().GetTimeSinceLastInteraction() > IdleSeconds;
@@ -47,8 +50,7 @@ public sealed class MessageManager : Manager
 
     public void PressRate()
     {
-        if (Services.Settings.StorePageLink is { Length: > 0 } link)
-            Platform.Shell.OpenLink(link);
+        Platform.Shell.OpenLink(Services.Settings.GamePageLink);
         GetSaveManager().SetSaveInt(RatedKey, 1);
     }
 

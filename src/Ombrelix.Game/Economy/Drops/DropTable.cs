@@ -14,7 +14,10 @@ public class DropTable : GameEntity
     /// <summary>The room whose board must have a free tile.</summary>
     public Room linkedRoom;
 
-    bool HasSpace => GetLairManager().GetActiveRoomManager(linkedRoom)?.AnySpaceOnTheBoard() == true;
+    bool HasSpace => GetDropRoom()?.AnySpaceOnTheBoard() == true;
+
+    /// <summary>The board that what it drops lands on.</summary>
+    public RoomManager? GetDropRoom() => GetLairManager().GetActiveRoomManager(linkedRoom);
 
     public override void LoadData(TableRow row)
     {
