@@ -17,11 +17,11 @@ static class Launcher
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder);
         var logPath = Path.Combine(folder.Location, "log.txt");
-        var log = new FileLog(logPath, TimeProvider.System);
+        var log = new FileLog(logPath, TimeProvider.System, folder.IsHeld);
         log.Info($"Ombrelix {Build.Version} on {RuntimeInformation.OSDescription}.");
         try
         {
-            var files = new FolderStore(folder.Location);
+            var files = new FolderStore(folder.Location, folder.IsHeld);
             var preferences = new Preferences(files, log);
             using var window = new GameWindow("Ombrelix", log, WindowPlace.Read(preferences));
             var platform = CreatePlatform(files, preferences, log);
@@ -57,7 +57,7 @@ static class Launcher
     {
         return new Platform
         {
-            Clock = TimeProvider.System,
+            Clock = new LocalClock(),
             Random = new Chance(Random.Shared.Next()),
             Log = log,
             Files = files,

@@ -95,6 +95,7 @@ public sealed partial class OfflineManager
                 if (SavedInstant.Read(GetSaveManager().GetSaveString(key), earlier) is { } last)
                     Store(key, InstantOf(last.DateTime));
             }
+            Log.Info($"The clock moved to the time zone {zone.Id}, {zone.GetUtcOffset(Clock.GetUtcNow())} from UTC.");
         }
         calendarZone = zone;
     }

@@ -37,6 +37,9 @@ public class UIConfirmPanel : UIPanel
 
     public virtual bool ShowBottomBar() => hideMainPanel;
 
+    /// <summary>Whether the screen's back buttons show beside a dialog that draws its own frame.</summary>
+    public virtual bool ShowBackButton() => hideMainPanel;
+
     public virtual string GetInstructionText() =>
         (overrideInstructionTextWithEntityName ? activeGameEntity?.GetEntityName() : null) ?? instructionText;
 

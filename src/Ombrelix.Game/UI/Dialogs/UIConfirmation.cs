@@ -29,7 +29,7 @@ public sealed partial class UIConfirmation : UIClass
 
     public override bool ShowBottomBar() => activeConfirmPanel?.ShowBottomBar() == true;
 
-    public override bool ShowBackButton() => activeConfirmPanel?.hideMainPanel == true;
+    public override bool ShowBackButton() => activeConfirmPanel?.ShowBackButton() == true;
 
     public SpendCurrencyBundle? GetPurchaseRequirement() => activeConfirmPanel?.GetPurchaseRequirement();
 
