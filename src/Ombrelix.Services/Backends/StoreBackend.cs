@@ -96,7 +96,7 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
     async Task<IReadOnlyDictionary<string, string>> ReadValues(string path)
     {
         using var json = new MemoryStream(await store.Get(path).ConfigureAwait(false) ?? "{}"u8.ToArray());
-        var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? [];
+        var values = JsonSerializer.Deserialize(json, ServiceJson.Default.DictionaryStringJsonElement) ?? [];
         return values.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
     }
 

@@ -37,6 +37,24 @@ public sealed class ReconciliationTests : CloudTestBase
         Assert.Equal(10, PlayerData.FromJson(desk.Stage.Platform, desk.Files.Read(Replaced)!).GetInt(PlayerData.DataCountKey));
     }
 
+    [Fact]
+    public void Keeping_this_game_over_the_Welcome_back_screen_goes_back_to_it_and_its_offer_to_double()
+    {
+        var cloud = new MemoryCloud();
+        var desk = Played(cloud, gold: 111, dataCount: 5).WithDungeon(EntityID.CreatureSkeleton1);
+        desk.Currency(EntityID.CurrencyMana).SetQuantity(0);
+        desk.UploadAs(9);
+
+        desk.RestartAs(3, away: TimeSpan.FromHours(2));
+        desk.Settle();
+        Assert.Equal(ConfirmID.OverrideData, desk.OpenDialog);
+        desk.Tap("Keep this one");
+        desk.Settle();
+
+        Assert.Equal((UIID.Offline, true), (desk.ActiveScreen, desk.Save.saveToCloudActive));
+        Assert.True(desk.CanReach(desk.Button("Double it")));
+    }
+
     [Theory, MemberData(nameof(Stores))]
     public void A_destroyed_save_comes_back_at_the_next_start(string store)
     {

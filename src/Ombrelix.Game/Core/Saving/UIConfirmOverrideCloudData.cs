@@ -30,6 +30,9 @@ public sealed class UIConfirmOverrideCloudData : UIConfirmPanel
 
     public override bool ShowConfirmButton() => false;
 
+    // The login answers while the game is already in play, often over the Welcome back screen and its offer to double.
+    public override bool ReturnsToAnyScreen() => true;
+
     public override string GetInstructionText() => IsDamaged ? damagedTitle : base.GetInstructionText();
 
     public override void UpdatePanel()
