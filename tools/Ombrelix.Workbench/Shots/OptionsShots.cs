@@ -29,7 +29,7 @@ sealed class OptionsShots : IShotList
         new("options-restart-typed", game =>
         {
             Options(game, "Restart game", "Confirm");
-            game.Tap(game.Find<TextField>());
+            game.Tap(game.All<TextField>().Last());
             game.Type("restart");
         }),
         new("options-rate", game => game.AtDevourerLevel(12).Manager.messageManager.DisplayRatePanel()),
