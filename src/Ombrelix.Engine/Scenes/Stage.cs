@@ -61,7 +61,20 @@ public sealed class Stage
     }
 
     /// <summary>Draws the view in the middle of a surface of the given size in pixels.</summary>
-    public void Draw(SKCanvas canvas, int width, int height) => renderer.Draw(Scene, canvas, width, height);
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        renderer.Compose(Scene, width, height);
+        renderer.Paint(canvas);
+    }
+
+    /// <summary>
+    /// Works out the picture of the view on a surface of the given size without drawing it, and answers where it
+    /// differs from the one painted last: nowhere when a frame would change nothing on the screen.
+    /// </summary>
+    public Damage Compose(int width, int height) => renderer.Compose(Scene, width, height);
+
+    /// <summary>Paints the picture last composed.</summary>
+    public void Paint(SKCanvas canvas) => renderer.Paint(canvas);
 
     /// <summary>The game goes to the background; frames are ignored until it resumes.</summary>
     public void Pause()
