@@ -25,7 +25,7 @@ static class Launcher
             var platform = CreatePlatform(folder, log);
             using var sound = new SoundDevice(platform.Mixer, log);
             warmUp.Wait();
-            var stage = GameScenes.Launch(platform, services);
+            var stage = GameScenes.Launch(platform, services, buildsAhead: true);
 
             // Nobody looks at the icon before the window has something in it.
             var loop = new GameLoop(stage, window, sound, signals, log) { FirstShown = () => window.SetIcon(Art.Get("WindowIcon")) };

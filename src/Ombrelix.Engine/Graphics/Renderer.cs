@@ -6,10 +6,13 @@ namespace Ombrelix.Engine.Graphics;
 /// <summary>Draws a scene: the world by sorting order, then the canvas in tree order.</summary>
 sealed class Renderer
 {
-    readonly Painter painter = new();
+    readonly Painter painter;
     readonly List<WorldGraphic> world = [];
     float lastWorldScale;
     float lastCanvasScale;
+
+    /// <param name="rehearsal">Where to note the pictures that a frame needs, in place of drawing it.</param>
+    public Renderer(HashSet<(RasterSprite, int, int)>? rehearsal = null) => painter = new() { Rehearsal = rehearsal };
 
     public void Draw(Scene scene, SKCanvas canvas, int width, int height)
     {
