@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Svg.Skia;
 
 namespace Ombrelix.Desktop;
 
@@ -13,7 +12,6 @@ static class Launcher
             Player = options.Player,
             Cloud = CloudOption.Open(options.Cloud ?? Path.Combine(options.DataFolder, "cloud")),
         };
-        var warmUp = Task.Run(WarmUpPictures);
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder);
         var logPath = Path.Combine(folder.Location, "log.txt");
@@ -21,11 +19,22 @@ static class Launcher
         log.Info($"Ombrelix {Build.Version} on {RuntimeInformation.OSDescription}.");
         try
         {
-            using var window = new GameWindow("Ombrelix", log);
             var platform = CreatePlatform(folder, log);
+
+            // Opening the window takes as long as putting the game together and rasterising its first pictures, so
+            // the two are done side by side. The game draws nothing until both are over.
+            var opening = GameWindow.OpeningSize("Ombrelix");
+            var launching = Task.Run(() =>
+            {
+                var stage = GameScenes.Launch(platform, services, buildsAhead: true);
+                stage.DrawAhead(opening.Width, opening.Height);
+                return stage;
+            });
+            using var window = new GameWindow("Ombrelix", log);
             using var sound = new SoundDevice(platform.Mixer, log);
-            warmUp.Wait();
-            var stage = GameScenes.Launch(platform, services, buildsAhead: true);
+            var stage = launching.GetAwaiter().GetResult();
+            if (window.PixelSize != opening)
+                stage.DrawAhead(window.PixelSize.Width, window.PixelSize.Height);
 
             // Nobody looks at the icon before the window has something in it.
             var loop = new GameLoop(stage, window, sound, signals, log) { FirstShown = () => window.SetIcon(Art.Get("WindowIcon")) };
@@ -37,16 +46,6 @@ static class Launcher
             log.Error(error.ToString());
             throw new Failure(ExitCode.Crash, $"The game had to stop; {logPath} has the details. {error.Message}");
         }
-    }
-
-    // The first picture that is parsed and drawn pays for loading and compiling the whole drawing library. Done
-    // while the window opens, that is no longer time before the first frame. The game draws nothing until it is over.
-    static void WarmUpPictures()
-    {
-        using var drawing = SKSvg.CreateFromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4">"""
-            + """<path d="M1 1h2v2z" fill="#f4ead5" stroke="#1d1230" stroke-width="1" stroke-linecap="round"/></svg>""");
-        using var surface = SKSurface.Create(new SKImageInfo(4, 4));
-        surface.Canvas.DrawPicture(drawing.Picture);
     }
 
     static Platform CreatePlatform(DataFolder folder, ILog log)

@@ -44,6 +44,25 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The size in pixels that a window opened now would have, where the screen has no more pixels than points.</summary>
+    public static (int Width, int Height) OpeningSize(string title)
+    {
+        Display.Connect(title);
+        var height = OpeningHeight();
+        return (WidthFor(height), height);
+    }
+
+    /// <summary>In pixels, which is what a frame is drawn in.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (width, height);
+        }
+    }
+
     public bool IsMinimised => HasAny(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     /// <summary>Whether the window has the keyboard or lies under the mouse.</summary>
@@ -83,12 +102,14 @@ sealed unsafe class GameWindow : IDisposable
 
     static SDL_Window* Create(string title, SDL_WindowFlags flags)
     {
-        var height = Math.Max(Display.OpeningHeight(), SmallestHeight);
+        var height = OpeningHeight();
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(title, WidthFor(height), height, flags);
     }
+
+    static int OpeningHeight() => Math.Max(Display.OpeningHeight(), SmallestHeight);
 
     static int WidthFor(int height) => height * 9 / 16;
 

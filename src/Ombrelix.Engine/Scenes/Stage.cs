@@ -101,6 +101,17 @@ public sealed class Stage
         renderer.Draw(Scene, canvas, width, height);
     }
 
+    /// <summary>
+    /// Rasterises side by side the pictures that the next frame will need at the given size, which drawing it would
+    /// do one after the other.
+    /// </summary>
+    public void DrawAhead(int width, int height)
+    {
+        lock (sizeGate)
+            drawnSize = (width, height);
+        DrawAside(Scene, width, height);
+    }
+
     /// <summary>The game goes to the background; frames are ignored until it resumes.</summary>
     public void Pause()
     {
