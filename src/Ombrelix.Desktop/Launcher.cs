@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Svg.Skia;
 
 namespace Ombrelix.Desktop;
 
@@ -15,30 +16,30 @@ static class Launcher
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder);
         var logPath = Path.Combine(folder.Location, "log.txt");
-        var log = new FileLog(logPath, TimeProvider.System);
+        var log = new FileLog(logPath, TimeProvider.System, folder.IsHeld);
         log.Info($"Ombrelix {Build.Version} on {RuntimeInformation.OSDescription}.");
         try
         {
-            var platform = CreatePlatform(folder, log);
+            var files = new FolderStore(folder.Location, folder.IsHeld);
+            var preferences = new Preferences(files, log);
+            var platform = CreatePlatform(files, preferences, log);
 
-            // Opening the window takes as long as putting the game together and rasterising its first pictures, so
-            // the two are done side by side. The game draws nothing until both are over.
-            var opening = GameWindow.OpeningSize("Ombrelix");
+            // Opening the window takes longer than putting the game together, so the two are done side by side.
             var launching = Task.Run(() =>
             {
-                var stage = GameScenes.Launch(platform, services, buildsAhead: true);
-                stage.DrawAhead(opening.Width, opening.Height);
-                return stage;
+                WarmUpPictures();
+                return GameScenes.Launch(platform, services, buildsAhead: true);
             });
-            using var window = new GameWindow("Ombrelix", log);
+            using var window = new GameWindow("Ombrelix", log, WindowPlace.Read(preferences));
             using var sound = new SoundDevice(platform.Mixer, log);
             var stage = launching.GetAwaiter().GetResult();
-            if (window.PixelSize != opening)
-                stage.DrawAhead(window.PixelSize.Width, window.PixelSize.Height);
+            stage.DrawAhead(window.PixelSize.Width, window.PixelSize.Height);
 
             // Nobody looks at the icon before the window has something in it.
             var loop = new GameLoop(stage, window, sound, signals, log) { FirstShown = () => window.SetIcon(Art.Get("WindowIcon")) };
             loop.Run();
+            window.Place?.Write(preferences);
+            preferences.Save();
             log.Info("Quit.");
         }
         catch (Exception error) when (error is not Failure)
@@ -48,16 +49,25 @@ static class Launcher
         }
     }
 
-    static Platform CreatePlatform(DataFolder folder, ILog log)
+    // The first picture that is parsed and drawn pays for loading and compiling the whole drawing library. Done
+    // while the window opens, that is no longer time before the first frame.
+    static void WarmUpPictures()
     {
-        var files = new FolderStore(folder.Location);
+        using var drawing = SKSvg.CreateFromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4">"""
+            + """<path d="M1 1h2v2z" fill="#f4ead5" stroke="#1d1230" stroke-width="1" stroke-linecap="round"/></svg>""");
+        using var surface = SKSurface.Create(new SKImageInfo(4, 4));
+        surface.Canvas.DrawPicture(drawing.Picture);
+    }
+
+    static Platform CreatePlatform(FolderStore files, Preferences preferences, ILog log)
+    {
         return new Platform
         {
-            Clock = TimeProvider.System,
+            Clock = new LocalClock(),
             Random = new Chance(Random.Shared.Next()),
             Log = log,
             Files = files,
-            Preferences = new Preferences(files, log),
+            Preferences = preferences,
             Shell = new DesktopShell(log),
             DeviceModel = $"{RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})",
             Version = Build.Version,

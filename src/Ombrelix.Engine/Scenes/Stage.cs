@@ -96,10 +96,23 @@ public sealed class Stage
     /// <summary>Draws the view in the middle of a surface of the given size in pixels.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
+        Compose(width, height);
+        renderer.Paint(canvas);
+    }
+
+    /// <summary>
+    /// Works out the picture of the view on a surface of the given size without drawing it, and answers where it
+    /// differs from the one painted last: nowhere when a frame would change nothing on the screen.
+    /// </summary>
+    public Damage Compose(int width, int height)
+    {
         lock (sizeGate)
             drawnSize = (width, height);
-        renderer.Draw(Scene, canvas, width, height);
+        return renderer.Compose(Scene, width, height);
     }
+
+    /// <summary>Paints the picture last composed.</summary>
+    public void Paint(SKCanvas canvas) => renderer.Paint(canvas);
 
     /// <summary>
     /// Rasterises side by side the pictures that the next frame will need at the given size, which drawing it would
@@ -158,8 +171,7 @@ public sealed class Stage
         foreach (var (node, _, scale) in unseen)
             (node.Opacity, node.Scale) = (1, new(scale.X == 0 ? 1 : scale.X, scale.Y == 0 ? 1 : scale.Y));
         HashSet<(RasterSprite Sprite, int Width, int Height)> pictures = [];
-        using (var canvas = new SKNoDrawCanvas(width, height))
-            new Renderer(pictures).Draw(scene, canvas, width, height);
+        new Renderer(pictures).Compose(scene, width, height);
         foreach (var (node, opacity, scale) in unseen)
             (node.Opacity, node.Scale) = (opacity, scale);
         Parallel.ForEach(pictures, picture => picture.Sprite.Prepare(picture.Width, picture.Height));

@@ -29,7 +29,7 @@ sealed class OptionsShots : IShotList
         new("options-restart-typed", game =>
         {
             Options(game, "Restart game", "Confirm");
-            game.Tap(game.Find<TextField>());
+            game.Tap(game.All<TextField>().Last());
             game.Type("restart");
         }),
         new("options-rate", game => game.AtDevourerLevel(12).Manager.messageManager.DisplayRatePanel()),
@@ -37,6 +37,21 @@ sealed class OptionsShots : IShotList
         {
             game.UploadAs(90);
             game.RestartAs(30);
+        }),
+        new("cloud-damaged", game =>
+        {
+            game.UploadAs(90);
+            game.PutInCloud(
+                StoreBackend.PathOf(game.Save.GetPlayerNiceID(), SaveManager.CloudFileName), "Half of a cloud copy");
+            game.RestartAs(30);
+        }),
+        new("cloud-kept-over-welcome-back", game =>
+        {
+            game.WithDungeon(EntityID.CreatureSkeleton1).Currency(EntityID.CurrencyMana).SetQuantity(0);
+            game.UploadAs(90);
+            game.RestartAs(30, away: TimeSpan.FromHours(3));
+            game.Settle();
+            game.Tap("Keep this one");
         }),
         new("cloud-update-banner", game =>
         {
