@@ -29,7 +29,8 @@ sealed class OptionsShots : IShotList
         new("options-restart-typed", game =>
         {
             Options(game, "Restart game", "Confirm");
-            game.Tap(game.Find<TextField>());
+            // The options, with a field of their own, now stay on show under the dialog.
+            game.Tap(((UIConfirmRestartGamePanel)game.Dialog!).inputField!);
             game.Type("restart");
         }),
         new("options-rate", game => game.AtDevourerLevel(12).Manager.messageManager.DisplayRatePanel()),
