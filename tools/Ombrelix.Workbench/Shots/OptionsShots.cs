@@ -29,8 +29,7 @@ sealed class OptionsShots : IShotList
         new("options-restart-typed", game =>
         {
             Options(game, "Restart game", "Confirm");
-            // The options, with a field of their own, now stay on show under the dialog.
-            game.Tap(((UIConfirmRestartGamePanel)game.Dialog!).inputField!);
+            game.Tap(game.All<TextField>().Last());
             game.Type("restart");
         }),
         new("options-rate", game => game.AtDevourerLevel(12).Manager.messageManager.DisplayRatePanel()),
