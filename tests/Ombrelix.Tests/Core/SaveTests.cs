@@ -119,6 +119,21 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(Size, new FileInfo(Path.Combine(folder, "playerInfo.damaged-1.json")).Length);
     }
 
+    [Theory]
+    [InlineData(Preferences.FileName, "preferences.damaged-1.json")]
+    [InlineData(LocalGameServices.FileName, "gameServices.damaged-1.json")]
+    public void The_device_s_other_files_too_large_to_read_are_kept_aside_and_written_anew(string name, string kept)
+    {
+        const long Size = 1_200_000_000;
+        using (var file = File.Create(Path.Combine(folder, name)))
+            file.SetLength(Size);
+
+        using var game = TestGame.New(OnDisk).AwaitCloud();
+        game.Stage.Quit();
+        Assert.Equal(Size, new FileInfo(Path.Combine(folder, kept)).Length);
+        Assert.StartsWith("{", File.ReadAllText(Path.Combine(folder, name)));
+    }
+
     [Fact]
     public void No_file_is_written_that_is_too_large_to_read_back()
     {
