@@ -26,15 +26,19 @@ static class TutorialOverlay
             UIBuilder.WithCanvas(overlay, overlay.instructionPanel, TutorialHands.Build(main), overlay.mainTutorialPanel));
     }
 
+    const float PortraitSize = 370;
+    static readonly float PortraitX = Viewport.Width / 2 - PortraitSize / 2 - 20;
+
     /// <param name="side">-1 for the left and 1 for the right.</param>
     static Node Speaker(int side, out Animator portrait, out Node bubble, out Label text)
     {
-        portrait = Icon(400).At(side * 375, StageY);
+        // A picture may reach the edge of its box, as the Queen Bee's cape does, so the box keeps clear of the view's.
+        portrait = Icon(PortraitSize).At(side * PortraitX, StageY);
         text = Body("", 620, lines: 5, size: 42).Tinted(Palette.Ink);
         var tail = SpeechBubbles.Tail().At(side * 345, -20);
         tail.Rotation = side * 90;
         bubble = new Image(SpeechBubbles.Box).Sized(690, 330).At(side * -190, StageY).With(tail, text);
-        return Group(Glow(Palette.Violet.Base, 560).At(side * 375, StageY), portrait, bubble);
+        return Group(Glow(Palette.Violet.Base, 560).At(side * PortraitX, StageY), portrait, bubble);
     }
 
     /// <summary>Keeps out of the way: it lies along the ledge of a room, and over the title of any other screen.</summary>
