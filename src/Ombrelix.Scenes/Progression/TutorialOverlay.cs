@@ -13,7 +13,10 @@ static class TutorialOverlay
         overlay.leftHolder = Speaker(-1, out overlay.leftCharacter, out overlay.leftSpeechBubble, out overlay.leftText);
         overlay.rightHolder = Speaker(1, out overlay.rightCharacter, out overlay.rightSpeechBubble, out overlay.rightText);
         overlay.devourerAnimator = new Animator().Sized(800, 600);
-        overlay.devourerHolder = Group(Glow(Palette.Blood.Base, 1000), overlay.devourerAnimator).At(0, StageY + 120);
+        overlay.devourerText = Body("", 700, lines: 2, size: 42).Tinted(Palette.Ink);
+        var deed = new Image(SpeechBubbles.Box).Sized(780, 170).At(0, 210).With(
+            SpeechBubbles.Tail().At(0, -85), overlay.devourerText);
+        overlay.devourerHolder = Group(Glow(Palette.Blood.Base, 1000), overlay.devourerAnimator, deed).At(0, StageY + 120);
         overlay.mainTutorialPanel = overlay.mainButton.Hidden().With(
             new Image(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.9f) }.Sized(1200, 700).Pin(Edge.Bottom),
             overlay.leftHolder, overlay.rightHolder, overlay.devourerHolder,
