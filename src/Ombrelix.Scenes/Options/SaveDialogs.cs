@@ -44,12 +44,12 @@ static class SaveDialogs
 
     static UIConfirmPanel Conflict(UIConfirmOverrideCloudData dialog)
     {
-        const string ahead = "The game in the cloud has been played for longer than the one on this computer. Which shall go on?";
+        const string ahead = "The game in the cloud has been played for longer than this computer's. Which shall go on?";
         const string replaced = "The other one is replaced, though a game replaced here stays in its data folder.";
         (dialog.aheadQuestion, dialog.aheadFootnote) = (ahead, replaced);
         dialog.damagedTitle = "Cloud copy damaged";
         dialog.damagedQuestion =
-            "The game in the cloud cannot be read. It is kept, as it is, in the cloud and in this computer's data folder as {0}.";
+            "The game in the cloud cannot be read. It is kept as it is in the cloud, and in this computer's data folder as {0}.";
         (dialog.damagedStamp, dialog.damagedDevice) = ("Cannot be read", "Kept as it is");
         dialog.damagedFootnote = "Left, it stays in the cloud, and this computer plays without the cloud until it starts again.";
         (dialog.loadChoice, dialog.leaveChoice) = ("Load cloud", "Leave it");
