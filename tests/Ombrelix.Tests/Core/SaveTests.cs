@@ -178,6 +178,19 @@ public sealed class SaveTests : IDisposable
         Assert.Contains(Path.Combine(folder, "playerInfo.damaged-1.json"), Shown(game));
     }
 
+    [Fact]
+    public void Only_the_computer_that_kept_a_damaged_save_tells_of_it()
+    {
+        var cloud = new MemoryCloud();
+        File.WriteAllText(SavePath, "half a sa");
+        using (var laptop = TestGame.New(OnDisk with { Services = new() { Player = "Tester", Cloud = cloud } }))
+            laptop.UploadAs(40);
+
+        using var desktop = TestGame.New(new() { Services = new() { Player = "Tester", Cloud = cloud } }).AwaitCloud();
+        desktop.Settle();
+        Assert.Equal((true, ConfirmID.None), (desktop.DataCount >= 40, desktop.OpenDialog));
+    }
+
     [Theory]
     [InlineData(-5_000_000)]
     [InlineData(int.MinValue)]
