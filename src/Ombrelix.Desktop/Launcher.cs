@@ -13,21 +13,27 @@ static class Launcher
             Player = options.Player,
             Cloud = CloudOption.Open(options.Cloud ?? Path.Combine(options.DataFolder, "cloud")),
         };
-        var warmUp = Task.Run(WarmUpPictures);
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder);
         var logPath = Path.Combine(folder.Location, "log.txt");
-        var log = new FileLog(logPath, TimeProvider.System);
+        var log = new FileLog(logPath, TimeProvider.System, folder.IsHeld);
         log.Info($"Ombrelix {Build.Version} on {RuntimeInformation.OSDescription}.");
         try
         {
-            var files = new FolderStore(folder.Location);
+            var files = new FolderStore(folder.Location, folder.IsHeld);
             var preferences = new Preferences(files, log);
-            using var window = new GameWindow("Ombrelix", log, WindowPlace.Read(preferences));
             var platform = CreatePlatform(files, preferences, log);
+
+            // Opening the window takes longer than putting the game together, so the two are done side by side.
+            var launching = Task.Run(() =>
+            {
+                WarmUpPictures();
+                return GameScenes.Launch(platform, services, buildsAhead: true);
+            });
+            using var window = new GameWindow("Ombrelix", log, WindowPlace.Read(preferences));
             using var sound = new SoundDevice(platform.Mixer, log);
-            warmUp.Wait();
-            var stage = GameScenes.Launch(platform, services);
+            var stage = launching.GetAwaiter().GetResult();
+            stage.DrawAhead(window.PixelSize.Width, window.PixelSize.Height);
 
             // Nobody looks at the icon before the window has something in it.
             var loop = new GameLoop(stage, window, sound, signals, log) { FirstShown = () => window.SetIcon(Art.Get("WindowIcon")) };
@@ -44,7 +50,7 @@ static class Launcher
     }
 
     // The first picture that is parsed and drawn pays for loading and compiling the whole drawing library. Done
-    // while the window opens, that is no longer time before the first frame. The game draws nothing until it is over.
+    // while the window opens, that is no longer time before the first frame.
     static void WarmUpPictures()
     {
         using var drawing = SKSvg.CreateFromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4">"""
@@ -57,7 +63,7 @@ static class Launcher
     {
         return new Platform
         {
-            Clock = TimeProvider.System,
+            Clock = new LocalClock(),
             Random = new Chance(Random.Shared.Next()),
             Log = log,
             Files = files,

@@ -2,10 +2,10 @@ using Ombrelix.Desktop.Windowing;
 using SDL;
 using static SDL.SDL3;
 
-// The game's window with nothing in it, drawn the way the game draws: what the libraries cost before the game adds
-// anything. It says "Shown." once the first frame is on the screen, and runs until it is closed or killed.
+// The game's window with nothing in it, cleared with OpenGL 60 times a second: what the libraries cost before the game
+// adds anything. It says "Shown." once the first frame is on the screen, and runs until it is closed or killed.
 var log = new Unrecorded();
-using var window = new GameWindow("Blank", log);
+using var window = new GameWindow("Blank", log, evenSoftwareGl: true);
 var files = new MemoryStore();
 var stage = new Stage(
     new Platform
@@ -36,6 +36,7 @@ while (!stage.QuitRequested)
         }
     }
     stage.Step(1 / 60f);
+    window.Invalidate();
     window.Draw(stage);
     SDL_Delay(16);
 }

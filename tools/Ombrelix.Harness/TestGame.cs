@@ -128,7 +128,8 @@ public sealed partial class TestGame : IDisposable
         },
         ServiceSettings,
         setup.Content,
-        firstScene);
+        firstScene,
+        setup.BuildsAhead);
 
     void ThrowOnErrors()
     {

@@ -11,22 +11,29 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly IRenderer renderer;
 
+    bool wholeDue = true;
+
     /// <param name="place">Where the window was last time, which is kept only if it can still be reached.</param>
-    public GameWindow(string title, ILog log, WindowPlace? place = null)
+    /// <param name="evenSoftwareGl">Whether to draw with OpenGL even where it only runs on the processor.</param>
+    public GameWindow(string title, ILog log, WindowPlace? place = null, bool evenSoftwareGl = false)
     {
         Display.Connect(title);
         GlRenderer.RequestFormat();
         var smallest = Math.Min(SmallestHeight, Display.OpeningHeight());
         var opening = Opening(place, smallest, log);
         window = Create(title, opening, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && GlRenderer.TryCreate(window) is { } gl)
+        var gl = window is null ? null : GlRenderer.TryCreate(window);
+        if (gl is not null && (evenSoftwareGl || !gl.IsSoftware))
         {
-            log.Info("Drawing with OpenGL.");
+            log.Info($"Drawing with OpenGL, on {gl.Name}.");
             renderer = gl;
         }
         else
         {
-            log.Info($"Drawing in software, for want of OpenGL. {SDL_GetError()}");
+            log.Info(gl is null
+                ? $"Drawing in software, for want of OpenGL. {SDL_GetError()}"
+                : $"Drawing in software, since OpenGL here draws in software too, on {gl.Name}.");
+            gl?.Dispose();
             SDL_DestroyWindow(window);
             Display.UsePlainSurfaces();
             window = Create(title, opening, 0);
@@ -63,6 +70,17 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>In pixels, which is what a frame is drawn in.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (width, height);
+        }
+    }
+
     public bool IsMinimised => HasAny(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     /// <summary>Whether the window has the keyboard or lies under the mouse.</summary>
@@ -87,11 +105,17 @@ sealed unsafe class GameWindow : IDisposable
             SDL_StopTextInput(window);
     }
 
-    public void Draw(Stage stage)
+    /// <summary>Draws what has changed since the last frame; answers whether anything was.</summary>
+    public bool Draw(Stage stage)
     {
-        if (!HasAny(SDL_WindowFlags.SDL_WINDOW_OCCLUDED))
-            renderer.Draw(stage);
+        if (HasAny(SDL_WindowFlags.SDL_WINDOW_OCCLUDED) || !renderer.Draw(stage, wholeDue))
+            return false;
+        wholeDue = false;
+        return true;
     }
+
+    /// <summary>Has the next frame drawn whole, as when the desktop has lost what the window showed.</summary>
+    public void Invalidate() => wholeDue = true;
 
     public void Dispose()
     {

@@ -4,6 +4,10 @@ namespace Ombrelix.Desktop.Windowing;
 sealed unsafe class GlRenderer : IRenderer
 {
     const int StencilBits = 8;
+    const uint RendererName = 0x1F01;
+
+    // Where these are all the OpenGL there is, Skia's own drawing on the processor is cheaper than theirs.
+    static readonly string[] SoftwareOnes = ["llvmpipe", "softpipe", "swrast", "software", "GDI Generic"];
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -19,6 +23,12 @@ sealed unsafe class GlRenderer : IRenderer
         this.functions = functions;
         this.gpu = gpu;
     }
+
+    /// <summary>The name that OpenGL gives for what draws, such as a graphics card's.</summary>
+    public string Name { get; private set; } = "";
+
+    /// <summary>Whether OpenGL draws on the processor, and slowly, rather than on a graphics card.</summary>
+    public bool IsSoftware => SoftwareOnes.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
@@ -37,29 +47,33 @@ sealed unsafe class GlRenderer : IRenderer
         if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
         {
             SDL_GL_SetSwapInterval(1);
-            return new(window, context, functions, gpu);
+            var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+            var name = getString is null ? null : getString(RendererName);
+            return new(window, context, functions, gpu) { Name = name is null ? "" : new string((sbyte*)name) };
         }
         functions?.Dispose();
         SDL_GL_DestroyContext(context);
         return null;
     }
 
-    public void Draw(Stage stage)
+    // What the back buffer holds after a swap is not known, so a changed frame is drawn whole.
+    public bool Draw(Stage stage, bool whole)
     {
         int width, height;
         if (!SDL_GetWindowSizeInPixels(window, &width, &height))
-            return;
+            return false;
         if (target is null || target.Width != width || target.Height != height)
         {
             DropSurface();
             target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
-        if (surface is null)
-            return;
-        stage.Draw(surface.Canvas, width, height);
+        if (surface is null || stage.Compose(width, height).IsEmpty && !whole)
+            return false;
+        stage.Paint(surface.Canvas);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
+        return true;
     }
 
     public void Dispose()

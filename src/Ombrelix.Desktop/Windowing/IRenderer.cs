@@ -3,5 +3,6 @@ namespace Ombrelix.Desktop.Windowing;
 /// <summary>A way of getting a frame into the window.</summary>
 interface IRenderer : IDisposable
 {
-    void Draw(Stage stage);
+    /// <summary>Draws what has changed since the last frame, or all when told; answers whether anything was drawn.</summary>
+    bool Draw(Stage stage, bool whole);
 }

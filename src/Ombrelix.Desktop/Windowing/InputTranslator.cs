@@ -10,39 +10,41 @@ sealed class InputTranslator(InputQueue queue, GameWindow window)
     readonly Dictionary<SDL_FingerID, int> fingers = [];
     int lastPointer = Mouse;
 
-    public void Translate(in SDL_Event happened)
+    /// <summary>Answers whether the event was the player touching the game.</summary>
+    public bool Translate(in SDL_Event happened)
     {
         switch (happened.Type)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 queue.PointerDown(Mouse, MouseAt(happened.button.x, happened.button.y));
-                break;
+                return true;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 queue.PointerUp(Mouse, MouseAt(happened.button.x, happened.button.y));
-                break;
+                return true;
             case SDL_EVENT_MOUSE_MOTION:
                 queue.PointerMove(Mouse, MouseAt(happened.motion.x, happened.motion.y));
-                break;
+                return true;
             case SDL_EVENT_MOUSE_WHEEL:
                 queue.Wheel(MouseAt(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y);
-                break;
+                return true;
             case SDL_EVENT_FINGER_DOWN:
                 fingers[happened.tfinger.fingerID] = ++lastPointer;
                 queue.PointerDown(lastPointer, FingerAt(happened.tfinger));
-                break;
+                return true;
             case SDL_EVENT_FINGER_MOTION when fingers.TryGetValue(happened.tfinger.fingerID, out var moved):
                 queue.PointerMove(moved, FingerAt(happened.tfinger));
-                break;
+                return true;
             case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED when fingers.Remove(happened.tfinger.fingerID, out var lifted):
                 queue.PointerUp(lifted, FingerAt(happened.tfinger));
-                break;
+                return true;
             case SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is { } key:
                 queue.KeyDown(key);
-                break;
+                return true;
             case SDL_EVENT_TEXT_INPUT when happened.text.GetText() is { } text:
                 queue.Type(text);
-                break;
+                return true;
         }
+        return false;
     }
 
     // Only Backspace repeats: a held Escape would close one screen after another.

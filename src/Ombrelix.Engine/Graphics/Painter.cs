@@ -2,16 +2,14 @@ using SkiaSharp;
 
 namespace Ombrelix.Engine.Graphics;
 
-/// <summary>What a graphic draws with. It keeps its paints, so that a frame allocates nothing.</summary>
+/// <summary>
+/// What a graphic draws with. It draws nothing itself but writes each call into a <see cref="DrawList"/>, which is drawn
+/// once the whole frame is known. It keeps its filters, so that a frame allocates nothing.
+/// </summary>
 public sealed class Painter
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
-    readonly SKPaint fill = new() { IsAntialias = true };
-    readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
-    readonly SKPaint bitmap = new();
     readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> filters = [];
-    SKCanvas canvas = null!;
+    DrawList list = null!;
     SKRect clip;
 
     /// <summary>From the graphic's own units, with y down, to pixels.</summary>
@@ -32,6 +30,9 @@ public sealed class Painter
     /// <summary>Whether a picture may be shifted onto whole pixels, which is sharp and fast but jerky in slow motion.</summary>
     internal bool MaySnap { get; set; }
 
+    /// <summary>When set, nothing is drawn: each costly picture is only noted with its size, to be rasterised ahead.</summary>
+    internal HashSet<(RasterSprite Sprite, int Width, int Height)>? Rehearsal { get; init; }
+
     public static SKRect Centred(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
 
     public bool IsVisible(SKRect area) => ToPixels(area).IntersectsWith(clip);
@@ -41,53 +42,35 @@ public sealed class Painter
         if (color.A <= 0 || area.Width <= 0 || area.Height <= 0)
             return;
         radius = Math.Clamp(radius, 0, MathF.Min(area.Width, area.Height) / 2);
-        fill.Color = (color * Tint).ToSkia();
-        canvas.SetMatrix(ToSkia(Transform));
-        canvas.DrawRoundRect(area, radius, radius, fill);
+        list.Box(ToSkia(Transform), area, radius, (color * Tint).ToSkia());
     }
 
-    internal void Text(SKTextBlob text, float outlineWidth, Color outline)
-    {
-        canvas.SetMatrix(ToSkia(Transform));
-        if (outlineWidth > 0)
-        {
-            stroke.StrokeWidth = outlineWidth * 2;
-            stroke.Color = outline.WithAlpha(outline.A * Tint.A).ToSkia();
-            canvas.DrawText(text, 0, 0, stroke);
-        }
-        fill.Color = Tint.ToSkia();
-        canvas.DrawText(text, 0, 0, fill);
-    }
+    internal void Text(SKTextBlob text, float outlineWidth, Color outline) =>
+        list.Text(ToSkia(Transform), text, Math.Max(outlineWidth, 0), outline.WithAlpha(outline.A * Tint.A).ToSkia(), Tint.ToSkia());
 
     /// <summary>Draws a sprite's raster so that the whole of it fills the area.</summary>
     internal void Bitmap(Raster raster, SKRect area)
     {
         if (raster.Image is not { } image)
             return;
-        bitmap.Color = Color.White.WithAlpha(Tint.A).ToSkia();
-        bitmap.ColorFilter = Filter();
+        var color = Color.White.WithAlpha(Tint.A).ToSkia();
         var pixels = ToPixels(area);
         var isUpright = Transform is { M11: > 0, M22: > 0, M12: 0, M21: 0 };
         if (MaySnap && isUpright && MathF.Abs(pixels.Width - raster.Width) <= 1 && MathF.Abs(pixels.Height - raster.Height) <= 1)
         {
-            canvas.ResetMatrix();
             var (left, top) = (MathF.Round(pixels.Left) + raster.Offset.X, MathF.Round(pixels.Top) + raster.Offset.Y);
-            canvas.DrawImage(image, left, top, SKSamplingOptions.Default, bitmap);
+            list.PixelImage(image, left, top, color, Filter());
             return;
         }
-        canvas.SetMatrix(ToSkia(Transform));
-        canvas.DrawImage(image, raster.Within(area, image), Smooth, bitmap);
+        list.Image(ToSkia(Transform), image, raster.Within(area, image), color, Filter());
     }
 
-    internal void Begin(SKCanvas target, SKRect bounds)
+    /// <summary>Starts writing into the list, within the clip of the view that the list was begun with.</summary>
+    internal void Begin(DrawList target)
     {
-        canvas = target;
-        clip = bounds;
-        canvas.Save();
-        canvas.ClipRect(bounds);
+        list = target;
+        clip = target.View;
     }
-
-    internal void End() => canvas.Restore();
 
     internal void Paint(Graphic graphic, Matrix3x2 toPixels, float opacity)
     {
@@ -106,16 +89,14 @@ public sealed class Painter
         var outer = clip;
         Transform = toPixels;
         clip = SKRect.Intersect(clip, ToPixels(Centred(size)));
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(clip);
+        list.Clip(clip);
         return outer;
     }
 
     internal void PopClip(SKRect outer)
     {
         clip = outer;
-        canvas.Restore();
+        list.Unclip();
     }
 
     static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);

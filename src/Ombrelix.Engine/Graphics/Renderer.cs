@@ -3,20 +3,103 @@ using SkiaSharp;
 
 namespace Ombrelix.Engine.Graphics;
 
-/// <summary>Draws a scene: the world by sorting order, then the canvas in tree order.</summary>
+/// <summary>
+/// Draws a scene: the world by sorting order, then the canvas in tree order. A frame is first written into a list of
+/// calls, which is compared with the last one drawn, so that a host can leave an unchanged picture as it is, or send
+/// on only the pixels that changed. A picture is always painted whole: Skia smooths edges a little differently within
+/// a clip, so parts painted apart would not quite match their surroundings. What lies under a picture that hides the whole view is left out, and what lies under one that
+/// all but hides it, as the backdrop of a screen does, is kept still as it was when the screen came.
+/// </summary>
 sealed class Renderer
 {
-    readonly Painter painter = new();
+    readonly Painter painter;
     readonly List<WorldGraphic> world = [];
+    readonly DrawList worldCalls = new();
+    readonly DrawList canvasCalls = new();
+    readonly Damage damage = new();
+    DrawList next = new();
+    DrawList shown = new();
+    (int Width, int Height) nextSize;
+    (int Width, int Height) shownSize;
     float lastWorldScale;
     float lastCanvasScale;
+    SKPicture? stillWorld;
+    bool composed;
 
-    public void Draw(Scene scene, SKCanvas canvas, int width, int height)
+    /// <param name="rehearsal">Where to note the pictures that a frame needs, in place of drawing it.</param>
+    public Renderer(HashSet<(RasterSprite, int, int)>? rehearsal = null) => painter = new() { Rehearsal = rehearsal };
+
+    /// <summary>Works out the next picture, and answers where it differs from the last one painted.</summary>
+    public Damage Compose(Scene scene, int width, int height)
     {
+        var view = Viewport.Bounds(width, height);
         var toPixels = Viewport.ToPixels(width, height);
-        canvas.Clear(scene.Camera.Background.ToSkia());
-        painter.Begin(canvas, Viewport.Bounds(width, height));
 
+        // The canvas comes first, since it may hide the world, which then need not be walked at all.
+        canvasCalls.Begin(view);
+        painter.Begin(canvasCalls);
+        var canvasToPixels = scene.Canvas.CanvasToView * toPixels;
+        BeginLayer(canvasToPixels, ref lastCanvasScale);
+        DrawTree(scene.Canvas, canvasToPixels, 1);
+
+        next.Begin(view);
+        next.Clear(scene.Camera.Background.ToSkia());
+        next.Clip(view);
+        if (canvasCalls.LastVeil < 0 || canvasCalls.LastCover >= 0 || stillWorld is null || view != worldCalls.View)
+            LetWorldMove();
+        // A rehearsal looks under covers too, which are often a fade that is about to lift.
+        if (canvasCalls.LastCover >= 0 && painter.Rehearsal is null)
+        {
+            lastWorldScale = 0;
+        }
+        else if (stillWorld is not null)
+        {
+            next.Recording(stillWorld);
+        }
+        else
+        {
+            worldCalls.Begin(view);
+            ComposeWorld(scene, toPixels);
+            if (canvasCalls.LastVeil >= 0)
+            {
+                stillWorld = worldCalls.Record();
+                next.Recording(stillWorld);
+            }
+            else
+            {
+                foreach (ref readonly var command in worldCalls.Commands[Math.Max(worldCalls.LastCover, 0)..])
+                    next.Add(command);
+            }
+        }
+        foreach (ref readonly var command in canvasCalls.Commands[Math.Max(canvasCalls.LastCover, 0)..])
+            next.Add(command);
+        next.Unclip();
+        nextSize = (width, height);
+        composed = true;
+        return Compare();
+    }
+
+    /// <summary>Paints the picture last composed, and keeps it as the one shown.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        if (composed)
+        {
+            (shown, next) = (next, shown);
+            shownSize = nextSize;
+            composed = false;
+        }
+        shown.Replay(canvas, SKRect.Create(shownSize.Width, shownSize.Height));
+    }
+
+    void LetWorldMove()
+    {
+        stillWorld?.Dispose();
+        stillWorld = null;
+    }
+
+    void ComposeWorld(Scene scene, Matrix3x2 toPixels)
+    {
+        painter.Begin(worldCalls);
         var worldToPixels = scene.Camera.WorldToView * toPixels;
         BeginLayer(worldToPixels, ref lastWorldScale);
         Collect(scene.World, worldToPixels, 1, 0, painter.PixelsPerUnit);
@@ -27,11 +110,52 @@ sealed class Renderer
             painter.Paint(item.Graphic, item.ToPixels, item.Opacity);
         }
         world.Clear();
+    }
 
-        var canvasToPixels = scene.Canvas.CanvasToView * toPixels;
-        BeginLayer(canvasToPixels, ref lastCanvasScale);
-        DrawTree(scene.Canvas, canvasToPixels, 1);
-        painter.End();
+    // A changed call may have changed the pixels that it touched before and those that it touches now. Where the two
+    // lists are as long, calls are compared pair by pair, which finds many small changes apart; otherwise something
+    // came or went, and the calls between the common beginning and the common end are taken as changed.
+    Damage Compare()
+    {
+        damage.Reset(nextSize.Width, nextSize.Height);
+        if (nextSize != shownSize || shown.Count == 0)
+        {
+            damage.AddWhole();
+            return damage;
+        }
+        var before = shown.Commands;
+        var after = next.Commands;
+        if (before.Length == after.Length)
+        {
+            for (var i = 0; i < after.Length && !damage.IsWhole; i++)
+            {
+                if (!before[i].Equals(after[i]))
+                    AddChange(before[i], after[i]);
+            }
+            return damage;
+        }
+        var start = 0;
+        while (start < before.Length && start < after.Length && before[start].Equals(after[start]))
+            start++;
+        var end = 0;
+        while (end < before.Length - start && end < after.Length - start && before[^(end + 1)].Equals(after[^(end + 1)]))
+            end++;
+        foreach (ref readonly var command in before[start..^end])
+            damage.Add(command.Bounds);
+        foreach (ref readonly var command in after[start..^end])
+            damage.Add(command.Bounds);
+        return damage;
+    }
+
+    void AddChange(in DrawCommand before, in DrawCommand after)
+    {
+        if (before.Kind == DrawKind.Clear || after.Kind == DrawKind.Clear)
+        {
+            damage.AddWhole();
+            return;
+        }
+        damage.Add(before.Bounds);
+        damage.Add(after.Bounds);
     }
 
     static bool IsShown(Node node) => node.Active && node.Opacity > 0 && node.Scale.X != 0 && node.Scale.Y != 0;

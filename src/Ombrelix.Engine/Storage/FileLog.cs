@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace Ombrelix.Engine.Storage;
 
-/// <summary>Appends stamped lines to a file, from any thread. A long file makes way for a new one, and is kept once.</summary>
-public sealed class FileLog(string path, TimeProvider clock) : ILog
+/// <summary>
+/// Appends stamped lines to a file, from any thread. A long file makes way for a new one, and is kept once. Once
+/// <paramref name="isHeld"/> answers false, the folder is another's and the lines go to the standard error instead.
+/// </summary>
+public sealed class FileLog(string path, TimeProvider clock, Func<bool>? isHeld = null) : ILog
 {
     const long MaxBytes = 1 << 20;
 
@@ -18,6 +21,11 @@ public sealed class FileLog(string path, TimeProvider clock) : ILog
         var line = string.Create(CultureInfo.InvariantCulture, $"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level} {message}");
         lock (gate)
         {
+            if (isHeld?.Invoke() == false)
+            {
+                Console.Error.WriteLine(line);
+                return;
+            }
             try
             {
                 if (new FileInfo(path) is { Exists: true, Length: > MaxBytes })

@@ -38,12 +38,13 @@ public sealed class ReconciliationTests : CloudTestBase
     }
 
     [Fact]
-    public void Keeping_this_game_over_the_Welcome_back_screen_goes_back_to_it_and_its_offer_to_double()
+    public void Keeping_this_game_over_the_Welcome_back_screen_goes_back_to_it_its_offer_to_double_and_the_news()
     {
         var cloud = new MemoryCloud();
         var desk = Played(cloud, gold: 111, dataCount: 5).WithDungeon(EntityID.CreatureSkeleton1);
         desk.Currency(EntityID.CurrencyMana).SetQuantity(0);
         desk.UploadAs(9);
+        desk.PutInCloud(StoreBackend.TitleDataPath, """{ "cloud_version_number": "1.1.0" }""");
 
         desk.RestartAs(3, away: TimeSpan.FromHours(2));
         desk.Settle();
@@ -53,6 +54,7 @@ public sealed class ReconciliationTests : CloudTestBase
 
         Assert.Equal((UIID.Offline, true), (desk.ActiveScreen, desk.Save.saveToCloudActive));
         Assert.True(desk.CanReach(desk.Button("Double it")));
+        Assert.True(desk.CanReach(desk.Button("Skip this version")));
     }
 
     [Theory, MemberData(nameof(Stores))]

@@ -14,8 +14,8 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Theory]
-    [InlineData(true, "Drawing with OpenGL")]
-    [InlineData(false, "Drawing in software")]
+    [InlineData(true, "OpenGL here draws in software too")]
+    [InlineData(false, "for want of OpenGL")]
     public void The_window_shows_the_game_at_any_shape_and_real_clicks_start_it(bool withOpenGl, string renderer)
     {
         Assert.SkipWhen(withOpenGl && !NativeLibrary.TryLoad("libGL.so.1", out _), "OpenGL is not installed.");
@@ -106,6 +106,35 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_whose_folder_is_deleted_saves_no_more_over_the_game_of_the_copy_that_made_it_anew()
+    {
+        var terms = Path.Combine(data.Path, "preferences.json");
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json"), Path.Combine(data.Path, Save));
+        File.WriteAllText(terms, """{"TermsAndConditions":1}""");
+        using var display = new VirtualDisplay();
+        using var first = new RealGame(display, data.Path);
+        first.WaitForScene("Main");
+        Eventually.True(DeleteTheFolder, () => "The folder could not be deleted.");
+        Directory.CreateDirectory(data.Path);
+        File.WriteAllText(terms, """{"TermsAndConditions":1}""");
+
+        using var second = new RealGame(display, data.Path);
+        second.WaitForScene("Main");
+        Eventually.True(() => File.Exists(second.PathOf(Save)), () => "The second copy has not saved.");
+        first.Minimise();
+        Eventually.True(
+            () => first.Process.Errors.Any(line => line.Contains("no longer saved")),
+            () => $"The first copy has not said that it stopped saving:\n{string.Join('\n', first.Process.Errors)}");
+
+        using var third = RealGame.Launch(["--data-dir", data.Path], ("DISPLAY", display.Name));
+        Assert.Equal(4, third.WaitForExit());
+        using (var save = JsonDocument.Parse(File.ReadAllText(second.PathOf(Save))))
+            Assert.DoesNotContain("38169", save.RootElement.GetProperty("dictValues").EnumerateArray().Select(value => value.GetString()));
+        second.Process.Signal("TERM");
+        AssertQuitsWithASave(second);
+    }
+
+    [Fact]
     public void Without_a_sound_device_the_game_plays_on()
     {
         using var display = new VirtualDisplay();
@@ -152,6 +181,20 @@ public sealed class WindowTests : IDisposable
         var to = from + 3 * Mixer.SampleRate * Mixer.Channels;
         Eventually.True(() => new FileInfo(recording).Length >= to * sizeof(float), () => "The recording has stopped.");
         return MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording))[from..to].ToArray();
+    }
+
+    // A game that is writing a file as the folder goes leaves that file behind.
+    bool DeleteTheFolder()
+    {
+        try
+        {
+            Directory.Delete(data.Path, recursive: true);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     static (string, string?)[] RecordingTo(string file) =>

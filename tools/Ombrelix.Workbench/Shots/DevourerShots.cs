@@ -40,6 +40,11 @@ sealed class DevourerShots : IShotList
             game.Feed(0);
         }),
         At(18, "blocks", ShowBlocks),
+        At(1, "meal-past-level", game =>
+        {
+            game.Currency(CurrencyFood).SetQuantity(20);
+            game.TapTile(0);
+        }),
     ];
 
     static Shot At(int level, string name, Action<TestGame> reach) => new("devourer-" + name, reach)

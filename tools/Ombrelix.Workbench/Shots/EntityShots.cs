@@ -11,6 +11,14 @@ sealed class EntityShots : IShotList
         new("entities-items", game => Parade<ItemEntity>(game, every: 2)),
         new("entities-stations", game => Parade<StationEntity>(game, every: 1)),
         new("entities-instant-egg", game => game.WithDungeon(StationFoulChicken3).PressTile(0)),
+
+        // Full chests stay shut when a bonus adds to their uses; the one tapped since shows as opened.
+        new("entities-chests-after-a-uses-bonus", game =>
+        {
+            game.WithDungeon(ItemChestIce, ItemChestIce, ItemChestIce).PressTile(2);
+            game.Bonus(BonusExperimentalBoostIceChest).PurchaseOrUnlockSuccessful(null, fromInventory: false);
+            game.TapTile(0);
+        }),
     ];
 
     static void Parade<T>(TestGame game, int every) where T : PhysicalEntity => game.WithDungeonSize(7).WithDungeon(

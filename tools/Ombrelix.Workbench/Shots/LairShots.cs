@@ -11,6 +11,13 @@ sealed class LairShots : IShotList
     [
         .. LevelOfEachSize.Select((level, layout) =>
             new Shot($"lair-dungeon-{layout}", game => DevourerShots.Grown(game, level).WithBusyDungeon().TapTile(6))),
+        new("lair-full-grave", game =>
+        {
+            game.WithBusyDungeon().Settle();
+            game.PressTile(0);
+            game.Run(.3);
+        })
+        { Settles = false },
         new("lair-drag", game =>
         {
             WithSkeletons(game).Tile(7).SetTileLock(true);

@@ -45,6 +45,14 @@ sealed class OptionsShots : IShotList
                 StoreBackend.PathOf(game.Save.GetPlayerNiceID(), SaveManager.CloudFileName), "Half of a cloud copy");
             game.RestartAs(30);
         }),
+        new("cloud-kept-over-welcome-back", game =>
+        {
+            game.WithDungeon(EntityID.CreatureSkeleton1).Currency(EntityID.CurrencyMana).SetQuantity(0);
+            game.UploadAs(90);
+            game.RestartAs(30, away: TimeSpan.FromHours(3));
+            game.Settle();
+            game.Tap("Keep this one");
+        }),
         new("cloud-update-banner", game =>
         {
             game.PutInCloud(StoreBackend.TitleDataPath, """{ "cloud_version_number": "2.0.0" }""");

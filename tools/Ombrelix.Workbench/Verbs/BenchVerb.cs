@@ -5,27 +5,35 @@ namespace Ombrelix.Workbench.Verbs;
 /// <summary>Prints the figures of every bench that needs no window, and fails when one is over its limit.</summary>
 sealed class BenchVerb : IVerb
 {
+    readonly Option<string?> only = new("--only") { Description = "Run only the benches whose name holds this: board, open, idle or soak" };
+
     public Command Define(TextWriter output)
     {
-        var command = new Command("bench", "Time full boards, opening screens and a day of play; the limits are meant for a Release build");
-        command.SetAction(_ => Run(output));
+        var command = new Command("bench", "Time full boards, opening screens, idle screens and a day of play; the limits are meant for a Release build")
+        {
+            only,
+        };
+        command.SetAction(line => Run(line.GetValue(only), output));
         return command;
     }
 
-    static int Run(TextWriter output)
+    static int Run(string? only, TextWriter output)
     {
         List<string> misses =
         [
-            .. Report(BoardBench.Busy, bench => bench.Figures),
-            .. Report(BoardBench.Late, bench => bench.Figures),
-            .. Report(() => new OpenBench(), bench => bench.Figures),
-            .. Report(() => new SoakBench(), bench => bench.Figures),
+            .. Report("board", BoardBench.Busy, bench => bench.Figures),
+            .. Report("board", BoardBench.Late, bench => bench.Figures),
+            .. Report("open", () => new OpenBench(), bench => bench.Figures),
+            .. Report("idle", () => new IdleBench(), bench => bench.Figures),
+            .. Report("soak", () => new SoakBench(), bench => bench.Figures),
         ];
         misses.ForEach(output.WriteLine);
         return Math.Min(misses.Count, 1);
 
-        List<string> Report<T>(Func<T> open, Func<T, IEnumerable<Figure>> figures) where T : IDisposable
+        List<string> Report<T>(string name, Func<T> open, Func<T, IEnumerable<Figure>> figures) where T : IDisposable
         {
+            if (only is not null && !name.Contains(only, StringComparison.OrdinalIgnoreCase))
+                return [];
             using var bench = open();
             return Measure.Report(figures(bench), output);
         }

@@ -9,10 +9,15 @@ public sealed class MessageManager : Manager
     const int LevelsBeforeRating = 9;
     const float IdleSeconds = 3;
 
+    /// <summary>Whether the player is still to be told what became of their save. The tutorial waits for it.</summary>
+    public bool IsTellingOfSave { get; private set; }
+
     public override void InitializeManager()
     {
         ShowMessage();
         StartRoutine(ShowGameMessageIEnumerator());
+        if (GetSaveManager().GetDamagedSaveLocation().Length > 0)
+            StartRoutine(TellOfDamagedSave());
     }
 
     public bool ShouldShowOfflineUI() => GetOfflineManager().showOfflineUI;
@@ -52,6 +57,17 @@ public sealed class MessageManager : Manager
     {
         Platform.Shell.OpenLink(Services.Settings.GamePageLink);
         GetSaveManager().SetSaveInt(RatedKey, 1);
+    }
+
+    // A new game would otherwise open with the tutorial, which covers every dialog.
+    IEnumerable<Wait> TellOfDamagedSave()
+    {
+        IsTellingOfSave = true;
+        ShowConfirmPanel(ConfirmID.DamagedSave, null);
+        while (GetSaveManager().GetDamagedSaveLocation().Length > 0)
+            yield return Wait.NextFrame;
+        IsTellingOfSave = false;
+        GetTutorialManager().PlayTutorial(TutorialID.TutorialOpening);
     }
 
     // Once it has ended, it only begins again with the next start.

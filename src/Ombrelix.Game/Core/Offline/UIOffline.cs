@@ -18,20 +18,21 @@ public sealed class UIOffline : UIClass
     /// <summary>Opens the game's page; shown only when there is one.</summary>
     public GameButton newUpdateButton = null!;
 
+    // Until the player puts the banner aside. The newest version may only be known once the screen is up, or while
+    // the cloud's question stands over it.
+    bool updateSetAside;
+
     public override bool ShowBottomBar() => false;
 
     public override void OpenPanel()
     {
-        newUpdatePanel.Active = newUpdateNoMoreWarningsPanel.Active = GetSaveManager().WarnGameOfLatestCloudVersion();
-        var hasPage = Services.Settings.GamePageLink.Length > 0;
-        newUpdateButton.Active = hasPage;
-        newUpdateMessage.Text = $"Ombrelix {GetSaveManager().GetCloudVersionNumber()} is out, and this is "
-            + $"{GetGameManager().GetVersionNumber()}." + (hasPage ? " Fetch it from the game's page?" : "");
+        updateSetAside = false;
         base.OpenPanel();
     }
 
     public void CloseNewUpdatePanel()
     {
+        updateSetAside = true;
         newUpdatePanel.Active = newUpdateNoMoreWarningsPanel.Active = false;
         UpdateButtonsAndAnimations(animate: true);
     }
@@ -39,6 +40,7 @@ public sealed class UIOffline : UIClass
     public override void UpdatePanel(bool onOpen)
     {
         base.UpdatePanel(onOpen);
+        UpdateBanner();
         resourcePanels[0].UpdatePanel();
         var others = resourcePanels[1..];
         foreach (var panel in others)
@@ -53,6 +55,16 @@ public sealed class UIOffline : UIClass
         eventSummaryPanel.UpdatePanel();
         seasonalEventSummaryPanel.Active = GetSeasonalManager().GetActiveSeasonalEntity() is not null;
         seasonalEventSummaryPanel.UpdatePanel();
+    }
+
+    void UpdateBanner()
+    {
+        newUpdatePanel.Active = newUpdateNoMoreWarningsPanel.Active =
+            !updateSetAside && GetSaveManager().WarnGameOfLatestCloudVersion();
+        var hasPage = Services.Settings.GamePageLink.Length > 0;
+        newUpdateButton.Active = hasPage;
+        newUpdateMessage.Text = $"Ombrelix {GetSaveManager().GetCloudVersionNumber()} is out, and this is "
+            + $"{GetGameManager().GetVersionNumber()}." + (hasPage ? " Fetch it from the game's page?" : "");
     }
 
     public override void UpdatePanelOnSecond()

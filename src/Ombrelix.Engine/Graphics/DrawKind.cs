@@ -1,0 +1,28 @@
+namespace Ombrelix.Engine.Graphics;
+
+/// <summary>What a <see cref="DrawCommand"/> does on the canvas.</summary>
+enum DrawKind
+{
+    /// <summary>Fills the whole clip with the colour.</summary>
+    Clear,
+
+    /// <summary>Narrows the clip to the area, in pixels, until the matching <see cref="Unclip"/>.</summary>
+    Clip,
+
+    Unclip,
+
+    /// <summary>A rounded box of the colour.</summary>
+    Box,
+
+    /// <summary>A text, outlined when it has an outline width.</summary>
+    Text,
+
+    /// <summary>A picture on whole pixels, unscaled, with its top left corner at the area's.</summary>
+    PixelImage,
+
+    /// <summary>A picture smoothed into the area.</summary>
+    Image,
+
+    /// <summary>Calls kept from an earlier frame, as a recording of their own.</summary>
+    Recording,
+}

@@ -1,0 +1,179 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Ombrelix.Engine.Graphics;
+
+/// <summary>
+/// The calls that make one picture, in order. Building it costs little and changes nothing on the screen, so a frame can
+/// be compared with the last before anything is drawn, and only what differs drawn again.
+/// </summary>
+sealed class DrawList
+{
+    // Smoothed edges and outlines reach a little past the shapes that they are given.
+    const float Bleed = 2;
+
+    // What lies under a veil as thick as this can be seen, but not made out, let alone seen to move.
+    const byte VeilAlpha = 230;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly List<DrawCommand> commands = [];
+    readonly SKPaint fill = new() { IsAntialias = true };
+    readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint bitmap = new();
+    int depth;
+
+    public int Count => commands.Count;
+
+    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+
+    /// <summary>The clip that the list was begun with: the view.</summary>
+    public SKRect View { get; private set; }
+
+    /// <summary>The last command that hides the whole view, drawn outside any clip of its own; -1 for none.</summary>
+    public int LastCover { get; private set; } = -1;
+
+    /// <summary>Like <see cref="LastCover"/>, but for one that all but hides it.</summary>
+    public int LastVeil { get; private set; } = -1;
+
+    public void Begin(SKRect view)
+    {
+        commands.Clear();
+        depth = 0;
+        LastCover = -1;
+        LastVeil = -1;
+        View = view;
+    }
+
+    public void Add(in DrawCommand command) => commands.Add(command);
+
+    public void Clear(SKColor color) => commands.Add(new(DrawKind.Clear, SKMatrix.Identity, View, 0, color, default, 0, null, null, View));
+
+    public void Clip(SKRect area)
+    {
+        depth++;
+        commands.Add(new(DrawKind.Clip, SKMatrix.Identity, area, 0, default, default, 0, null, null, area));
+    }
+
+    public void Unclip()
+    {
+        depth--;
+        commands.Add(new(DrawKind.Unclip, SKMatrix.Identity, default, 0, default, default, 0, null, null, SKRect.Empty));
+    }
+
+    public void Box(SKMatrix matrix, SKRect area, float radius, SKColor color)
+    {
+        var bounds = matrix.MapRect(area);
+        if (IsUpright(matrix))
+            NoteCover(SKRect.Inflate(bounds, -radius * Math.Abs(matrix.ScaleX), -radius * Math.Abs(matrix.ScaleY)), color.Alpha);
+        commands.Add(new(DrawKind.Box, matrix, area, radius, color, default, 0, null, null, SKRect.Inflate(bounds, Bleed, Bleed)));
+    }
+
+    public void Text(SKMatrix matrix, SKTextBlob glyphs, float outlineWidth, SKColor outline, SKColor color)
+    {
+        var shape = SKRect.Inflate(glyphs.Bounds, outlineWidth, outlineWidth);
+        var bounds = SKRect.Inflate(matrix.MapRect(shape), Bleed, Bleed);
+        commands.Add(new(DrawKind.Text, matrix, default, 0, color, outline, outlineWidth, glyphs, null, bounds));
+    }
+
+    public void PixelImage(SKImage image, float left, float top, SKColor color, SKColorFilter? filter)
+    {
+        var area = SKRect.Create(left, top, image.Width, image.Height);
+        if (image.AlphaType == SKAlphaType.Opaque)
+            NoteCover(area, color.Alpha);
+        commands.Add(new(DrawKind.PixelImage, SKMatrix.Identity, area, 0, color, default, 0, image, filter, area));
+    }
+
+    public void Image(SKMatrix matrix, SKImage image, SKRect area, SKColor color, SKColorFilter? filter)
+    {
+        var bounds = matrix.MapRect(area);
+        if (image.AlphaType == SKAlphaType.Opaque && IsUpright(matrix))
+            NoteCover(SKRect.Inflate(bounds, -1, -1), color.Alpha);
+        commands.Add(new(DrawKind.Image, matrix, area, 0, color, default, 0, image, filter, SKRect.Inflate(bounds, Bleed, Bleed)));
+    }
+
+    public void Recording(SKPicture recording) =>
+        commands.Add(new(DrawKind.Recording, SKMatrix.Identity, View, 0, default, default, 0, recording, null, View));
+
+    /// <summary>Writes the commands into a recording of their own, which keeps what they draw alive.</summary>
+    public SKPicture Record()
+    {
+        using var recorder = new SKPictureRecorder();
+        Replay(recorder.BeginRecording(View), View);
+        return recorder.EndRecording();
+    }
+
+    /// <summary>Draws the commands that reach into the area.</summary>
+    public void Replay(SKCanvas canvas, SKRect within)
+    {
+        foreach (ref readonly var command in Commands)
+        {
+            if (command.Kind is not (DrawKind.Clear or DrawKind.Clip or DrawKind.Unclip) && !command.Bounds.IntersectsWith(within))
+                continue;
+            Replay(canvas, command);
+        }
+    }
+
+    static bool IsUpright(SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
+
+    void NoteCover(SKRect covered, byte alpha)
+    {
+        // The view's edges lie on whole pixels and a screen's may not; a part of a pixel at the rim goes unnoticed.
+        if (depth != 0 || alpha < VeilAlpha || !SKRect.Inflate(covered, 1, 1).Contains(View))
+            return;
+        LastVeil = commands.Count;
+        if (alpha == 255)
+            LastCover = commands.Count;
+    }
+
+    void Replay(SKCanvas canvas, in DrawCommand command)
+    {
+        switch (command.Kind)
+        {
+            case DrawKind.Clear:
+                canvas.Clear(command.Color);
+                break;
+            case DrawKind.Clip:
+                canvas.Save();
+                canvas.ResetMatrix();
+                canvas.ClipRect(command.Area);
+                break;
+            case DrawKind.Unclip:
+                canvas.Restore();
+                break;
+            case DrawKind.Box:
+                fill.Color = command.Color;
+                canvas.SetMatrix(command.Matrix);
+                canvas.DrawRoundRect(command.Area, command.Radius, command.Radius, fill);
+                break;
+            case DrawKind.Text:
+                canvas.SetMatrix(command.Matrix);
+                var glyphs = (SKTextBlob)command.Subject!;
+                if (command.OutlineWidth > 0)
+                {
+                    stroke.StrokeWidth = command.OutlineWidth * 2;
+                    stroke.Color = command.Outline;
+                    canvas.DrawText(glyphs, 0, 0, stroke);
+                }
+                fill.Color = command.Color;
+                canvas.DrawText(glyphs, 0, 0, fill);
+                break;
+            case DrawKind.PixelImage:
+                bitmap.Color = command.Color;
+                bitmap.ColorFilter = command.Filter;
+                canvas.ResetMatrix();
+                canvas.DrawImage((SKImage)command.Subject!, command.Area.Left, command.Area.Top, SKSamplingOptions.Default, bitmap);
+                break;
+            case DrawKind.Image:
+                bitmap.Color = command.Color;
+                bitmap.ColorFilter = command.Filter;
+                canvas.SetMatrix(command.Matrix);
+                canvas.DrawImage((SKImage)command.Subject!, command.Area, Smooth, bitmap);
+                break;
+            case DrawKind.Recording:
+                canvas.ResetMatrix();
+                canvas.DrawPicture((SKPicture)command.Subject!);
+                break;
+        }
+    }
+}

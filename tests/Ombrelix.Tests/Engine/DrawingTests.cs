@@ -1,0 +1,160 @@
+using SkiaSharp;
+
+namespace Ombrelix.Tests.Engine;
+
+public sealed class DrawingTests : IDisposable
+{
+    const int Width = 540;
+    const int Height = 960;
+
+    readonly SKBitmap kept = new(Width, Height);
+    readonly SKBitmap whole = new(Width, Height);
+
+    public void Dispose()
+    {
+        kept.Dispose();
+        whole.Dispose();
+    }
+
+    [Fact]
+    public void A_still_picture_is_not_drawn_again_and_a_change_is_drawn_where_it_happened()
+    {
+        using var game = Bare();
+        var label = game.Scene.Canvas.Add(new Label("Still") { FontSize = 60 }.Sized(400, 100).At(0, 500));
+        game.Scene.Canvas.Add(new Image(new BoxSprite(10, Color.Grey)).Sized(200, 200).At(0, -500));
+        Assert.True(Frame(game).IsWhole);
+        Assert.True(Frame(game).IsEmpty);
+
+        label.Text = "Moved";
+        var changed = Frame(game).Extent;
+        var labelPixels = Viewport.ToPixel(game.Scene.ViewPointOf(label), Width, Height);
+        Assert.True(changed.Contains((int)labelPixels.X, (int)labelPixels.Y), $"{changed} misses the label at {labelPixels}.");
+        Assert.InRange(changed.Height, 1, Height / 4);
+        Assert.True(Frame(game).IsEmpty);
+    }
+
+    // Every frame of a late game is drawn, and only the pixels said to have changed are copied onto the frame before.
+    // That must always give the frame as drawn, through creatures at play, a screen coming and going, a tap and a toast.
+    [Fact]
+    public void Sending_on_only_what_changed_gives_the_same_picture_as_sending_it_all()
+    {
+        using var game = TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json")));
+        game.UI.ReturnToMainScreen();
+        game.Settle();
+        using var wholeCanvas = new SKCanvas(whole);
+        var (partly, steps) = (0, 0);
+        foreach (var act in Acts(game))
+        {
+            act();
+            game.Step();
+            var damage = game.Stage.Compose(Width, Height);
+            partly += damage is { IsEmpty: false, IsWhole: false } ? 1 : 0;
+            game.Stage.Paint(wholeCanvas);
+            foreach (var area in damage.Areas)
+                Copy(area);
+            if (++steps % 5 == 0)
+                Assert.True(kept.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"The pictures differ after {steps} frames.");
+        }
+        Assert.InRange(partly, 5, steps);
+    }
+
+    [Fact]
+    public void What_a_screen_hides_is_not_looked_at_and_what_it_veils_stands_still()
+    {
+        using var game = Bare();
+        var walker = game.Scene.World.Add(new Walker().Sized(1, 1));
+        var screen = game.Scene.Canvas.Add(new Image(new BoxSprite(0, Color.Black)).Sized(Viewport.Width, Viewport.Height));
+        Frame(game);
+        Frame(game);
+        Assert.Equal(0, walker.Looks);
+
+        screen.Alpha = .95f;
+        Assert.False(Frame(game).IsEmpty);
+        var looks = walker.Looks;
+        for (var i = 0; i < 10; i++)
+        {
+            walker.X += .01f;
+            Assert.True(Frame(game).IsEmpty);
+        }
+        Assert.Equal(looks, walker.Looks);
+
+        screen.Alpha = .5f;
+        Assert.False(Frame(game).IsEmpty);
+        Assert.True(walker.Looks > looks);
+    }
+
+    [Fact]
+    public void A_late_game_left_on_its_Feats_draws_nothing_until_touched_and_its_Dungeon_keeps_moving()
+    {
+        using var game = TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json")));
+        game.UI.ReturnToMainScreen();
+        game.Settle();
+        Assert.All(Frames(game, 30), Assert.True);
+
+        game.Tap("Feats");
+        game.Run(2);
+        Frame(game);
+        Assert.All(Frames(game, 120), Assert.False);
+        game.Tap("Bestiary");
+        Assert.False(game.Stage.Compose(Width, Height).IsEmpty);
+    }
+
+    static TestGame Bare()
+    {
+        var game = TestGame.AtStartScene();
+        game.Scene.Canvas.Children.ToList().ForEach(child => child.Active = false);
+        game.Scene.World.Children.Where(child => child != game.Scene.Camera).ToList().ForEach(child => child.Active = false);
+        return game;
+    }
+
+    static IEnumerable<Action> Acts(TestGame game)
+    {
+        for (var i = 0; i < 30; i++)
+            yield return () => { };
+        yield return () => game.Tap("Feats");
+        for (var i = 0; i < 40; i++)
+            yield return () => { };
+        yield return game.Back;
+        for (var i = 0; i < 40; i++)
+            yield return () => { };
+        yield return () => game.TapAt(game.Scene.ViewPointOf(game.Tile(3)));
+        for (var i = 0; i < 30; i++)
+            yield return () => { };
+        yield return () => game.UI.ShowMainScreenMessage("Not now", high: false);
+        for (var i = 0; i < 100; i++)
+            yield return () => { };
+    }
+
+    void Copy(SKRectI area)
+    {
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var row = (y * Width + area.Left) * 4;
+            whole.GetPixelSpan().Slice(row, area.Width * 4).CopyTo(kept.GetPixelSpan().Slice(row, area.Width * 4));
+        }
+    }
+
+    /// <summary>Whether each of so many frames was drawn.</summary>
+    List<bool> Frames(TestGame game, int count) => [.. Enumerable.Range(0, count).Select(_ => !Frame(game).IsEmpty)];
+
+    Damage Frame(TestGame game)
+    {
+        game.Step();
+        var damage = game.Stage.Compose(Width, Height);
+        using var canvas = new SKCanvas(kept);
+        game.Stage.Paint(canvas);
+        return damage;
+    }
+
+    /// <summary>Counts how often the renderer looks at it.</summary>
+    sealed class Walker : Graphic
+    {
+        public int Looks { get; private set; }
+
+        protected override void Draw(Painter painter)
+        {
+            Looks++;
+            painter.Box(Painter.Centred(Size), 0, Color.White);
+        }
+    }
+}
