@@ -40,6 +40,7 @@ public partial class PhysicalEntity : GameEntity
     public override void LoadData(TableRow row)
     {
         base.LoadData(row);
+        row.Table.MayLack("damage", "bubbleOffset", "dragOffset", "level");
         damage = row.GetFloat("damage", damage);
         bubbleOffset = row.GetFloat("bubbleOffset", bubbleOffset);
         dragOffset = row.GetFloat("dragOffset", dragOffset);

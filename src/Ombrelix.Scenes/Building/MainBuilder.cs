@@ -50,9 +50,11 @@ public sealed class MainBuilder
     /// <summary>
     /// Applies the columns that any table may have: "icon" (by default the picture named like the row), and a condition
     /// made of "requirement" and "requiredQuantity" or of "requiredPrestige", with "requirementText" and "orPrestige".
+    /// A table may leave any of them out.
     /// </summary>
     public T Describe<T>(TableRow row, T entity) where T : GameEntity
     {
+        row.Table.MayLack("icon", "requirement", "requiredQuantity", "requiredPrestige", "requirementText", "orPrestige");
         entity.entityID = row.ID;
         entity.entityIcon = row.GetPicture("icon", fallback: row.Key);
         return ReadRequirement(row) is { } requirement ? entity.WithRequirement(requirement) : entity;

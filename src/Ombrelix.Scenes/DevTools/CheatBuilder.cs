@@ -6,6 +6,8 @@ static class CheatBuilder
     public static void Build(MainBuilder main)
     {
         var manager = main.Game.cheatManager = main.Add(new CheatManager());
+        // A code is typed, never shown, so it needs no name.
+        main.Table("codes").MayLack("entityName", "entityDesc");
         foreach (var row in main.Table("codes").Rows)
         {
             if (row.ID is >= EntityID.Cheat1 and <= EntityID.Cheat9)

@@ -43,6 +43,8 @@ static class AdvertBuilder
 
     static RefillCurrencyEntity Refill(AdvertManager manager, TableRow row)
     {
+        // By default a refill shows the picture named like its row.
+        row.Table.MayLack("icon");
         var refill = manager.Add(new RefillCurrencyEntity { entityID = row.ID, entityIcon = row.GetPicture("icon", row.Key) });
         refill.LoadData(row);
         refill.refillWithAdvert = Grant(row.GetFloat("advertShare"), manager.advertRefillTracker)

@@ -7,6 +7,8 @@ static class BonusBuilder
     {
         var table = main.Table("bonuses");
         var manager = main.Game.bonusManager = main.Add(new BonusManager(), table);
+        // A holder only gathers bonuses, and is shown by name alone.
+        main.Table("bonus-holders").MayLack("entityDesc");
         foreach (var row in main.Table("bonus-holders").Rows)
             AddHolder(manager, row);
         manager.stationUnlocks = main.Holder("StationUnlocks");

@@ -27,6 +27,9 @@ public static class DropTableLoader
 
     static void Load(DropTableManager manager, TableRow row, Room room)
     {
+        // A drop table is never shown by name, and its row is often only its entries.
+        row.Table.MayLack(["entityName", "entityDesc", "room", "purchaseType1",
+            .. Entries.SelectMany(entry => new[] { $"currencyLock{entry}", $"hideDrop{entry}" })]);
         var locks = Array.ConvertAll(Entries, entry => row.GetEntityID($"currencyLock{entry}", EntityID.None));
         var table = locks.Any(currencyID => currencyID != EntityID.None)
             ? new DropTableCurrencyLock { currencyLocks = locks }

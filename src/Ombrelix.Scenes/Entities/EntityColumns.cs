@@ -28,15 +28,19 @@ public static class EntityColumns
 
     /// <summary>
     /// Adds the bonus that the entity gives while it is on the board, from "bonusType1", "bonusKind", "bonusAmount1",
-    /// "bonusName" and "bonusDesc".
+    /// "bonusName" and "bonusDesc", the last of which a table may leave out.
     /// </summary>
-    public static BonusEntity AddBoardBonus(this PhysicalEntity entity, TableRow row) => entity.Add(new BonusEntityCapBooster
+    public static BonusEntity AddBoardBonus(this PhysicalEntity entity, TableRow row)
     {
-        entityID = row.ID,
-        entityName = row.GetString("bonusName"),
-        entityDesc = row.GetString("bonusDesc", ""),
-        bonusID = row.GetBonusID("bonusType1"),
-        bonusKind = row.GetEnum<BonusKind>("bonusKind"),
-        bonusAmount = row.GetFloat("bonusAmount1"),
-    });
+        row.Table.MayLack("bonusDesc");
+        return entity.Add(new BonusEntityCapBooster
+        {
+            entityID = row.ID,
+            entityName = row.GetString("bonusName"),
+            entityDesc = row.GetString("bonusDesc", ""),
+            bonusID = row.GetBonusID("bonusType1"),
+            bonusKind = row.GetEnum<BonusKind>("bonusKind"),
+            bonusAmount = row.GetFloat("bonusAmount1"),
+        });
+    }
 }

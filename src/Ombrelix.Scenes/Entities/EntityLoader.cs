@@ -2,16 +2,18 @@ namespace Ombrelix.Scenes.Entities;
 
 /// <summary>
 /// Makes the template of a board entity, and the recipe for its copies, from a row of a table. The "class" column picks
-/// the constructor, which reads whatever only that class needs; the rest is the same for all, and every column is optional:
+/// the constructor, which reads whatever only that class needs; the rest is the same for all. A table needs the columns
+/// "entityName", "entityDesc" and "pickUpSound", though a row may leave them empty, and may leave out these:
 /// <list type="bullet">
 /// <item>"room", "family", "entityType", "spawnAdjacent" and "longDesc";</item>
 /// <item>"mergeResult" and "mergeReward", which name other entities (the link back down the chain follows from the first);</item>
 /// <item>"purchaseType1", "dropType1" and "feedType1", each of which gives the entity that bundle;</item>
 /// <item>"dropTable", by default the drop table with the entity's own identifier, if there is one;</item>
-/// <item>"gait" (see <see cref="Gait"/>; without one the entity stands still) and "pickUpSound";</item>
+/// <item>"gait" (see <see cref="Gait"/>; without one the entity stands still);</item>
 /// <item>no column for its lines, which are its rows in conversations.csv, if any;</item>
-/// <item>the icon and the requirement of <see cref="MainBuilder.Describe"/>, and what the entity's own LoadData reads.</item>
+/// <item>the icon and the requirement of <see cref="MainBuilder.Describe"/>.</item>
 /// </list>
+/// What the class and the entity's own LoadData read is needed too, unless they say that a table may leave it out.
 /// A bundle, animation, info panel or drop table that the constructor has already given is kept.
 /// </summary>
 public static class EntityLoader
@@ -44,6 +46,8 @@ public static class EntityLoader
 
     static void Equip(MainBuilder main, TableRow row, PhysicalEntity entity, Room room)
     {
+        row.Table.MayLack("room", "family", "entityType", "spawnAdjacent", "longDesc", "mergeResult", "mergeReward",
+            "purchaseType1", "dropType1", "feedType1", "dropTable", "gait");
         main.Describe(row, entity);
         entity.linkedRoom = row.GetEnum<Room>("room", room);
         entity.entityFamily = row.GetEntityFamily("family", EntityFamily.None);

@@ -26,9 +26,13 @@ static class StationClasses
         [nameof(TimedStoreEntity)] = (_, row) => Store(new TimedStoreEntity(), row),
     };
 
-    /// <summary>Applies the columns of every station. A limited one has a line of price for each that may be built.</summary>
+    /// <summary>
+    /// Applies the columns of every station, which a table may leave out. A limited one has a line of price for each
+    /// that may be built.
+    /// </summary>
     public static T Station<T>(T station, TableRow row) where T : StationEntity
     {
+        row.Table.MayLack("legendary", "buildLimit");
         station.legendary = row.GetBool("legendary");
         station.buildLimit = row.GetInt("buildLimit", 0);
         return station.HasBuildLimit() && row.Has("purchaseType1")

@@ -9,6 +9,8 @@ static class EventBuilder
     {
         var manager = main.Game.eventManager = Apiary.AddRoom(main);
         manager.textAsset = main.Table("event-rewards");
+        // A prize is shown as what it gives.
+        manager.textAsset.MayLack("entityName", "entityDesc");
         BeeBuilder.Build(main);
         manager.events.AddRange(main.Table("events").Rows.Select(row => Event(main, row)));
     }

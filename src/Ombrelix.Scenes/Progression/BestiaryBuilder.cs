@@ -9,6 +9,8 @@ static class BestiaryBuilder
     public static void Build(MainBuilder main)
     {
         var table = main.Table("bestiary");
+        // A family is named and described by the creatures of its chain.
+        table.MayLack("entityName", "entityDesc");
         var manager = main.Game.bestiaryManager = main.Add(new BestiaryManager(), table);
         foreach (var row in table.Rows)
         {

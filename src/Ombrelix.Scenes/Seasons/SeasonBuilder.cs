@@ -14,6 +14,8 @@ static class SeasonBuilder
         game.itemManager.seasonalItems.AddRange(main.LoadEntities(manager, "seasonal-items", SeasonClasses.Items, Room.Seasonal));
         game.stationManager.seasonalStations.AddRange(
             main.LoadEntities(manager, "seasonal-stations", SeasonClasses.Stations, Room.Seasonal));
+        // A sink stays where it stands and is known by its name alone.
+        main.Table("seasonal-sinks").MayLack("entityDesc", "pickUpSound");
         main.LoadEntities(manager, "seasonal-sinks", SeasonClasses.Sinks, Room.Seasonal);
         main.LoadDropTables("seasonal-drops", Room.Seasonal);
         foreach (var row in manager.textAsset.Rows)

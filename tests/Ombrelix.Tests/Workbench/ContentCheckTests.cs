@@ -61,4 +61,55 @@ public sealed class ContentCheckTests
         Assert.Contains(faults, fault => fault.StartsWith($"{table}.csv, ", StringComparison.Ordinal)
             && fault.Contains($"column {column}: there is no such column", StringComparison.Ordinal));
     }
+
+    /// <summary>
+    /// The columns whose loss was once silent, and the column in the middle of those that each table's readers need.
+    /// </summary>
+    public static TheoryData<string, string> NeededColumns()
+    {
+        var columns = new TheoryData<string, string>
+        {
+            { "creatures", "pickUpSound" }, { "items", "tapSound" }, { "items", "entityDesc" },
+        };
+        using var game = TestGame.New();
+        foreach (var path in Ombrelix.Scenes.Content.Shipped.List("tables"))
+        {
+            var table = game.Manager.importManager.GetTable(Path.GetFileNameWithoutExtension(path));
+            var header = Ombrelix.Scenes.Content.Shipped.Read(path).Split("\r\n")[0].Split(',')[1..^1];
+            var needed = header.Intersect(table.Needed).ToArray();
+            if (needed.Length > 0)
+                columns.Add(Path.GetFileNameWithoutExtension(path), needed[needed.Length / 2]);
+        }
+        return columns;
+    }
+
+    [Theory, MemberData(nameof(NeededColumns))]
+    public void A_table_without_a_column_that_its_reader_needs_is_named(string table, string column)
+    {
+        var text = Ombrelix.Scenes.Content.Shipped.Read($"tables/{table}.csv");
+        var place = Array.IndexOf(text[..text.IndexOf('\r')].Split(','), column);
+        var lines = text.Split("\r\n").Select(line => line == "" ? line : WithoutField(line, place));
+        var content = Ombrelix.Scenes.Content.Shipped.With($"tables/{table}.csv", string.Join("\r\n", lines));
+
+        var faults = new MainSceneCheck().FindFaults(content).ToList();
+
+        Assert.Contains(faults, fault => fault.StartsWith($"{table}.csv, ", StringComparison.Ordinal)
+            && fault.Contains($"column {column}: ", StringComparison.Ordinal));
+    }
+
+    // The line without its field at the place; a comma in quotes is part of a field.
+    static string WithoutField(string line, int place)
+    {
+        var (field, start, inQuotes) = (0, 0, false);
+        for (var i = 0; i < line.Length; i++)
+        {
+            if (line[i] == '"')
+                inQuotes = !inQuotes;
+            else if (line[i] == ',' && !inQuotes && ++field == place)
+                start = i + 1;
+            else if (line[i] == ',' && !inQuotes && field == place + 1)
+                return line[..start] + line[(i + 1)..];
+        }
+        return line;
+    }
 }

@@ -4,7 +4,8 @@ namespace Ombrelix.Game.Core.Tables;
 /// A parsed table of content. Lines end with a comma and CR LF, the first names the columns, and the first field of
 /// each other is its key; a line with no key, or the same one, continues the row above. Faults are reported, never
 /// thrown, so that one run finds them all. The table notes every column that is asked for, so that a column which no
-/// reader knows, such as a misspelt one, is reported rather than silently ignored.
+/// reader knows, such as a misspelt one, is reported rather than silently ignored. Every column asked for is needed in
+/// the header, even where each row may leave it empty, unless its reader says that a table may leave it out.
 /// </summary>
 public sealed class DataTable
 {
@@ -12,6 +13,7 @@ public sealed class DataTable
     readonly Dictionary<string, int> columns = [];
     readonly OrderedDictionary<string, TableRow> rows = [];
     readonly HashSet<string> asked = [];
+    readonly HashSet<string> optional = [];
 
     public DataTable(string name, string text, Action<TableFault> report)
     {
@@ -39,6 +41,12 @@ public sealed class DataTable
 
     public TableRow this[EntityID entityID] => this[entityID.ToString()];
 
+    /// <summary>The columns that readers have asked for and that the header must have.</summary>
+    public IEnumerable<string> Needed => asked.Where(column => column != "" && !optional.Contains(column));
+
+    /// <summary>Lets the table leave these columns out of its header: without them, every row reads as empty.</summary>
+    public void MayLack(params IEnumerable<string> columnIDs) => optional.UnionWith(columnIDs);
+
     public bool DoesColumnExist(string columnID)
     {
         asked.Add(columnID);
@@ -46,12 +54,15 @@ public sealed class DataTable
     }
 
     /// <summary>
-    /// Reports each column of the header that no reader has asked for, and names the columns of a similar spelling that
-    /// were asked for in vain. Called once everything has been read.
+    /// Reports each column of the header that no reader has asked for, naming the columns of a similar spelling that
+    /// were asked for in vain, and each column that a reader needs and the header lacks. Called once everything has
+    /// been read.
     /// </summary>
     public void ReportUnknownColumns()
     {
         var lacking = asked.Where(column => column != "" && !columns.ContainsKey(column)).Order(StringComparer.Ordinal).ToList();
+        foreach (var column in Needed.Where(column => !columns.ContainsKey(column)).Order(StringComparer.Ordinal))
+            Report("on line 1", column, "the column is read, but the header lacks it");
         foreach (var column in columns.Keys.Where(column => !asked.Contains(column)))
         {
             var meant = lacking.Where(other => IsSimilar(column, other)).ToList();

@@ -9,6 +9,8 @@ public class BonusEntity : GameEntity
     public override void LoadData(TableRow row)
     {
         base.LoadData(row);
+        // A bonus whose class already says what it raises needs neither column.
+        row.Table.MayLack("bonusType1", "bonusKind");
         bonusID = row.GetBonusID("bonusType1", bonusID);
         bonusKind = row.GetEnum<BonusKind>("bonusKind", bonusKind);
         purchaseRequirement?.LoadData(row);

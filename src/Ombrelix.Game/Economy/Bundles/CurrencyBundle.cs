@@ -90,6 +90,9 @@ public class CurrencyBundle : GameClass
         for (var number = 1; number <= count; number++)
         {
             var (types, amounts) = ($"{prefix}Type{number}", $"{prefix}Amount{number}");
+            // A bundle of fewer currencies needs no columns for the rest.
+            if (number > 1)
+                row.Table.MayLack(types, amounts);
             if (!row.Has(types))
             {
                 if (row.Has(amounts))

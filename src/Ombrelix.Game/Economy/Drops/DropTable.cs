@@ -22,6 +22,7 @@ public class DropTable : GameEntity
     public override void LoadData(TableRow row)
     {
         base.LoadData(row);
+        row.Table.MayLack(Enumerable.Range(2, MaxEntries - 1).SelectMany(number => new[] { $"entityType{number}", $"entityChance{number}" }));
         // A chance without its entity is asked for too, so that it is reported rather than passed over.
         var numbers = Enumerable.Range(1, MaxEntries)
             .Where(number => row.Has("entityType" + number) | row.Has("entityChance" + number))

@@ -20,6 +20,7 @@ public class CreatureEntity : PhysicalEntity
     {
         base.LoadData(row);
         awardCurrencyBundle?.LoadData(row);
+        row.Table.MayLack("mergeValue");
         mergeValue = row.GetInt("mergeValue", 0);
     }
 

@@ -9,6 +9,7 @@ public class ItemEntity : PhysicalEntity
     public override void LoadData(TableRow row)
     {
         base.LoadData(row);
+        row.Table.MayLack("linkedCreatureFamily");
         linkedCreatureFamily = row.GetEntityFamily("linkedCreatureFamily", EntityFamily.None);
     }
 
