@@ -13,6 +13,7 @@ public sealed class Stage
     readonly Lock sizeGate = new();
     DateTimeOffset lastFrame;
     string? nextScene;
+    (string Name, long AfterFrame)? toPrepare;
     (string Name, Task<Scene> Building)? prepared;
     (int Width, int Height)? drawnSize;
 
@@ -48,28 +49,20 @@ public sealed class Stage
     public bool BuildsAhead { get; }
 
     /// <summary>The scene that <see cref="Prepare"/> is building or has built, until it is taken up.</summary>
-    public string? Preparing => prepared?.Name;
+    public string? Preparing => prepared?.Name ?? toPrepare?.Name;
 
     /// <summary>Replaces the scene at the end of the frame; a prepared scene only once it has been built.</summary>
     public void LoadScene(string name) => nextScene = name;
 
     /// <summary>
-    /// Starts building the named scene, for a later <see cref="LoadScene"/> of it to take up, while this one plays on.
-    /// The scene is also drawn once out of sight, so that its pictures are ready for its first frame.
+    /// Has the named scene built, for a later <see cref="LoadScene"/> of it to take up, while this one plays on. The
+    /// building begins once this scene has shown a frame, which it would otherwise slow down, and ends with the new
+    /// scene drawn once out of sight, so that its pictures are ready for its first frame.
     /// </summary>
     public void Prepare(string name)
     {
-        if (!BuildsAhead || prepared is not null)
-            return;
-        var scene = new Scene(this, name);
-        prepared = (name, Task.Run(() =>
-        {
-            build(scene);
-            scene.Settle();
-            if (DrawnSize() is { } size)
-                DrawAside(scene, size.Width, size.Height);
-            return scene;
-        }));
+        if (BuildsAhead && toPrepare is null && prepared is null)
+            toPrepare = (name, Scene.Frame + 1);
     }
 
     public void RequestQuit() => QuitRequested = true;
@@ -88,6 +81,11 @@ public sealed class Stage
             seconds = 0;
         }
         lastFrame = Platform.Clock.GetUtcNow();
+        if (toPrepare is { } due && Scene.Frame >= due.AfterFrame)
+        {
+            toPrepare = null;
+            BeginPreparing(due.Name);
+        }
         Scene.Step(seconds, Input);
         if (nextScene is { } name)
             ChangeScene(name);
@@ -156,6 +154,19 @@ public sealed class Stage
         prepared?.Building.Wait();
     }
 
+    void BeginPreparing(string name)
+    {
+        var scene = new Scene(this, name);
+        prepared = (name, Task.Run(() =>
+        {
+            build(scene);
+            scene.Settle();
+            if (DrawnSize() is { } size)
+                DrawAside(scene, size.Width, size.Height);
+            return scene;
+        }));
+    }
+
     (int Width, int Height)? DrawnSize()
     {
         lock (sizeGate)
@@ -180,7 +191,7 @@ public sealed class Stage
     void ChangeScene(string name)
     {
         var early = prepared is { } ahead && ahead.Name == name ? ahead.Building : null;
-        if (early is { IsCompleted: false })
+        if (early is { IsCompleted: false } || toPrepare?.Name == name)
             return;
         nextScene = null;
         Scene.Guard(Scene.Root, static root => root.DestroyNow());
