@@ -122,15 +122,9 @@ public sealed class TutorialTests
         HashSet<TutorialSteps> dragsShown = [];
         new Newcomer(game).PlayUntil(() => game.TutorialStep == LevelledUpDevourer, () =>
         {
-            var hands = game.All<Image>(node => node is PointingHand or DragHand && node.Enabled && node.IsActiveInScene);
-            var words = game.All<Label>(label => label is { IsActiveInScene: true, Alpha: > 0, Text.Length: > 0 }
-                && label.Closest<Button>() is null && label.Closest<SpeechBubble>() is null).ToList();
-            foreach (var hand in hands)
-            {
-                var finger = Enumerable.Range(2, 7).Select(tenth => Vector2.Transform(new(0, -hand.Size.Y * tenth / 10), hand.ToWorld));
-                var covered = words.FirstOrDefault(label => finger.Any(point => Contains(game, label, point)));
-                Assert.True(covered is null, $"A hand covers \"{covered?.Text}\" at {game.TutorialStep}");
-            }
+            // Through a whole jab of the hand, for it reaches furthest at the end of one.
+            for (var moment = 0; moment < 4; moment++, game.Run(.2, 1 / 20f))
+                CheckHands();
             if (game.All<DragHand>().FirstOrDefault() is { Enabled: true, Drag: var (from, to) })
             {
                 dragsShown.Add(game.TutorialStep);
@@ -138,6 +132,25 @@ public sealed class TutorialTests
             }
         });
         Assert.Equal([CollectedFirstFeatReward, RibCageMade, DevourerSummoned], dragsShown.Order());
+
+        void CheckHands()
+        {
+            var hands = game.All<Image>(node => node is PointingHand or DragHand && node.Enabled && node.IsActiveInScene);
+            var words = game.All<Label>(label => label is { IsActiveInScene: true, Alpha: > 0, Text.Length: > 0 }
+                && label.Closest<SpeechBubble>() is null).ToList();
+            foreach (var hand in hands)
+            {
+                // Of the buttons' captions, that of the one pointed at must stay readable, even under the fingertip.
+                var target = (hand as PointingHand)?.Target?.Subtree().ToHashSet() ?? [];
+                var points = Enumerable.Range(0, 9).Select(tenth => Vector2.Transform(new(0, -hand.Size.Y * tenth / 10), hand.ToWorld)).ToList();
+                var covered = words.FirstOrDefault(label => target.Contains(label)
+                    ? points.Any(point => Contains(game, label, point))
+                    : label.Closest<Button>() is null && points.Skip(2).Any(point => Contains(game, label, point)));
+                Assert.True(covered is null, $"A hand covers \"{covered?.Text}\" at {game.TutorialStep}");
+                var wrist = Vector2.Transform(Vector2.Transform(new(0, -hand.Size.Y), hand.ToWorld), game.Scene.Canvas.CanvasToView);
+                Assert.True(Viewport.Contains(wrist), $"A hand runs off the view at {game.TutorialStep}");
+            }
+        }
     }
 
     static bool Contains(TestGame game, Node node, Vector2 canvasPoint)
