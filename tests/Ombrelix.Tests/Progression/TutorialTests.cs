@@ -173,22 +173,21 @@ public sealed class TutorialTests
         return (Vector2.Min(from, to), Vector2.Max(from, to));
     }
 
-    [Fact]
-    public void A_toast_during_the_tutorial_keeps_clear_of_the_instruction_line()
+    [Theory]
+    [InlineData(MadeLevel3Grave, "Don't feed the Devourer that, you need it.")]
+    [InlineData(Finished, "The Devourer won't eat your final Grave.")]
+    public void A_toast_in_the_lair_leaves_the_instruction_line_the_Devourer_and_the_board_in_sight(TutorialSteps step, string refusal)
     {
-        using var game = At(CheckedDevourerPage);
-        game.Run(1.5);
+        using var game = At(step).WithDungeon(StationGrave1, ItemBones).AtDevourerLevel(1);
+        game.ReadDialogue();
         var line = game.UI.uITutorial.instructionPanel;
         var toast = game.UI.mainScreenMessagePanel;
-        game.Tap("Vurizi");
-        Assert.Equal(("There's nothing in the Vurizi.", true), (game.Toast, line.IsActiveInScene));
-        Assert.True(toast.WorldPosition.Y - line.WorldPosition.Y >= (toast.Height + line.Height) / 2);
-
-        game.Run(2);
-        game.Tutorial.SetMasterTutorialProgress((int)Finished);
-        game.Run(1.5);
-        game.Tap("Vurizi");
-        Assert.Equal(420, toast.Y);
+        game.Feed(0);
+        game.Step(.1f);
+        Assert.Equal((refusal, step != Finished), (game.Toast, line.IsActiveInScene));
+        IEnumerable<Node> inSight = [.. game.Board.activeDungeonTiles, game.Devourer.boxCollider, line];
+        Assert.All(inSight.Where(node => node.IsActiveInScene),
+            node => Assert.False(Overlap(game, toast, node), $"The toast covers {node.Name}"));
     }
 
     [Fact]

@@ -13,10 +13,16 @@ public sealed partial class UIManager
 
     const float ToastClearance = 12;
 
+    /// <summary>
+    /// Where a low toast stands over a room: on the card of the selected thing, for the usual place is in the Devourer's
+    /// arch, and the Devourer is what a refused drop was aimed at.
+    /// </summary>
+    public float roomToastY = 420;
+
     /// <summary>Shows a toast, in place of any that is still showing.</summary>
     public void ShowMainScreenMessage(string text, bool high)
     {
-        mainScreenMessagePanel.At(0, high ? 620 : 420);
+        mainScreenMessagePanel.At(0, high ? 620 : activeUI is { uiType: UIType.Gameworld } ? roomToastY : 420);
         RiseAboveInstructionLine();
         mainScreenMessageText.Text = text;
         mainScreenSequencePanel?.Kill();
