@@ -19,9 +19,27 @@ public sealed partial class UIManager
     /// </summary>
     public float roomToastY = 420;
 
+    int hushed;
+
+    /// <summary>Asks something that may answer with a toast, and shows none.</summary>
+    public T Hushed<T>(Func<T> ask)
+    {
+        hushed++;
+        try
+        {
+            return ask();
+        }
+        finally
+        {
+            hushed--;
+        }
+    }
+
     /// <summary>Shows a toast, in place of any that is still showing.</summary>
     public void ShowMainScreenMessage(string text, bool high)
     {
+        if (hushed > 0)
+            return;
         mainScreenMessagePanel.At(0, high ? 620 : activeUI is { uiType: UIType.Gameworld } ? roomToastY : 420);
         RiseAboveInstructionLine();
         mainScreenMessageText.Text = text;
