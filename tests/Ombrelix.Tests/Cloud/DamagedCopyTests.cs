@@ -39,6 +39,31 @@ public sealed class DamagedCopyTests : CloudTestBase
         Assert.Equal(damaged, await cloud.Get(KeptPath));
     }
 
+    public static TheoryData<string, string> StoresAndEarlierCopies => new MatrixTheoryData<string, string>(
+        ["folder", "nginx"], ["in the data folder", "in the cloud"]);
+
+    [Theory, MemberData(nameof(StoresAndEarlierCopies))]
+    public async Task A_damaged_cloud_copy_is_kept_under_one_name_in_the_cloud_and_in_the_data_folder(string store, string earlier)
+    {
+        var cloud = Open(store);
+        var folder = Own(new TemporaryFolder());
+        var other = "another damaged copy"u8.ToArray();
+        if (earlier == "in the cloud")
+            await cloud.Put(KeptPath, other);
+        else
+            File.WriteAllBytes(Path.Combine(folder.Path, KeptName), other);
+        var damaged = "<html>"u8.ToArray();
+        await cloud.Put(CloudPath, damaged);
+
+        var game = Own(TestGame.New(On(cloud) with { Files = new FolderStore(folder.Path) })).AwaitCloud();
+
+        var second = AsideName.Numbered(SaveManager.CloudFileName, 2);
+        Assert.Equal(second, game.Save.damagedCloudCopyName);
+        Assert.Equal(damaged, await cloud.Get(StoreBackend.PathOf(StoreBackend.PlayerIdOf(Player), second)));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder.Path, second)));
+        Assert.Equal(other, earlier == "in the cloud" ? await cloud.Get(KeptPath) : File.ReadAllBytes(Path.Combine(folder.Path, KeptName)));
+    }
+
     [Theory]
     [InlineData("empty")]
     [InlineData("not gzip")]

@@ -71,45 +71,49 @@ public sealed partial class SaveManager
         }
     }
 
-    // Kept in the data folder, where the player can find it, and beside the cloud copy, where the other devices can.
-    void KeepDamagedCloudCopy(byte[] content)
+    // Kept in the data folder, where the player can find it, and beside the cloud copy, where the other devices can, under
+    // one name in both, so that the player finds the one that the question names wherever they look.
+    void KeepDamagedCloudCopy(byte[] content) => KeepAside(content, number: 1, (name, inFolder) =>
     {
-        string? kept = null;
-        try
-        {
-            kept = Platform.Files.KeepCopy(CloudFileName, content);
-            Log.Info($"The cloud copy that cannot be read is kept as {kept} in the data folder.");
-        }
-        catch (IOException error)
-        {
-            SaveFailureExceptionLog($"Could not keep the damaged cloud copy in the data folder: {error.Message}");
-        }
-        KeepInCloud(content, number: 1, name =>
-        {
-            GlobalFileLock = 0;
-            Log.Info($"The cloud copy that cannot be read is kept as {name} beside it.");
-            damagedCloudCopyName = kept ?? name;
-            cloudPlayerData = null;
-            ShowConfirmPanel(ConfirmID.OverrideData, null);
-        });
-    }
+        GlobalFileLock = 0;
+        Log.Info($"The cloud copy that cannot be read is kept as {name} beside it{(inFolder ? " and in the data folder" : "")}.");
+        damagedCloudCopyName = name;
+        cloudPlayerData = null;
+        ShowConfirmPanel(ConfirmID.OverrideData, null);
+    });
 
-    void KeepInCloud(byte[] content, int number, Action<string> done)
+    // The first number whose name is free, or holds these bytes already, both in the cloud and in the data folder.
+    void KeepAside(byte[] content, int number, Action<string, bool> done)
     {
         var name = AsideName.Numbered(CloudFileName, number);
         Backend.DownloadFile(
             backendLoginId, name,
             there =>
             {
-                if (there is null)
-                    UploadFile(new(backendLoginId, name, content), () => done(name), KeepingFailed);
-                else if (there.AsSpan().SequenceEqual(content))
-                    done(name);
+                var inFolder = there is null || there.AsSpan().SequenceEqual(content) ? KeepInFolder(name, content) : false;
+                if (inFolder is false)
+                    KeepAside(content, number + 1, done);
+                else if (there is null)
+                    UploadFile(new(backendLoginId, name, content), () => done(name, inFolder is true), KeepingFailed);
                 else
-                    KeepInCloud(content, number + 1, done);
+                    done(name, inFolder is true);
             },
             KeepingFailed);
 
         void KeepingFailed(BackendError error) => CloudUnreachable($"it could not be kept aside: {error.Message}");
+    }
+
+    // Answers null when the folder refuses: the copy is then kept in the cloud alone.
+    bool? KeepInFolder(string name, byte[] content)
+    {
+        try
+        {
+            return Platform.Files.KeepCopy(name, content);
+        }
+        catch (IOException error)
+        {
+            SaveFailureExceptionLog($"Could not keep the damaged cloud copy in the data folder: {error.Message}");
+            return null;
+        }
     }
 }
