@@ -19,6 +19,11 @@ public sealed class DamagedCopyTests : CloudTestBase
 
         var laptop = Own(TestGame.New(On(cloud) with { Files = new FolderStore(folder.Path) })).AwaitCloud();
 
+        // The opening dialogue would hide the question, so it is asked once that has been read.
+        laptop.Run(4, frameSeconds: .5f);
+        Assert.Equal(ConfirmID.None, laptop.OpenDialog);
+        laptop.ReadDialogue();
+        laptop.Settle();
         Assert.Equal((ConfirmID.OverrideData, "Cloud copy damaged"), (laptop.OpenDialog, laptop.Dialog!.GetInstructionText()));
         Assert.Equal(damaged, await cloud.Get(CloudPath));
         Assert.Equal(damaged, await cloud.Get(KeptPath));
@@ -104,7 +109,9 @@ public sealed class DamagedCopyTests : CloudTestBase
         Assert.Equal((0, ConfirmID.None, false), (Gold(laptop), laptop.OpenDialog, laptop.Save.saveToCloudActive));
         cloud.Noisy = 0;
         laptop.Restart();
-        Assert.Equal((ConfirmID.OverrideData, 111), (laptop.AwaitCloud().OpenDialog, Gold(NewDevice(cloud))));
+        laptop.AwaitCloud().ReadDialogue();
+        laptop.Settle();
+        Assert.Equal((ConfirmID.OverrideData, 111), (laptop.OpenDialog, Gold(NewDevice(cloud))));
     }
 
     // A new game's first dialogue plays over the question.

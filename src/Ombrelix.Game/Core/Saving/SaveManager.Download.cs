@@ -79,7 +79,7 @@ public sealed partial class SaveManager
         Log.Info($"The cloud copy that cannot be read is kept as {name} beside it{(inFolder ? " and in the data folder" : "")}.");
         damagedCloudCopyName = name;
         cloudPlayerData = null;
-        ShowConfirmPanel(ConfirmID.OverrideData, null);
+        StartRoutine(OnceTheDialogueIsRead(ConfirmID.OverrideData));
     });
 
     // The first number whose name is free, or holds these bytes already, both in the cloud and in the data folder.

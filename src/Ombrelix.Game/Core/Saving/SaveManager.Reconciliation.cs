@@ -68,7 +68,7 @@ public sealed partial class SaveManager
         else if (local == 0)
             CloudConfirmOverride();
         else
-            ShowConfirmPanel(ConfirmID.OverrideData, null);
+            StartRoutine(OnceTheDialogueIsRead(ConfirmID.OverrideData));
     }
 
     bool KeepReplacedSave()
