@@ -92,6 +92,41 @@ public sealed class DamagedCopyTests : CloudTestBase
         Assert.NotNull(game.Files.Read(KeptName));
     }
 
+    [Theory, MemberData(nameof(Stores))]
+    public void A_cloud_copy_too_large_to_read_is_asked_about_and_left_until_this_game_is_kept(string store)
+    {
+        var (cloud, file) = store == "nginx" ? OnServer() : InFolder();
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, new byte[ICloudStore.LargestFile + 1]);
+
+        var game = Played(cloud, gold: 222, dataCount: 5);
+        Assert.Equal(ConfirmID.OverrideData, game.OpenDialog);
+        Assert.Equal("Cloud copy damaged", game.Dialog!.GetInstructionText());
+        Assert.Contains("far larger than any game", string.Join('\n', game.Dialog.Subtree().OfType<Label>().Select(label => label.Text)));
+        game.Tap("Leave it");
+        game.Run(400, frameSeconds: 1);
+        Assert.Equal(ICloudStore.LargestFile + 1, new FileInfo(file).Length);
+
+        game.Restart();
+        Assert.Equal(ConfirmID.OverrideData, game.AwaitCloud().OpenDialog);
+        game.Tap("Keep this one");
+        game.Run(200, frameSeconds: 1);
+        game.AwaitCloud();
+        Assert.Equal(222, Gold(NewDevice(cloud)));
+
+        (ICloudStore, string) OnServer()
+        {
+            var server = Own(new Nginx());
+            return (server.Client(), server.FileOf(CloudPath));
+        }
+
+        (ICloudStore, string) InFolder()
+        {
+            var folder = Own(new TemporaryFolder()).Path;
+            return (new FolderCloud(folder), Path.Combine(folder, CloudPath));
+        }
+    }
+
     [Fact]
     public void A_copy_damaged_on_its_way_is_fetched_again_and_never_taken_for_none()
     {

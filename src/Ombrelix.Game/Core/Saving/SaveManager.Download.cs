@@ -12,6 +12,9 @@ public sealed partial class SaveManager
     /// <summary>Where the cloud copy that could not be read was kept, while the player is asked about it.</summary>
     public string? damagedCloudCopyName { get; private set; }
 
+    /// <summary>Whether the cloud copy is too large to be read or kept aside, while the player is asked about it.</summary>
+    public bool isCloudCopyTooLarge { get; private set; }
+
     void LoadAllFiles()
     {
         if (GlobalFileLock != 0)
@@ -48,7 +51,23 @@ public sealed partial class SaveManager
                 CloudUnreachable($"it came damaged {DownloadTries} times, and differently each time");
             }
         },
-        error => CloudUnreachable($"it could not be downloaded: {error.Message}"));
+        error =>
+        {
+            if (error.IsTooLarge)
+                AskOverCopyTooLarge(error);
+            else
+                CloudUnreachable($"it could not be downloaded: {error.Message}");
+        });
+
+    // Nothing is uploaded until the player answers, and it cannot be kept aside: they are told that keeping this game
+    // replaces it. Left, it fails the same way at every start, and they are asked again.
+    void AskOverCopyTooLarge(BackendError error)
+    {
+        GlobalFileLock = 0;
+        Log.Info($"The cloud copy cannot be read: {error.Message}");
+        (cloudPlayerData, damagedCloudCopyName, isCloudCopyTooLarge) = (null, null, true);
+        StartRoutine(OnceTheDialogueIsRead(ConfirmID.OverrideData));
+    }
 
     // As when the cloud cannot be reached at all: nothing is uploaded in this run, and the next start tries again.
     void CloudUnreachable(string why)
@@ -77,8 +96,7 @@ public sealed partial class SaveManager
     {
         GlobalFileLock = 0;
         Log.Info($"The cloud copy that cannot be read is kept as {name} beside it{(inFolder ? " and in the data folder" : "")}.");
-        damagedCloudCopyName = name;
-        cloudPlayerData = null;
+        (cloudPlayerData, damagedCloudCopyName, isCloudCopyTooLarge) = (null, name, false);
         StartRoutine(OnceTheDialogueIsRead(ConfirmID.OverrideData));
     });
 
