@@ -71,7 +71,10 @@ public sealed partial class SaveManager : Manager
         {
             SaveFailureExceptionLog($"Could not read {FileName}, so a new game starts: {error.Message}");
             damagedFileInTheWay = true;
-            MoveDamagedFile();
+
+            // Until the new game is written, the word of where the old one went is in memory alone, and a stop loses it.
+            if (MoveDamagedFile() && GetDamagedSave().Length > 0)
+                SaveToFile(playerData, FileName);
         }
         loaded = true;
     }
