@@ -8,10 +8,17 @@ public sealed class Stage
     /// <summary>A longer gap on the wall clock between two frames means that the machine slept.</summary>
     static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(5);
 
+    // While nobody touches the game, 30 pictures a second are enough: the animations keep their speed and only move in
+    // larger steps, and the rules still run every frame. A touch is drawn in the very frame that answers it.
+    const float UntouchedBeforeIdle = 2;
+    const float IdleDrawingGap = 1 / 30f - .002f;
+
     readonly Action<Scene> build;
     readonly Renderer renderer = new();
     DateTimeOffset lastFrame;
     string? nextScene;
+    float untouched;
+    float sinceComposed;
 
     /// <param name="build">Fills a new, empty scene according to its name.</param>
     public Stage(Platform platform, Action<Scene> build, string firstScene)
@@ -36,6 +43,9 @@ public sealed class Stage
 
     public bool WantsText => Scene.Input.Focused is TextField;
 
+    /// <summary>Whether the host should draw this frame, if its picture has changed.</summary>
+    public bool IsDrawingDue => untouched < UntouchedBeforeIdle || sinceComposed >= IdleDrawingGap;
+
     /// <summary>Replaces the scene at the end of the frame.</summary>
     public void LoadScene(string name) => nextScene = name;
 
@@ -55,6 +65,8 @@ public sealed class Stage
             seconds = 0;
         }
         lastFrame = Platform.Clock.GetUtcNow();
+        untouched = Input.Entries.Count > 0 ? 0 : untouched + seconds;
+        sinceComposed += seconds;
         Scene.Step(seconds, Input);
         if (nextScene is { } name)
             ChangeScene(name);
@@ -71,7 +83,11 @@ public sealed class Stage
     /// Works out the picture of the view on a surface of the given size without drawing it, and answers where it
     /// differs from the one painted last: nowhere when a frame would change nothing on the screen.
     /// </summary>
-    public Damage Compose(int width, int height) => renderer.Compose(Scene, width, height);
+    public Damage Compose(int width, int height)
+    {
+        sinceComposed = 0;
+        return renderer.Compose(Scene, width, height);
+    }
 
     /// <summary>Paints the picture last composed.</summary>
     public void Paint(SKCanvas canvas) => renderer.Paint(canvas);
