@@ -115,12 +115,14 @@ public sealed class DrawingTests : IDisposable
         game.MoveTo(Vector2.Zero);
         Assert.All(Enumerable.Range(0, 60), _ => Assert.True(Step(game)));
 
+        // As the window does: a frame is only composed when it is due.
         static bool Step(TestGame game)
         {
             game.Step();
-            var due = game.Stage.IsDrawingDue;
+            if (!game.Stage.IsDrawingDue)
+                return false;
             game.Stage.Compose(Width, Height);
-            return due;
+            return true;
         }
     }
 
