@@ -3,6 +3,8 @@ namespace Ombrelix.Desktop;
 /// <summary>The folder of the save, held against other copies of the game until it is disposed.</summary>
 sealed class DataFolder : IDisposable
 {
+    const string LockName = "lock";
+
     readonly FileStream hold;
 
     DataFolder(string location, FileStream hold) => (Location, this.hold) = (location, hold);
@@ -24,7 +26,7 @@ sealed class DataFolder : IDisposable
             File.Create(Path.Combine(location, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
 
             // The system lets go of the lock however the process ends, so the file itself means nothing and may stay.
-            var hold = File.Open(Path.Combine(location, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var hold = File.Open(Path.Combine(location, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             return new(location, hold);
         }
         catch (IOException error) when (IsLockedByAnother(error))
@@ -34,6 +36,24 @@ sealed class DataFolder : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new Failure(ExitCode.UnwritableFolder, $"The data folder {path} cannot be written: {error.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Whether the folder is still this game's. Where a running program's files can be deleted, the folder may have gone
+    /// with the lock in it, and a second copy of the game may have made it anew with a lock of its own.
+    /// </summary>
+    public bool IsHeld()
+    {
+        // The lock file cannot be opened a second time, but the times of the file held and of the one in its place can
+        // be compared: they are the same file's, or files made at different moments.
+        try
+        {
+            return File.GetLastWriteTimeUtc(Path.Combine(Location, LockName)) == File.GetLastWriteTimeUtc(hold.SafeFileHandle);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

@@ -17,12 +17,14 @@ static class Launcher
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder);
         var logPath = Path.Combine(folder.Location, "log.txt");
-        var log = new FileLog(logPath, TimeProvider.System);
+        var log = new FileLog(logPath, TimeProvider.System, folder.IsHeld);
         log.Info($"Ombrelix {Build.Version} on {RuntimeInformation.OSDescription}.");
         try
         {
-            using var window = new GameWindow("Ombrelix", log);
-            var platform = CreatePlatform(folder, log);
+            var files = new FolderStore(folder.Location, folder.IsHeld);
+            var preferences = new Preferences(files, log);
+            using var window = new GameWindow("Ombrelix", log, WindowPlace.Read(preferences));
+            var platform = CreatePlatform(files, preferences, log);
             using var sound = new SoundDevice(platform.Mixer, log);
             warmUp.Wait();
             var stage = GameScenes.Launch(platform, services);
@@ -30,6 +32,8 @@ static class Launcher
             // Nobody looks at the icon before the window has something in it.
             var loop = new GameLoop(stage, window, sound, signals, log) { FirstShown = () => window.SetIcon(Art.Get("WindowIcon")) };
             loop.Run();
+            window.Place?.Write(preferences);
+            preferences.Save();
             log.Info("Quit.");
         }
         catch (Exception error) when (error is not Failure)
@@ -49,16 +53,15 @@ static class Launcher
         surface.Canvas.DrawPicture(drawing.Picture);
     }
 
-    static Platform CreatePlatform(DataFolder folder, ILog log)
+    static Platform CreatePlatform(FolderStore files, Preferences preferences, ILog log)
     {
-        var files = new FolderStore(folder.Location);
         return new Platform
         {
-            Clock = TimeProvider.System,
+            Clock = new LocalClock(),
             Random = new Chance(Random.Shared.Next()),
             Log = log,
             Files = files,
-            Preferences = new Preferences(files, log),
+            Preferences = preferences,
             Shell = new DesktopShell(log),
             DeviceModel = $"{RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})",
             Version = Build.Version,

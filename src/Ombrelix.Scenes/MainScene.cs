@@ -12,6 +12,9 @@ public static class MainScene
         CheatDialog.Build(main);
         TutorialOverlay.Build(main);
         AdvertCard.Build(main);
+
+        // Every reader has run, so a column that none has asked for is one that nothing would ever read.
+        main.Game.importManager.ReportUnknownColumns();
         main.Game.Initialize();
     }
 

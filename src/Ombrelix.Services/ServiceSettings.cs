@@ -17,6 +17,9 @@ public sealed record ServiceSettings
     /// <summary>What the offer wall's daily card pays.</summary>
     public int OfferWallCredits { get; init; } = 3;
 
-    /// <summary>Where the game is rated and updated. An empty link opens nothing.</summary>
-    public string StorePageLink { get; init; } = "";
+    /// <summary>
+    /// The game's own web page, where it is rated and new versions are found. Without one, nothing asks for a rating
+    /// or offers a way to a new version, since neither would lead anywhere.
+    /// </summary>
+    public string GamePageLink { get; init; } = "";
 }

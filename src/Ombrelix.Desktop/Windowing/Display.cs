@@ -35,6 +35,30 @@ static unsafe class Display
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? (int)(usable.h * ShareOfScreen) : 900;
     }
 
+    /// <summary>The part of each screen that windows may take, in the units of window positions.</summary>
+    public static List<(int Left, int Top, int Width, int Height)> UsableBounds()
+    {
+        List<(int, int, int, int)> bounds = [];
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        if (displays is null)
+            return bounds;
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect usable;
+            if (SDL_GetDisplayUsableBounds(displays[i], &usable))
+                bounds.Add((usable.x, usable.y, usable.w, usable.h));
+        }
+        SDL_free(displays);
+        return bounds;
+    }
+
+    public static (int Width, int Height) LargestUsableSize()
+    {
+        var bounds = UsableBounds();
+        return bounds.Count == 0 ? (int.MaxValue, int.MaxValue) : (bounds.Max(screen => screen.Width), bounds.Max(screen => screen.Height));
+    }
+
     // Left to choose, SDL would settle for a driver that draws nowhere, and the game would run unseen.
     static string LinuxDrivers() =>
         string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11" : "wayland,x11";

@@ -3,20 +3,25 @@ namespace Ombrelix.Desktop.Windowing;
 /// <summary>The portrait window, drawn with OpenGL where there is any.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
-    const int SmallestHeight = 480;
+    // Below this the smallest text of the game would be under ten pixels tall.
+    const int SmallestHeight = 640;
     const int IconSize = 256;
+    const int Unplaced = (int)SDL_WINDOWPOS_UNDEFINED;
 
     readonly SDL_Window* window;
     readonly IRenderer renderer;
 
     bool wholeDue = true;
 
+    /// <param name="place">Where the window was last time, which is kept only if it can still be reached.</param>
     /// <param name="evenSoftwareGl">Whether to draw with OpenGL even where it only runs on the processor.</param>
-    public GameWindow(string title, ILog log, bool evenSoftwareGl = false)
+    public GameWindow(string title, ILog log, WindowPlace? place = null, bool evenSoftwareGl = false)
     {
         Display.Connect(title);
         GlRenderer.RequestFormat();
-        window = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var smallest = Math.Min(SmallestHeight, Display.OpeningHeight());
+        var opening = Opening(place, smallest, log);
+        window = Create(title, opening, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         var gl = window is null ? null : GlRenderer.TryCreate(window);
         if (gl is not null && (evenSoftwareGl || !gl.IsSoftware))
         {
@@ -31,13 +36,27 @@ sealed unsafe class GameWindow : IDisposable
             gl?.Dispose();
             SDL_DestroyWindow(window);
             Display.UsePlainSurfaces();
-            window = Create(title, 0);
+            window = Create(title, opening, 0);
             if (window is null)
                 throw new Failure(ExitCode.NoDisplay, $"The window could not be opened: {SDL_GetError()}");
             renderer = new SoftwareRenderer(window);
         }
-        SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
+        SDL_SetWindowMinimumSize(window, WidthFor(smallest), smallest);
         SDL_ShowWindow(window);
+    }
+
+    /// <summary>Where the window is now, or nothing while it is minimised, maximised or fills the screen.</summary>
+    public WindowPlace? Place
+    {
+        get
+        {
+            var unusual = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+            int left, top;
+            if (HasAny(unusual) || !SDL_GetWindowPosition(window, &left, &top))
+                return null;
+            var (width, height) = Size;
+            return new(left, top, width, height);
+        }
     }
 
     /// <summary>In the units of mouse events, which on a high-density screen are larger than pixels.</summary>
@@ -94,13 +113,36 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static SDL_Window* Create(string title, SDL_WindowFlags flags)
+    static SDL_Window* Create(string title, WindowPlace opening, SDL_WindowFlags flags)
     {
-        var height = Math.Max(Display.OpeningHeight(), SmallestHeight);
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return SDL_CreateWindow(title, WidthFor(height), height, flags);
+        var window = SDL_CreateWindow(title, opening.Width, opening.Height, flags);
+        if (window is not null && opening.Left != Unplaced)
+            SDL_SetWindowPosition(window, opening.Left, opening.Top);
+        return window;
+    }
+
+    // The last place, no larger than the screens now are; or, if it is off every screen, the usual size wherever the
+    // desktop puts a new window.
+    static WindowPlace Opening(WindowPlace? last, int smallest, ILog log)
+    {
+        var usual = Math.Max(Display.OpeningHeight(), smallest);
+        var usualPlace = new WindowPlace(Unplaced, Unplaced, WidthFor(usual), usual);
+        if (last is not { } place)
+            return usualPlace;
+        if (!place.CanBeGrippedOn(Display.UsableBounds()))
+        {
+            log.Info($"The window's last place, {place}, is off every screen, so it opens where the desktop puts it.");
+            return usualPlace;
+        }
+        var (widest, tallest) = Display.LargestUsableSize();
+        return place with
+        {
+            Width = Math.Clamp(place.Width, WidthFor(smallest), Math.Max(widest, WidthFor(smallest))),
+            Height = Math.Clamp(place.Height, smallest, Math.Max(tallest, smallest)),
+        };
     }
 
     static int WidthFor(int height) => height * 9 / 16;

@@ -3,6 +3,9 @@ namespace Ombrelix.Engine.Graphics;
 /// <summary>How a <see cref="Motion"/> poses a picture.</summary>
 static class Motions
 {
+    // A rising picture climbs a third of its height, so that it ends where it began rather than somewhere above.
+    const float RiseShare = 1 / 3f;
+
     /// <summary>Poses a picture of the given height at a phase from 0 to 1.</summary>
     public static void Apply(this Motion motion, Painter painter, float phase, float height)
     {
@@ -28,7 +31,7 @@ static class Motions
         if (Has(Motion.Rise))
         {
             pose *= Matrix3x2.CreateScale(MathF.Min(1, phase * 6));
-            pose *= Matrix3x2.CreateTranslation(0, -height * Ease.Out.Apply(phase));
+            pose *= Matrix3x2.CreateTranslation(0, -RiseShare * height * Ease.Out.Apply(phase));
         }
         if (Has(Motion.Burst | Motion.Rise))
             painter.Tint = painter.Tint.WithAlpha(painter.Tint.A * (1 - phase * phase * phase));

@@ -117,7 +117,7 @@ public sealed class InputRouter
     {
         delta = to - point;
         point = to;
-        if (dragged is null && Vector2.Distance(point, pressPoint) > DragThreshold && pressed?.Closest<IDragHandler>() is { } handler)
+        if (dragged is null && Vector2.Distance(point, pressPoint) > DragThreshold && DragSource()?.Closest<IDragHandler>() is { } handler)
         {
             dragged = handler;
             Send(dragged, static (handler, pointer) => handler.OnBeginDrag(pointer));
@@ -125,6 +125,9 @@ public sealed class InputRouter
         Send(dragged, static (handler, pointer) => handler.OnDrag(pointer));
         Hover(scene.NodeAt(point)?.Closest<IHoverHandler>());
     }
+
+    // A press that took away what it landed on, as the last line of a dialogue goes, still drags what lay beneath it.
+    Node? DragSource() => pressed is { IsActiveInScene: false } ? scene.NodeAt(pressPoint) : pressed;
 
     void Release(Vector2 at)
     {

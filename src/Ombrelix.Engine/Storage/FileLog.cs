@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace Ombrelix.Engine.Storage;
 
-/// <summary>Appends stamped lines to a file, from any thread. A long file makes way for a new one, and is kept once.</summary>
-public sealed class FileLog(string path, TimeProvider clock) : ILog
+/// <summary>
+/// Appends stamped lines to a file, from any thread. A long file makes way for a new one, and is kept once. Once
+/// <paramref name="isHeld"/> answers false, the folder is another's and the lines go to the standard error instead.
+/// </summary>
+public sealed class FileLog(string path, TimeProvider clock, Func<bool>? isHeld = null) : ILog
 {
     const long MaxBytes = 1 << 20;
 
@@ -20,6 +23,8 @@ public sealed class FileLog(string path, TimeProvider clock) : ILog
         {
             try
             {
+                if (isHeld?.Invoke() == false)
+                    throw new LostFolderException($"The folder of {path} is no longer this game's.");
                 if (new FileInfo(path) is { Exists: true, Length: > MaxBytes })
                     File.Move(path, Path.ChangeExtension(path, "old" + Path.GetExtension(path)), overwrite: true);
                 File.AppendAllLines(path, [line]);

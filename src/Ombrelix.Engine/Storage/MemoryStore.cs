@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Ombrelix.Engine.Storage;
 
 /// <summary>Files that last as long as the object does, for games without a data folder.</summary>
@@ -24,6 +26,19 @@ public sealed class MemoryStore : IFileStore
         var aside = AsideName.For(name, files.ContainsKey);
         files[aside] = text;
         return aside;
+    }
+
+    // Bytes are kept one to a character, so that none is lost to a text encoding.
+    public string KeepCopy(string name, byte[] content)
+    {
+        ThrowIfFull();
+        var text = Encoding.Latin1.GetString(content);
+        for (var number = 1; ; number++)
+        {
+            var aside = AsideName.Numbered(name, number);
+            if (files.TryAdd(aside, text) || files[aside] == text)
+                return aside;
+        }
     }
 
     void ThrowIfFull()

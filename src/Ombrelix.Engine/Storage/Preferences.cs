@@ -26,12 +26,14 @@ public sealed class Preferences(IFileStore files, ILog log)
             return;
         try
         {
-            files.Write(FileName, JsonSerializer.Serialize(values));
+            files.Write(FileName, JsonSerializer.Serialize(values, PreferencesJson.Default.DictionaryStringInt32));
             changed = false;
         }
         catch (IOException error)
         {
-            log.Error($"Could not write {FileName}: {error.Message}");
+            // The game reports a lost folder once, rather than at every save.
+            if (error is not LostFolderException)
+                log.Error($"Could not write {FileName}: {error.Message}");
         }
     }
 
@@ -39,12 +41,26 @@ public sealed class Preferences(IFileStore files, ILog log)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, int>>(files.Read(FileName) ?? "{}") ?? [];
+            return JsonSerializer.Deserialize(files.Read(FileName) ?? "{}", PreferencesJson.Default.DictionaryStringInt32) ?? [];
         }
         catch (Exception error) when (error is IOException or JsonException)
         {
-            log.Info($"Could not read {FileName}, so the defaults apply: {error.Message}");
+            log.Error($"Could not read {FileName}, so the defaults apply: {error.Message}");
+            KeepAside(files, log);
             return [];
+        }
+    }
+
+    static void KeepAside(IFileStore files, ILog log)
+    {
+        try
+        {
+            log.Info($"The damaged {FileName} is kept as {files.KeepAside(FileName)}.");
+        }
+        catch (IOException error)
+        {
+            // The defaults are then written over it, but they are only this device's settings.
+            log.Info($"Could not move the damaged {FileName} aside: {error.Message}");
         }
     }
 }

@@ -17,7 +17,8 @@ public sealed partial class GameManager
         messageManager.InitializeManager();
         uiManager.FadeIn();
         RunMigrations();
-        tutorialManager.PlayTutorial(TutorialID.TutorialOpening);
+        if (!messageManager.IsTellingOfSave)
+            tutorialManager.PlayTutorial(TutorialID.TutorialOpening);
         StartRoutine(TimeInteraction());
     }
 

@@ -47,7 +47,7 @@ public sealed partial class GameManager : Manager
     bool sceneReloading;
     float timeSinceLastInteraction;
 
-    public static TargetPlatform GetTargetPlatformNow() => TargetPlatform.GooglePlay;
+    public static TargetPlatform GetTargetPlatformNow() => TargetPlatform.Desktop;
 
     /// <summary>A time such as 1d2h5m, in whole seconds rounded up. Seconds show anyway when nothing else would.</summary>
     public static string ConvertDoubleToTime(double doubleToConvert, bool showSeconds, bool showMinutes)

@@ -1,9 +1,10 @@
 namespace Ombrelix.Game.Core;
 
-/// <summary>The store that a build is made for.</summary>
+/// <summary>Where a build is meant to run. The phones' values name their stores; the desktop has none.</summary>
 public enum TargetPlatform
 {
     None,
     iOS,
     GooglePlay,
+    Desktop,
 }

@@ -61,8 +61,12 @@ public sealed partial class CheatManager : Manager
 
     public void CompleteTask(int number) => Cheat(() =>
     {
-        if (GetTaskManager().GetActiveTaskHolder() is not null && GetTaskManager().taskEntities[number] is var task)
-            task.IncreaseQuantity(task.GetMaxQuantity());
+        if (GetTaskManager().GetActiveTaskHolder() is null || GetTaskManager().taskEntities[number] is not { } task)
+            return;
+        task.IncreaseQuantity(task.GetMaxQuantity());
+
+        // As a Feat done in play is: without it, the Feat stays full behind its Hint and can never be claimed.
+        task.CheckIfComplete();
     });
 
     public void CompleteTutorial() => Cheat(() => GetTutorialManager().SetMasterTutorialProgress(FinalTutorialStep));

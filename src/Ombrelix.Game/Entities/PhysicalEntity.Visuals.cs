@@ -17,13 +17,9 @@ public partial class PhysicalEntity
 
     Tween? pulseSequence;
 
-    // Larger pictures stand higher, so that all have their feet on the tile.
-    float SpriteHeight => entityIcon?.Size.Y switch
-    {
-        96 => .48f,
-        80 => .3f,
-        _ => .27f,
-    };
+    // Larger pictures, which the board shows no taller than a tile and a little, stand higher, so that all have
+    // their feet on the tile.
+    float SpriteHeight => entityIcon?.Size.Y > 64 ? .3f : .27f;
 
     public virtual AnimationSet? GetPhysicalAnimation() => physicalAnimation;
 

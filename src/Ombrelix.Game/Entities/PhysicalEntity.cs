@@ -63,9 +63,7 @@ public partial class PhysicalEntity : GameEntity
 
     public override bool CanAfford() => GetRoomManager().AnySpaceOnTheBoard() && base.CanAfford();
 
-    public override string GetCannotAffordMessage() => GetRoomManager().AnySpaceOnTheBoard()
-        ? base.GetCannotAffordMessage()
-        : $"There's no space in the {GetRoomManager().GetRoomName()}.";
+    public override string GetCannotAffordMessage() => GetRoomManager().GetNoSpaceMessage() ?? base.GetCannotAffordMessage();
 
     public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory) =>
         AddNewEntityToBoard(spawnTile, spawnAdjacentToSpawnTile);
@@ -134,6 +132,9 @@ public partial class PhysicalEntity : GameEntity
         pulseSequence?.Kill();
         Destroy();
     }
+
+    /// <summary>Whether the room has a free tile for what a tap would place; on a full board the player is told so.</summary>
+    protected bool HasFreeTile(RoomManager? room) => room?.GetNoSpaceMessage() is not { } full || Refuse(full);
 
     /// <summary>Tells the player why not, and answers false.</summary>
     protected bool Refuse(string reason)

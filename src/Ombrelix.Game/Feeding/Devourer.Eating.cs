@@ -26,6 +26,10 @@ public sealed partial class Devourer
     public float? GetWastedFood(PhysicalEntity entity) =>
         Meal.Of(entity) is { IsFood: true } meal ? Food.GetQuantity() + meal.Amount - Food.GetCurrencyCap() : null;
 
+    /// <summary>The Food of a meal that the level it buys leaves over, which the cap throws away; 0 when none is lost.</summary>
+    public float GetFoodLostToLevelUp(PhysicalEntity entity) =>
+        IsActiveInScene && !GetDevourerManager().IsDevourerMaxed() && GetWastedFood(entity) is > 0 and var lost ? lost : 0;
+
     public float GetOverFeedingTolerance() => GetDevourerManager().devourerLevel.GetQuantity() switch
     {
         < 5 => 100,

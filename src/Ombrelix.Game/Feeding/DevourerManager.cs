@@ -15,6 +15,12 @@ public sealed partial class DevourerManager : Manager
     public Devourer? activeDevourer;
     public BonusEntity devourerUnlocked = null!;
 
+    // Long enough to read the reward of a met craving before the Level Up screen covers it.
+    const double RequestRewardReadSeconds = .8;
+
+    double requestRewardShownAt = double.NegativeInfinity;
+    int requestRewardAmount;
+
     public override void InitializeManager()
     {
         CheckToCreateOrRestoreDevourerSlots();
@@ -42,6 +48,10 @@ public sealed partial class DevourerManager : Manager
         activeDevourer?.Destroy();
         activeDevourer = dungeon.devourerSpawnPoint.Add((Devourer)devourer.CreateCopy());
         activeDevourer.Initialize();
+
+        // A level that a craving bought may grow the Dungeon, whose new Devourer goes on showing what the craving paid.
+        if (IsRequestRewardShowing())
+            activeDevourer.ShowDevourerRequestReward(requestRewardAmount);
     }
 
     public Devourer GetCurrentDevourer() => devourer;
@@ -67,5 +77,38 @@ public sealed partial class DevourerManager : Manager
     {
         if (!IsDevourerMaxed())
             devourerLevel.PurchaseOrUnlockEntity(null);
+    }
+
+    /// <summary>Shows beside the Devourer what a met craving paid.</summary>
+    public void ShowDevourerRequestReward(int amount)
+    {
+        (requestRewardShownAt, requestRewardAmount) = (Scene.Time, amount);
+        activeDevourer?.ShowDevourerRequestReward(amount);
+    }
+
+    /// <summary>
+    /// Opens the Level Up screen and plays its dialogue. The level is the player's at once; only its screen waits while
+    /// the reward of a met craving is read beside the Devourer, since it would hide that reward.
+    /// </summary>
+    public void PresentLevelUp(DevourerLevel level, TutorialID dialogue)
+    {
+        if (IsRequestRewardShowing())
+            StartRoutine(PresentLater(requestRewardShownAt + RequestRewardReadSeconds - Scene.Time, level, dialogue));
+        else
+            Present(level, dialogue);
+    }
+
+    bool IsRequestRewardShowing() => Scene.Time < requestRewardShownAt + RequestRewardReadSeconds;
+
+    IEnumerable<Wait> PresentLater(double seconds, DevourerLevel level, TutorialID dialogue)
+    {
+        yield return Wait.Seconds(seconds);
+        Present(level, dialogue);
+    }
+
+    void Present(DevourerLevel level, TutorialID dialogue)
+    {
+        ShowConfirmPanel(ConfirmID.DevourerLevelUp, level);
+        GetTutorialManager().PlayTutorial(dialogue);
     }
 }

@@ -29,7 +29,7 @@ static class OfflineScreen
 
     static Node UpdateBanner(UIBuilder ui, UIOffline screen)
     {
-        var update = new OpenLinkButton { googlePlayLink = ui.Manager.Services.Settings.StorePageLink };
+        var update = screen.newUpdateButton = new OpenLinkButton { generalLink = ui.Manager.Services.Settings.GamePageLink };
         screen.newUpdateNoMoreWarningsPanel =
             Button("Skip this version", () => screen.GetSaveManager().DoNotWarnAboutThisUpdateAgain(), 420);
         return screen.newUpdatePanel = Panel(FullWidth, 270, Boxes.Rimmed(Look.Gold.Frame)).With(Column(10,

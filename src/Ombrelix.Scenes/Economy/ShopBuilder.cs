@@ -23,8 +23,11 @@ static class ShopBuilder
         shop.offerwallEntity = Listed("OfferWall", new OfferwallEntity(), _ => ShopScreen.OfferWall(main.UI));
         main.Wire(() => Stock(main, shop));
 
-        GameEntity Heading(string key) =>
-            Listed(key, new GameEntity(), row => ShopScreen.Heading(row.GetEnum<TimeUntil>("countdown", TimeUntil.None)));
+        GameEntity Heading(string key)
+        {
+            var countdown = main.Table("shop-rows")[key].GetEnum<TimeUntil>("countdown", TimeUntil.None);
+            return Listed(key, new GameEntity(), _ => ShopScreen.Heading(countdown));
+        }
 
         GameEntity Note(string key) => Listed(key, new GameEntity(), _ => NoteRow());
 

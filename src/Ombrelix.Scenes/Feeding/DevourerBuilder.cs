@@ -23,10 +23,13 @@ static class DevourerBuilder
         BuildBlocks(main);
     }
 
-    // Each line is a level: its worth in Time Shards, the Food that leaves it, and the reward for leaving it.
+    // Each line is a level: its number as the player reads it, its worth in Time Shards, the Food that leaves it, and
+    // the reward for leaving it.
     static void BuildLevels(MainBuilder main, DevourerManager manager)
     {
         var row = main.Table("devourer-levels")[EntityID.BonusDevourerLevel];
+        foreach (var (index, number) in row.GetIntArray("level").Index().Where(line => line.Item != line.Index + 1))
+            row.Report("level", $"line {index + 1} of the row is numbered {number}");
         var level = manager.devourerLevel = main.Register(manager, row, new DevourerLevel().WithCost());
         level.LoadData(row);
         var gifts = main.Table("devourer-gifts").Rows.ToDictionary(gift => gift.ID, gift => level.Add(Gift(gift)));

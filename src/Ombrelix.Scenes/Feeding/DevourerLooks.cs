@@ -11,8 +11,9 @@ static class DevourerLooks
     // From the ground to the middle of its pictures.
     const float CentreHeight = 62 * Art.UnitsPerPixel;
 
-    // Food counts as offered a little before it touches.
-    static readonly Vector2[] Reach = [new(2.6f, 1.9f), new(2.9f, 2.1f), new(3.2f, 2.4f), new(3.5f, 2.6f)];
+    // Whatever is dropped on the Devourer or in the arch it fills is offered to it: from the ledge up to the Food bar,
+    // and across the arch, or across the Devourer once it is wider than that.
+    static readonly Vector2[] Reach = [new(3.1f, 2.55f), new(3.1f, 2.55f), new(3.2f, 2.55f), new(3.5f, 2.55f)];
 
     // Shared by all copies, so that a rebuilt Devourer does not count as having a new theme.
     static readonly IReadOnlyList<MainTheme> Music = Themes.Devourer;

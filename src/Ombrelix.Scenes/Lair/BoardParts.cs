@@ -16,8 +16,9 @@ static class BoardParts
 
     public static void Supply(LairManager lair)
     {
-        // A little under their full size, so that neighbours can be told apart on a crowded board.
-        lair.animatedSprite = () => new() { UnitsPerPixel = Art.UnitsPerPixel * .93f };
+        // A little under their full size, and the grandest no wider than a tile and a little, so that on a crowded
+        // board each stands clear of its neighbours and what stands where is seen at a glance.
+        lair.animatedSprite = () => new() { UnitsPerPixel = Art.UnitsPerPixel * .93f, LongestSide = BoardTiles.LongestSprite };
         lair.tileSelector = SelectionMarker;
         lair.mergeSelector = DropMarker;
         lair.resourceAnimationElement = Splash;
@@ -72,7 +73,8 @@ static class BoardParts
     {
         var splash = new ResourceAnimationElement();
         splash.resourceSounds = [.. Splashes[..4].Select(name => Sounds.Get("Resource" + name))];
-        splash.resourceSplashAnimator = splash.Add(new Animator { UnitsPerPixel = Art.UnitsPerPixel * .7f }.At(0, .15f));
+        // It wells up from its maker's middle and fades over its head, within the maker's own tile.
+        splash.resourceSplashAnimator = splash.Add(new Animator { UnitsPerPixel = Art.UnitsPerPixel * .7f }.At(0, -.1f));
         return splash;
     }
 

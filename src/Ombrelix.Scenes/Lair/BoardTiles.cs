@@ -6,6 +6,9 @@ static class BoardTiles
     /// <summary>How far above a tile's position its face is drawn, so that what stands there has its feet on it.</summary>
     public const float Lift = .16f;
 
+    /// <summary>In world units, where a tile is one: the tallest or widest that anything standing on a tile is shown.</summary>
+    public const float LongestSprite = 1.1f;
+
     /// <summary>From a pedestal's position down to the foot of its picture.</summary>
     public const float PedestalFoot = .58f;
 

@@ -1,6 +1,9 @@
 namespace Ombrelix.Scenes.Options;
 
-/// <summary>The dialogs that can replace a save: the choice between it and the cloud copy, and the restart.</summary>
+/// <summary>
+/// The dialogs that can replace a save: the choice between it and the cloud copy, and the restart; and the two that tell
+/// what has become of one.
+/// </summary>
 static class SaveDialogs
 {
     const float SideWidth = 430;
@@ -18,20 +21,53 @@ static class SaveDialogs
             Icon(180, "IconWarning", Motion.Pulse),
             Body($"Type {UIConfirmRestartGamePanel.RestartWord} to erase this game.", DialogWidth, 1, 38),
             dialog.inputField = Field(520, "Type here", 12),
-            Body("When you are then offered the cloud copy, keep this device's game to finish.", DialogWidth)));
+            Body("When you are then offered the cloud copy, keep this computer's game to finish.", DialogWidth)));
+        ui.Dialog<UIConfirmSaveNoticePanel>(ConfirmID.DamagedSave, dialog => Notice(
+            dialog, "Save damaged",
+            Icon(180, "IconWarning", Motion.Pulse),
+            Body("Your saved game could not be read, so a new one has begun. The old file is kept as it was, here:",
+                DialogWidth, 3, 36),
+            Path(dialog),
+            Body("This is only said once.", DialogWidth, lines: 1)));
+        ui.Dialog<UIConfirmSaveNoticePanel>(ConfirmID.LostDataFolder, dialog => Notice(
+            dialog, "Not saving",
+            Icon(180, "IconWarning", Motion.Pulse),
+            Body("The game's folder was deleted or moved while it was playing. So that it replaces nothing, this game is no longer saved to:",
+                DialogWidth, 4, 36),
+            Path(dialog),
+            Body("Whatever is played from now on is lost when the game closes.", DialogWidth)));
     }
 
-    static UIConfirmPanel Conflict(UIConfirmOverrideCloudData dialog) => Notice(
-        dialog, "Two saved games",
-        Body("The game in the cloud has been played for longer than the one on this device. Which shall go on?", 860, 3, 36),
-        Row(
-            Side(
-                "Cloud", "IconCloud", Button("Load cloud", dialog.OnPressPrimary, 370, Palette.Green),
-                out dialog.cloudSaveTimeStamp, out dialog.cloudSaveDevice),
-            Side(
-                "This device", "WindowIcon", Button("Keep this one", dialog.OnPressSecondary, 370, Palette.Orange),
-                out dialog.localSaveTimeStamp, out dialog.localSaveDevice)),
-        Body("The other one is replaced, though a game replaced here stays in its data folder.", 860, lines: 2));
+    static Node Path(UIConfirmSaveNoticePanel dialog) =>
+        Hollow(DialogWidth, 110).With(dialog.location = Body("", DialogWidth - 40, 2, 30).Tinted(Palette.Gold.Light));
+
+
+    static UIConfirmPanel Conflict(UIConfirmOverrideCloudData dialog)
+    {
+        const string ahead = "The game in the cloud has been played for longer than the one on this computer. Which shall go on?";
+        const string replaced = "The other one is replaced, though a game replaced here stays in its data folder.";
+        (dialog.aheadQuestion, dialog.aheadFootnote) = (ahead, replaced);
+        dialog.damagedTitle = "Cloud copy damaged";
+        dialog.damagedQuestion =
+            "The game in the cloud cannot be read. It is kept, as it is, in the cloud and in this computer's data folder as {0}.";
+        (dialog.damagedStamp, dialog.damagedDevice) = ("Cannot be read", "Kept as it is");
+        dialog.damagedFootnote = "Left, it stays in the cloud, and this computer plays without the cloud until it starts again.";
+        (dialog.loadChoice, dialog.leaveChoice) = ("Load cloud", "Leave it");
+        return Notice(
+            dialog, "Two saved games",
+            dialog.question = Body(ahead, 860, 3, 36),
+            Row(
+                Side(
+                    "Cloud", "IconCloud", Choice(dialog.cloudChoice = Title("Load cloud", 334, 40), dialog.OnPressPrimary, Palette.Green),
+                    out dialog.cloudSaveTimeStamp, out dialog.cloudSaveDevice),
+                Side(
+                    "This computer", "WindowIcon", Choice(Title("Keep this one", 334, 40), dialog.OnPressSecondary, Palette.Orange),
+                    out dialog.localSaveTimeStamp, out dialog.localSaveDevice)),
+            dialog.footnote = Body(replaced, 860, lines: 2));
+    }
+
+    static GameButton Choice(Label caption, Action onPress, Hue hue) =>
+        Button(new GameButton { onPress = onPress }, caption, 370, ButtonHeight, hue);
 
     static Node Side(string title, string picture, GameButton choice, out Label timeStamp, out Label device) =>
         Hollow(SideWidth, 590).With(Column(10,

@@ -45,7 +45,13 @@ static class PrestigeBuilder
         main.Link<GameEntity>(row, "requirement", arrival => shop.WithRequirement(new() { requirementEntity = arrival }));
         main.Link<GameEntity>(row, "wares", shop.shopEntities.Add);
         if (row.Has("tallyAt"))
-            main.Wire(() => shop.shopEntities.Insert(row.GetInt("tallyAt"), shop.Add(Tally(manager))));
+            main.Wire(() =>
+            {
+                if (row.GetInt("tallyAt") is var place && place >= 0 && place <= shop.shopEntities.Count)
+                    shop.shopEntities.Insert(place, shop.Add(Tally(manager)));
+                else
+                    row.Report("tallyAt", $"the shop has {shop.shopEntities.Count} wares to stand it among");
+            });
     }
 
     static AlienShopRelicEntity RelicShop()

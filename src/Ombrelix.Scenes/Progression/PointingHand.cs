@@ -7,6 +7,8 @@ public sealed class PointingHand : Image, IUpdatable
     const float Jab = 26;
     const float Slant = 40;
     const float EdgeInset = 20;
+    const float BottomRow = -850;
+    const float Tilt = -20;
 
     readonly Func<Node?> findTarget;
     readonly Func<Node, bool> fromSide;
@@ -39,6 +41,15 @@ public sealed class PointingHand : Image, IUpdatable
             Aim = aim + new Vector2(Target.Size.X / 2 - EdgeInset, 0);
             Rotation = 90;
             WorldPosition = Aim + new Vector2(distance, 0);
+            return;
+        }
+        // The card of the selected thing stands close over the bottom row, and a hand from above would hide its words:
+        // come up at a bottom button's picture from under it instead, past the edge of the view.
+        if (aim.Y < BottomRow)
+        {
+            Aim = aim + new Vector2(Target.Size.X * .12f, Target.Size.Y * .22f);
+            Rotation = Tilt;
+            WorldPosition = Aim + Vector2.Transform(new(0, -distance), Matrix3x2.CreateRotation(Tilt * MathF.PI / 180));
             return;
         }
         // A wide bar carries its figure in the middle: point at its side so the figure stays readable.

@@ -9,7 +9,9 @@ static class TutorialOverlay
     {
         var overlay = main.UI.Manager.uITutorial = new UITutorial { uiID = UIID.Tutorial };
         overlay.mainButton = new Button(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.55f), Name = "Continue" }.Fill();
-        overlay.mainButton.Clicked += main.Game.tutorialManager.ProgressTutorial;
+        // A line moves on as the pointer goes down, so that a player who starts dragging on the last line, as it asks,
+        // picks up what lies under the pointer rather than losing the drag to the overlay.
+        overlay.mainButton.PressedDown += main.Game.tutorialManager.ProgressTutorial;
         overlay.leftHolder = Speaker(-1, out overlay.leftCharacter, out overlay.leftSpeechBubble, out overlay.leftText);
         overlay.rightHolder = Speaker(1, out overlay.rightCharacter, out overlay.rightSpeechBubble, out overlay.rightText);
         overlay.devourerAnimator = new Animator().Sized(800, 600);
@@ -37,10 +39,60 @@ static class TutorialOverlay
         return Group(Glow(Palette.Violet.Base, 560).At(side * 375, StageY), portrait, bubble);
     }
 
-    /// <summary>Keeps out of the way: it lies along the ledge of a room, and over the title of any other screen.</summary>
+    /// <summary>
+    /// Keeps out of the way of what a step asks for. In a room it lies in the gutter between the board and the card of
+    /// the selected thing, clear of the Devourer, the top row, speech and toasts. On any other screen it lies low, in the
+    /// first band over the bottom bar where no control or text of the screen stands, so that the title stays readable.
+    /// </summary>
     sealed class InstructionPlate : GameClass, IUpdatable
     {
-        public void Update() =>
-            (Y, Height) = GetUIManager().activeUI is { uiType: not UIType.Gameworld } ? (934, 126) : (330, 84);
+        const float RoomY = -592;
+        const float RoomHeight = 64;
+        const float ScreenHeight = 84;
+
+        // From the bottom bar up; the last is the screen's title, for a screen with no room to spare below.
+        static readonly float[] ScreenBands = [-790, -680, -570, 934];
+
+        public void Update()
+        {
+            if (!IsActiveInScene)
+                return;
+            if (GetUIManager().activeUI is not { uiType: not UIType.Gameworld } screen)
+            {
+                (Y, Height) = (RoomY, RoomHeight);
+                return;
+            }
+            var taken = Taken(screen).ToList();
+            Height = ScreenHeight;
+            Y = ScreenBands.First(y => y == ScreenBands[^1] || !taken.Exists(area => Overlaps(area, y)));
+        }
+
+        bool Overlaps((float Bottom, float Top, float Left, float Right) area, float y) =>
+            area.Top > y - Height / 2 && area.Bottom < y + Height / 2 && area.Right > -Width / 2 && area.Left < Width / 2;
+
+        // The controls and texts that the screen shows, as far as its lists let them be seen.
+        static IEnumerable<(float Bottom, float Top, float Left, float Right)> Taken(Node screen) =>
+            screen.Subtree()
+                .Where(node => node is Engine.Widgets.Button or Label { Text.Length: > 0 } && node.IsActiveInScene && node.Opacity > 0)
+                .Select(VisibleArea)
+                .Where(area => area.Top > area.Bottom);
+
+        static (float Bottom, float Top, float Left, float Right) VisibleArea(Node node)
+        {
+            var area = AreaOf(node);
+            for (var above = node.Parent; above is not null; above = above.Parent)
+            {
+                if (above.ClipsChildren && AreaOf(above) is var clip)
+                    area = (MathF.Max(area.Bottom, clip.Bottom), MathF.Min(area.Top, clip.Top),
+                        MathF.Max(area.Left, clip.Left), MathF.Min(area.Right, clip.Right));
+            }
+            return area;
+        }
+
+        static (float Bottom, float Top, float Left, float Right) AreaOf(Node node)
+        {
+            var (from, to) = (Vector2.Transform(-node.Size / 2, node.ToWorld), Vector2.Transform(node.Size / 2, node.ToWorld));
+            return (MathF.Min(from.Y, to.Y), MathF.Max(from.Y, to.Y), MathF.Min(from.X, to.X), MathF.Max(from.X, to.X));
+        }
     }
 }

@@ -59,6 +59,8 @@ static class SeasonBuilder
 
     static void LinkCast(MainBuilder main, SeasonalEntity season, TableRow row)
     {
+        // The garden takes its sink only once the season has begun; this finds a wrong one at the start of any game.
+        main.Link<HalloweenCauldron>(row, "sink", _ => { });
         main.Link<SeasonalRequestEntity>(row, "requests", requests => season.seasonalRequestEntity = requests);
         main.Link<SeasonalVisitorEntity>(row, "visitor", visitor => season.seasonalVisitorEntity = visitor);
         main.Link<NecromancerSeasonal>(row, "necromancer", host => season.ombrelixAnimator = host.physicalAnimation!);

@@ -23,7 +23,10 @@ static class DialogFrame
             .With(host.titleBar, host.purchasePanel, buttons).At(0, 90);
         host.holder = host.holderAnimationElement = new UIAnimationElementExpand();
         var frame = host.mainPanel.Expanding(host.uIAnimationElements);
-        return UIBuilder.WithCanvas(host, frame, host.holder, host.removeAdsButton).Named(nameof(UIID.Confirmation));
+        var wash = Wash(Palette.Ink.WithAlpha(.8f));
+        wash.BlocksPointer = true;
+        host.screenWash = wash;
+        return UIBuilder.WithCanvas(host, host.screenWash, frame, host.holder, host.removeAdsButton).Named(nameof(UIID.Confirmation));
     }
 
     static void OpenShop(UIConfirmation host)

@@ -9,7 +9,7 @@ public sealed class LocalAttribution(Platform platform) : IAttribution
 
     public void ReportPurchase(PurchaseEvent purchase)
     {
-        var line = JsonSerializer.Serialize(purchase, JsonSerializerOptions.Web);
+        var line = JsonSerializer.Serialize(purchase, ServiceJson.Default.PurchaseEvent);
         try
         {
             platform.Files.Write(FileName, $"{platform.Files.Read(FileName)}{line}\n");

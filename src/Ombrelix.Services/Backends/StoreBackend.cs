@@ -13,6 +13,9 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
     public const string TitleDataPath = "title.json";
     public const string PlayerDataName = "data.json";
 
+    /// <summary>The preference that names this device's uploads.</summary>
+    public const string UploaderKey = "CloudUploader";
+
     /// <summary>A digest, so that no name can reach outside its own folder or clash on a disk that ignores case.</summary>
     public static string PlayerIdOf(string customId) =>
         Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(customId)), 0, 8);
@@ -31,9 +34,11 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
     public void DownloadFile(string playerId, string name, Action<byte[]?> done, Action<BackendError> failed) =>
         Answer(() => store.Get(PathOf(playerId, name)), done, failed);
 
-    public void InitiateUpload(string playerId, string name, Action done, Action<BackendError> failed) =>
+    public void InitiateUpload(string playerId, string name, Action done, Action<BackendError> failed)
+    {
+        var pending = PendingPathOf(playerId, name);
         Answer(
-            () => store.Get(PendingPathOf(playerId, name)),
+            () => store.Get(pending),
             pending =>
             {
                 if (pending is null)
@@ -42,17 +47,42 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
                     failed(new($"An earlier upload of {name} was never finished.", IsUploadPending: true));
             },
             failed);
+    }
 
-    public void SendUpload(string playerId, string name, byte[] content, Action done, Action<BackendError> failed) =>
-        Answer(() => store.Put(PendingPathOf(playerId, name), content), done, failed);
+    public void SendUpload(string playerId, string name, byte[] content, Action done, Action<BackendError> failed)
+    {
+        var pending = PendingPathOf(playerId, name);
+        Answer(() => store.Put(pending, content), done, failed);
+    }
 
-    public void FinalizeUpload(string playerId, string name, Action done, Action<BackendError> failed) =>
-        Answer(() => store.Move(PendingPathOf(playerId, name), PathOf(playerId, name)), done, failed);
+    public void FinalizeUpload(string playerId, string name, Action done, Action<BackendError> failed)
+    {
+        var pending = PendingPathOf(playerId, name);
+        Answer(() => store.Move(pending, PathOf(playerId, name)), done, failed);
+    }
 
-    public void AbortUpload(string playerId, string name, Action done, Action<BackendError> failed) =>
-        Answer(() => store.Delete(PendingPathOf(playerId, name)), done, failed);
+    public void AbortUpload(string playerId, string name, Action done, Action<BackendError> failed)
+    {
+        var pending = PendingPathOf(playerId, name);
+        Answer(() => store.Delete(pending), done, failed);
+    }
 
-    static string PendingPathOf(string playerId, string name) => PathOf(playerId, name + ".pending");
+    /// <summary>
+    /// Where this device sends an upload before it is finalised. Each device has its own, or two uploading at once would
+    /// finalise each other's content, and the one told that its copy was kept would not be the one whose copy was.
+    /// </summary>
+    public string PendingPathOf(string playerId, string name) => PathOf(playerId, $"{name}.{Uploader():X8}.pending");
+
+    // A number of this device's own, drawn once. It is no part of the game, so it is not drawn from the game's chance.
+    int Uploader()
+    {
+        var preferences = scene.Stage.Platform.Preferences;
+        if (preferences.GetInt(UploaderKey) is var number and > 0)
+            return number;
+        preferences.SetInt(UploaderKey, number = RandomNumberGenerator.GetInt32(1, int.MaxValue));
+        preferences.Save();
+        return number;
+    }
 
     async Task<string> OpenAccount(string playerId)
     {
@@ -66,7 +96,7 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
     async Task<IReadOnlyDictionary<string, string>> ReadValues(string path)
     {
         using var json = new MemoryStream(await store.Get(path).ConfigureAwait(false) ?? "{}"u8.ToArray());
-        var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? [];
+        var values = JsonSerializer.Deserialize(json, ServiceJson.Default.DictionaryStringJsonElement) ?? [];
         return values.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
     }
 

@@ -10,10 +10,9 @@ public sealed class LocalGameServices(string player) : Node, IGameServices
     // A score may rise many times a second.
     const int SecondsBetweenWrites = 10;
 
-    static readonly JsonSerializerOptions JsonOptions = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
-
     Dictionary<string, PlayerRecords> players = [];
     bool unsaved;
+    bool damagedFileInTheWay;
 
     /// <summary>The services have no looks of their own, so the scene shows the two lists for them.</summary>
     public event Action? AchievementsRequested, LeaderboardsRequested;
@@ -70,30 +69,59 @@ public sealed class LocalGameServices(string player) : Node, IGameServices
 
     void Load()
     {
+        var faults = new List<string>();
         try
         {
-            var json = Platform.Files.Read(FileName) ?? "{}";
-            var read = JsonSerializer.Deserialize<Dictionary<string, PlayerRecords?>>(json, JsonOptions);
-            players = (read ?? []).ToDictionary(pair => pair.Key, pair => pair.Value ?? new());
+            if (Platform.Files.Read(FileName) is { } json)
+                players = RecordsFile.Read(json, faults);
         }
         catch (Exception error) when (error is IOException or JsonException)
         {
-            Log.Info($"Could not read {FileName}, so the records start afresh: {error.Message}");
+            faults.Add(error.Message);
         }
+        if (faults.Count == 0)
+            return;
+        Log.Error($"Not all of {FileName} could be read, so what could is kept: {string.Join("; ", faults)}.");
+
+        // The file may hold what nobody else has, so it is moved out of the way before it is ever written again.
+        damagedFileInTheWay = unsaved = true;
+        MoveDamagedFile();
     }
 
     void Save()
     {
-        if (!unsaved)
+        if (!unsaved || !MoveDamagedFile())
             return;
         try
         {
-            Platform.Files.Write(FileName, JsonSerializer.Serialize(players, JsonOptions));
+            Platform.Files.Write(FileName, JsonSerializer.Serialize(players, ServiceJson.Default.DictionaryStringPlayerRecords));
             unsaved = false;
         }
         catch (IOException error)
         {
-            Log.Info($"Could not write {FileName}: {error.Message}");
+            // A lost folder is the save's to report.
+            if (error is not LostFolderException)
+                Log.Info($"Could not write {FileName}: {error.Message}");
         }
+    }
+
+    bool MoveDamagedFile()
+    {
+        if (!damagedFileInTheWay)
+            return true;
+        try
+        {
+            Log.Info($"The damaged {FileName} is kept as {Platform.Files.KeepAside(FileName)}.");
+        }
+        catch (FileNotFoundException)
+        {
+        }
+        catch (IOException error)
+        {
+            Log.Info($"Could not move the damaged {FileName} aside, so it is not written yet: {error.Message}");
+            return false;
+        }
+        damagedFileInTheWay = false;
+        return true;
     }
 }

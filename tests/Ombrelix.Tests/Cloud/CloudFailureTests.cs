@@ -62,7 +62,7 @@ public sealed class CloudFailureTests : CloudTestBase
         var game = Played(cloud, gold: 111, dataCount: 5);
         game.UploadAs(9);
         var lastSave = game.Save.GetSaveString(PlayerData.CloudSaveTimeStampKey);
-        game.PutInCloud(CloudPath + ".pending", "left by a crash");
+        game.PutInCloud(PendingPath(game), "left by a crash");
         game.Currency(EntityID.CurrencyGold).SetQuantity(222);
 
         cloud.Fault = (step, ".pending");
@@ -89,30 +89,6 @@ public sealed class CloudFailureTests : CloudTestBase
 
         slow.SetException(new IOException("Too slow."));
         Assert.Equal(0, game.AwaitCloud().Save.GlobalFileLock);
-    }
-
-    [Theory]
-    [InlineData("empty")]
-    [InlineData("not gzip")]
-    [InlineData("cut short")]
-    [InlineData("not a save")]
-    [InlineData("a bomb")]
-    public async Task A_damaged_cloud_copy_counts_as_none(string damage)
-    {
-        var cloud = new MemoryCloud();
-        Played(cloud, gold: 111, dataCount: 5).UploadAs(900);
-        await cloud.Put(CloudPath, damage switch
-        {
-            "empty" => [],
-            "not gzip" => "<html>"u8.ToArray(),
-            "cut short" => (await cloud.Get(CloudPath))![..^40],
-            "not a save" => Compress.Zip("[1]"),
-            _ => Compress.Zip(new string(' ', 40 << 20)),
-        });
-
-        var game = Played(cloud, gold: 222, dataCount: 5);
-
-        Assert.Equal((222, ConfirmID.None, true), (Gold(game), game.OpenDialog, game.Save.saveToCloudActive));
     }
 
     /// <summary>A cloud in which one kind of call, on one kind of file, goes wrong.</summary>

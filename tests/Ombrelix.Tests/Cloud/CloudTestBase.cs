@@ -7,7 +7,13 @@ public abstract class CloudTestBase : IDisposable
 
     readonly Stack<IDisposable> owned = [];
 
+    public static TheoryData<string> Stores => ["folder", "nginx"];
+
     protected static string CloudPath => StoreBackend.PathOf(StoreBackend.PlayerIdOf(Player), SaveManager.CloudFileName);
+
+    /// <summary>Where this device sends an upload before it is finalised.</summary>
+    protected static string PendingPath(TestGame game) =>
+        ((StoreBackend)game.Save.Services.Backend).PendingPathOf(StoreBackend.PlayerIdOf(Player), SaveManager.CloudFileName);
 
     public void Dispose()
     {
@@ -31,6 +37,10 @@ public abstract class CloudTestBase : IDisposable
     }
 
     protected TestGame NewDevice(ICloudStore cloud) => Own(TestGame.New(On(cloud))).AwaitCloud();
+
+    /// <summary>A cloud in a folder, or on a real WebDAV server.</summary>
+    protected ICloudStore Open(string store) =>
+        store == "nginx" ? Own(new Nginx()).Client() : new FolderCloud(Own(new TemporaryFolder()).Path);
 
     protected T Own<T>(T thing) where T : IDisposable
     {

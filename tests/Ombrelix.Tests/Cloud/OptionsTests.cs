@@ -2,10 +2,10 @@ namespace Ombrelix.Tests.Cloud;
 
 public sealed class OptionsTests
 {
-    const string StorePage = "https://example.org/ombrelix";
+    const string GamePage = "https://example.org/ombrelix";
 
-    static GameSetup WithStorePage =>
-        new() { Services = new() { Player = "Tester", Cloud = new MemoryCloud(), StorePageLink = StorePage } };
+    static GameSetup WithGamePage(string page) =>
+        new() { Services = new() { Player = "Tester", Cloud = new MemoryCloud(), GamePageLink = page } };
 
     [Fact]
     public void The_options_switch_things_off_for_good_and_show_the_cloud_id()
@@ -14,7 +14,7 @@ public sealed class OptionsTests
         Visit(game, "IconOptions", "Sound", "Music", "Chatter", "Chatter", "IconCopy");
         Assert.Equal((false, false, true), Switches());
         Assert.Contains("ID: " + game.Shell.Clipboard, game.Texts);
-        Assert.Contains("Version 1.0.0 - Google Play Edition", game.Texts);
+        Assert.Contains("Version 1.0.0 - Desktop Edition", game.Texts);
 
         game.Restart();
         Visit(game, "IconOptions", "Statistics", "Confirm", "Credits", "Confirm");
@@ -84,12 +84,13 @@ public sealed class OptionsTests
     [Fact]
     public void The_update_banner_returns_until_its_version_is_skipped()
     {
-        using var game = TestGame.PastTutorial(WithStorePage);
+        using var game = TestGame.PastTutorial(WithGamePage(GamePage));
 
         Assert.False(WarnsOf("1.0.0"));
         Assert.True(WarnsOf("1.1.0"));
+        Assert.Contains("Ombrelix 1.1.0 is out, and this is 1.0.0. Fetch it from the game's page?", game.Texts);
         Visit(game, "Update", "Later");
-        Assert.Equal((StorePage, false), (game.Shell.OpenedLinks.Single(), game.UI.offlineUI.newUpdatePanel.Active));
+        Assert.Equal((GamePage, false), (game.Shell.OpenedLinks.Single(), game.UI.offlineUI.newUpdatePanel.Active));
         Assert.True(WarnsOf("1.1.0"));
         game.Tap("Skip this version");
         Assert.False(WarnsOf("1.1.0"));
@@ -105,9 +106,25 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void Without_a_page_of_the_game_the_banner_only_tells_of_the_new_version_and_no_rating_is_asked_for()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(11);
+        game.PutInCloud(StoreBackend.TitleDataPath, """{ "cloud_version_number": "1.1.0" }""");
+        game.Manager.messageManager.SetRateTime(3600);
+        game.Restart(TimeSpan.FromMinutes(5));
+        game.Settle();
+
+        Assert.Contains("Ombrelix 1.1.0 is out, and this is 1.0.0.", game.Texts);
+        Assert.DoesNotContain("Update", game.Texts);
+        Visit(game, "Later", "Back");
+        game.Run(10, frameSeconds: .5f);
+        Assert.Equal((UIID.Main, 3600), (game.ActiveScreen, game.Manager.messageManager.GetRateTime()));
+    }
+
+    [Fact]
     public void The_rating_is_asked_for_hourly_on_an_idle_main_screen_until_it_is_given()
     {
-        using var game = TestGame.PastTutorial(WithStorePage).AtDevourerLevel(10);
+        using var game = TestGame.PastTutorial(WithGamePage(GamePage)).AtDevourerLevel(10);
         Assert.False(AsksAfterRestart());
         game.AtDevourerLevel(11);
         Assert.True(AsksAfterRestart());
@@ -121,7 +138,7 @@ public sealed class OptionsTests
 
         Assert.True(AsksAfterRestart());
         game.Tap("Rate the game");
-        Assert.Equal((StorePage, UIID.Main), (game.Shell.OpenedLinks.Single(), game.ActiveScreen));
+        Assert.Equal((GamePage, UIID.Main), (game.Shell.OpenedLinks.Single(), game.ActiveScreen));
         Assert.False(AsksAfterRestart());
 
         bool AsksAfterRestart()

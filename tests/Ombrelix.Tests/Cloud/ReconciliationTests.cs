@@ -4,8 +4,6 @@ public sealed class ReconciliationTests : CloudTestBase
 {
     const string Replaced = "playerInfo.replaced-1.json";
 
-    public static TheoryData<string> Stores => ["folder", "nginx"];
-
     [Theory, MemberData(nameof(Stores))]
     public void Two_devices_go_through_every_outcome(string store)
     {
@@ -37,6 +35,24 @@ public sealed class ReconciliationTests : CloudTestBase
         desk.AwaitCloud();
         Assert.Equal((222, ConfirmID.None, true), (Gold(desk), desk.OpenDialog, desk.Save.saveToCloudActive));
         Assert.Equal(10, PlayerData.FromJson(desk.Stage.Platform, desk.Files.Read(Replaced)!).GetInt(PlayerData.DataCountKey));
+    }
+
+    [Fact]
+    public void Keeping_this_game_over_the_Welcome_back_screen_goes_back_to_it_and_its_offer_to_double()
+    {
+        var cloud = new MemoryCloud();
+        var desk = Played(cloud, gold: 111, dataCount: 5).WithDungeon(EntityID.CreatureSkeleton1);
+        desk.Currency(EntityID.CurrencyMana).SetQuantity(0);
+        desk.UploadAs(9);
+
+        desk.RestartAs(3, away: TimeSpan.FromHours(2));
+        desk.Settle();
+        Assert.Equal(ConfirmID.OverrideData, desk.OpenDialog);
+        desk.Tap("Keep this one");
+        desk.Settle();
+
+        Assert.Equal((UIID.Offline, true), (desk.ActiveScreen, desk.Save.saveToCloudActive));
+        Assert.True(desk.CanReach(desk.Button("Double it")));
     }
 
     [Theory, MemberData(nameof(Stores))]
@@ -115,7 +131,4 @@ public sealed class ReconciliationTests : CloudTestBase
         Assert.Equal(StoreBackend.PlayerIdOf(login), other.Save.GetPlayerNiceID());
         Assert.Matches("^[0-9A-F]{16}$", other.Save.GetPlayerNiceID());
     }
-
-    ICloudStore Open(string store) =>
-        store == "nginx" ? Own(new Nginx()).Client() : new FolderCloud(Own(new TemporaryFolder()).Path);
 }

@@ -98,11 +98,87 @@ public sealed class SaveTests : IDisposable
 
         using var game = TestGame.New(OnDisk);
         Assert.Equal((15000, ""), (game.Currency(CurrencyMana).GetQuantity(), game.Save.GetSaveString("a")));
+        Assert.Equal(ConfirmID.DamagedSave, game.OpenDialog);
         game.Restart();
 
         Assert.Contains("a new game starts", Assert.Single(game.Log.Errors));
         Assert.Equal("an earlier mishap", File.ReadAllText(earlier));
         Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(folder, "playerInfo.damaged-2.json")));
+    }
+
+    [Fact]
+    public void A_save_too_large_to_read_starts_a_new_game_and_is_kept()
+    {
+        const long Size = 1_200_000_000;
+        using (var file = File.Create(SavePath))
+            file.SetLength(Size);
+
+        using var game = TestGame.New(OnDisk);
+        Assert.Equal(15000, game.Currency(CurrencyMana).GetQuantity());
+        Assert.Contains("larger than", Assert.Single(game.Log.Errors));
+        Assert.Equal(Size, new FileInfo(Path.Combine(folder, "playerInfo.damaged-1.json")).Length);
+    }
+
+    [Fact]
+    public void No_file_is_written_that_is_too_large_to_read_back()
+    {
+        var files = new FolderStore(folder);
+        files.Write(FileName, "old");
+        Assert.Throws<IOException>(() => files.Write(FileName, new string('x', FolderStore.LargestFile + 1)));
+        Assert.Equal("old", files.Read(FileName));
+    }
+
+    [Fact]
+    public void The_player_is_told_once_of_a_damaged_save_before_the_tutorial_begins_even_if_they_quit_at_once()
+    {
+        File.WriteAllText(SavePath, "half a sa");
+        using var game = TestGame.New(OnDisk);
+        var kept = Path.Combine(folder, "playerInfo.damaged-1.json");
+        Assert.Equal((ConfirmID.DamagedSave, TutorialID.None), (game.OpenDialog, game.Dialogue));
+        Assert.Contains(kept, Shown(game));
+
+        game.Restart();
+        Assert.Equal((ConfirmID.DamagedSave, TutorialID.None), (game.OpenDialog, game.Dialogue));
+        Assert.Contains(kept, Shown(game));
+        game.Confirm();
+        game.Settle();
+        Assert.Equal((ConfirmID.None, TutorialID.TutorialOpening), (game.OpenDialog, game.Dialogue));
+
+        game.Restart();
+        Assert.Equal((ConfirmID.None, TutorialID.TutorialOpening), (game.OpenDialog, game.Dialogue));
+        Assert.Equal("half a sa", File.ReadAllText(kept));
+    }
+
+    [Fact]
+    public void A_damaged_save_that_the_cloud_copy_replaces_is_still_told_of()
+    {
+        var cloud = new MemoryCloud();
+        using (var earlier = TestGame.PastTutorial(new() { Services = new() { Player = "Tester", Cloud = cloud } }))
+            earlier.UploadAs(40);
+        File.WriteAllText(SavePath, "half a sa");
+
+        using var game = TestGame.New(OnDisk with { Services = new() { Player = "Tester", Cloud = cloud } }).AwaitCloud();
+        game.Settle();
+        Assert.Equal((true, ConfirmID.DamagedSave), (game.DataCount >= 40, game.OpenDialog));
+        Assert.Contains(Path.Combine(folder, "playerInfo.damaged-1.json"), Shown(game));
+    }
+
+    [Theory]
+    [InlineData(-5_000_000)]
+    [InlineData(int.MinValue)]
+    [InlineData(100_000)]
+    public void A_cloud_count_out_of_its_range_starts_again_from_zero_and_is_logged(int seconds)
+    {
+        var files = new MemoryStore();
+        using var game = TestGame.New(new() { Files = files, AllowErrors = true }).AwaitCloud();
+        game.Stage.Quit();
+        var first = game.Save.GetSaveString("CloudSaveTimeStamp");
+        files.Write(Preferences.FileName, $$"""{"TermsAndConditions":1,"SaveManagerLastCloudSave":{{seconds}}}""");
+
+        game.Kill();
+        game.AwaitCloud().Run(181, .5f);
+        Assert.Contains($"was {seconds}", Assert.Single(game.Log.Errors));
+        Assert.NotEqual(first, game.AwaitCloud().Save.GetSaveString("CloudSaveTimeStamp"));
     }
 
     [Fact]
@@ -116,6 +192,28 @@ public sealed class SaveTests : IDisposable
         game.Stage.Quit();
         Assert.Equal("half a sa", files.Read("playerInfo.damaged-1.json"));
         Assert.Contains("dictKeys", files.Read(FileName));
+    }
+
+    [Fact]
+    public void A_game_whose_folder_is_lost_writes_nothing_more_there_and_says_so_once()
+    {
+        var held = true;
+        using var game = TestGame.New(OnDisk with { Files = new FolderStore(folder, () => held) }).AwaitCloud();
+        game.Run(10, .5f);
+        held = false;
+        File.WriteAllText(SavePath, "another copy's game");
+
+        game.Run(30, .5f);
+        Assert.Equal(ConfirmID.None, game.OpenDialog);
+        game.ReadDialogue();
+        game.Settle();
+        Assert.Equal(ConfirmID.LostDataFolder, game.OpenDialog);
+        Assert.Contains(SavePath, Shown(game));
+        game.Confirm();
+        game.Stage.Pause();
+        game.Stage.Quit();
+        Assert.Contains("no longer saved", Assert.Single(game.Log.Errors));
+        Assert.Equal("another copy's game", File.ReadAllText(SavePath));
     }
 
     [Theory]
@@ -211,4 +309,7 @@ public sealed class SaveTests : IDisposable
             }
         }
     }
+
+    // A path is shown with its file's name below its folder.
+    static IEnumerable<string> Shown(TestGame game) => game.Texts.Select(text => text.Replace("\n", ""));
 }

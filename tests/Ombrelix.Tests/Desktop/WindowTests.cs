@@ -25,12 +25,46 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(renderer, game.Log);
         Assert.Equal((382, 680), game.Size);
         AssertShowsTheStartScene(display, game);
-        game.Resize(1100, 600);
+        game.Resize(1100, 660);
         AssertShowsTheStartScene(display, game);
 
         game.AcceptTerms();
         game.Process.Signal("TERM");
         AssertQuitsWithASave(game);
+    }
+
+    [Fact]
+    public void The_window_keeps_its_text_readable_and_opens_where_it_was_left_if_that_is_on_a_screen()
+    {
+        using var display = new VirtualDisplay();
+        (int X, int Y) corner;
+        using (var first = new RealGame(display, data.Path))
+        {
+            first.Resize(200, 300);
+            Assert.Equal((360, 640), first.Size);
+            first.Resize(450, 760);
+            corner = first.Corner;
+            first.Process.Signal("TERM");
+            Assert.Equal(0, first.Process.WaitForExit());
+        }
+        using (var second = new RealGame(display, data.Path))
+        {
+            Assert.Equal(((450, 760), corner), (second.Size, second.Corner));
+            second.Process.Signal("TERM");
+            Assert.Equal(0, second.Process.WaitForExit());
+        }
+
+        // Another set of screens can leave the last place out of sight.
+        var preferences = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(Path.Combine(data.Path, Preferences.FileName)))!;
+        preferences["WindowLeft"] = 3000;
+        File.WriteAllText(Path.Combine(data.Path, Preferences.FileName), JsonSerializer.Serialize(preferences));
+        using var third = new RealGame(display, data.Path);
+        var (left, _) = third.Corner;
+        Assert.Equal((382, 680), third.Size);
+        Assert.InRange(left, 0, 1280 - 382);
+        Assert.Contains("off every screen", third.Log);
+        third.Process.Signal("TERM");
+        Assert.Equal(0, third.Process.WaitForExit());
     }
 
     [Fact]
@@ -69,6 +103,35 @@ public sealed class WindowTests : IDisposable
         third.WaitForScene("Main");
         third.Process.Signal("TERM");
         AssertQuitsWithASave(third);
+    }
+
+    [Fact]
+    public void A_copy_whose_folder_is_deleted_saves_no_more_over_the_game_of_the_copy_that_made_it_anew()
+    {
+        var terms = Path.Combine(data.Path, "preferences.json");
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json"), Path.Combine(data.Path, Save));
+        File.WriteAllText(terms, """{"TermsAndConditions":1}""");
+        using var display = new VirtualDisplay();
+        using var first = new RealGame(display, data.Path);
+        first.WaitForScene("Main");
+        Eventually.True(DeleteTheFolder, () => "The folder could not be deleted.");
+        Directory.CreateDirectory(data.Path);
+        File.WriteAllText(terms, """{"TermsAndConditions":1}""");
+
+        using var second = new RealGame(display, data.Path);
+        second.WaitForScene("Main");
+        Eventually.True(() => File.Exists(second.PathOf(Save)), () => "The second copy has not saved.");
+        first.Minimise();
+        Eventually.True(
+            () => first.Process.Errors.Any(line => line.Contains("no longer saved")),
+            () => $"The first copy has not said that it stopped saving:\n{string.Join('\n', first.Process.Errors)}");
+
+        using var third = RealGame.Launch(["--data-dir", data.Path], ("DISPLAY", display.Name));
+        Assert.Equal(4, third.WaitForExit());
+        using (var save = JsonDocument.Parse(File.ReadAllText(second.PathOf(Save))))
+            Assert.DoesNotContain("38169", save.RootElement.GetProperty("dictValues").EnumerateArray().Select(value => value.GetString()));
+        second.Process.Signal("TERM");
+        AssertQuitsWithASave(second);
     }
 
     [Fact]
@@ -118,6 +181,20 @@ public sealed class WindowTests : IDisposable
         var to = from + 3 * Mixer.SampleRate * Mixer.Channels;
         Eventually.True(() => new FileInfo(recording).Length >= to * sizeof(float), () => "The recording has stopped.");
         return MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording))[from..to].ToArray();
+    }
+
+    // A game that is writing a file as the folder goes leaves that file behind.
+    bool DeleteTheFolder()
+    {
+        try
+        {
+            Directory.Delete(data.Path, recursive: true);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     static (string, string?)[] RecordingTo(string file) =>

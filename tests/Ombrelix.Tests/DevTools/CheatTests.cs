@@ -95,6 +95,22 @@ public sealed class CheatTests
     }
 
     [Fact]
+    public void A_Feat_done_by_a_cheat_can_be_claimed_on_the_Feats_screen()
+    {
+        using var game = DebugGame();
+        game.OpenCheats("Progress");
+        game.Tap("Do Feat 2");
+        game.Back();
+        game.Settle();
+        game.Open(UIID.Tasks);
+
+        Assert.DoesNotContain("Hint", TestGame.TextsOf(game.PanelOf(game.Feat(1).entityID)));
+        game.ClaimFeat(1);
+        Assert.True(game.Feat(1).IsUnlocked());
+        Assert.False(game.Feat(0).IsComplete());
+    }
+
+    [Fact]
     public void A_season_that_is_started_by_a_cheat_is_the_active_one()
     {
         using var game = DebugGame();

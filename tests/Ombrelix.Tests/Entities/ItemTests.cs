@@ -25,6 +25,28 @@ public sealed class ItemTests
     }
 
     [Fact]
+    public void Chests_that_stood_full_before_a_bonus_raised_their_uses_still_read_as_unopened()
+    {
+        // No shipped chest merges, so one is given a chain for the merge to show.
+        var content = Edited("items", "ItemChestIce,ChestEntity,Chest,,Chest,,,,", "ItemChestIce,ChestEntity,Chest,,Chest,,,ItemChestPoison,");
+        using var game = Dungeon(new GameSetup { Content = content }, ItemChestIce, ItemChestIce, ItemChestIce);
+        var unopened = game.EntityOn<ChestEntity>(0).chestSprites[0];
+        game.Gift(BonusExperimentalBoostIceChest);
+        Assert.True(game.EntityOn<ChestEntity>(0).GetMaxQuantity() > 5);
+
+        game.Restart();
+        game.Settle();
+        Assert.All([0, 1, 2], tile => Assert.Same(unopened, game.EntityOn<ChestEntity>(tile).spriteRenderer.Shown));
+        game.Drag(0, 1);
+        Assert.Equal((ItemChestPoison, 1), (game.EntityOn(1), game.CountOnBoard(ItemChestIce)));
+
+        var opened = game.Stat(StatChestsOpened);
+        game.PressTile(2);
+        Assert.Equal(opened + 1, game.Stat(StatChestsOpened));
+        Assert.NotSame(unopened, game.EntityOn<ChestEntity>(2).spriteRenderer.Shown);
+    }
+
+    [Fact]
     public void A_chest_on_a_full_board_keeps_its_uses()
     {
         using var game = Dungeon(ItemChestIce);

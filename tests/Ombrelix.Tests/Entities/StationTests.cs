@@ -39,6 +39,21 @@ public sealed class StationTests
         Assert.Equal((11, mana - 11 * cost), (game.CountOnBoard(ItemBones), game.Amount(CurrencyMana)));
     }
 
+    [Theory]
+    [InlineData(StationGrave1, 0)]
+    [InlineData(ItemChestIce, 0)]
+    [InlineData(StationSoulConverter1, 1000)]
+    [InlineData(StationTelepad1, 0)]
+    public void A_tap_on_a_full_board_says_there_is_no_space_and_spends_nothing(EntityID tapped, int charge)
+    {
+        using var game = Dungeon(tapped);
+        game.Tile(0).SetQuantity(Math.Max(charge, game.Tile(0).GetQuantity()));
+        game.FillBoard();
+        var mana = game.Amount(CurrencyMana);
+        game.PressTile(0);
+        Assert.Equal(("There's no space in the Lair.", mana, tapped), (game.Toast, game.Amount(CurrencyMana), game.EntityOn(0)));
+    }
+
     [Fact]
     public void A_spawner_that_runs_on_a_currency_without_a_refill_says_it_cannot_be_afforded()
     {

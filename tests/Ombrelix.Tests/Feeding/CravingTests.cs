@@ -40,8 +40,14 @@ public class CravingTests
         craving.SetQuantity(craving.GetMaxQuantity() - 1);
         food.SetQuantity(food.GetMaxQuantity() - craving.devourerRequest!.rewardAmount);
         FeedCraved(game, 0);
+        game.Run(.3);
+
+        // The level is had at once, and its screen waits until the craving's reward has been seen.
+        Assert.Equal((4, ConfirmID.None), (game.DevourerLevel, game.OpenDialog));
+        Assert.Contains("Craving!", game.Texts);
         game.Settle();
         Assert.Equal((4, ConfirmID.DevourerLevelUp), (game.DevourerLevel, game.OpenDialog));
+        Assert.Equal((true, false), (game.CanReach(game.Button("Continue")), game.UI.backButton.IsActiveInScene));
     }
 
     [Fact]

@@ -24,6 +24,37 @@ public class FeedingTests
         Assert.Equal((None, Worth(game, meal)), (game.EntityOn(0), game.Currency(currencyID).GetQuantity()));
     }
 
+    [Theory]
+    [InlineData(0, 2.3f)]     // the arch over its head
+    [InlineData(-1.4f, 1.2f)] // the arch beside it
+    [InlineData(1.4f, 1.2f)]
+    [InlineData(0, .1f)]      // its feet on the ledge
+    public void Food_dropped_anywhere_in_the_Devourer_s_arch_is_eaten(float across, float up)
+    {
+        using var game = Hungry(1, ItemBones);
+        var spot = Vector2.Transform(new(across, up), game.Devourer.ToWorld);
+        game.Drag(game.Scene.ViewPointOf(game.Tile(0)), Vector2.Transform(spot, game.Scene.Camera.WorldToView));
+        Assert.Equal((None, Worth(game, ItemBones)), (game.EntityOn(0), game.Currency(CurrencyFood).GetQuantity()));
+    }
+
+    [Fact]
+    public void The_card_says_how_much_of_a_meal_counts_when_the_rest_would_be_lost_to_a_level_up()
+    {
+        using var game = Hungry(1, CreatureSkeleton1, ItemBones);
+        game.Currency(CurrencyFood).SetQuantity(20);
+        var room = game.Currency(CurrencyFood).GetMaxQuantity() - 20;
+        game.TapTile(1);
+        Assert.Contains("Feed", game.Texts);
+        Assert.Contains($"+{Worth(game, ItemBones)}", game.Texts);
+
+        game.TapTile(0);
+        Assert.Contains("Counts", game.Texts);
+        Assert.Contains($"+{room}", game.Texts);
+        Assert.DoesNotContain($"+{Worth(game, CreatureSkeleton1)}", game.Texts);
+        game.Feed(0);
+        Assert.Equal((2, 0), (game.DevourerLevel, game.Currency(CurrencyFood).GetQuantity()));
+    }
+
     [Fact]
     public void Nothing_is_eaten_before_the_Devourer_is_summoned()
     {

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Ombrelix.Game.Core.EntityID;
 
 namespace Ombrelix.Tests.Lair;
@@ -33,6 +34,65 @@ public class RoomTests
         // A point away from the origin shows a change of size as well as one of place.
         Vector2 Arch() => Vector2.Transform(Vector2.One,
             game.Board.GetDungeonManager().GetActiveDungeonHolder()!.devourerSpawnPoint.ToWorld * game.Scene.Camera.WorldToView);
+    }
+
+    [Fact]
+    public void The_splash_of_what_a_creature_makes_stays_over_its_maker_and_not_the_tile_above()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(None, None, None, None, CreatureSkeleton3);
+        game.Settle();
+        var (makerTile, aboveTile) = (game.Tile(4), game.Tile(0));
+        var blue = new SKColor(0x5a, 0xd1, 0xff);
+        var (inMaker, inAbove) = (0, 0);
+        game.Currency(CurrencyMana).SetQuantity(0);
+        ((CreatureEntity)makerTile.linkedEntity!).CreateNewEntity();
+        for (var frame = 0; frame <= 9; frame++)
+        {
+            using var image = game.Screenshot(540, 960);
+            using var shot = SKBitmap.FromImage(image);
+
+            // The skeleton's own eyes are of that blue too, so what it shows before the splash is not counted.
+            var (maker, above) = (Count(makerTile), Count(aboveTile));
+            (inMaker, inAbove) = frame == 0 ? (-9 * maker, -9 * above) : (inMaker + maker, inAbove + above);
+            game.Run(.1);
+
+            // The blue of Mana within the tile's square, of which the floor and the creature have none.
+            int Count(DungeonTile tile)
+            {
+                var middle = Viewport.ToPixel(game.Scene.ViewPointOf(tile.Subtree().OfType<Collider>().First()), 540, 960);
+                var half = Viewport.ToPixel(game.Scene.ViewPointOf(game.Tile(1)), 540, 960).X
+                    - Viewport.ToPixel(game.Scene.ViewPointOf(game.Tile(0)), 540, 960).X;
+                var count = 0;
+                for (var x = (int)(middle.X - half / 2); x < middle.X + half / 2; x++)
+                {
+                    for (var y = (int)(middle.Y - half / 2); y < middle.Y + half / 2; y++)
+                    {
+                        var pixel = shot.GetPixel(x, y);
+                        count += Math.Abs(pixel.Red - blue.Red) + Math.Abs(pixel.Green - blue.Green) + Math.Abs(pixel.Blue - blue.Blue) < 60 ? 1 : 0;
+                    }
+                }
+                return count;
+            }
+        }
+        Assert.True(inMaker > 0, "the splash shows");
+        Assert.True(inAbove < inMaker / 10, $"{inAbove} blue pixels on the tile above, {inMaker} on the maker's");
+    }
+
+    [Fact]
+    public void On_a_full_late_board_no_picture_covers_more_than_an_eighth_of_a_tile_of_another()
+    {
+        using var game = TestGame.PastTutorial().WithDungeonSize(7).WithBusyDungeon();
+        game.Settle();
+        var pictures = game.Board.activeDungeonTiles.Select(tile => tile.linkedEntity!.mainAnimator)
+            .Select(picture => (Centre: picture.ToWorld.Translation, Half: picture.DrawnSize / 2)).ToList();
+        foreach (var (first, index) in pictures.Select((picture, index) => (picture, index)))
+        {
+            foreach (var second in pictures.Skip(index + 1))
+            {
+                var overlap = first.Half + second.Half - Vector2.Abs(first.Centre - second.Centre);
+                Assert.True(MathF.Min(overlap.X, overlap.Y) <= .125f, $"tile {index} and tile {pictures.IndexOf(second)} overlap by {overlap}");
+            }
+        }
     }
 
     [Theory]

@@ -142,10 +142,10 @@ public sealed class PrestigeTests
 
         game.AtDevourerLevel(35).WithInventory(InventoryMain, ItemBones).Prestige.OpenAlienShop(AlienShop.TimeMachine);
         game.Settle();
-        game.ActivateTimeMachine();
+        game.Tap("Activate");
         Assert.Equal(
-            (ConfirmID.TimeMachineActivation, "Remove everything from Vurizi before using the Time Machine.", 0),
-            (game.OpenDialog, game.Toast, game.Prestige.GetPrestigeLevel()));
+            (UIID.AlienShop, "Remove everything from Vurizi before using the Time Machine.", 0),
+            (game.ActiveScreen, game.Toast, game.Prestige.GetPrestigeLevel()));
     }
 
     [Theory]

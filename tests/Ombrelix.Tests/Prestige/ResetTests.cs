@@ -147,6 +147,8 @@ public sealed class ResetTests
 
         public string KeepAside(string name) => files.KeepAside(name);
 
+        public string KeepCopy(string name, byte[] content) => files.KeepCopy(name, content);
+
         public void Write(string name, string text)
         {
             files.Write(name, text);

@@ -1,3 +1,4 @@
+using Ombrelix.Scenes.Progression;
 using static Ombrelix.Game.Core.EntityID;
 using static Ombrelix.Game.Progression.Tutorials.TutorialID;
 using static Ombrelix.Game.Progression.Tutorials.TutorialSteps;
@@ -61,6 +62,102 @@ public sealed class TutorialTests
         game.Tap(game.PanelOf(StationSupplyCupboard1).mainButton!);
         player.PlayUntil(Finished);
         Assert.Equal(("", null), (player.Instruction, player.Hand));
+    }
+
+    [Fact]
+    public void Ten_taps_on_Ombrelix_when_the_line_asks_for_ten_count_ten()
+    {
+        using var game = TestGame.New();
+        new Newcomer(game).PlayUntil(SkeletonMade);
+        var taps = game.Feats.taskEntities.Single(feat => feat.taskType == TaskType.Tap);
+        for (var tap = 0; tap < 10; tap++)
+            game.TapTile(game.TileOf(CharacterNecromancer));
+        Assert.Equal(10, taps.GetQuantity());
+    }
+
+    [Fact]
+    public void The_instruction_line_leaves_the_Devourer_the_board_and_the_screens_in_sight()
+    {
+        using var game = TestGame.New();
+        HashSet<(TutorialSteps, UIID)> seen = [];
+        new Newcomer(game).PlayUntil(() => game.TutorialStep == LevelledUpDevourer, () =>
+        {
+            var line = game.UI.uITutorial.instructionPanel;
+            if (!line.IsActiveInScene || game.Dialogue != TutorialID.None)
+                return;
+            seen.Add((game.TutorialStep, game.ActiveScreen));
+            IEnumerable<Node> inSight = game.ActiveScreen == UIID.Main
+                ? [.. game.Board.activeDungeonTiles, game.Devourer.boxCollider]
+                : game.UI.activeUI!.Subtree().Where(node => node is Button or Label { Text.Length: > 0 });
+            Assert.All(inSight.Where(node => node.IsActiveInScene), node => Assert.False(Overlap(game, line, node), $"The line covers {node.Name} at {game.TutorialStep}"));
+        });
+        Assert.Contains((DevourerSummoned, UIID.Main), seen);
+        Assert.Contains((TappedGrave, UIID.Tasks), seen);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(.3)]
+    public void A_drag_begun_on_the_last_line_of_a_dialogue_or_just_after_it_carries_the_Bone(double after)
+    {
+        using var game = TestGame.New();
+        new Newcomer(game).PlayUntil(() => game.Dialogue == TutorialDevourerSummoned);
+        var lines = game.Tutorial.activeTutorialEntity!.conversationStrings.Length;
+        while (game.Tutorial.GetTutorialProgress() < lines - 1)
+            game.ReadLine();
+        game.RunUntil(() => game.UI.uITutorial.mainButton.Interactable);
+        if (after > 0)
+        {
+            game.ReadLine();
+            game.Run(after);
+        }
+        game.Feed(game.TileOf(ItemBones));
+        Assert.Equal((BoneFed, 0), (game.TutorialStep, game.CountOnBoard(ItemBones)));
+    }
+
+    [Fact]
+    public void The_hands_keep_off_the_words_on_screen_and_the_drag_steps_show_the_drag()
+    {
+        using var game = TestGame.New();
+        HashSet<TutorialSteps> dragsShown = [];
+        new Newcomer(game).PlayUntil(() => game.TutorialStep == LevelledUpDevourer, () =>
+        {
+            var hands = game.All<Image>(node => node is PointingHand or DragHand && node.Enabled && node.IsActiveInScene);
+            var words = game.All<Label>(label => label is { IsActiveInScene: true, Alpha: > 0, Text.Length: > 0 }
+                && label.Closest<Button>() is null && label.Closest<SpeechBubble>() is null).ToList();
+            foreach (var hand in hands)
+            {
+                var finger = Enumerable.Range(2, 7).Select(tenth => Vector2.Transform(new(0, -hand.Size.Y * tenth / 10), hand.ToWorld));
+                var covered = words.FirstOrDefault(label => finger.Any(point => Contains(game, label, point)));
+                Assert.True(covered is null, $"A hand covers \"{covered?.Text}\" at {game.TutorialStep}");
+            }
+            if (game.All<DragHand>().FirstOrDefault() is { Enabled: true, Drag: var (from, to) })
+            {
+                dragsShown.Add(game.TutorialStep);
+                Assert.True(Vector2.Distance(from.WorldPosition, to.WorldPosition) > 0);
+            }
+        });
+        Assert.Equal([CollectedFirstFeatReward, RibCageMade, DevourerSummoned], dragsShown.Order());
+    }
+
+    static bool Contains(TestGame game, Node node, Vector2 canvasPoint)
+    {
+        var (min, max) = Area(game, node);
+        var point = Vector2.Transform(canvasPoint, game.Scene.Canvas.CanvasToView);
+        return point.X > min.X && point.X < max.X && point.Y > min.Y && point.Y < max.Y;
+    }
+
+    static bool Overlap(TestGame game, Node first, Node second)
+    {
+        var (a, b) = (Area(game, first), Area(game, second));
+        return a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    }
+
+    static (Vector2 Min, Vector2 Max) Area(TestGame game, Node node)
+    {
+        var toView = node.ToWorld * game.Scene.ToView(node);
+        var (from, to) = (Vector2.Transform(-node.Size / 2, toView), Vector2.Transform(node.Size / 2, toView));
+        return (Vector2.Min(from, to), Vector2.Max(from, to));
     }
 
     [Fact]

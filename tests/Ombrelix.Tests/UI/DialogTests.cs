@@ -39,11 +39,11 @@ public sealed class DialogTests : IDisposable
         var first = game.Dialog;
         TapAndWait(Host.currencyBundleDisplay.currencyDisplays[0].currencyButton!);
         Assert.Equal((ConfirmID.ViewCurrency, ConfirmPanelType.Store), (game.OpenDialog, game.Dialog!.confirmPanelType));
-        Assert.DoesNotContain("-100", game.Texts);
+        Assert.DoesNotContain("-100", TestGame.TextsOf(Host));
 
         game.Back();
         Assert.Same(first, game.Dialog);
-        Assert.Contains("-100", game.Texts);
+        Assert.Contains("-100", TestGame.TextsOf(Host));
         game.Back();
         Assert.Equal((UIID.Inventory, 0), (game.ActiveScreen, ware.GetQuantity()));
         game.Back();

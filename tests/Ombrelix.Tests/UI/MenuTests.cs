@@ -106,6 +106,40 @@ public class MenuTests
         Assert.Equal((reason, 1), (game.Toast, game.CountOnBoard(stationID)));
     }
 
+    [Theory]
+    [InlineData(UIID.Build, 0)]
+    [InlineData(UIID.Spells, 3)]
+    [InlineData(UIID.Spawn, 0)]
+    [InlineData(UIID.VaultShop, 0)]
+    [InlineData(UIID.AlienShop, (int)AlienShop.AlienArcheologist)]
+    public void A_list_keeps_the_players_place_after_a_dialog_from_one_of_its_rows(UIID screenID, int tab)
+    {
+        using var game = TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json")));
+        var screen = (UIClassDisplayObjects)game.Open(screenID, tab);
+        ReadDialogues(game);
+        var rows = screen.listObjectsBuilder.listObjects;
+        var list = rows.scrollRect!;
+
+        // The lowest row's button, which the pointer scrolls to where the list is long enough; it opens a dialog or the
+        // Info screen, and the list is refreshed on the way back.
+        game.Tap(rows.GetAllPanels().Reverse().SelectMany(panel => panel.Subtree().OfType<GameButton>())
+            .First(button => button is { IsActiveInScene: true, mainButton.Interactable: true }));
+        var place = list.Offset;
+        game.Settle();
+        ReadDialogues(game);
+        Assert.NotEqual(screenID, game.ActiveScreen);
+        game.Back();
+        game.Run(.1);
+        Assert.Equal((screenID, place), (game.ActiveScreen, list.Offset));
+        Assert.All(rows.GetAllPanels(), panel => Assert.Equal(Vector2.One, panel.Scale));
+    }
+
+    static void ReadDialogues(TestGame game)
+    {
+        while (game.Dialogue != TutorialID.None)
+            game.ReadDialogue();
+    }
+
     static void Choose(TestGame game, EntityID entityID)
     {
         game.Settle();

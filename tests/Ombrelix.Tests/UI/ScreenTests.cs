@@ -28,6 +28,24 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void A_hint_shows_over_the_Feats_it_was_opened_from_which_cannot_be_tapped_until_it_closes()
+    {
+        using var game = TestGame.PastTutorial().AtTier(4);
+        var feats = game.Open(UIID.Tasks);
+        var hint = game.Button("Hint");
+        game.Tap(hint);
+        game.Settle();
+        Assert.Equal((ConfirmID.TaskHint, true, false), (game.OpenDialog, hint.IsActiveInScene, game.CanReach(hint)));
+
+        game.Confirm();
+        game.Settle();
+        Assert.Equal((UIID.Tasks, true), (game.ActiveScreen, game.CanReach(hint)));
+        game.Open(UIID.Main);
+        game.Open(ConfirmID.TaskHint, game.Feat(3));
+        Assert.False(feats.mainCanvases[0].IsActiveInScene);
+    }
+
+    [Fact]
     public void A_screen_covers_the_board_until_it_is_left()
     {
         using var game = TestGame.PastTutorial();

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Ombrelix.Workbench.Mischief;
 
 /// <summary>The real program on a data folder of its own. Each start takes up whatever the last kill left.</summary>
-sealed class Victim : IDisposable
+sealed partial class Victim : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
@@ -19,18 +19,24 @@ sealed class Victim : IDisposable
     {
         (this.program, this.chance, files, lastSave) = (program, chance, new(folder.FullName), save);
         files.Write(SaveManager.FileName, save);
+        Directory.CreateDirectory(CloudFolder);
     }
 
     public bool WasWriting => folder.GetFiles("*.tmp", SearchOption.AllDirectories).Any(file => file.LastWriteTimeUtc >= Started);
 
     DateTime Started { get; set; }
 
-    /// <summary>Answers which moment was chosen.</summary>
-    public string StartAndKill()
+    /// <summary>Answers which moment was chosen. With the cloud, it is always during an upload or a restore.</summary>
+    public string StartAndKill(bool cloud = false)
     {
         // The count of seconds is set so that a save comes soon after loading; the later one also goes to the cloud.
-        var seconds = chance.Pick([9, 9, 179]);
-        files.Write(Preferences.FileName, $$"""{"TermsAndConditions":1,"SaveManagerLastCloudSave":{{seconds}}}""");
+        // A restore that a kill cut short is taken up again by the next start.
+        var restore = cloud && (restoring || lastCloud is not null && chance.OneIn(2));
+        // An upload that comes before the login has ended is skipped, so the cloud's is left a few seconds more.
+        var seconds = restore ? 0 : cloud ? 175 : chance.Pick([9, 9, 179]);
+        if (restore && !restoring)
+            LoseTheLocalGame();
+        WritePreferences(seconds);
         (Started, mishap) = (DateTime.UtcNow, null);
         using var game = Process.Start(new ProcessStartInfo(program, ["--data-dir", folder.FullName])
         {
@@ -38,7 +44,9 @@ sealed class Victim : IDisposable
         })!;
         using var watcher = new FileSystemWatcher(folder.FullName) { EnableRaisingEvents = true };
 
-        var (moment, wait) = Aim(watcher, game);
+        using var cloudWatcher = new FileSystemWatcher(CloudFolder) { IncludeSubdirectories = true, EnableRaisingEvents = true };
+
+        var (moment, wait) = restore ? AimAtRestore(watcher, game) : cloud ? AimAtUpload(cloudWatcher, game) : Aim(watcher, game);
         if (game.WaitForExit(wait) ? game.ExitCode != 128 + 9 : wait == Patience)
             mishap = game.HasExited ? $"The game ended by itself, with the code {game.ExitCode}." : "The game never saved.";
         game.Kill();
@@ -48,11 +56,18 @@ sealed class Victim : IDisposable
 
     public List<string> FindFaults()
     {
-        var save = files.Read(SaveManager.FileName) ?? throw new BrokenException("The save is gone.");
+        var save = files.Read(SaveManager.FileName);
         JsonDocument.Parse(files.Read(Preferences.FileName)!).Dispose();
+        var waiting = IsWaitingForTheCloud(save);
+        var cloud = CloudFaults().ToList();
+        if (waiting)
+            return [.. new[] { mishap }.OfType<string>(), .. cloud];
+        if (save is null)
+            throw new BrokenException("The save is gone.");
         List<string> faults =
         [
             .. new[] { mishap }.OfType<string>(),
+            .. cloud,
             .. Losses(lastSave, save),
             .. (files.Read("log.txt") ?? "").Split('\n').Where(line => line.Contains(" error ", StringComparison.Ordinal)),
         ];

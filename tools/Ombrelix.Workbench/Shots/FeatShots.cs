@@ -18,6 +18,11 @@ sealed class FeatShots : IShotList
                 game.ClaimFeat(slot);
         }),
         new("feats-hint", game => game.Open(ConfirmID.TaskHint, game.AtTier(4).Feat(3))),
+        new("feats-hint-over-feats", game =>
+        {
+            game.AtTier(4).Open(UIID.Tasks);
+            game.Tap("Hint");
+        }),
         new("feats-need-prestige", game => game.AtTier(17).Open(UIID.Tasks)),
         new("feats-all-done", game =>
         {

@@ -29,13 +29,20 @@ sealed class OptionsShots : IShotList
         new("options-restart-typed", game =>
         {
             Options(game, "Restart game", "Confirm");
-            game.Tap(game.Find<TextField>());
+            game.Tap(game.All<TextField>().Last());
             game.Type("restart");
         }),
         new("options-rate", game => game.AtDevourerLevel(12).Manager.messageManager.DisplayRatePanel()),
         new("cloud-conflict", game =>
         {
             game.UploadAs(90);
+            game.RestartAs(30);
+        }),
+        new("cloud-damaged", game =>
+        {
+            game.UploadAs(90);
+            game.PutInCloud(
+                StoreBackend.PathOf(game.Save.GetPlayerNiceID(), SaveManager.CloudFileName), "Half of a cloud copy");
             game.RestartAs(30);
         }),
         new("cloud-update-banner", game =>

@@ -33,6 +33,7 @@ sealed class RoomScreenShots : IShotList
         new("screen-offline", game => Established(game).Minimise(TimeSpan.FromHours(26.5))),
         new("menu-build-first", game => game.WithBonuses(BonusGraveUnlock).Tap("Build")),
         new("menu-build", game => Established(game).Tap("Build")),
+        new("menu-build-full", game => Established(game).WithDungeonSize(7).WithBusyDungeon().Tap("Build")),
         new("menu-build-station", game => Established(game).Open(ConfirmID.BuildStation, game.Template(StationPortal1))),
         .. Enumerable.Range(0, 4).Select(page =>
             new Shot($"menu-spells-{page + 1}", game => Established(game).Open(UIID.Spells, page))),

@@ -14,7 +14,22 @@ sealed class StartShots : IShotList
         })
         { From = FirstRun },
         new("start-new-game", _ => { }) { From = () => TestGame.New() },
+        new("start-damaged-save", _ => { }) { From = DamagedSave },
+        new("start-lost-folder", game =>
+        {
+            ((SampleFolder)game.Files).IsLost = true;
+            game.Stage.Pause();
+            game.Stage.Resume();
+        })
+        { From = () => TestGame.PastTutorial(new() { Files = new SampleFolder(), AllowErrors = true }) },
     ];
+
+    static TestGame DamagedSave()
+    {
+        var files = new SampleFolder();
+        files.Write(SaveManager.FileName, "{\"dictKeys\":[\"DataCount\",");
+        return TestGame.New(new() { Files = files, AllowErrors = true });
+    }
 
     static TestGame FirstRun() => TestGame.AtStartScene();
 }

@@ -14,6 +14,9 @@ sealed class TutorialShots : IShotList
         Step("tutorial-hand-vurizi", TutorialSteps.ClaimedFirstFeatReward, UIID.Main),
         Step("tutorial-hand-tier", TutorialSteps.ClaimedAllFeatRewards, UIID.Tasks),
         Step("tutorial-hand-food", TutorialSteps.BoneFed, UIID.Main),
+        Step("tutorial-drag-bones", TutorialSteps.CollectedFirstFeatReward, UIID.Main),
+        Step("tutorial-drag-devourer", TutorialSteps.DevourerSummoned, UIID.Main),
+        Step("tutorial-taps-ombrelix", TutorialSteps.SkeletonMade, UIID.Main),
         new("tutorial-hand-build", game =>
         {
             game.Bonus(EntityID.BonusGraveUnlock).Unlock();

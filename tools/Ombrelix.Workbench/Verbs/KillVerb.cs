@@ -6,10 +6,11 @@ public sealed class KillVerb : IVerb
     readonly Argument<FileInfo> program = new Argument<FileInfo>("program") { Description = "The built game" }.AcceptExistingOnly();
     readonly Option<int> times = new("--times") { Description = "How many kills in all", DefaultValueFactory = _ => 200 };
     readonly Option<int> atOnce = new("--at-once") { Description = "How many copies to run", DefaultValueFactory = _ => 4 };
+    readonly Option<bool> cloud = new("--cloud") { Description = "Kill only during uploads and restores of the cloud copy" };
 
     public Command Define(TextWriter output)
     {
-        var command = new Command("kill", "Kill the real game, mostly as it saves; needs a display") { program, times, atOnce };
+        var command = new Command("kill", "Kill the real game, mostly as it saves; needs a display") { program, times, atOnce, cloud };
         command.SetAction(line => Run(line, TextWriter.Synchronized(output)));
         return command;
     }
@@ -17,11 +18,12 @@ public sealed class KillVerb : IVerb
     int Run(ParseResult line, TextWriter output)
     {
         var (findings, saves) = (new Findings(output), Outset.Saves().Values.ToList());
-        var (begun, midWrite) = (0, 0);
+        var (begun, midWrite, midUpload) = (0, 0, 0);
         var copies = Enumerable.Range(0, line.GetValue(atOnce)).Select(copy => new Thread(() => KillInTurn(copy))).ToList();
         copies.ForEach(thread => thread.Start());
         copies.ForEach(thread => thread.Join());
-        output.WriteLine($"{line.GetValue(times)} kills, {midWrite} of them with a file half written.");
+        output.WriteLine($"{line.GetValue(times)} kills, {midWrite} of them with a file half written"
+            + (line.GetValue(cloud) ? $" and {midUpload} with an upload unfinished." : "."));
         return findings.Conclude();
 
         void KillInTurn(int copy)
@@ -29,10 +31,11 @@ public sealed class KillVerb : IVerb
             using var victim = new Victim(line.GetValue(program)!.FullName, saves[copy % saves.Count], new(copy));
             for (int number; (number = Interlocked.Increment(ref begun)) <= line.GetValue(times);)
             {
-                var moment = victim.StartAndKill();
+                var moment = victim.StartAndKill(line.GetValue(cloud));
                 lock (findings)
                 {
                     midWrite += victim.WasWriting ? 1 : 0;
+                    midUpload += victim.WasUploading ? 1 : 0;
                     findings.Examine($"kill {number}, {moment}{(victim.WasWriting ? ", half written" : "")}", victim.FindFaults);
                 }
             }

@@ -9,10 +9,15 @@ public sealed class MessageManager : Manager
     const int LevelsBeforeRating = 9;
     const float IdleSeconds = 3;
 
+    /// <summary>Whether the player is still to be told what became of their save. The tutorial waits for it.</summary>
+    public bool IsTellingOfSave { get; private set; }
+
     public override void InitializeManager()
     {
         ShowMessage();
         StartRoutine(ShowGameMessageIEnumerator());
+        if (GetSaveManager().GetDamagedSaveLocation().Length > 0)
+            StartRoutine(TellOfDamagedSave());
     }
 
     public bool ShouldShowOfflineUI() => GetOfflineManager().showOfflineUI;
@@ -29,8 +34,11 @@ public sealed class MessageManager : Manager
         GetOfflineManager().ShowOfflineUI();
     }
 
+    // A rating is given on the game's page; without one, the prompt would only lead nowhere.
     public bool CanShowRating() =>
-        GetSaveManager().GetSaveInt(RatedKey) != 1 && GetDevourerManager().devourerLevel.GetQuantity() > LevelsBeforeRating;
+        Services.Settings.GamePageLink.Length > 0
+        && GetSaveManager().GetSaveInt(RatedKey) != 1
+        && GetDevourerManager().devourerLevel.GetQuantity() > LevelsBeforeRating;
 
     public bool CanShowGameMessage() =>
         GetUIManager().IsActiveUI(UIID.Main) && GetGameManager().GetTimeSinceLastInteraction() > IdleSeconds;
@@ -47,9 +55,19 @@ public sealed class MessageManager : Manager
 
     public void PressRate()
     {
-        if (Services.Settings.StorePageLink is { Length: > 0 } link)
-            Platform.Shell.OpenLink(link);
+        Platform.Shell.OpenLink(Services.Settings.GamePageLink);
         GetSaveManager().SetSaveInt(RatedKey, 1);
+    }
+
+    // A new game would otherwise open with the tutorial, which covers every dialog.
+    IEnumerable<Wait> TellOfDamagedSave()
+    {
+        IsTellingOfSave = true;
+        ShowConfirmPanel(ConfirmID.DamagedSave, null);
+        while (GetSaveManager().GetDamagedSaveLocation().Length > 0)
+            yield return Wait.NextFrame;
+        IsTellingOfSave = false;
+        GetTutorialManager().PlayTutorial(TutorialID.TutorialOpening);
     }
 
     // Once it has ended, it only begins again with the next start.

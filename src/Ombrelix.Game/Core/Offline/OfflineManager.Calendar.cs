@@ -1,8 +1,8 @@
-using System.Globalization;
-
 namespace Ombrelix.Game.Core.Offline;
 
-// The local calendar. Its boundaries are noticed only at a start or a return, never while the game runs on.
+// The local calendar, looked at on every start and return and once a second while the game runs, since a desktop may
+// keep it open for days. A refresh is due once the local clock has reached a later period than the last refresh's, so
+// a clock set back pays nothing twice, and neither does a time zone that puts the clock back.
 public sealed partial class OfflineManager
 {
     const string EightHoursKey = "LastEightHours";
@@ -10,58 +10,95 @@ public sealed partial class OfflineManager
     const string WeekKey = "LastWeekly";
     const string MonthKey = "LastMonthly";
 
+    static readonly string[] CalendarKeys = [EightHoursKey, DayKey, WeekKey, MonthKey];
+
+    /// <summary>The time zone that the calendar was last looked at in, while the game runs.</summary>
+    TimeZoneInfo? calendarZone;
+
     DateTimeOffset Now => Clock.GetLocalNow();
 
     DateTime Today => Now.Date;
 
-    public void DailyRefresh()
+    /// <summary>Runs each refresh that is due, in the order of a start, and answers whether there was one.</summary>
+    public bool DailyRefresh()
     {
+        FollowTimeZone();
         var game = GetGameManager();
+        List<string> turned = [];
         if (CanEightHourlyRefresh())
         {
             game.NewEightHours();
             Store(EightHoursKey, Now);
+            turned.Add("eight hours");
         }
         if (CanDailyRefresh())
         {
             game.NewDay();
             Store(DayKey, InstantOf(Today));
+            turned.Add("day");
         }
         if (CanWeeklyRefresh())
         {
             game.NewWeek();
             Store(WeekKey, InstantOf(Today));
+            turned.Add("week");
         }
         if (CanMonthlyRefresh())
         {
             game.NewMonth();
             Store(MonthKey, InstantOf(Today));
+            turned.Add("month");
         }
+        if (turned.Count > 0)
+            Log.Info($"The calendar turned to a new {string.Join(", ", turned)}.");
+        return turned.Count > 0;
     }
 
-    public bool CanEightHourlyRefresh() => HasChanged(EightHoursKey, StartOfEightHours);
+    public bool CanEightHourlyRefresh() => IsDue(EightHoursKey, StartOfEightHours);
 
-    public bool CanDailyRefresh() => HasChanged(DayKey, time => time.Date);
+    public bool CanDailyRefresh() => IsDue(DayKey, time => time.Date);
 
-    public bool CanWeeklyRefresh() => HasChanged(WeekKey, time => (time.Year, WeekOf(time)));
+    public bool CanWeeklyRefresh() => IsDue(WeekKey, StartOfWeek);
 
-    public bool CanMonthlyRefresh() => HasChanged(MonthKey, time => (time.Year, time.Month));
+    public bool CanMonthlyRefresh() => IsDue(MonthKey, StartOfMonth);
 
     public double GetTimeTillNextEightHours() => SecondsUntil(StartOfEightHours(Now.DateTime).AddHours(8));
 
     public double GetTimeTillNextDay() => SecondsUntil(Today.AddDays(1));
 
-    public double GetTimeTillNextWeek() => SecondsUntil(Today.AddDays(7 - ((int)Today.DayOfWeek + 6) % 7));
+    // To the next Monday, or to 1 January when that comes first, since the week's refresh comes then too.
+    public double GetTimeTillNextWeek() => SecondsUntil(
+        new[] { StartOfWeek(Today).AddDays(7), new DateTime(Today.Year + 1, 1, 1) }.Min());
 
-    public double GetTimeNextMonth() => SecondsUntil(Today.AddDays(1 - Today.Day).AddMonths(1));
+    public double GetTimeNextMonth() => SecondsUntil(StartOfMonth(Today).AddMonths(1));
 
     static DateTime StartOfEightHours(DateTime time) => time.Date.AddHours(time.Hour / 8 * 8);
 
-    static int WeekOf(DateTime time) =>
-        CultureInfo.InvariantCulture.Calendar.GetWeekOfYear(time, CalendarWeekRule.FirstDay, DayOfWeek.Monday);
+    // A new week also starts on 1 January, whatever the weekday.
+    static DateTime StartOfWeek(DateTime time) =>
+        new[] { time.Date.AddDays(-(((int)time.DayOfWeek + 6) % 7)), new DateTime(time.Year, 1, 1) }.Max();
 
-    bool HasChanged<T>(string key, Func<DateTime, T> period) where T : IEquatable<T> =>
-        Stored(key) is not { } last || !period(last.DateTime).Equals(period(Now.DateTime));
+    static DateTime StartOfMonth(DateTime time) => time.Date.AddDays(1 - time.Day);
+
+    bool IsDue(string key, Func<DateTime, DateTime> period) =>
+        Stored(key) is not { } last || period(Now.DateTime) > period(last.DateTime);
+
+    // A new time zone moves the clock and not the calendar: what was refreshed keeps its local date and hour. Otherwise
+    // a flight west would refresh again the day that was refreshed before it.
+    void FollowTimeZone()
+    {
+        var zone = Clock.LocalTimeZone;
+        if (calendarZone is { } earlier && !earlier.Equals(zone))
+        {
+            foreach (var key in CalendarKeys)
+            {
+                if (SavedInstant.Read(GetSaveManager().GetSaveString(key), earlier) is { } last)
+                    Store(key, InstantOf(last.DateTime));
+            }
+            Log.Info($"The clock moved to the time zone {zone.Id}, {zone.GetUtcOffset(Clock.GetUtcNow())} from UTC.");
+        }
+        calendarZone = zone;
+    }
 
     // Counted between instants, since a day on which the clocks change is not 24 hours long.
     public double SecondsUntil(DateTime localTime) => (InstantOf(localTime) - Now).TotalSeconds;

@@ -26,7 +26,12 @@ public sealed partial class OfflineManager : Manager
         CalculateTimeOffline(firstTime);
     }
 
-    public override void ActionsPerSecond() => MarkOffline();
+    public override void ActionsPerSecond()
+    {
+        if (DailyRefresh())
+            ShowTheNewPeriod();
+        MarkOffline();
+    }
 
     public void MarkOffline() => Store(HeartbeatKey, Now);
 
@@ -85,15 +90,17 @@ public sealed partial class OfflineManager : Manager
             GetCurrencyManager().ResetOfflineCurrenciesEarned();
             return;
         }
-        DailyRefresh();
-        // A shop or a dialog that was left open must not sell a new trade under the old one's picture and price.
-        if (GetUIManager().activeUI is { uiID: UIID.Confirmation or UIID.Shop or UIID.AlienShop or UIID.SeasonalShop } screen)
-            screen.UpdatePanel(onOpen: false);
+        if (DailyRefresh())
+            ShowTheNewPeriod();
         CalculateTimeOffline(firstTime: false);
         // A screen left open would go on offering to double earnings that have been cleared.
         if (GetUIManager().IsActiveUI(UIID.Offline))
             GetUIManager().UpdatePanels();
     }
+
+    // A shop or a dialog that was left open must not sell a new trade under the old one's picture and price, nor
+    // the lair offer yesterday's spawns.
+    void ShowTheNewPeriod() => GetUIManager().UpdatePanels();
 
     DateTimeOffset? Stored(string key) => SavedInstant.Read(GetSaveManager().GetSaveString(key), Clock.LocalTimeZone);
 

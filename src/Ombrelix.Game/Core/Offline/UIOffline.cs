@@ -15,12 +15,18 @@ public sealed class UIOffline : UIClass
     public Node newUpdateNoMoreWarningsPanel = null!;
     public Label newUpdateMessage = null!;
 
+    /// <summary>Opens the game's page; shown only when there is one.</summary>
+    public GameButton newUpdateButton = null!;
+
     public override bool ShowBottomBar() => false;
 
     public override void OpenPanel()
     {
         newUpdatePanel.Active = newUpdateNoMoreWarningsPanel.Active = GetSaveManager().WarnGameOfLatestCloudVersion();
-        newUpdateMessage.Text = "A new update is available. Update the game on the Google Play store?";
+        var hasPage = Services.Settings.GamePageLink.Length > 0;
+        newUpdateButton.Active = hasPage;
+        newUpdateMessage.Text = $"Ombrelix {GetSaveManager().GetCloudVersionNumber()} is out, and this is "
+            + $"{GetGameManager().GetVersionNumber()}." + (hasPage ? " Fetch it from the game's page?" : "");
         base.OpenPanel();
     }
 

@@ -1,11 +1,12 @@
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Ombrelix.Game.Core.Saving;
 
 /// <summary>The whole save: text values under text keys. An absent key reads as 0 or as empty text.</summary>
-public sealed class PlayerData(Platform platform)
+public sealed partial class PlayerData(Platform platform)
 {
     public const string DataCountKey = "DataCount";
     public const string DeviceProfileKey = "DeviceProfile";
@@ -15,7 +16,7 @@ public sealed class PlayerData(Platform platform)
     // The stamps alone make three keys.
     const int FewestKeysOfAGame = 4;
 
-    static readonly JsonSerializerOptions JsonOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly KeyListsJson Json = new(new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
 
     readonly Dictionary<string, string> playerDataDict = [];
     readonly HashSet<string> reportedKeys = [];
@@ -25,7 +26,7 @@ public sealed class PlayerData(Platform platform)
     public static PlayerData FromJson(Platform platform, string json)
     {
         var data = new PlayerData(platform);
-        data.SetDictionaryFromKeys(JsonSerializer.Deserialize<KeyLists>(json));
+        data.SetDictionaryFromKeys(JsonSerializer.Deserialize(json, Json.KeyLists));
         return data;
     }
 
@@ -36,7 +37,7 @@ public sealed class PlayerData(Platform platform)
         return copy;
     }
 
-    public string ToJson() => JsonSerializer.Serialize(SetKeysFromDictionary(), JsonOptions);
+    public string ToJson() => JsonSerializer.Serialize(SetKeysFromDictionary(), Json.KeyLists);
 
     public IReadOnlyDictionary<string, string> GetDict() => playerDataDict;
 
@@ -105,4 +106,8 @@ public sealed class PlayerData(Platform platform)
 
     /// <summary>The form of the save in a file.</summary>
     sealed record KeyLists(string?[]? dictKeys, string?[]? dictValues);
+
+    /// <summary>Reads and writes the save without reflection, so that a trimmed build keeps it.</summary>
+    [JsonSerializable(typeof(KeyLists))]
+    sealed partial class KeyListsJson : JsonSerializerContext;
 }

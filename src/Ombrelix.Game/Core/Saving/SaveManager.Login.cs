@@ -70,6 +70,9 @@ public sealed partial class SaveManager
             Backend.GetPlayerData(backendLoginId, GrantSupportGems, _ => { });
     }
 
+    /// <summary>The newest version that the cloud knows of; empty until it has been read.</summary>
+    public string GetCloudVersionNumber() => cloudVersionNumber;
+
     public bool WarnGameOfLatestCloudVersion() =>
         cloudVersionNumber.Length > 0
         && cloudVersionNumber != GetGameManager().GetVersionNumber()

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Ombrelix.Game.Core.Saving;
 
 // Which of the two saves goes on, the local one or the cloud copy. Nothing is uploaded until that is settled.
@@ -25,7 +23,10 @@ public sealed partial class SaveManager
 
     public void CloudConfirmNoOverride() => StartUpdatingDataCount();
 
-    /// <summary>Takes the cloud copy. If the disk refuses, the local game goes on and the cloud is left alone.</summary>
+    /// <summary>
+    /// Takes the cloud copy. If the disk refuses, or the copy cannot be read, the local game goes on and the cloud is left
+    /// alone.
+    /// </summary>
     public void CloudConfirmOverride()
     {
         if (cloudPlayerData is not null && KeepReplacedSave() && SaveToFile(cloudPlayerData, FileName))
@@ -57,54 +58,17 @@ public sealed partial class SaveManager
         GetGameManager().ReloadScene(save: false);
     }
 
-    void LoadAllFiles()
+    void ProcessPlayerDataFromCloud(PlayerData? copy)
     {
-        if (GlobalFileLock != 0)
-        {
-            SaveFailureExceptionLog("Global File Lock Error");
-            PlayWithoutCloud();
-            return;
-        }
-        GlobalFileLock = 1;
-        Backend.DownloadFile(
-            backendLoginId, CloudFileName,
-            content =>
-            {
-                GlobalFileLock = 0;
-                ProcessPlayerDataFromCloud(content);
-            },
-            error =>
-            {
-                GlobalFileLock = 0;
-                Log.Info($"The cloud copy could not be downloaded: {error.Message}");
-                PlayWithoutCloud();
-            });
-    }
-
-    void ProcessPlayerDataFromCloud(byte[]? content)
-    {
-        cloudPlayerData = content is null ? null : ReadCloudCopy(content);
-        var cloud = cloudPlayerData?.GetInt(PlayerData.DataCountKey) ?? -1;
+        (cloudPlayerData, damagedCloudCopyName) = (copy, null);
+        var cloud = copy?.GetInt(PlayerData.DataCountKey) ?? -1;
         var local = GetSaveInt(PlayerData.DataCountKey);
-        if (local >= cloud || cloudPlayerData is null)
+        if (local >= cloud)
             StartUpdatingDataCount();
         else if (local == 0)
             CloudConfirmOverride();
         else
             ShowConfirmPanel(ConfirmID.OverrideData, null);
-    }
-
-    PlayerData? ReadCloudCopy(byte[] content)
-    {
-        try
-        {
-            return PlayerData.FromJson(Platform, Compress.Unzip(content));
-        }
-        catch (Exception error) when (error is InvalidDataException or IOException or JsonException)
-        {
-            Log.Info($"The cloud copy is damaged, so the local save is kept: {error.Message}");
-            return null;
-        }
     }
 
     bool KeepReplacedSave()

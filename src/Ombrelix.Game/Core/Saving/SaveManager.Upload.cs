@@ -17,35 +17,34 @@ public sealed partial class SaveManager
         var stamp = copy.GetString(PlayerData.SaveTimeStampKey);
         copy.SetString(PlayerData.CloudSaveTimeStampKey, stamp);
         GlobalFileLock = 1;
-        UploadFile(new(backendLoginId, Compress.Zip(copy.ToJson()), stamp), mayAbort: true);
+        UploadFile(
+            new(backendLoginId, CloudFileName, Compress.Zip(copy.ToJson())),
+            () =>
+            {
+                GlobalFileLock = 0;
+                SetSaveString(PlayerData.CloudSaveTimeStampKey, stamp);
+            },
+            error =>
+            {
+                GlobalFileLock = 0;
+                Log.Info($"The cloud copy could not be uploaded: {error.Message}");
+            });
     }
 
-    void UploadFile(Upload upload, bool mayAbort) => Backend.InitiateUpload(
-        upload.PlayerId, CloudFileName,
-        () => Backend.SendUpload(upload.PlayerId, CloudFileName, upload.Content, () => FinalizeUpload(upload), UploadFailed),
+    void UploadFile(Upload upload, Action done, Action<BackendError> failed, bool mayAbort = true) => Backend.InitiateUpload(
+        upload.PlayerId, upload.Name,
+        () => Backend.SendUpload(
+            upload.PlayerId, upload.Name, upload.Content,
+            () => Backend.FinalizeUpload(upload.PlayerId, upload.Name, done, failed),
+            failed),
         error =>
         {
             if (error.IsUploadPending && mayAbort)
-                Backend.AbortUpload(upload.PlayerId, CloudFileName, () => UploadFile(upload, mayAbort: false), UploadFailed);
+                Backend.AbortUpload(upload.PlayerId, upload.Name, () => UploadFile(upload, done, failed, mayAbort: false), failed);
             else
-                UploadFailed(error);
+                failed(error);
         });
 
-    void FinalizeUpload(Upload upload) => Backend.FinalizeUpload(
-        upload.PlayerId, CloudFileName,
-        () =>
-        {
-            GlobalFileLock = 0;
-            SetSaveString(PlayerData.CloudSaveTimeStampKey, upload.TimeStamp);
-        },
-        UploadFailed);
-
-    void UploadFailed(BackendError error)
-    {
-        GlobalFileLock = 0;
-        Log.Info($"The cloud copy could not be uploaded: {error.Message}");
-    }
-
-    /// <summary>A cloud copy on its way.</summary>
-    sealed record Upload(string PlayerId, byte[] Content, string TimeStamp);
+    /// <summary>A file on its way to the cloud.</summary>
+    sealed record Upload(string PlayerId, string Name, byte[] Content);
 }

@@ -8,13 +8,18 @@ public sealed partial class SaveManager : Manager
     public const string FileName = "playerInfo.json";
 
     const string CloudSaveCountKey = "SaveManagerLastCloudSave";
+    const string DamagedSaveKey = "DamagedSaveKeptAs";
     const int LocalSaveSeconds = 10;
     const int CloudSaveSeconds = 180;
 
     public PlayerData playerData = null!;
 
+    /// <summary>The data folder has gone from under the game, which then saves nothing more.</summary>
+    public bool IsFolderLost => folderLost;
+
     bool loaded;
     bool damagedFileInTheWay;
+    bool folderLost;
 
     // What is left of this scene's last frame must not write over a restored or erased save.
     bool fileIsForNextScene;
@@ -35,7 +40,16 @@ public sealed partial class SaveManager : Manager
 
     public void SetSaveDouble(string key, double value) => playerData.SetDouble(key, value);
 
-    public int GetCloudSaveCount() => Platform.Preferences.GetInt(CloudSaveCountKey);
+    /// <summary>The seconds towards the next cloud save. Any other figure would hold the cloud copy back for good.</summary>
+    public int GetCloudSaveCount()
+    {
+        var seconds = Platform.Preferences.GetInt(CloudSaveCountKey);
+        if (seconds is >= 0 and <= CloudSaveSeconds)
+            return seconds;
+        SaveFailureExceptionLog($"The {CloudSaveCountKey} of {Preferences.FileName} was {seconds}, and starts again from 0.");
+        SetCloudSaveCount(0);
+        return 0;
+    }
 
     public void SetCloudSaveCount(int seconds) => Platform.Preferences.SetInt(CloudSaveCountKey, seconds);
 
@@ -86,12 +100,21 @@ public sealed partial class SaveManager : Manager
     /// <summary>Answers whether the file was written. A failure is logged, and leaves the old file as it was.</summary>
     public bool SaveToFile(PlayerData data, string fileName)
     {
-        if (!MoveDamagedFile())
+        if (folderLost || !MoveDamagedFile())
             return false;
+
+        // The player is still to hear of the damaged save, whichever game goes on.
+        if (data != playerData && GetDamagedSave() is { Length: > 0 } kept)
+            data.SetString(DamagedSaveKey, kept);
         try
         {
             Platform.Files.Write(fileName, data.ToJson());
             return true;
+        }
+        catch (LostFolderException error)
+        {
+            LoseFolder(error);
+            return false;
         }
         catch (IOException error)
         {
@@ -99,6 +122,14 @@ public sealed partial class SaveManager : Manager
             return false;
         }
     }
+
+    /// <summary>Where the save that could not be read was kept, while the player has yet to be told; else empty.</summary>
+    public string GetDamagedSaveLocation() => GetDamagedSave() is { Length: > 0 } kept ? Platform.Files.Locate(kept) : "";
+
+    public void ForgetDamagedSave() => SetSaveString(DamagedSaveKey, "");
+
+    /// <summary>Where the save was being written before its folder was lost.</summary>
+    public string GetSaveLocation() => Platform.Files.Locate(FileName);
 
     /// <summary>Counts one second of play, and saves when it is time.</summary>
     public void RegularGameSave()
@@ -135,6 +166,27 @@ public sealed partial class SaveManager : Manager
             ManualSave(saveEvenIfEmpty: false, saveToCloud: false);
     }
 
+    string GetDamagedSave() => GetSaveString(DamagedSaveKey);
+
+    // Another copy of the game may be saving there by now, so this one writes nothing more and says so once.
+    void LoseFolder(LostFolderException error)
+    {
+        folderLost = true;
+        SaveFailureExceptionLog($"{error.Message} This game is no longer saved.");
+
+        // Before the game has started, there is no screen yet to tell the player on.
+        if (loaded)
+            StartRoutine(TellOfLostFolder());
+    }
+
+    // A dialogue of the tutorial would cover the dialog until it had been read.
+    IEnumerable<Wait> TellOfLostFolder()
+    {
+        while (GetTutorialManager().GetActiveTutorialEntity() is not null)
+            yield return Wait.Seconds(.5);
+        ShowConfirmPanel(ConfirmID.LostDataFolder, null);
+    }
+
     IEnumerable<Wait> SaveRegularly()
     {
         while (true)
@@ -159,11 +211,18 @@ public sealed partial class SaveManager : Manager
             return true;
         try
         {
-            Log.Info($"The damaged save is kept as {Platform.Files.KeepAside(FileName)}.");
+            var kept = Platform.Files.KeepAside(FileName);
+            SetSaveString(DamagedSaveKey, kept);
+            Log.Info($"The damaged save is kept as {kept}.");
         }
         catch (FileNotFoundException)
         {
             Log.Info("The damaged save is no longer there.");
+        }
+        catch (LostFolderException error)
+        {
+            LoseFolder(error);
+            return false;
         }
         catch (IOException error)
         {

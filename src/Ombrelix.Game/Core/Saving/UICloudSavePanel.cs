@@ -17,7 +17,7 @@ public sealed class UICloudSavePanel : UIPanel
         cloudSaveOn.Active = save.BackendLoggedIn;
         cloudSaveOff.Active = !save.BackendLoggedIn;
         mainName?.Text = "ID: " + save.GetPlayerNiceID();
-        noCloudSave.Text = "Cloud Save is not active. Please log into Google Play Games.";
+        noCloudSave.Text = "Cloud Save is off. Sign in to keep a copy of this game in the cloud.";
         timeTillNextSave.Text = "Next Save: " + ConvertToTime(save.GetTimeTillNextCloudSave(), showSeconds: true);
         secondaryText?.Text = "Last Save: " + save.GetSaveString(PlayerData.CloudSaveTimeStampKey);
     }

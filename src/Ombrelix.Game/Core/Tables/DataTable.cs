@@ -3,13 +3,15 @@ namespace Ombrelix.Game.Core.Tables;
 /// <summary>
 /// A parsed table of content. Lines end with a comma and CR LF, the first names the columns, and the first field of
 /// each other is its key; a line with no key, or the same one, continues the row above. Faults are reported, never
-/// thrown, so that one run finds them all.
+/// thrown, so that one run finds them all. The table notes every column that is asked for, so that a column which no
+/// reader knows, such as a misspelt one, is reported rather than silently ignored.
 /// </summary>
 public sealed class DataTable
 {
     readonly Action<TableFault> report;
     readonly Dictionary<string, int> columns = [];
     readonly OrderedDictionary<string, TableRow> rows = [];
+    readonly HashSet<string> asked = [];
 
     public DataTable(string name, string text, Action<TableFault> report)
     {
@@ -37,11 +39,55 @@ public sealed class DataTable
 
     public TableRow this[EntityID entityID] => this[entityID.ToString()];
 
-    public bool DoesColumnExist(string columnID) => columns.ContainsKey(columnID);
+    public bool DoesColumnExist(string columnID)
+    {
+        asked.Add(columnID);
+        return columns.ContainsKey(columnID);
+    }
 
-    internal bool TryGetColumn(string column, out int index) => columns.TryGetValue(column, out index);
+    /// <summary>
+    /// Reports each column of the header that no reader has asked for, and names the columns of a similar spelling that
+    /// were asked for in vain. Called once everything has been read.
+    /// </summary>
+    public void ReportUnknownColumns()
+    {
+        var lacking = asked.Where(column => column != "" && !columns.ContainsKey(column)).Order(StringComparer.Ordinal).ToList();
+        foreach (var column in columns.Keys.Where(column => !asked.Contains(column)))
+        {
+            var meant = lacking.Where(other => IsSimilar(column, other)).ToList();
+            Report("on line 1", column, meant.Count == 0
+                ? "no reader knows the column"
+                : $"no reader knows the column; {string.Join(" or ", meant)} is read, but missing");
+        }
+    }
+
+    internal bool TryGetColumn(string column, out int index)
+    {
+        asked.Add(column);
+        return columns.TryGetValue(column, out index);
+    }
 
     internal void Report(string row, string column, string problem) => report(new(Name, row, column, problem));
+
+    // Within two slips of a key, or differing only in case.
+    static bool IsSimilar(string typed, string meant)
+    {
+        if (string.Equals(typed, meant, StringComparison.OrdinalIgnoreCase))
+            return true;
+        var previous = Enumerable.Range(0, meant.Length + 1).ToArray();
+        for (var i = 1; i <= typed.Length; i++)
+        {
+            var current = new int[meant.Length + 1];
+            current[0] = i;
+            for (var j = 1; j <= meant.Length; j++)
+            {
+                var change = previous[j - 1] + (typed[i - 1] == meant[j - 1] ? 0 : 1);
+                current[j] = Math.Min(change, Math.Min(previous[j], current[j - 1]) + 1);
+            }
+            previous = current;
+        }
+        return previous[^1] <= 2;
+    }
 
     void ReadRows(string[] lines, int width)
     {

@@ -29,6 +29,13 @@ public sealed class ImportManager(ContentSource content) : GameClass
         }
     }
 
+    /// <summary>Reports the columns of every table read so far that no reader knows.</summary>
+    public void ReportUnknownColumns()
+    {
+        foreach (var table in tables.Values)
+            table.ReportUnknownColumns();
+    }
+
     void Report(TableFault fault)
     {
         if (faults.Add(fault))

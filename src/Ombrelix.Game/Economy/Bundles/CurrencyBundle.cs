@@ -91,7 +91,11 @@ public class CurrencyBundle : GameClass
         {
             var (types, amounts) = ($"{prefix}Type{number}", $"{prefix}Amount{number}");
             if (!row.Has(types))
+            {
+                if (row.Has(amounts))
+                    row.Report(amounts, $"it is filled, but {types} is not");
                 continue;
+            }
             if (segments.Length < number - 1)
                 row.Report(types, "it is filled, but a column before it is not");
             if (!row.Has(amounts))

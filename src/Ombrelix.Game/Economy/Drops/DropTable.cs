@@ -14,12 +14,18 @@ public class DropTable : GameEntity
     /// <summary>The room whose board must have a free tile.</summary>
     public Room linkedRoom;
 
-    bool HasSpace => GetLairManager().GetActiveRoomManager(linkedRoom)?.AnySpaceOnTheBoard() == true;
+    bool HasSpace => GetDropRoom()?.AnySpaceOnTheBoard() == true;
+
+    /// <summary>The board that what it drops lands on.</summary>
+    public RoomManager? GetDropRoom() => GetLairManager().GetActiveRoomManager(linkedRoom);
 
     public override void LoadData(TableRow row)
     {
         base.LoadData(row);
-        var numbers = Enumerable.Range(1, MaxEntries).Where(number => row.Has("entityType" + number)).ToList();
+        // A chance without its entity is asked for too, so that it is reported rather than passed over.
+        var numbers = Enumerable.Range(1, MaxEntries)
+            .Where(number => row.Has("entityType" + number) | row.Has("entityChance" + number))
+            .ToList();
         entityIDs = [.. numbers.Select(number => row.GetEntityID("entityType" + number))];
         entityChances = [.. numbers.Select(number => row.GetInt("entityChance" + number))];
         purchaseRequirement?.LoadData(row);

@@ -37,10 +37,13 @@ public sealed class PrestigeManager : Manager
 
     public bool CanPrestige() => Level.GetQuantity() >= LowestLevelQuantity;
 
-    public bool AttempToPrestige()
+    public bool AttempToPrestige() => IsVuriziEmpty() && CanPrestige();
+
+    /// <summary>Whether Vurizi holds nothing, as a trip needs; if it holds something, says so.</summary>
+    public bool IsVuriziEmpty()
     {
         if (GetInventoryManager().FindInventoryEntity(EntityID.InventoryMain)!.GetCurrentSize() == 0)
-            return CanPrestige();
+            return true;
         ShowMainMessage("Remove everything from Vurizi before using the Time Machine.", high: false);
         return false;
     }

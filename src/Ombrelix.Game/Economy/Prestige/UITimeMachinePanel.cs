@@ -34,9 +34,16 @@ public sealed class UITimeMachinePanel : UIPanel
         UpdateShardGoalPanel();
     }
 
-    public override void OnPressPrimary() => ShowConfirmPanel(
-        IsFirstPrestige ? ConfirmID.PrestigeKeepLose : ConfirmID.PrestigeKeepLosePostPrestige,
-        activeGameEntity, ConfirmPanelType.Alien);
+    // A full Vurizi is said before the two questions, not after them.
+    public override void OnPressPrimary()
+    {
+        if (GetPrestigeManager().IsVuriziEmpty())
+        {
+            ShowConfirmPanel(
+                IsFirstPrestige ? ConfirmID.PrestigeKeepLose : ConfirmID.PrestigeKeepLosePostPrestige,
+                activeGameEntity, ConfirmPanelType.Alien);
+        }
+    }
 
     static string Percentage(float factor) => ConvertToNiceNumber(factor * 100) + "%";
 

@@ -1,6 +1,9 @@
 namespace Ombrelix.Game.Entities.Items;
 
-/// <summary>An item that gives one drop for each tap until it is empty. Its quantity is the number of taps left.</summary>
+/// <summary>
+/// An item that gives one drop for each tap until it is empty. Its quantity is the number of taps left, and its
+/// tile's second number the taps that it was filled with.
+/// </summary>
 public class ChestEntity : ItemEntity
 {
     public int numberOfUses;
@@ -9,7 +12,11 @@ public class ChestEntity : ItemEntity
     public Sprite?[] chestSprites = [];
     public List<AudioClip> tapSounds = [];
 
-    protected bool IsUnopened => dungeonTile is null || IsQuantityMax();
+    // A bonus that raises the uses later must not make a full chest read as opened, so it is held to the uses that it
+    // was filled with. A chest saved without them was filled to the maximum of its time.
+    protected bool IsUnopened => dungeonTile is not { } tile || GetQuantity() >= FilledWith(tile);
+
+    int FilledWith(DungeonTile tile) => tile.GetSecondaryQuantity() is > 0 and var uses ? uses : GetMaxQuantity();
 
     BonusID UsesBonus => entityID switch
     {
@@ -40,6 +47,7 @@ public class ChestEntity : ItemEntity
     {
         base.OneTimeInitialize(tile);
         SetQuantity(GetMaxQuantity());
+        tile?.SetSecondaryQuantity(GetMaxQuantity());
         UpdateMainSprite();
     }
 
@@ -55,7 +63,7 @@ public class ChestEntity : ItemEntity
 
     public override void PressedEntity()
     {
-        if (dungeonTile is not { } tile || GetDropTable() is not { } drops || !drops.CanAfford())
+        if (dungeonTile is not { } tile || GetDropTable() is not { } drops || !HasFreeTile(drops.GetDropRoom()) || !drops.CanAfford())
             return;
         if (IsUnopened && IsAnActualChest())
         {

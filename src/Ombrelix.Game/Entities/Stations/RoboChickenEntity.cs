@@ -36,7 +36,7 @@ public sealed class RoboChickenEntity : TimedSpawnerEntity
 
     public void SpawnEgg()
     {
-        if (GetStoredEggs() <= 0 || !GetDungeonManager().AnySpaceOnTheBoard())
+        if (GetStoredEggs() <= 0 || !HasFreeTile(GetDungeonManager()))
             return;
         LayEgg(playSounds: true);
         dungeonTile.IncreaseSecondaryQuantity(-1);

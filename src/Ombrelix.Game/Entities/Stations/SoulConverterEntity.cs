@@ -23,7 +23,7 @@ public sealed class SoulConverterEntity : SpawnerEntity
 
     public override void PressedEntity()
     {
-        if (!GetDungeonManager().AnySpaceOnTheBoard())
+        if (!HasFreeTile(GetDungeonManager()))
             return;
         if (GetNumberOfSouls() < 1)
         {

@@ -82,7 +82,7 @@ public class SpawnerEntity : StationEntity
 
     void OfferRefill(DropTable drops)
     {
-        if (!GetRoomManager().AnySpaceOnTheBoard() || drops.purchaseRequirement is not { } cost)
+        if (!HasFreeTile(drops.GetDropRoom()) || drops.purchaseRequirement is not { } cost)
             return;
         if (IsGrave && IsInTutorial && ManaPotions.Any(InDungeon))
             Refuse("Feed the Devourer a Potion to replenish your Mana.");

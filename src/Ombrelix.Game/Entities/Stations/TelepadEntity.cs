@@ -31,7 +31,7 @@ public sealed class TelepadEntity : StationEntity
     {
         if (CadetsInDungeon.Count > 0)
             Refuse("There's already a Cadet in the Lair. Beat them first.");
-        else if (cadets.Count > 0 && GetDungeonManager().AnySpaceOnTheBoard())
+        else if (cadets.Count > 0 && HasFreeTile(GetDungeonManager()))
             SendCadet();
     }
 

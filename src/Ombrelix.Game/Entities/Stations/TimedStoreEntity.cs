@@ -78,7 +78,7 @@ public class TimedStoreEntity : StationEntity
 
     public override void PressedEntity()
     {
-        if (GetDropTable() is not { } drops || !drops.CanAfford())
+        if (GetDropTable() is not { } drops || !HasFreeTile(drops.GetDropRoom()) || !drops.CanAfford())
             return;
         if (Charges <= 0)
         {

@@ -79,8 +79,9 @@ public sealed class DevourerRequestSlot : GameEntity
         var manager = GetDevourerManager();
         awardCurrencyBundle!.SpendOrAwardCurrencyAmount(GetCravingBonusModifier());
         var amount = (int)(devourerRequest!.rewardAmount * GetCravingBonusModifier());
+        // The reward shows first, so that a level it buys knows to leave it in sight a moment.
+        manager.ShowDevourerRequestReward(amount);
         manager.AttemptLevelUp();
-        manager.activeDevourer?.ShowDevourerRequestReward(amount);
         manager.CreateNewDevourerRequestSlot(slotNumber);
         Card.ShowRequest(manager.activeDevourerRequestSlots[slotNumber], newRequest: true);
         GetTaskManager().IncreaseTaskValue(1, TaskType.DevourerRequest);

@@ -39,8 +39,7 @@ public sealed class DevourerLevel : BonusEntityMultiple
         PlayGenericUISound(GenericUISounds.CravingReward);
         rewards.ElementAtOrDefault(oldIndex)?.PurchaseOrUnlockSuccessful(spawnTile, fromInventory);
         GetTaskManager().CheckDevourerLevelTasks();
-        ShowConfirmPanel(ConfirmID.DevourerLevelUp, this);
-        GetTutorialManager().PlayTutorial(oldIndex switch
+        GetDevourerManager().PresentLevelUp(this, oldIndex switch
         {
             0 => TutorialID.TutorialDevourerLevel2,
             1 => TutorialID.TutorialCravings,

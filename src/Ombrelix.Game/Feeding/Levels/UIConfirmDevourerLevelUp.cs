@@ -12,6 +12,9 @@ public sealed class UIConfirmDevourerLevelUp : UIConfirmPanel
 
     public override bool ShowBottomBar() => false;
 
+    // The level is had already, so there is nothing to go back from: Continue is the only way on.
+    public override bool ShowBackButton() => false;
+
     public override void UpdatePanel()
     {
         if (activeGameEntity is not DevourerLevel level)

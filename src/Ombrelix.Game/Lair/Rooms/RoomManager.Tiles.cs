@@ -13,6 +13,9 @@ public abstract partial class RoomManager
 
     public bool AnySpaceOnTheBoard() => activeDungeonTiles.Exists(IsEmpty);
 
+    /// <summary>What a tap that would place something is told on a full board; none while a tile is free.</summary>
+    public virtual string? GetNoSpaceMessage() => AnySpaceOnTheBoard() ? null : $"There's no space in the {GetRoomName()}.";
+
     /// <summary>The empty tile nearest to the given one; without one, the first or a random one.</summary>
     public DungeonTile? FindEmptyTile(bool randomise, DungeonTile? closestTileToThis)
     {

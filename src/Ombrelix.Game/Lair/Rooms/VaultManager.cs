@@ -24,7 +24,7 @@ public sealed class VaultManager() : KeyedRoomManager("VaultRoomunlocked", "Unlo
         ActiveRelics.Any(relic => relic.bonusEntity.bonusID == bonusID);
 
     /// <summary>Why no relic can be gained, or none while there is room for one.</summary>
-    public string? GetNoSpaceMessage() => AnySpaceOnTheBoard() ? null : NoSpace;
+    public override string? GetNoSpaceMessage() => AnySpaceOnTheBoard() ? null : NoSpace;
 
     public override IReadOnlyList<GameEntity> GetEntityListBySlotID(int slotNumber) => [devourerLevelRelicPrize];
 

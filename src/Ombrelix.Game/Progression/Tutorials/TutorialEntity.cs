@@ -21,12 +21,18 @@ public class TutorialEntity : GameEntity
         conversationStrings = row.GetStringArray("conversationText");
         conversationSpeakers = row.GetEntityIDArray("conversationID");
         isLeft = row.GetBoolArray("isLeft");
-        if (conversationSpeakers.Length != conversationStrings.Length || isLeft.Length != conversationStrings.Length)
-            row.Report("conversationText", "every line needs a speaker and a side");
+        if (conversationSpeakers.Length == conversationStrings.Length && isLeft.Length == conversationStrings.Length)
+            return;
+        row.Report("conversationText", "every line needs a speaker and a side");
+
+        // Only the lines that have all three are played, and a dialogue left with none is not.
+        var lines = Math.Min(conversationStrings.Length, Math.Min(conversationSpeakers.Length, isLeft.Length));
+        (conversationStrings, conversationSpeakers, isLeft) = (conversationStrings[..lines], conversationSpeakers[..lines], isLeft[..lines]);
     }
 
     public bool ShouldTutorialBePlayed() =>
-        !IsUnlocked()
+        conversationStrings.Length > 0
+        && !IsUnlocked()
         && (requirementStep == TutorialSteps.None
             || GetTutorialManager().CheckMasterTutorialProgress(requirementStep, greaterThan: false));
 

@@ -80,6 +80,17 @@ public sealed partial class TutorialManager
             _ => TutorialPointerID.None,
         };
         ShowPointer(first, step == TutorialSteps.ClaimedFirstFeatReward ? TutorialPointerID.Skull : TutorialPointerID.None);
+        if (step == TutorialSteps.SkeletonMade)
+            PickOmbrelix();
+    }
+
+    // A first tap only picks what it lands on. Ombrelix is picked for the player when the line asks for ten taps of him,
+    // so that each of the ten counts, and his card says what a tap does.
+    void PickOmbrelix()
+    {
+        var dungeon = GetDungeonManager();
+        if (GetRoom() == Room.Dungeon && dungeon.FindEntityOnGameBoard(EntityID.CharacterNecromancer, false) is { } ombrelix)
+            dungeon.SetActiveTile(ombrelix.dungeonTile, showSelector: true);
     }
 
     /// <summary>Shows these hands and hides the rest.</summary>

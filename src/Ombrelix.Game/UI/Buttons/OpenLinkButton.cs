@@ -1,6 +1,6 @@
 namespace Ombrelix.Game.UI.Buttons;
 
-/// <summary>Opens its general link in the browser, or else that of the build's store. An empty link opens nothing.</summary>
+/// <summary>Opens its general link in the browser, or else that of a phone build's store. An empty link opens nothing.</summary>
 public sealed class OpenLinkButton : GameButton
 {
     public string generalLink = "";

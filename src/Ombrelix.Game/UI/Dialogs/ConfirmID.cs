@@ -62,5 +62,7 @@ public enum ConfirmID
     MysteryBox = 73,
     OverrideData = 80,
     RateUs = 81,
+    DamagedSave = 82,
+    LostDataFolder = 83,
     DeveloperCheatPanel = 99,
 }

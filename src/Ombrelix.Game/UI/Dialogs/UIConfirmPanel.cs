@@ -37,6 +37,9 @@ public class UIConfirmPanel : UIPanel
 
     public virtual bool ShowBottomBar() => hideMainPanel;
 
+    /// <summary>Whether the screen's back buttons show beside a dialog that draws its own frame.</summary>
+    public virtual bool ShowBackButton() => hideMainPanel;
+
     public virtual string GetInstructionText() =>
         (overrideInstructionTextWithEntityName ? activeGameEntity?.GetEntityName() : null) ?? instructionText;
 
@@ -45,6 +48,12 @@ public class UIConfirmPanel : UIPanel
     public virtual bool ShowDenyButton() => isPurchasePanel;
 
     public virtual bool IsConfirmButtonActive() => true;
+
+    /// <summary>
+    /// Whether closing the dialog goes back to the screen it was opened over, even one that a dialog otherwise does
+    /// not return to. So answers a dialog that comes up unasked, over whatever the player was looking at.
+    /// </summary>
+    public virtual bool ReturnsToAnyScreen() => false;
 
     /// <summary>Answers whether the dialog is done. One that stays under a dialog it has opened answers false.</summary>
     public virtual bool PressConfirmButton()

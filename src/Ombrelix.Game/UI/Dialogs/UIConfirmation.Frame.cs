@@ -18,6 +18,9 @@ public sealed partial class UIConfirmation
     public CurrencyBundleDisplay currencyBundleDisplay = null!;
     public GameButton removeAdsButton = null!;
 
+    /// <summary>Dims the screen that the dialog was opened over, and keeps the pointer off it.</summary>
+    public Node screenWash = null!;
+
     public override void UpdateButtonsAndAnimations(bool animate) => UpdateButtons();
 
     public override void AnimateUIElements()
@@ -34,6 +37,7 @@ public sealed partial class UIConfirmation
         base.UpdatePanel(onOpen);
         mainPanel.Active = activeConfirmPanel is { hideMainPanel: false };
         removeAdsButton.Active = false;
+        ShowScreenBehind(mainPanel.Active);
         if (activeConfirmPanel is not { } dialog)
             return;
 
@@ -48,6 +52,18 @@ public sealed partial class UIConfirmation
         dialog.UpdatePanel();
         GetUIManager().UpdateBottomBar(onOpen);
         removeAdsButton.Active = dialog.ShowAdRemovalButton() && !GetAdvertManager().AdsRemoved();
+    }
+
+    // A hint or a price opened from a screen is about that screen, so it shows over it, and not over the lair. A dialog
+    // that draws its own frame fills the view, and has nothing behind it.
+    void ShowScreenBehind(bool show)
+    {
+        var behind = GetUIManager().screenBehindDialog;
+        screenWash.Active = show && behind is not null;
+        if (screenWash.Active)
+            behind!.ShowMainPanel();
+        else
+            behind?.HideMainPanel();
     }
 
     public override void UpdatePanelOnSecond()

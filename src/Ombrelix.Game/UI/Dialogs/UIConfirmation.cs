@@ -29,7 +29,7 @@ public sealed partial class UIConfirmation : UIClass
 
     public override bool ShowBottomBar() => activeConfirmPanel?.ShowBottomBar() == true;
 
-    public override bool ShowBackButton() => activeConfirmPanel?.hideMainPanel == true;
+    public override bool ShowBackButton() => activeConfirmPanel?.ShowBackButton() == true;
 
     public SpendCurrencyBundle? GetPurchaseRequirement() => activeConfirmPanel?.GetPurchaseRequirement();
 
@@ -108,7 +108,8 @@ public sealed partial class UIConfirmation : UIClass
     public void LeaveConfirmUI()
     {
         var screens = GetUIManager();
-        var canReturn = activeConfirmPanel is not null && screens.FindUI(oldUIID)?.IsReturnable() == true;
+        var canReturn = activeConfirmPanel is not null && oldUIID != UIID.Confirmation
+            && (activeConfirmPanel.ReturnsToAnyScreen() || screens.FindUI(oldUIID)?.IsReturnable() == true);
         Discard(ref activeConfirmPanel);
         if (backupConfirmPanel is not null)
         {

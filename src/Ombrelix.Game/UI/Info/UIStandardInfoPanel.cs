@@ -31,6 +31,7 @@ public class UIStandardInfoPanel : UIInfoPanel
         costDisplay?.UpdatePanel(cost);
         combatText?.Text = GetDamageText();
         feedTextHeader?.Text = entity.GetFeedTextHeader();
+        ShowWhatCounts(entity);
         descPanel?.X = -FigureWidth / 2 * shown - 15;
         descPanel?.Width = FullDescWidth - FigureWidth * shown;
         PositionPanels(shown);
@@ -41,6 +42,19 @@ public class UIStandardInfoPanel : UIInfoPanel
             if (figure is not null && applies)
                 figure.Position = new(108 - FigureWidth * shown++, 0);
         }
+    }
+
+    // Food past the next level is thrown away when the Devourer levels up, so the card of the selected thing says how much
+    // of its meal will count rather than what it is worth.
+    void ShowWhatCounts(PhysicalEntity entity)
+    {
+        if (isSmallPanel || entity.linkedRoom != Room.Dungeon || entity.feedCurrencyBundle is not { } meal)
+            return;
+        var lost = GetDevourerManager().activeDevourer?.GetFoodLostToLevelUp(entity) ?? 0;
+        if (lost <= 0)
+            return;
+        feedTextHeader?.Text = "Counts";
+        feedDisplay?.UpdatePanel(meal, [entity.GetCurrencyModifier(EntityID.CurrencyFood)], [-lost]);
     }
 
     /// <summary>Sizes the panel for this many figures, and moves it aside for a drop table or a merge reward.</summary>

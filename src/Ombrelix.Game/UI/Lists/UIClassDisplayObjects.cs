@@ -6,7 +6,7 @@ public class UIClassDisplayObjects : UIClass
     public UIListObjectsBuilder listObjectsBuilder = null!;
     public IReadOnlyList<GameEntity> entitiesToBuild = [];
 
-    /// <summary>When false, a refresh keeps the rows and the scroll position, and only opening the screen rebuilds.</summary>
+    /// <summary>When false, a refresh only rebinds the rows, and only opening the screen rebuilds them.</summary>
     public bool refreshEachTimeOnUpdate = true;
 
     /// <summary>Each kind of list fills <see cref="entitiesToBuild"/> here.</summary>
@@ -15,8 +15,10 @@ public class UIClassDisplayObjects : UIClass
     public override void UpdatePanel(bool onOpen)
     {
         base.UpdatePanel(onOpen);
-        if (onOpen || refreshEachTimeOnUpdate)
+        if (onOpen)
             RebuildPanels();
+        else if (refreshEachTimeOnUpdate)
+            RebuildInPlace();
         else
             listObjectsBuilder.UpdatePanels();
     }
@@ -32,11 +34,18 @@ public class UIClassDisplayObjects : UIClass
     {
         var shown = entitiesToBuild;
         BuildListOfEntities(shown);
-        if (entitiesToBuild.SequenceEqual(shown))
-            return;
-        var scroll = listObjectsBuilder.listObjects.scrollRect!;
-        var place = scroll.Offset;
+        if (!entitiesToBuild.SequenceEqual(shown))
+            RebuildInPlace();
+    }
+
+    // A purchase or a dialog refreshes the screen under the player's pointer: the rows come back where they were,
+    // without their reveal, so that the player need not find their place again.
+    void RebuildInPlace()
+    {
+        BuildListOfEntities(entitiesToBuild);
+        var scroll = listObjectsBuilder.listObjects.scrollRect;
+        var place = scroll?.Offset ?? 0;
         listObjectsBuilder.BuildListObjects(entitiesToBuild, animate: false);
-        scroll.Offset = place;
+        scroll?.Offset = place;
     }
 }

@@ -13,6 +13,7 @@ public sealed class UIOptions : UIClass
     {
         TargetPlatform.iOS => "iOS Edition",
         TargetPlatform.GooglePlay => "Google Play Edition",
+        TargetPlatform.Desktop => "Desktop Edition",
         _ => "",
     };
 

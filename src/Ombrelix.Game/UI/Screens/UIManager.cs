@@ -21,6 +21,9 @@ public sealed partial class UIManager : Manager, IUpdatable
     public UIClass? activeUI;
     public UIClass? lastUI;
 
+    /// <summary>The screen that a dialog was opened over, which stays in sight, dimmed, under a dialog in the shared frame.</summary>
+    public UIClass? screenBehindDialog;
+
     UIConfirmation? confirmationUI;
 
     public event UpdateTimeNow? updateTime;
@@ -182,6 +185,7 @@ public sealed partial class UIManager : Manager, IUpdatable
         {
             HidePanels();
             lastUI = activeUI?.IsReturnable() == true ? activeUI : null;
+            screenBehindDialog = newUI.uiID == UIID.Confirmation && activeUI?.uiType == UIType.Normal ? activeUI : null;
             activeUI = newUI;
         }
         newUI.ShowMainPanel();
