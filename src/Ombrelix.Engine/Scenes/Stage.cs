@@ -8,6 +8,11 @@ public sealed class Stage
     /// <summary>A longer gap on the wall clock between two frames means that the machine slept.</summary>
     static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(5);
 
+    // While nobody touches the game, 30 pictures a second are enough: the animations keep their speed and only move in
+    // larger steps, and the rules still run every frame. A touch is drawn in the very frame that answers it.
+    const float UntouchedBeforeIdle = 2;
+    const float IdleDrawingGap = 1 / 30f - .002f;
+
     readonly Action<Scene> build;
     readonly Renderer renderer = new();
     readonly Lock sizeGate = new();
@@ -16,6 +21,8 @@ public sealed class Stage
     (string Name, long AfterFrame)? toPrepare;
     (string Name, Task<Scene> Building)? prepared;
     (int Width, int Height)? drawnSize;
+    float untouched;
+    float sinceComposed;
 
     /// <param name="build">Fills a new, empty scene according to its name.</param>
     /// <param name="buildsAhead">
@@ -52,6 +59,10 @@ public sealed class Stage
     public string? Preparing => prepared?.Name ?? toPrepare?.Name;
 
     /// <summary>Replaces the scene at the end of the frame; a prepared scene only once it has been built.</summary>
+    /// <summary>Whether the host should draw this frame, if its picture has changed.</summary>
+    public bool IsDrawingDue => untouched < UntouchedBeforeIdle || sinceComposed >= IdleDrawingGap;
+
+    /// <summary>Replaces the scene at the end of the frame.</summary>
     public void LoadScene(string name) => nextScene = name;
 
     /// <summary>
@@ -86,6 +97,8 @@ public sealed class Stage
             toPrepare = null;
             BeginPreparing(due.Name);
         }
+        untouched = Input.Entries.Count > 0 ? 0 : untouched + seconds;
+        sinceComposed += seconds;
         Scene.Step(seconds, Input);
         if (nextScene is { } name)
             ChangeScene(name);
@@ -106,6 +119,7 @@ public sealed class Stage
     {
         lock (sizeGate)
             drawnSize = (width, height);
+        sinceComposed = 0;
         return renderer.Compose(Scene, width, height);
     }
 
