@@ -127,9 +127,9 @@ public sealed class ReconciliationTests : CloudTestBase
 
         game.Save.LoginAndSyncWithBackend();
         game.AwaitCloud().Confirm();
-        Assert.Equal((0, 1, ConfirmID.OverrideData), (Gold(game.AwaitCloud()), game.DataCount, game.OpenDialog));
-        game.ReadDialogue();
+        game.AwaitCloud().ReadDialogue();
         game.Settle();
+        Assert.Equal((0, 1, ConfirmID.OverrideData), (Gold(game), game.DataCount, game.OpenDialog));
         game.Tap("Keep this one");
         Assert.Equal((0, true), (Gold(game), game.Save.saveToCloudActive));
     }

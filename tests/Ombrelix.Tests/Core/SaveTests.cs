@@ -165,6 +165,16 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_game_killed_before_its_first_save_still_tells_of_the_damaged_one()
+    {
+        File.WriteAllText(SavePath, "half a sa");
+        using var game = TestGame.New(OnDisk);
+        game.Kill();
+        Assert.Equal(ConfirmID.DamagedSave, game.OpenDialog);
+        Assert.Contains(Path.Combine(folder, "playerInfo.damaged-1.json"), Shown(game));
+    }
+
+    [Fact]
     public void A_damaged_save_that_the_cloud_copy_replaces_is_still_told_of()
     {
         var cloud = new MemoryCloud();
