@@ -27,6 +27,7 @@ sealed class DataFolder : IDisposable
 
             // The system lets go of the lock however the process ends, so the file itself means nothing and may stay.
             var hold = File.Open(Path.Combine(location, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            Stamp(hold);
             return new(location, hold);
         }
         catch (IOException error) when (IsLockedByAnother(error))
@@ -46,7 +47,7 @@ sealed class DataFolder : IDisposable
     public bool IsHeld()
     {
         // The lock file cannot be opened a second time, but the times of the file held and of the one in its place can
-        // be compared: they are the same file's, or files made at different moments.
+        // be compared: they are the same file's, or those of files claimed at different moments.
         try
         {
             return File.GetLastWriteTimeUtc(Path.Combine(Location, LockName)) == File.GetLastWriteTimeUtc(hold.SafeFileHandle);
@@ -58,6 +59,20 @@ sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => hold.Dispose();
+
+    // A lock left by an earlier run keeps its time in every backup and sync of the folder, and a copy put back would
+    // pass for the one held. Stamped with the moment of each claim, the lock of any other claim has a time of its own.
+    static void Stamp(FileStream hold)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(hold.SafeFileHandle, DateTime.UtcNow);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Only the owner of a file may set its times. Another's lock still tells a deleted folder from a held one.
+        }
+    }
 
     // ERROR_SHARING_VIOLATION on Windows, EWOULDBLOCK elsewhere.
     static bool IsLockedByAnother(IOException error) =>

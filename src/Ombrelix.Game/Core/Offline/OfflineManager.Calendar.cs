@@ -12,6 +12,12 @@ public sealed partial class OfflineManager
 
     static readonly string[] CalendarKeys = [EightHoursKey, DayKey, WeekKey, MonthKey];
 
+    static readonly (string Key, Func<DateTime, DateTime> Period)[] Periods =
+        [(EightHoursKey, StartOfEightHours), (DayKey, time => time.Date), (WeekKey, StartOfWeek), (MonthKey, StartOfMonth)];
+
+    // Further ahead than a new time zone can put a refresh, which is at most 26 hours.
+    static readonly TimeSpan WrongClock = TimeSpan.FromDays(2);
+
     /// <summary>The time zone that the calendar was last looked at in, while the game runs.</summary>
     TimeZoneInfo? calendarZone;
 
@@ -23,35 +29,39 @@ public sealed partial class OfflineManager
     public bool DailyRefresh()
     {
         FollowTimeZone();
+        ForgetAWrongClock();
         var game = GetGameManager();
-        List<string> turned = [];
+        string? turned = null;
         if (CanEightHourlyRefresh())
         {
             game.NewEightHours();
             Store(EightHoursKey, Now);
-            turned.Add("eight hours");
+            turned = "eight hours";
         }
         if (CanDailyRefresh())
         {
             game.NewDay();
             Store(DayKey, InstantOf(Today));
-            turned.Add("day");
+            turned = Also(turned, "day");
         }
         if (CanWeeklyRefresh())
         {
             game.NewWeek();
             Store(WeekKey, InstantOf(Today));
-            turned.Add("week");
+            turned = Also(turned, "week");
         }
         if (CanMonthlyRefresh())
         {
             game.NewMonth();
             Store(MonthKey, InstantOf(Today));
-            turned.Add("month");
+            turned = Also(turned, "month");
         }
-        if (turned.Count > 0)
-            Log.Info($"The calendar turned to a new {string.Join(", ", turned)}.");
-        return turned.Count > 0;
+        if (turned is null)
+            return false;
+        Log.Info($"The calendar turned to a new {turned}.");
+        return true;
+
+        static string Also(string? earlier, string period) => earlier is null ? period : earlier + ", " + period;
     }
 
     public bool CanEightHourlyRefresh() => IsDue(EightHoursKey, StartOfEightHours);
@@ -67,8 +77,7 @@ public sealed partial class OfflineManager
     public double GetTimeTillNextDay() => SecondsUntil(Today.AddDays(1));
 
     // To the next Monday, or to 1 January when that comes first, since the week's refresh comes then too.
-    public double GetTimeTillNextWeek() => SecondsUntil(
-        new[] { StartOfWeek(Today).AddDays(7), new DateTime(Today.Year + 1, 1, 1) }.Min());
+    public double GetTimeTillNextWeek() => SecondsUntil(Earlier(StartOfWeek(Today).AddDays(7), new(Today.Year + 1, 1, 1)));
 
     public double GetTimeNextMonth() => SecondsUntil(StartOfMonth(Today).AddMonths(1));
 
@@ -76,9 +85,13 @@ public sealed partial class OfflineManager
 
     // A new week also starts on 1 January, whatever the weekday.
     static DateTime StartOfWeek(DateTime time) =>
-        new[] { time.Date.AddDays(-(((int)time.DayOfWeek + 6) % 7)), new DateTime(time.Year, 1, 1) }.Max();
+        Later(time.Date.AddDays(-(((int)time.DayOfWeek + 6) % 7)), new(time.Year, 1, 1));
 
     static DateTime StartOfMonth(DateTime time) => time.Date.AddDays(1 - time.Day);
+
+    static DateTime Earlier(DateTime one, DateTime other) => one < other ? one : other;
+
+    static DateTime Later(DateTime one, DateTime other) => one > other ? one : other;
 
     bool IsDue(string key, Func<DateTime, DateTime> period) =>
         Stored(key) is not { } last || period(Now.DateTime) > period(last.DateTime);
@@ -88,7 +101,7 @@ public sealed partial class OfflineManager
     void FollowTimeZone()
     {
         var zone = Clock.LocalTimeZone;
-        if (calendarZone is { } earlier && !earlier.Equals(zone))
+        if (calendarZone is { } earlier && earlier != zone && !earlier.Equals(zone))
         {
             foreach (var key in CalendarKeys)
             {
@@ -98,6 +111,24 @@ public sealed partial class OfflineManager
             Log.Info($"The clock moved to the time zone {zone.Id}, {zone.GetUtcOffset(Clock.GetUtcNow())} from UTC.");
         }
         calendarZone = zone;
+    }
+
+    // A refresh dated days ahead was made while the clock was wrong, as when it was set a year on by mistake and then put
+    // right. Waiting for that date would stop the calendar, so the refresh counts as made in the present period: nothing
+    // is paid for it, and the next boundary pays as usual.
+    void ForgetAWrongClock()
+    {
+        var putRight = false;
+        foreach (var (key, period) in Periods)
+        {
+            if (Stored(key) is { } last && last - Now > WrongClock)
+            {
+                Store(key, InstantOf(period(Now.DateTime)));
+                putRight = true;
+            }
+        }
+        if (putRight)
+            Log.Info("The calendar had been refreshed days ahead by a clock that is now put back, and goes on from today.");
     }
 
     // Counted between instants, since a day on which the clocks change is not 24 hours long.

@@ -14,9 +14,6 @@ public sealed partial class SaveManager : Manager
 
     public PlayerData playerData = null!;
 
-    /// <summary>The data folder has gone from under the game, which then saves nothing more.</summary>
-    public bool IsFolderLost => folderLost;
-
     bool loaded;
     bool damagedFileInTheWay;
     bool folderLost;
@@ -74,7 +71,10 @@ public sealed partial class SaveManager : Manager
         {
             SaveFailureExceptionLog($"Could not read {FileName}, so a new game starts: {error.Message}");
             damagedFileInTheWay = true;
-            MoveDamagedFile();
+
+            // Until the new game is written, the word of where the old one went is in memory alone, and a stop loses it.
+            if (MoveDamagedFile() && GetDamagedSave().Length > 0)
+                SaveToFile(playerData, FileName);
         }
         loaded = true;
     }
@@ -176,15 +176,15 @@ public sealed partial class SaveManager : Manager
 
         // Before the game has started, there is no screen yet to tell the player on.
         if (loaded)
-            StartRoutine(TellOfLostFolder());
+            StartRoutine(OnceTheDialogueIsRead(ConfirmID.LostDataFolder));
     }
 
     // A dialogue of the tutorial would cover the dialog until it had been read.
-    IEnumerable<Wait> TellOfLostFolder()
+    IEnumerable<Wait> OnceTheDialogueIsRead(ConfirmID dialog)
     {
         while (GetTutorialManager().GetActiveTutorialEntity() is not null)
             yield return Wait.Seconds(.5);
-        ShowConfirmPanel(ConfirmID.LostDataFolder, null);
+        ShowConfirmPanel(dialog, null);
     }
 
     IEnumerable<Wait> SaveRegularly()
