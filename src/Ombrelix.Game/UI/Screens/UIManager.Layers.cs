@@ -40,11 +40,13 @@ public sealed partial class UIManager
     {
         if (hushed > 0)
             return;
-        mainScreenMessagePanel.At(0, high ? 620 : activeUI is { uiType: UIType.Gameworld } ? roomToastY : 420);
+        var overCard = !high && activeUI is { uiType: UIType.Gameworld };
+        mainScreenMessagePanel.At(0, high ? 620 : overCard ? roomToastY : 420);
         RiseAboveInstructionLine();
         mainScreenMessageText.Text = text;
         mainScreenSequencePanel?.Kill();
-        mainScreenSequencePanel = FadeInAndOut(mainScreenMessagePanel, .6f);
+        // Over the card's words the panel is darker, so that the toast reads clearly over them.
+        mainScreenSequencePanel = FadeInAndOut(mainScreenMessagePanel, overCard ? .9f : .6f);
         mainScreenSequenceText?.Kill();
         mainScreenSequenceText = FadeInAndOut(mainScreenMessageText, 1);
     }
