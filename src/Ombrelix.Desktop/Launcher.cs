@@ -13,7 +13,6 @@ static class Launcher
             Player = options.Player,
             Cloud = CloudOption.Open(options.Cloud ?? Path.Combine(options.DataFolder, "cloud")),
         };
-        var warmUp = Task.Run(WarmUpPictures);
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder);
         var logPath = Path.Combine(folder.Location, "log.txt");
@@ -23,11 +22,21 @@ static class Launcher
         {
             var files = new FolderStore(folder.Location, folder.IsHeld);
             var preferences = new Preferences(files, log);
-            using var window = new GameWindow("Ombrelix", log, WindowPlace.Read(preferences));
             var platform = CreatePlatform(files, preferences, log);
+
+            // Read before the game, which is put together on another thread, has the preferences.
+            var place = WindowPlace.Read(preferences);
+
+            // Opening the window takes longer than putting the game together, so the two are done side by side.
+            var launching = Task.Run(() =>
+            {
+                WarmUpPictures();
+                return GameScenes.Launch(platform, services, buildsAhead: true);
+            });
+            using var window = new GameWindow("Ombrelix", log, place);
             using var sound = new SoundDevice(platform.Mixer, log);
-            warmUp.Wait();
-            var stage = GameScenes.Launch(platform, services);
+            var stage = launching.GetAwaiter().GetResult();
+            stage.DrawAhead(window.PixelSize.Width, window.PixelSize.Height);
 
             // Nobody looks at the icon before the window has something in it.
             var loop = new GameLoop(stage, window, sound, signals, log) { FirstShown = () => window.SetIcon(Art.Get("WindowIcon")) };
@@ -44,7 +53,7 @@ static class Launcher
     }
 
     // The first picture that is parsed and drawn pays for loading and compiling the whole drawing library. Done
-    // while the window opens, that is no longer time before the first frame. The game draws nothing until it is over.
+    // while the window opens, that is no longer time before the first frame.
     static void WarmUpPictures()
     {
         using var drawing = SKSvg.CreateFromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4">"""

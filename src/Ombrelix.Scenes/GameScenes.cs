@@ -10,8 +10,8 @@ public static class GameScenes
     public const string Main = LoadMainScene.MainSceneName;
 
     public static Stage Launch(
-        Platform platform, ServiceSettings services, ContentSource? content = null, string firstScene = Start) =>
-        new(platform, scene => Build(scene, services, content ?? Content.Shipped), firstScene);
+        Platform platform, ServiceSettings services, ContentSource? content = null, string firstScene = Start, bool buildsAhead = false) =>
+        new(platform, scene => Build(scene, services, content ?? Content.Shipped), firstScene, buildsAhead);
 
     static void Build(Scene scene, ServiceSettings services, ContentSource content)
     {

@@ -20,6 +20,9 @@ public sealed record GameSetup
 
     public bool IsDebugBuild { get; init; }
 
+    /// <summary>Whether the start scene builds the lair on another thread, as the window has it.</summary>
+    public bool BuildsAhead { get; init; }
+
     /// <summary>When set, logged errors are only collected. Otherwise the first one fails the run.</summary>
     public bool AllowErrors { get; init; }
 }

@@ -70,6 +70,17 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>In pixels, which is what a frame is drawn in.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (width, height);
+        }
+    }
+
     public bool IsMinimised => HasAny(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     /// <summary>Whether the window has the keyboard or lies under the mouse.</summary>

@@ -30,6 +30,9 @@ public sealed class Painter
     /// <summary>Whether a picture may be shifted onto whole pixels, which is sharp and fast but jerky in slow motion.</summary>
     internal bool MaySnap { get; set; }
 
+    /// <summary>When set, nothing is drawn: each costly picture is only noted with its size, to be rasterised ahead.</summary>
+    internal HashSet<(RasterSprite Sprite, int Width, int Height)>? Rehearsal { get; init; }
+
     public static SKRect Centred(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
 
     public bool IsVisible(SKRect area) => ToPixels(area).IntersectsWith(clip);

@@ -14,8 +14,15 @@ public abstract class RasterSprite : Sprite
     {
         if (!painter.IsVisible(area))
             return;
-        painter.Bitmap(Kept(Pixels(area.Width, painter), Pixels(area.Height, painter), painter.IsZooming), area);
+        var (width, height) = (Pixels(area.Width, painter), Pixels(area.Height, painter));
+        if (painter.Rehearsal is { } noted)
+            noted.Add((this, width, height));
+        else
+            painter.Bitmap(Kept(width, height, painter.IsZooming), area);
     }
+
+    /// <summary>Rasterises the sprite at a size that it will be drawn at, from any thread.</summary>
+    internal void Prepare(int width, int height) => Kept(width, height, nearestWillDo: false);
 
     /// <summary>A new bitmap of the sprite, which belongs to the caller.</summary>
     public SKImage Render(int width, int height)

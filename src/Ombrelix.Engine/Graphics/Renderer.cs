@@ -12,7 +12,7 @@ namespace Ombrelix.Engine.Graphics;
 /// </summary>
 sealed class Renderer
 {
-    readonly Painter painter = new();
+    readonly Painter painter;
     readonly List<WorldGraphic> world = [];
     readonly DrawList worldCalls = new();
     readonly DrawList canvasCalls = new();
@@ -26,6 +26,8 @@ sealed class Renderer
     SKPicture? stillWorld;
     bool composed;
 
+    /// <param name="rehearsal">Where to note the pictures that a frame needs, in place of drawing it.</param>
+    public Renderer(HashSet<(RasterSprite, int, int)>? rehearsal = null) => painter = new() { Rehearsal = rehearsal };
 
     /// <summary>Works out the next picture, and answers where it differs from the last one painted.</summary>
     public Damage Compose(Scene scene, int width, int height)
@@ -45,7 +47,8 @@ sealed class Renderer
         next.Clip(view);
         if (canvasCalls.LastVeil < 0 || canvasCalls.LastCover >= 0 || stillWorld is null || view != worldCalls.View)
             LetWorldMove();
-        if (canvasCalls.LastCover >= 0)
+        // A rehearsal looks under covers too, which are often a fade that is about to lift.
+        if (canvasCalls.LastCover >= 0 && painter.Rehearsal is null)
         {
             lastWorldScale = 0;
         }

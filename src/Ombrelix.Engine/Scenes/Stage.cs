@@ -10,16 +10,25 @@ public sealed class Stage
 
     readonly Action<Scene> build;
     readonly Renderer renderer = new();
+    readonly Lock sizeGate = new();
     DateTimeOffset lastFrame;
     string? nextScene;
+    (string Name, Task<Scene> Building)? prepared;
+    (int Width, int Height)? drawnSize;
 
     /// <param name="build">Fills a new, empty scene according to its name.</param>
-    public Stage(Platform platform, Action<Scene> build, string firstScene)
+    /// <param name="buildsAhead">
+    /// Whether <see cref="Prepare"/> builds on another thread. A window wants it, so that a scene that takes long to
+    /// build never stops its frames; a game run frame by frame on a manual clock builds where it can be foreseen.
+    /// </param>
+    public Stage(Platform platform, Action<Scene> build, string firstScene, bool buildsAhead = false)
     {
         Platform = platform;
         this.build = build;
+        BuildsAhead = buildsAhead;
         Scene = new(this, firstScene);
-        BuildScene();
+        build(Scene);
+        Settle();
     }
 
     public Platform Platform { get; }
@@ -36,8 +45,32 @@ public sealed class Stage
 
     public bool WantsText => Scene.Input.Focused is TextField;
 
-    /// <summary>Replaces the scene at the end of the frame.</summary>
+    public bool BuildsAhead { get; }
+
+    /// <summary>The scene that <see cref="Prepare"/> is building or has built, until it is taken up.</summary>
+    public string? Preparing => prepared?.Name;
+
+    /// <summary>Replaces the scene at the end of the frame; a prepared scene only once it has been built.</summary>
     public void LoadScene(string name) => nextScene = name;
+
+    /// <summary>
+    /// Starts building the named scene, for a later <see cref="LoadScene"/> of it to take up, while this one plays on.
+    /// The scene is also drawn once out of sight, so that its pictures are ready for its first frame.
+    /// </summary>
+    public void Prepare(string name)
+    {
+        if (!BuildsAhead || prepared is not null)
+            return;
+        var scene = new Scene(this, name);
+        prepared = (name, Task.Run(() =>
+        {
+            build(scene);
+            scene.Settle();
+            if (DrawnSize() is { } size)
+                DrawAside(scene, size.Width, size.Height);
+            return scene;
+        }));
+    }
 
     public void RequestQuit() => QuitRequested = true;
 
@@ -63,7 +96,7 @@ public sealed class Stage
     /// <summary>Draws the view in the middle of a surface of the given size in pixels.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
-        renderer.Compose(Scene, width, height);
+        Compose(width, height);
         renderer.Paint(canvas);
     }
 
@@ -71,10 +104,26 @@ public sealed class Stage
     /// Works out the picture of the view on a surface of the given size without drawing it, and answers where it
     /// differs from the one painted last: nowhere when a frame would change nothing on the screen.
     /// </summary>
-    public Damage Compose(int width, int height) => renderer.Compose(Scene, width, height);
+    public Damage Compose(int width, int height)
+    {
+        lock (sizeGate)
+            drawnSize = (width, height);
+        return renderer.Compose(Scene, width, height);
+    }
 
     /// <summary>Paints the picture last composed.</summary>
     public void Paint(SKCanvas canvas) => renderer.Paint(canvas);
+
+    /// <summary>
+    /// Rasterises side by side the pictures that the next frame will need at the given size, which drawing it would
+    /// do one after the other.
+    /// </summary>
+    public void DrawAhead(int width, int height)
+    {
+        lock (sizeGate)
+            drawnSize = (width, height);
+        DrawAside(Scene, width, height);
+    }
 
     /// <summary>The game goes to the background; frames are ignored until it resumes.</summary>
     public void Pause()
@@ -99,19 +148,57 @@ public sealed class Stage
     public void FocusChanged() => Scene.Notify(node => node.OnFocusChanged());
 
     /// <summary>Tells the scene that the program is about to end.</summary>
-    public void Quit() => Scene.Notify(node => node.OnQuit());
+    public void Quit()
+    {
+        Scene.Notify(node => node.OnQuit());
+
+        // A scene that is still being built may be writing its files.
+        prepared?.Building.Wait();
+    }
+
+    (int Width, int Height)? DrawnSize()
+    {
+        lock (sizeGate)
+            return drawnSize;
+    }
+
+    // The pictures of the first frame are rasterised side by side, since each is slow and they are many. What has
+    // yet to fade or grow in counts too, so that its pictures are ready by the time it does.
+    static void DrawAside(Scene scene, int width, int height)
+    {
+        var unseen = scene.Root.Subtree().Where(node => node.Opacity == 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+            .Select(node => (Node: node, node.Opacity, node.Scale)).ToList();
+        foreach (var (node, _, scale) in unseen)
+            (node.Opacity, node.Scale) = (1, new(scale.X == 0 ? 1 : scale.X, scale.Y == 0 ? 1 : scale.Y));
+        HashSet<(RasterSprite Sprite, int Width, int Height)> pictures = [];
+        new Renderer(pictures).Compose(scene, width, height);
+        foreach (var (node, opacity, scale) in unseen)
+            (node.Opacity, node.Scale) = (opacity, scale);
+        Parallel.ForEach(pictures, picture => picture.Sprite.Prepare(picture.Width, picture.Height));
+    }
 
     void ChangeScene(string name)
     {
+        var early = prepared is { } ahead && ahead.Name == name ? ahead.Building : null;
+        if (early is { IsCompleted: false })
+            return;
         nextScene = null;
         Scene.Guard(Scene.Root, static root => root.DestroyNow());
-        Scene = new(this, name);
-        BuildScene();
+        if (early is null)
+        {
+            Scene = new(this, name);
+            build(Scene);
+        }
+        else
+        {
+            prepared = null;
+            Scene = early.GetAwaiter().GetResult();
+        }
+        Settle();
     }
 
-    void BuildScene()
+    void Settle()
     {
-        build(Scene);
         Scene.Settle();
         // However long the building took, it was not time away.
         lastFrame = Platform.Clock.GetUtcNow();

@@ -21,10 +21,13 @@ public sealed class FileLog(string path, TimeProvider clock, Func<bool>? isHeld 
         var line = string.Create(CultureInfo.InvariantCulture, $"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level} {message}");
         lock (gate)
         {
+            if (isHeld?.Invoke() == false)
+            {
+                Console.Error.WriteLine(line);
+                return;
+            }
             try
             {
-                if (isHeld?.Invoke() == false)
-                    throw new LostFolderException($"The folder of {path} is no longer this game's.");
                 if (new FileInfo(path) is { Exists: true, Length: > MaxBytes })
                     File.Move(path, Path.ChangeExtension(path, "old" + Path.GetExtension(path)), overwrite: true);
                 File.AppendAllLines(path, [line]);

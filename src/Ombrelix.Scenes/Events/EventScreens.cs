@@ -51,8 +51,12 @@ static class EventScreens
         var page = new Page("Apiary", Golden)
         {
             Icon = "CurrencyEvent1Honey",
-            Header = Column(12, Purse(out screen.eventScore), Overlay(screen.topPanels, screen.eventTimeRemainingDisplay)),
-            Footer = Overlay(screen.bottomButtons, screen.exitEventButton),
+            // The tabs stand at the top, as on every other screen with tabs; once the event is over, the way out takes
+            // their place.
+            Header = Column(12,
+                Purse(out screen.eventScore),
+                Overlay(screen.topPanels, screen.eventTimeRemainingDisplay),
+                Overlay(screen.bottomButtons, screen.exitEventButton)),
         };
         ui.ListScreen(UIID.EventShop, screen, page, EventWares.Buildable);
     }

@@ -10,6 +10,7 @@ static class SpeechBubbles
     static readonly float SideButtonsFoot = Places.Skins.Y - SmallButtonSize / 2;
     static readonly float SideButtonsReach = Viewport.Width / 2 - Places.Refills.X + SmallButtonSize / 2 + 12;
 
+
     public static Sprite Box { get; } = new BoxSprite(34, new(Palette.Ink), new(Palette.Bone.Base, Outline));
 
     /// <summary>A tail that points down, to be centred on the edge of a <see cref="Box"/>.</summary>
@@ -25,6 +26,7 @@ static class SpeechBubbles
             lens = new(1),
             sideButtonsFoot = SideButtonsFoot,
             sideButtonsReach = SideButtonsReach,
+            menuHeadingFoot = BuildHeadingFoot,
         };
         bubble.holder = Group(bubble.background, bubble.tail, bubble.mainText);
         bubble.holder.Scale = Vector2.Zero;

@@ -12,7 +12,7 @@ public sealed partial class UIBuilder
         main.Scene.Provide(this);
         Manager = main.Game.uiManager = main.Add(new UIManager());
         Manager.background = Wash(Palette.Ink.WithAlpha(0));
-        Manager.blackOut = Wash(Color.Black);
+        Manager.blackOut = Wash(Palette.Ink);
         Manager.mainScreenMessageText = Title(width: 940, size: 42).Sized(940, 110);
         Manager.mainScreenMessagePanel = new Image(new BoxSprite(40, Color.Black)).Sized(1000, 130)
             .With(Manager.mainScreenMessageText);

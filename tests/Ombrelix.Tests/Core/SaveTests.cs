@@ -119,6 +119,21 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(Size, new FileInfo(Path.Combine(folder, "playerInfo.damaged-1.json")).Length);
     }
 
+    [Theory]
+    [InlineData(Preferences.FileName, "preferences.damaged-1.json")]
+    [InlineData(LocalGameServices.FileName, "gameServices.damaged-1.json")]
+    public void The_device_s_other_files_too_large_to_read_are_kept_aside_and_written_anew(string name, string kept)
+    {
+        const long Size = 1_200_000_000;
+        using (var file = File.Create(Path.Combine(folder, name)))
+            file.SetLength(Size);
+
+        using var game = TestGame.New(OnDisk).AwaitCloud();
+        game.Stage.Quit();
+        Assert.Equal(Size, new FileInfo(Path.Combine(folder, kept)).Length);
+        Assert.StartsWith("{", File.ReadAllText(Path.Combine(folder, name)));
+    }
+
     [Fact]
     public void No_file_is_written_that_is_too_large_to_read_back()
     {
@@ -161,6 +176,19 @@ public sealed class SaveTests : IDisposable
         game.Settle();
         Assert.Equal((true, ConfirmID.DamagedSave), (game.DataCount >= 40, game.OpenDialog));
         Assert.Contains(Path.Combine(folder, "playerInfo.damaged-1.json"), Shown(game));
+    }
+
+    [Fact]
+    public void Only_the_computer_that_kept_a_damaged_save_tells_of_it()
+    {
+        var cloud = new MemoryCloud();
+        File.WriteAllText(SavePath, "half a sa");
+        using (var laptop = TestGame.New(OnDisk with { Services = new() { Player = "Tester", Cloud = cloud } }))
+            laptop.UploadAs(40);
+
+        using var desktop = TestGame.New(new() { Services = new() { Player = "Tester", Cloud = cloud } }).AwaitCloud();
+        desktop.Settle();
+        Assert.Equal((true, ConfirmID.None), (desktop.DataCount >= 40, desktop.OpenDialog));
     }
 
     [Theory]

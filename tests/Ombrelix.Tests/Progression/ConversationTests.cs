@@ -48,15 +48,25 @@ public sealed class ConversationTests
     [InlineData(0, 3)]
     [InlineData(7, 42)]
     [InlineData(7, 6)]
-    public void The_bubble_stays_in_view_and_keeps_its_size_at_any_zoom(int layout, int tile)
+    [InlineData(7, 3, true)]
+    public void The_bubble_stays_in_view_and_keeps_its_size_at_any_zoom(int layout, int tile, bool building = false)
     {
         using var game = TestGame.PastTutorial().WithDungeonSize(layout);
+        if (building)
+        {
+            game.Open(UIID.Build);
+            game.AwaitCamera();
+        }
         StartTalking(game, game.Place(CreatureLich1, tile), lines: 2);
         game.Settle();
         var box = Chat(game).conversationBubble!.background;
         var toView = box.ToWorld * game.Scene.ToView(box);
         Assert.Equal(1, toView.M11, .01);
         Assert.All([box.Size / 2, -box.Size / 2], corner => Assert.True(Viewport.Contains(Vector2.Transform(corner, toView))));
+
+        // A build menu's heading would hide all of it but its tail.
+        if (building)
+            Assert.True(Vector2.Transform(box.Size / 2, toView).Y <= Ombrelix.Scenes.Layouts.Layout.BuildHeadingFoot);
 
         // Its pictures are rasterised for the view, not for the board that they stand on.
         var tail = (Image)Chat(game).conversationBubble!.tail;

@@ -16,7 +16,13 @@ public sealed class TutorialTests
         using var game = TestGame.New(new() { Seed = seed });
         var player = new Newcomer(game);
         List<TutorialID> heard = [game.Dialogue];
-        player.PlayUntil(() => game.TutorialStep == LevelledUpDevourer, () => heard.Add(game.Dialogue));
+        HashSet<string> devourerBeats = [];
+        player.PlayUntil(() => game.TutorialStep == LevelledUpDevourer, () =>
+        {
+            heard.Add(game.Dialogue);
+            if (game.UI.uITutorial.devourerHolder.IsActiveInScene)
+                devourerBeats.Add(string.Join(" ", TestGame.TextsOf(game.UI.uITutorial.devourerHolder)));
+        });
         Assert.Equal(
             [
                 TutorialOpening, TutorialFeatsOpened, TutorialGrave, TutorialGraveComplete, TutorialCollectReward, TutorialMerge1,
@@ -25,6 +31,10 @@ public sealed class TutorialTests
             ],
             heard.Distinct().Where(id => id != TutorialID.None));
         Assert.Equal(2, game.DevourerLevel);
+
+        // The Devourer has no words of its own, but each of its beats says what it does.
+        Assert.Equal(3, devourerBeats.Count(beat => beat.Length > 0));
+        Assert.DoesNotContain("", devourerBeats);
     }
 
     [Fact]

@@ -33,4 +33,25 @@ public class StartSceneTests
         game.Run(.15);
         Assert.Equal(GameScenes.Main, game.Scene.Name);
     }
+
+    [Fact]
+    public void The_window_builds_the_lair_behind_the_loading_bar_which_stays_full_until_the_lair_takes_over()
+    {
+        using var game = TestGame.AtStartScene(new() { BuildsAhead = true });
+        game.Tap("I Agree");
+        game.Tap("Play");
+        Assert.Equal(GameScenes.Main, game.Stage.Preparing);
+
+        game.Run(1.85);
+        for (var waits = 0; game.Scene.Name == GameScenes.Start; waits++)
+        {
+            Assert.True(waits < 3000, "The lair was never built.");
+            Assert.Contains("100%", game.Texts);
+            Thread.Sleep(10);
+            game.Step();
+        }
+        Assert.Equal(GameScenes.Main, game.Scene.Name);
+        game.Settle();
+        Assert.True(game.Manager.IsInitialized());
+    }
 }

@@ -1,8 +1,8 @@
 namespace Ombrelix.Workbench.Bench;
 
 /// <summary>
-/// Plays a late game for a whole day without a break, and compares the live nodes and the managed memory of its last
-/// six hours with those of the six after the first, in percent. What a day of play builds, it must also let go.
+/// Plays a late game for a whole day without a break, and compares the live nodes off the boards and the managed memory
+/// of its last six hours with those of the six after the first, in percent. What a day of play builds, it must also let go.
 /// </summary>
 sealed class SoakBench : IDisposable
 {
@@ -31,7 +31,7 @@ sealed class SoakBench : IDisposable
         {
             if (game.Clock.Now >= next)
             {
-                hours.Add((game.Scene.Root.Subtree().Count(), GC.GetTotalMemory(forceFullCollection: true)));
+                hours.Add((NodesOffTheBoards(), GC.GetTotalMemory(forceFullCollection: true)));
                 next += TimeSpan.FromHours(1);
             }
             return game.Clock.Now >= end;
@@ -43,6 +43,14 @@ sealed class SoakBench : IDisposable
         {
             var list = samples.ToList();
             return 100 * (Median(list[^6..]) / Median(list[6..12]) - 1);
+        }
+
+        // What stands on the boards is the lair itself, which a day of play may rightly grow, as when it buys a larger
+        // Dungeon; the largest board bounds it. Everything else must come back to where it was.
+        int NodesOffTheBoards()
+        {
+            var nodes = game.Scene.Root.Subtree().ToList();
+            return nodes.Count - nodes.OfType<RoomHolder>().Sum(board => board.Subtree().Count());
         }
 
         static double Median(List<double> samples) => samples.Order().ElementAt(samples.Count / 2);

@@ -7,8 +7,9 @@ namespace Ombrelix.Workbench.Bench;
 
 /// <summary>
 /// Watches the built game start in a real window, picture by picture, from launch until its Dungeon has been playable
-/// for a while: when each picture reached the screen and whether it was black, the loading bar or the lair. The
-/// window lives on an X server of the bench's own, which keeps its screen in a file that is read as often as it can be.
+/// for a while: when each picture reached the screen and whether it was plain (black or one colour all over), the
+/// loading bar or the lair. The window lives on an X server of the bench's own, which keeps its screen in a file that
+/// is read as often as it can be.
 /// </summary>
 sealed class StartBench(string game, TextWriter output)
 {
@@ -18,8 +19,9 @@ sealed class StartBench(string game, TextWriter output)
     static readonly TimeSpan Watching = TimeSpan.FromSeconds(7);
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
-    // A picture is black when its mean brightness is below this, out of 1.
+    // A picture is plain, black or one colour all over, when it is this dark or this even, out of 1.
     const double Dark = .03;
+    const double Even = .02;
 
     public IEnumerable<Figure> Figures(string outset, string? save, int runs)
     {
@@ -33,7 +35,7 @@ sealed class StartBench(string game, TextWriter output)
             new($"{outset}_lair_after_bar_ms", 300, () => Median(watched, run => run.LairShown - run.FirstShown - BarMilliseconds)),
             new($"{outset}_playable_ms", double.PositiveInfinity, () => Median(watched, run => run.LairShown)),
             new($"{outset}_longest_still_ms", double.PositiveInfinity, () => Median(watched, run => run.LongestStill)),
-            new($"{outset}_black_ms", double.PositiveInfinity, () => Median(watched, run => run.Black)),
+            new($"{outset}_plain_ms", double.PositiveInfinity, () => Median(watched, run => run.Plain)),
         ];
     }
 
@@ -94,27 +96,29 @@ sealed class StartBench(string game, TextWriter output)
         return new StreamReader(file).ReadToEnd();
     }
 
-    enum Shows { Black, Loading, Lair }
+    enum Shows { Plain, Loading, Lair }
 
     /// <summary>One look at the window: a fingerprint of its pixels, its brightness and a coarse copy of it.</summary>
     sealed record Sample(double At, ulong Print, double Brightness, float[] Cells)
     {
+        public bool IsPlain => Brightness < Dark || Cells.Max() - Cells.Min() < Even;
+
         public double DistanceTo(Sample other) => Cells.Zip(other.Cells, (a, b) => Math.Abs(a - b)).Sum();
     }
 
     /// <summary>What one start showed, and when.</summary>
-    sealed record Run(double FirstShown, double LairShown, double LongestStill, double Black, List<string> Timeline)
+    sealed record Run(double FirstShown, double LairShown, double LongestStill, double Plain, List<string> Timeline)
     {
         public static Run Of(List<Sample> samples)
         {
-            // The first bright picture is the loading bar, and the last is the lair.
-            var loading = samples.First(sample => sample.Brightness >= Dark);
+            // The first picture that is not plain is the loading bar, and the last is the lair.
+            var loading = samples.First(sample => !sample.IsPlain);
             var lair = samples[^1];
-            Shows Kind(Sample sample) => sample.Brightness < Dark ? Shows.Black
+            Shows Kind(Sample sample) => sample.IsPlain ? Shows.Plain
                 : sample.DistanceTo(lair) < sample.DistanceTo(loading) ? Shows.Lair : Shows.Loading;
 
             List<string> timeline = [];
-            double longestStill = 0, black = 0;
+            double longestStill = 0, plain = 0;
             var (segmentStart, segmentKind, pictures, segmentStill) = (loading.At, Kind(loading), 0, 0.0);
             var lastChange = loading;
             double? lairShown = null;
@@ -128,8 +132,8 @@ sealed class StartBench(string game, TextWriter output)
                     lastChange = next;
                     pictures++;
                 }
-                if (kind == Shows.Black)
-                    black += next.At - sample.At;
+                if (kind == Shows.Plain)
+                    plain += next.At - sample.At;
                 if (kind == Shows.Lair)
                     lairShown ??= next.At;
                 if (kind != segmentKind)
@@ -139,7 +143,7 @@ sealed class StartBench(string game, TextWriter output)
                 }
             }
             timeline.Add(Line(segmentStart, samples[^1].At, segmentKind, pictures, segmentStill));
-            return new(loading.At, lairShown ?? double.NaN, longestStill, black, timeline);
+            return new(loading.At, lairShown ?? double.NaN, longestStill, plain, timeline);
         }
 
         static string Line(double from, double to, Shows kind, int pictures, double still) => string.Create(

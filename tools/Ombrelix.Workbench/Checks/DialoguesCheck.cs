@@ -51,10 +51,13 @@ public sealed class DialoguesCheck : ICheck
         var faces = game.Manager.devourerManager.GetCurrentDevourer().GetAnimatedIcon()?.States.Select(state => state.Trigger);
         foreach (var (speaker, line) in dialogue.conversationSpeakers.Zip(dialogue.conversationStrings))
         {
-            bubble.Text = line;
-            if (speaker == EntityID.CharacterDevourer && faces?.Contains(line) == false)
-                yield return $"the Devourer has no face named {line}";
-            else if (line == "" || bubble.Overflows)
+            var (face, deed) = UITutorial.SplitDevourerLine(line);
+            var isDevourer = speaker == EntityID.CharacterDevourer;
+            var words = isDevourer ? deed : line;
+            (isDevourer ? game.UI.uITutorial.devourerText : bubble).Text = words;
+            if (isDevourer && faces?.Contains(face) == false)
+                yield return $"the Devourer has no face named {face}";
+            else if (words == "" || (isDevourer ? game.UI.uITutorial.devourerText : bubble).Overflows)
                 yield return $"\"{line}\" does not suit a bubble";
         }
     }

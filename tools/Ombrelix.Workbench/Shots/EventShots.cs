@@ -6,7 +6,7 @@ namespace Ombrelix.Workbench.Shots;
 sealed class EventShots : IShotList
 {
     static readonly (string Name, int Tile)[] Selections =
-        [("bee", 15), ("idle-bee", 3), ("flower", 16), ("hive", 28), ("bear", 34), ("honeycomb", 31)];
+        [("bee", 15), ("queen", 18), ("idle-bee", 3), ("flower", 16), ("hive", 28), ("bear", 34), ("honeycomb", 31)];
 
     public IEnumerable<Shot> Shots =>
     [

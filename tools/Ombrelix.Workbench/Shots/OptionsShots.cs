@@ -29,7 +29,7 @@ sealed class OptionsShots : IShotList
         new("options-restart-typed", game =>
         {
             Options(game, "Restart game", "Confirm");
-            game.Tap(game.All<TextField>().Last());
+            game.Tap(game.Find<TextField>(typed => typed.Closest<UIConfirmation>() is not null));
             game.Type("restart");
         }),
         new("options-rate", game => game.AtDevourerLevel(12).Manager.messageManager.DisplayRatePanel()),

@@ -24,34 +24,37 @@ public sealed partial class OfflineManager
     {
         FollowTimeZone();
         var game = GetGameManager();
-        List<string> turned = [];
+        string? turned = null;
         if (CanEightHourlyRefresh())
         {
             game.NewEightHours();
             Store(EightHoursKey, Now);
-            turned.Add("eight hours");
+            turned = "eight hours";
         }
         if (CanDailyRefresh())
         {
             game.NewDay();
             Store(DayKey, InstantOf(Today));
-            turned.Add("day");
+            turned = Also(turned, "day");
         }
         if (CanWeeklyRefresh())
         {
             game.NewWeek();
             Store(WeekKey, InstantOf(Today));
-            turned.Add("week");
+            turned = Also(turned, "week");
         }
         if (CanMonthlyRefresh())
         {
             game.NewMonth();
             Store(MonthKey, InstantOf(Today));
-            turned.Add("month");
+            turned = Also(turned, "month");
         }
-        if (turned.Count > 0)
-            Log.Info($"The calendar turned to a new {string.Join(", ", turned)}.");
-        return turned.Count > 0;
+        if (turned is null)
+            return false;
+        Log.Info($"The calendar turned to a new {turned}.");
+        return true;
+
+        static string Also(string? earlier, string period) => earlier is null ? period : earlier + ", " + period;
     }
 
     public bool CanEightHourlyRefresh() => IsDue(EightHoursKey, StartOfEightHours);
@@ -67,8 +70,7 @@ public sealed partial class OfflineManager
     public double GetTimeTillNextDay() => SecondsUntil(Today.AddDays(1));
 
     // To the next Monday, or to 1 January when that comes first, since the week's refresh comes then too.
-    public double GetTimeTillNextWeek() => SecondsUntil(
-        new[] { StartOfWeek(Today).AddDays(7), new DateTime(Today.Year + 1, 1, 1) }.Min());
+    public double GetTimeTillNextWeek() => SecondsUntil(Earlier(StartOfWeek(Today).AddDays(7), new(Today.Year + 1, 1, 1)));
 
     public double GetTimeNextMonth() => SecondsUntil(StartOfMonth(Today).AddMonths(1));
 
@@ -76,9 +78,13 @@ public sealed partial class OfflineManager
 
     // A new week also starts on 1 January, whatever the weekday.
     static DateTime StartOfWeek(DateTime time) =>
-        new[] { time.Date.AddDays(-(((int)time.DayOfWeek + 6) % 7)), new DateTime(time.Year, 1, 1) }.Max();
+        Later(time.Date.AddDays(-(((int)time.DayOfWeek + 6) % 7)), new(time.Year, 1, 1));
 
     static DateTime StartOfMonth(DateTime time) => time.Date.AddDays(1 - time.Day);
+
+    static DateTime Earlier(DateTime one, DateTime other) => one < other ? one : other;
+
+    static DateTime Later(DateTime one, DateTime other) => one > other ? one : other;
 
     bool IsDue(string key, Func<DateTime, DateTime> period) =>
         Stored(key) is not { } last || period(Now.DateTime) > period(last.DateTime);
@@ -88,7 +94,7 @@ public sealed partial class OfflineManager
     void FollowTimeZone()
     {
         var zone = Clock.LocalTimeZone;
-        if (calendarZone is { } earlier && !earlier.Equals(zone))
+        if (calendarZone is { } earlier && earlier != zone && !earlier.Equals(zone))
         {
             foreach (var key in CalendarKeys)
             {

@@ -16,6 +16,10 @@ public sealed partial class SaveManager
         var copy = data.Copy();
         var stamp = copy.GetString(PlayerData.SaveTimeStampKey);
         copy.SetString(PlayerData.CloudSaveTimeStampKey, stamp);
+
+        // The damaged save is on this computer, so another one that takes the copy has nothing to tell of it.
+        if (copy.GetString(DamagedSaveKey).Length > 0)
+            copy.SetString(DamagedSaveKey, "");
         GlobalFileLock = 1;
         UploadFile(
             new(backendLoginId, CloudFileName, Compress.Zip(copy.ToJson())),

@@ -14,9 +14,6 @@ public sealed partial class SaveManager : Manager
 
     public PlayerData playerData = null!;
 
-    /// <summary>The data folder has gone from under the game, which then saves nothing more.</summary>
-    public bool IsFolderLost => folderLost;
-
     bool loaded;
     bool damagedFileInTheWay;
     bool folderLost;

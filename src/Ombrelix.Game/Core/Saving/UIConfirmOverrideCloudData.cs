@@ -69,6 +69,9 @@ public sealed class UIConfirmOverrideCloudData : UIConfirmPanel
     {
         GetSaveManager().CloudConfirmNoOverride();
         GetUIManager().GetConfirmationUI().LeaveConfirmUI();
+
+        // A Welcome back screen that came while the question stood has waited for the answer.
+        GetMessageManager().ShowMessage();
     }
 
     bool IsDamaged => HasGameManager && (GetSaveManager().damagedCloudCopyName is not null || GetSaveManager().isCloudCopyTooLarge);

@@ -60,6 +60,9 @@ public sealed class LoadMainScene : GameClass
     void LoadGame()
     {
         ShowLoading(true);
+
+        // The lair is built behind the bar, which would otherwise stand still at 100 while it is.
+        Scene.Stage.Prepare(MainSceneName);
         StartRoutine(Load());
     }
 

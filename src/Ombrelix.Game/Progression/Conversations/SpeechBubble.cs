@@ -12,6 +12,9 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     public float sideButtonsFoot = float.PositiveInfinity;
     public float sideButtonsReach;
 
+    /// <summary>The view height that a bubble stays under while a menu with a heading is drawn over the board.</summary>
+    public float menuHeadingFoot = float.PositiveInfinity;
+
     public Label mainText = null!;
     public Image background = null!;
 
@@ -56,6 +59,10 @@ public sealed class SpeechBubble : GameClass, IUpdatable
 
         var speaker = Scene.ViewPointOf(holder.Parent!);
         var room = (new Vector2(Viewport.Width, Viewport.Height) - background.Size) / 2 - new Vector2(ViewMargin);
+
+        // A build menu heads the view, and a bubble that rose behind its heading would show nothing but its tail.
+        if (GetUIManager().activeUI is { uiType: UIType.Arrangement })
+            room.Y = Math.Min(room.Y, menuHeadingFoot - background.Height / 2 - ViewMargin);
         holder.Y = Math.Min(mainText.LineCount * 25 - 75, room.Y - speaker.Y);
         if (speaker.Y + holder.Y + background.Height / 2 > sideButtonsFoot)
             room.X = Math.Max(0, Math.Min(room.X, (Viewport.Width - background.Width) / 2 - sideButtonsReach));

@@ -14,6 +14,7 @@ public sealed class UITutorial : UIClass
     public Animator leftCharacter = null!;
     public Animator rightCharacter = null!;
     public Animator devourerAnimator = null!;
+    public Label devourerText = null!;
     public Node leftSpeechBubble = null!;
     public Node rightSpeechBubble = null!;
     public Label leftText = null!;
@@ -49,6 +50,13 @@ public sealed class UITutorial : UIClass
         ActivateButtons();
     }
 
+    /// <summary>
+    /// The Devourer has no words: its line names the face that it pulls and, after a colon, says what it does, so that
+    /// the beat is not a picture without a word.
+    /// </summary>
+    public static (string Face, string Deed) SplitDevourerLine(string line) =>
+        line.IndexOf(':') is var colon and >= 0 ? (line[..colon], line[(colon + 1)..].Trim()) : (line, "");
+
     void ShowLine(TutorialManager tutorial, string line)
     {
         devourerHolder.Active = tutorial.IsConversationSpeakerDevourer();
@@ -56,8 +64,9 @@ public sealed class UITutorial : UIClass
         rightHolder.Active = !devourerHolder.Active && !leftHolder.Active;
         if (devourerHolder.Active)
         {
-            // The Devourer has no words: its line names the face that it pulls.
-            GetDevourerManager().Portray(devourerAnimator, line);
+            var (face, deed) = SplitDevourerLine(line);
+            GetDevourerManager().Portray(devourerAnimator, face);
+            devourerText.Text = deed;
             return;
         }
         var (character, text) = leftHolder.Active ? (leftCharacter, leftText) : (rightCharacter, rightText);

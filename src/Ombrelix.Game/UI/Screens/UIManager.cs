@@ -185,7 +185,8 @@ public sealed partial class UIManager : Manager, IUpdatable
         {
             HidePanels();
             lastUI = activeUI?.IsReturnable() == true ? activeUI : null;
-            screenBehindDialog = newUI.uiID == UIID.Confirmation && activeUI?.uiType == UIType.Normal ? activeUI : null;
+            screenBehindDialog =
+                newUI.uiID == UIID.Confirmation && activeUI?.uiType is UIType.Normal or UIType.Arrangement ? activeUI : null;
             activeUI = newUI;
         }
         newUI.ShowMainPanel();

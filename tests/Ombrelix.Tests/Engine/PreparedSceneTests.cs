@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Ombrelix.Tests.Engine;
+
+public sealed class PreparedSceneTests : IDisposable
+{
+    const int Width = 90, Height = 160;
+
+    readonly TestGame game = TestGame.AtStartScene();
+    readonly ManualResetEventSlim mayFinish = new();
+    readonly CountedSprite faded = new(), growing = new(), shown = new();
+    int? builtOn;
+
+    public void Dispose() => mayFinish.Dispose();
+
+    [Fact]
+    public void A_prepared_scene_is_built_elsewhere_while_the_old_one_plays_on_and_comes_in_once_built()
+    {
+        var stage = Open(buildsAhead: true);
+        stage.Prepare("Next");
+        stage.LoadScene("Next");
+        for (var frame = 0; frame < 10; frame++)
+            stage.Step(.1f);
+        Assert.Equal(("First", "Next"), (stage.Scene.Name, stage.Preparing));
+
+        mayFinish.Set();
+        StepUntil(stage, () => stage.Scene.Name == "Next");
+        Assert.NotEqual(Environment.CurrentManagedThreadId, builtOn);
+        Assert.Null(stage.Preparing);
+
+        // Its pictures were rasterised before its first frame, those that have yet to fade or grow in among them.
+        Assert.Equal((1, 1, 1), (faded.Rasterised, growing.Rasterised, shown.Rasterised));
+        DrawOnce(stage);
+        Assert.Equal((1, 1, 1), (faded.Rasterised, growing.Rasterised, shown.Rasterised));
+    }
+
+    [Fact]
+    public void Without_building_ahead_a_prepared_scene_is_built_in_the_frame_that_asks_for_it()
+    {
+        mayFinish.Set();
+        var stage = Open(buildsAhead: false);
+        stage.Prepare("Next");
+        Assert.Null(stage.Preparing);
+        stage.LoadScene("Next");
+        stage.Step(.1f);
+        Assert.Equal(("Next", Environment.CurrentManagedThreadId), (stage.Scene.Name, builtOn));
+    }
+
+    [Fact]
+    public void Quitting_waits_for_a_scene_that_is_still_being_built()
+    {
+        var stage = Open(buildsAhead: true);
+        stage.Prepare("Next");
+        var quitting = new Thread(stage.Quit);
+        quitting.Start();
+        Assert.False(quitting.Join(TimeSpan.FromMilliseconds(200)));
+        mayFinish.Set();
+        Assert.True(quitting.Join(TimeSpan.FromSeconds(30)));
+        Assert.NotNull(builtOn);
+    }
+
+    Stage Open(bool buildsAhead)
+    {
+        var stage = new Stage(game.Stage.Platform, Build, "First", buildsAhead);
+        DrawOnce(stage);
+        return stage;
+    }
+
+    void Build(Scene scene)
+    {
+        if (scene.Name != "Next")
+            return;
+        mayFinish.Wait();
+        builtOn = Environment.CurrentManagedThreadId;
+        scene.Canvas.With(
+            new Image(faded) { Opacity = 0 }.Sized(100, 100),
+            new Image(growing) { Scale = Vector2.Zero }.Sized(100, 100),
+            new Image(shown).Sized(100, 100));
+    }
+
+    static void DrawOnce(Stage stage)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        stage.Draw(surface.Canvas, Width, Height);
+    }
+
+    static void StepUntil(Stage stage, Func<bool> condition)
+    {
+        for (var tries = 0; !condition(); tries++)
+        {
+            Assert.True(tries < 3000, "The prepared scene never came in.");
+            Thread.Sleep(10);
+            stage.Step(.01f);
+        }
+    }
+
+    /// <summary>Counts how often it is rasterised, from whichever thread.</summary>
+    sealed class CountedSprite : RasterSprite
+    {
+        int rasterised;
+
+        public int Rasterised => Volatile.Read(ref rasterised);
+
+        public override Vector2 Size => new(10, 10);
+
+        protected override void Rasterise(SKCanvas canvas) => Interlocked.Increment(ref rasterised);
+    }
+}
