@@ -8,7 +8,7 @@ static class RoomBuilder
 
     // In view units: the part of the screen that a board fills, and how far it rises above the build screen.
     const float BoardCentre = -150;
-    const float BuildModeRise = 420;
+    const float BuildModeRise = 400;
     static readonly Vector2 BoardArea = new(1080, 900);
 
     static readonly Sprite Cover = new BoxSprite(0, Scenery.Darkness);

@@ -17,6 +17,7 @@ public class MenuTests
         Choose(game, StationGrave1);
         game.Confirm();
         Assert.Equal(("You cannot afford this.", ConfirmID.BuildStation), (game.Toast, game.OpenDialog));
+        Assert.False(Overlap(game, game.UI.mainScreenMessagePanel, game.UI.GetConfirmationUI().titleBar), "The toast covers the title.");
 
         var runes = game.Currency(CurrencyIceRune);
         runes.SetQuantity(game.Template(StationGrave1).purchaseRequirement!.GetCurrencyAmount(0) + 1);
@@ -132,6 +133,19 @@ public class MenuTests
         game.Run(.1);
         Assert.Equal((screenID, place), (game.ActiveScreen, list.Offset));
         Assert.All(rows.GetAllPanels(), panel => Assert.Equal(Vector2.One, panel.Scale));
+    }
+
+    static bool Overlap(TestGame game, Node first, Node second)
+    {
+        var (a, b) = (Area(first), Area(second));
+        return a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+        (Vector2 Min, Vector2 Max) Area(Node node)
+        {
+            var toView = node.ToWorld * game.Scene.ToView(node);
+            var (from, to) = (Vector2.Transform(-node.Size / 2, toView), Vector2.Transform(node.Size / 2, toView));
+            return (Vector2.Min(from, to), Vector2.Max(from, to));
+        }
     }
 
     static void ReadDialogues(TestGame game)

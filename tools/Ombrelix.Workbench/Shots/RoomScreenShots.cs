@@ -35,6 +35,12 @@ sealed class RoomScreenShots : IShotList
         new("menu-build", game => Established(game).Tap("Build")),
         new("menu-build-full", game => Established(game).WithDungeonSize(7).WithBusyDungeon().Tap("Build")),
         new("menu-build-station", game => Established(game).Open(ConfirmID.BuildStation, game.Template(StationPortal1))),
+        new("menu-build-station-refused", game =>
+        {
+            game.Open(ConfirmID.BuildStation, game.Template(StationPortal1));
+            game.Confirm();
+            game.Run(.3);
+        }),
         .. Enumerable.Range(0, 4).Select(page =>
             new Shot($"menu-spells-{page + 1}", game => Established(game).Open(UIID.Spells, page))),
         new("menu-spawn-card", game => Besieged(game).TapTile(6)),

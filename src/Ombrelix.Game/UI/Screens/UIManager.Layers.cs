@@ -42,6 +42,7 @@ public sealed partial class UIManager
             return;
         var overCard = !high && activeUI is { uiType: UIType.Gameworld };
         mainScreenMessagePanel.At(0, high ? 620 : overCard ? roomToastY : 420);
+        RiseAboveDialogTitle();
         RiseAboveInstructionLine();
         mainScreenMessageText.Text = text;
         mainScreenSequencePanel?.Kill();
@@ -49,6 +50,23 @@ public sealed partial class UIManager
         mainScreenSequencePanel = FadeInAndOut(mainScreenMessagePanel, overCard ? .9f : .6f);
         mainScreenSequenceText?.Kill();
         mainScreenSequenceText = FadeInAndOut(mainScreenMessageText, 1);
+    }
+
+    // A toast over a dialog is mostly a refusal of that dialog's button, and the title says what is refused, so a toast
+    // that would cover the title of an open dialog stands just above it, or just below where the view has no room above.
+    void RiseAboveDialogTitle()
+    {
+        var dialog = GetConfirmationUI();
+        if (!dialog.IsActiveInScene || dialog.activeConfirmPanel is null || !dialog.titleBar.IsActiveInScene)
+            return;
+        var toast = mainScreenMessagePanel.WorldPosition;
+        var title = dialog.titleBar.WorldPosition.Y;
+        var reach = (dialog.titleBar.Height + mainScreenMessagePanel.Height) / 2 + ToastClearance;
+        if (MathF.Abs(toast.Y - title) >= reach)
+            return;
+        var above = title + reach;
+        var fits = above + mainScreenMessagePanel.Height / 2 <= Viewport.Height / 2;
+        mainScreenMessagePanel.WorldPosition = toast with { Y = fits ? above : title - reach };
     }
 
     // The tutorial's overlay is drawn in front of the toast, so a toast that the instruction line would half cover moves up
