@@ -22,21 +22,23 @@ static class SaveDialogs
             Body($"Type {UIConfirmRestartGamePanel.RestartWord} to erase this game.", DialogWidth, 1, 38),
             dialog.inputField = Field(520, "Type here", 12),
             Body("When you are then offered the cloud copy, keep this computer's game to finish.", DialogWidth)));
-        ui.Dialog<UIConfirmSaveNoticePanel>(ConfirmID.DamagedSave, dialog => Notice(
+        ui.Dialog<UIConfirmSaveNoticePanel>(ConfirmID.DamagedSave, dialog => FileNotice(
             dialog, "Save damaged",
-            Icon(180, "IconWarning", Motion.Pulse),
-            Body("Your saved game could not be read, so a new one has begun. The old file is kept as it was, here:",
-                DialogWidth, 3, 36),
-            Path(dialog),
+            "Your saved game could not be read, so a new one has begun. The old file is kept as it was, here:", 3,
             Body("This is only said once.", DialogWidth, lines: 1)));
-        ui.Dialog<UIConfirmSaveNoticePanel>(ConfirmID.LostDataFolder, dialog => Notice(
+        ui.Dialog<UIConfirmSaveNoticePanel>(ConfirmID.LostDataFolder, dialog => FileNotice(
             dialog, "Not saving",
-            Icon(180, "IconWarning", Motion.Pulse),
-            Body("The game's folder was deleted or moved while it was playing. So that it replaces nothing, this game is no longer saved to:",
-                DialogWidth, 4, 36),
-            Path(dialog),
+            "The game's folder was deleted or moved while it was playing. So that it replaces nothing, this game is no longer saved to:", 4,
             Body("Whatever is played from now on is lost when the game closes.", DialogWidth)));
     }
+
+    // A warning that names a file or folder, so that the player can find it.
+    static UIConfirmPanel FileNotice(UIConfirmSaveNoticePanel dialog, string title, string words, int lines, Node after) => Notice(
+        dialog, title,
+        Icon(180, "IconWarning", Motion.Pulse),
+        Body(words, DialogWidth, lines, 36),
+        Path(dialog),
+        after);
 
     static Node Path(UIConfirmSaveNoticePanel dialog) =>
         Hollow(DialogWidth, 110).With(dialog.location = Body("", DialogWidth - 40, 2, 30).Tinted(Palette.Gold.Light));
