@@ -173,17 +173,16 @@ public sealed partial class SaveManager : Manager
     {
         folderLost = true;
         SaveFailureExceptionLog($"{error.Message} This game is no longer saved.");
-
-        // Before the game has started, there is no screen yet to tell the player on.
-        if (loaded)
-            StartRoutine(TellOfLostFolder());
+        StartRoutine(TellOfLostFolder());
     }
 
-    // A dialogue of the tutorial would cover the dialog until it had been read.
+    // The folder may be found lost while the game is still loading, before there is a screen to tell the player on; and
+    // a dialogue of the tutorial would cover the dialog until it had been read.
     IEnumerable<Wait> TellOfLostFolder()
     {
-        while (GetTutorialManager().GetActiveTutorialEntity() is not null)
+        do
             yield return Wait.Seconds(.5);
+        while (GetTutorialManager().GetActiveTutorialEntity() is not null);
         ShowConfirmPanel(ConfirmID.LostDataFolder, null);
     }
 
