@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Ombrelix.Desktop;
 
 /// <summary>Runs the stage in the window until someone asks to quit.</summary>
@@ -7,20 +5,14 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
 {
     const int UnattendedFrameRate = 20;
 
-    // While nobody touches the game, every other frame is drawn. The rules still run every frame and the animations keep
-    // their speed; they only move in larger steps, and a touch is drawn in the very frame that answers it.
-    const int IdleDrawingRate = 30;
-    static readonly TimeSpan UntouchedBeforeIdle = TimeSpan.FromSeconds(2);
-
     // A signal is no window event, so even a minimised game looks up now and then.
     const int NapMilliseconds = 250;
 
     readonly InputTranslator input = new(stage.Input, window);
     readonly FramePacer pacer = new();
-    readonly Stopwatch sinceTouched = Stopwatch.StartNew();
+    readonly HeapTidier tidier = new();
     bool inBackground;
     Scene? shown;
-    long frame;
 
     /// <summary>Called once, when the first frame is on the screen.</summary>
     public Action? FirstShown { get; init; }
@@ -56,8 +48,8 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
                 stage.FocusChanged();
             else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED)
                 window.Invalidate();
-            else if (input.Translate(next))
-                sinceTouched.Restart();
+            else
+                input.Translate(next);
         }
     }
 
@@ -86,7 +78,7 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
         stage.Step(pacer.BeginFrame());
         window.AcceptText(stage.WantsText);
         var rate = window.IsAttended ? stage.TargetFrameRate : Math.Min(stage.TargetFrameRate, UnattendedFrameRate);
-        if (++frame % Math.Max(rate / IdleDrawingRate, 1) == 0 || sinceTouched.Elapsed < UntouchedBeforeIdle || shown != stage.Scene)
+        if (stage.IsDrawingDue || shown != stage.Scene)
             window.Draw(stage);
         if (shown != stage.Scene)
         {
@@ -97,6 +89,7 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
             // The time that it took to build would otherwise be its first frame, and swallow its fade-in.
             pacer.BeginFrame();
         }
+        tidier.Tidy();
         pacer.Rest(rate);
     }
 }

@@ -24,13 +24,16 @@ static class Launcher
             var preferences = new Preferences(files, log);
             var platform = CreatePlatform(files, preferences, log);
 
+            // Read before the game, which is put together on another thread, has the preferences.
+            var place = WindowPlace.Read(preferences);
+
             // Opening the window takes longer than putting the game together, so the two are done side by side.
             var launching = Task.Run(() =>
             {
                 WarmUpPictures();
                 return GameScenes.Launch(platform, services, buildsAhead: true);
             });
-            using var window = new GameWindow("Ombrelix", log, WindowPlace.Read(preferences));
+            using var window = new GameWindow("Ombrelix", log, place);
             using var sound = new SoundDevice(platform.Mixer, log);
             var stage = launching.GetAwaiter().GetResult();
             stage.DrawAhead(window.PixelSize.Width, window.PixelSize.Height);

@@ -18,7 +18,14 @@ public sealed partial class TestGame : IDisposable
         Clock = new(setup.Now, setup.TimeZone);
         Files = setup.Files ?? new MemoryStore();
         ServiceSettings = setup.Services ?? new() { Player = "Tester", Cloud = new MemoryCloud() };
-        Stage = Launch(firstScene);
+        try
+        {
+            Stage = Launch(firstScene);
+        }
+        catch (Exception error) when (Log.Errors.Count > 0)
+        {
+            throw new StartFailedException([.. Log.Errors], error);
+        }
         Step();
     }
 

@@ -8,13 +8,21 @@ public sealed class Stage
     /// <summary>A longer gap on the wall clock between two frames means that the machine slept.</summary>
     static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(5);
 
+    // While nobody touches the game, 30 pictures a second are enough: the animations keep their speed and only move in
+    // larger steps, and the rules still run every frame. A touch is drawn in the very frame that answers it.
+    const float UntouchedBeforeIdle = 2;
+    const float IdleDrawingGap = 1 / 30f - .002f;
+
     readonly Action<Scene> build;
     readonly Renderer renderer = new();
     readonly Lock sizeGate = new();
     DateTimeOffset lastFrame;
     string? nextScene;
+    (string Name, long AfterFrame)? toPrepare;
     (string Name, Task<Scene> Building)? prepared;
     (int Width, int Height)? drawnSize;
+    float untouched;
+    float sinceComposed;
 
     /// <param name="build">Fills a new, empty scene according to its name.</param>
     /// <param name="buildsAhead">
@@ -48,28 +56,24 @@ public sealed class Stage
     public bool BuildsAhead { get; }
 
     /// <summary>The scene that <see cref="Prepare"/> is building or has built, until it is taken up.</summary>
-    public string? Preparing => prepared?.Name;
+    public string? Preparing => prepared?.Name ?? toPrepare?.Name;
 
     /// <summary>Replaces the scene at the end of the frame; a prepared scene only once it has been built.</summary>
+    /// <summary>Whether the host should draw this frame, if its picture has changed.</summary>
+    public bool IsDrawingDue => untouched < UntouchedBeforeIdle || sinceComposed >= IdleDrawingGap;
+
+    /// <summary>Replaces the scene at the end of the frame.</summary>
     public void LoadScene(string name) => nextScene = name;
 
     /// <summary>
-    /// Starts building the named scene, for a later <see cref="LoadScene"/> of it to take up, while this one plays on.
-    /// The scene is also drawn once out of sight, so that its pictures are ready for its first frame.
+    /// Has the named scene built, for a later <see cref="LoadScene"/> of it to take up, while this one plays on. The
+    /// building begins once this scene has shown a frame, which it would otherwise slow down, and ends with the new
+    /// scene drawn once out of sight, so that its pictures are ready for its first frame.
     /// </summary>
     public void Prepare(string name)
     {
-        if (!BuildsAhead || prepared is not null)
-            return;
-        var scene = new Scene(this, name);
-        prepared = (name, Task.Run(() =>
-        {
-            build(scene);
-            scene.Settle();
-            if (DrawnSize() is { } size)
-                DrawAside(scene, size.Width, size.Height);
-            return scene;
-        }));
+        if (BuildsAhead && toPrepare is null && prepared is null)
+            toPrepare = (name, Scene.Frame + 1);
     }
 
     public void RequestQuit() => QuitRequested = true;
@@ -88,6 +92,13 @@ public sealed class Stage
             seconds = 0;
         }
         lastFrame = Platform.Clock.GetUtcNow();
+        if (toPrepare is { } due && Scene.Frame >= due.AfterFrame)
+        {
+            toPrepare = null;
+            BeginPreparing(due.Name);
+        }
+        untouched = Input.Entries.Count > 0 ? 0 : untouched + seconds;
+        sinceComposed += seconds;
         Scene.Step(seconds, Input);
         if (nextScene is { } name)
             ChangeScene(name);
@@ -108,6 +119,7 @@ public sealed class Stage
     {
         lock (sizeGate)
             drawnSize = (width, height);
+        sinceComposed = 0;
         return renderer.Compose(Scene, width, height);
     }
 
@@ -156,6 +168,19 @@ public sealed class Stage
         prepared?.Building.Wait();
     }
 
+    void BeginPreparing(string name)
+    {
+        var scene = new Scene(this, name);
+        prepared = (name, Task.Run(() =>
+        {
+            build(scene);
+            scene.Settle();
+            if (DrawnSize() is { } size)
+                DrawAside(scene, size.Width, size.Height);
+            return scene;
+        }));
+    }
+
     (int Width, int Height)? DrawnSize()
     {
         lock (sizeGate)
@@ -180,7 +205,7 @@ public sealed class Stage
     void ChangeScene(string name)
     {
         var early = prepared is { } ahead && ahead.Name == name ? ahead.Building : null;
-        if (early is { IsCompleted: false })
+        if (early is { IsCompleted: false } || toPrepare?.Name == name)
             return;
         nextScene = null;
         Scene.Guard(Scene.Root, static root => root.DestroyNow());

@@ -45,22 +45,7 @@ public sealed class FolderStore(string folder, Func<bool>? isHeld = null) : IFil
         // What could not be read back would be taken for a damaged file at the next start.
         if (bytes.Length > LargestFile)
             throw new IOException($"{name} would be larger than {LargestFile >> 20} MB, which the game does not read.");
-        var temporary = PathOf(name + ".tmp");
-        try
-        {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-            {
-                stream.Write(bytes);
-                // Without this a power cut could leave the new name on bytes that never reached the disk.
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, PathOf(name), overwrite: true);
-        }
-        catch (Exception error) when (error is UnauthorizedAccessException or ArgumentOutOfRangeException)
-        {
-            // The second is how the runtime reports a limit on the size of files.
-            throw new IOException(error.Message, error);
-        }
+        WriteWhole(name, bytes, overwrite: true);
     }
 
     public string KeepAside(string name)
@@ -78,22 +63,18 @@ public sealed class FolderStore(string folder, Func<bool>? isHeld = null) : IFil
         }
     }
 
-    public string KeepCopy(string name, byte[] content)
+    public bool KeepCopy(string name, byte[] content)
     {
         ThrowIfLost();
+        var path = PathOf(name);
         try
         {
-            for (var number = 1; ; number++)
-            {
-                var aside = AsideName.Numbered(name, number);
-                if (!Path.Exists(PathOf(aside)))
-                {
-                    WriteNew(aside, content);
-                    return aside;
-                }
-                if (new FileInfo(PathOf(aside)).Length == content.Length && File.ReadAllBytes(PathOf(aside)).SequenceEqual(content))
-                    return aside;
-            }
+            if (Path.Exists(path))
+                return new FileInfo(path).Length == content.Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(content);
+
+            // Never over a file that is there: that one may be a copy kept a moment ago by another copy of the game.
+            WriteWhole(name, content, overwrite: false);
+            return true;
         }
         catch (UnauthorizedAccessException error)
         {
@@ -101,22 +82,30 @@ public sealed class FolderStore(string folder, Func<bool>? isHeld = null) : IFil
         }
     }
 
-    // Never over a file that is there: that one may be a copy kept a moment ago by another copy of the game.
-    void WriteNew(string name, byte[] content)
+    // Written aside and then renamed, so that whatever goes wrong the whole old file or the whole new one remains.
+    void WriteWhole(string name, byte[] bytes, bool overwrite)
     {
         var temporary = PathOf(name + ".tmp");
         try
         {
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
-                stream.Write(content);
+                stream.Write(bytes);
+                // Without this a power cut could leave the new name on bytes that never reached the disk.
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temporary, PathOf(name), overwrite: false);
+            File.Move(temporary, PathOf(name), overwrite);
         }
-        finally
+        catch (Exception error) when (error is UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
+            // The second is how the runtime reports a limit on the size of files.
+            throw new IOException(error.Message, error);
+        }
+        catch (IOException) when (!overwrite && File.Exists(temporary))
+        {
+            // The name was taken after all; the bytes are not left lying about under another.
             File.Delete(temporary);
+            throw;
         }
     }
 

@@ -19,8 +19,9 @@ public interface IFileStore
     string KeepAside(string name);
 
     /// <summary>
-    /// Keeps the bytes of a damaged file that lives elsewhere under a name that no file has yet, and answers that name.
-    /// The same bytes kept before are not kept twice: the name they have is answered.
+    /// Keeps the bytes of a damaged file that lives elsewhere under the name given, never over another file. Answers
+    /// whether the file of that name now holds those bytes: false when it holds others, so that the caller tries another
+    /// name. The same bytes kept before are not kept twice.
     /// </summary>
-    string KeepCopy(string name, byte[] content);
+    bool KeepCopy(string name, byte[] content);
 }

@@ -29,16 +29,11 @@ public sealed class MemoryStore : IFileStore
     }
 
     // Bytes are kept one to a character, so that none is lost to a text encoding.
-    public string KeepCopy(string name, byte[] content)
+    public bool KeepCopy(string name, byte[] content)
     {
         ThrowIfFull();
         var text = Encoding.Latin1.GetString(content);
-        for (var number = 1; ; number++)
-        {
-            var aside = AsideName.Numbered(name, number);
-            if (files.TryAdd(aside, text) || files[aside] == text)
-                return aside;
-        }
+        return files.TryAdd(name, text) || files[name] == text;
     }
 
     void ThrowIfFull()

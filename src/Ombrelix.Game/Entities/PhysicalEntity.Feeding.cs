@@ -8,6 +8,23 @@ public partial class PhysicalEntity
     /// <summary>A kind that refuses says why before it answers.</summary>
     public virtual bool Edible() => true;
 
+    /// <summary>Set while the card asks whether a meal would be taken, so that a refusal does nothing but answer.</summary>
+    protected bool askingOnly;
+
+    /// <summary>Whether the Devourer would take this if it were dropped on it now, asked without a toast or a move.</summary>
+    public bool WouldBeEaten()
+    {
+        askingOnly = true;
+        try
+        {
+            return GetUIManager().Hushed(CanEntityBeEaten);
+        }
+        finally
+        {
+            askingOnly = false;
+        }
+    }
+
     public bool CanEntityBeEaten()
     {
         if (GetTutorialManager().CanDevourerEatChecks(entityID))

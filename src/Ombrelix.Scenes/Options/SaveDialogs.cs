@@ -52,6 +52,10 @@ static class SaveDialogs
             "The game in the cloud cannot be read. It is kept as it is in the cloud, and in this computer's data folder as {0}.";
         (dialog.damagedStamp, dialog.damagedDevice) = ("Cannot be read", "Kept as it is");
         dialog.damagedFootnote = "Left, it stays in the cloud, and this computer plays without the cloud until it starts again.";
+        dialog.tooLargeQuestion =
+            "The game in the cloud is far larger than any game, so it can neither be read nor kept aside. It is left as it is.";
+        dialog.tooLargeStamp = "Too large to read";
+        dialog.tooLargeFootnote = "Kept, this computer's game replaces it in the cloud. Left, it stays, and is asked about at each start.";
         (dialog.loadChoice, dialog.leaveChoice) = ("Load cloud", "Leave it");
         return Notice(
             dialog, "Two saved games",

@@ -8,7 +8,9 @@ public sealed class PointingHand : Image, IUpdatable
     const float Slant = 40;
     const float EdgeInset = 20;
     const float BottomRow = -850;
-    const float Tilt = -20;
+    // Where a bottom button's picture ends to its side, and a little over the picture's middle, clear of the caption.
+    const float PictureReach = 46;
+    const float PictureRise = 34;
 
     readonly Func<Node?> findTarget;
     readonly Func<Node, bool> fromSide;
@@ -38,20 +40,25 @@ public sealed class PointingHand : Image, IUpdatable
         var distance = 8 + Jab * MathF.Abs(MathF.Sin((float)Scene.Time * 4));
         if (fromSide(Target))
         {
+            Scale = Vector2.One;
             Aim = aim + new Vector2(Target.Size.X / 2 - EdgeInset, 0);
             Rotation = 90;
             WorldPosition = Aim + new Vector2(distance, 0);
             return;
         }
-        // The card of the selected thing stands close over the bottom row, and a hand from above would hide its words:
-        // come up at a bottom button's picture from under it instead, past the edge of the view.
+        // The card of the selected thing stands close over the bottom row, and a hand from above would hide its words,
+        // one from below its caption and the edge of the view: come level at a bottom button's picture from the side
+        // that faces the middle, where a neighbour always stands.
         if (aim.Y < BottomRow)
         {
-            Aim = aim + new Vector2(Target.Size.X * .12f, Target.Size.Y * .22f);
-            Rotation = Tilt;
-            WorldPosition = Aim + Vector2.Transform(new(0, -distance), Matrix3x2.CreateRotation(Tilt * MathF.PI / 180));
+            var toMiddle = aim.X > 0 ? -1 : 1;
+            Aim = aim + new Vector2(toMiddle * PictureReach, PictureRise);
+            Rotation = 90 * toMiddle;
+            Scale = new(toMiddle, 1);
+            WorldPosition = Aim + new Vector2(toMiddle * distance, 0);
             return;
         }
+        Scale = Vector2.One;
         // A wide bar carries its figure in the middle: point at its side so the figure stays readable.
         if (Target.Size.X > 350)
             aim.X += Target.Size.X * .36f;

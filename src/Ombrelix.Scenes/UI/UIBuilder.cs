@@ -14,6 +14,7 @@ public sealed partial class UIBuilder
         Manager.background = Wash(Palette.Ink.WithAlpha(0));
         Manager.blackOut = Wash(Palette.Ink);
         Manager.mainScreenMessageText = Title(width: 940, size: 42).Sized(940, 110);
+        Manager.roomToastY = Places.SelectedEntity.Y;
         Manager.mainScreenMessagePanel = new Image(new BoxSprite(40, Color.Black)).Sized(1000, 130)
             .With(Manager.mainScreenMessageText);
         host = DialogFrame.Build(this);

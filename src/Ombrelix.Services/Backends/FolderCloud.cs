@@ -3,7 +3,7 @@ namespace Ombrelix.Services.Backends;
 /// <summary>A cloud in a folder. It may be on a slow share, so every call runs off the main thread.</summary>
 public sealed class FolderCloud(string folder) : ICloudStore
 {
-    public Task<byte[]?> Get(string path) => Task.Run(() => Read(PathOf(path)));
+    public Task<byte[]?> Get(string path) => Task.Run(() => Read(path, PathOf(path)));
 
     public Task Put(string path, byte[] content) => Task.Run(() => Write(PathOf(path), content));
 
@@ -11,12 +11,12 @@ public sealed class FolderCloud(string folder) : ICloudStore
 
     public Task Delete(string path) => Task.Run(() => File.Delete(PathOf(path)));
 
-    static byte[]? Read(string file)
+    static byte[]? Read(string path, string file)
     {
         try
         {
             return new FileInfo(file) is { Exists: true, Length: > ICloudStore.LargestFile }
-                ? throw new IOException($"{file} is too large.")
+                ? throw new CloudFileTooLargeException(path)
                 : File.ReadAllBytes(file);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)

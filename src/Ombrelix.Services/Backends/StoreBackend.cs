@@ -118,7 +118,7 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
         catch (Exception error)
         {
             // Whatever went wrong, the caller is waiting to let go of its lock.
-            scene.Post(() => failed(new(error.Message)));
+            scene.Post(() => failed(new(error.Message, IsTooLarge: error is CloudFileTooLargeException)));
         }
     }
 }

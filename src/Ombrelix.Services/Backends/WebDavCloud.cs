@@ -36,12 +36,25 @@ public sealed class WebDavCloud : ICloudStore
         }
     }
 
+    // Read by hand, so that a file too large is told from a transfer that failed.
     public Task<byte[]?> Get(string path) => Task.Run(async () =>
     {
-        using var response = await client.GetAsync(AddressOf(path));
-        return response.StatusCode == HttpStatusCode.NotFound
-            ? null
-            : await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
+        using var response = await client.GetAsync(AddressOf(path), HttpCompletionOption.ResponseHeadersRead);
+        if (response.StatusCode == HttpStatusCode.NotFound)
+            return null;
+        var content = response.EnsureSuccessStatusCode().Content;
+        if (content.Headers.ContentLength > ICloudStore.LargestFile)
+            throw new CloudFileTooLargeException(path);
+        using var body = await content.ReadAsStreamAsync();
+        using var bytes = new MemoryStream();
+        var buffer = new byte[81920];
+        for (int count; (count = await body.ReadAsync(buffer)) > 0;)
+        {
+            if (bytes.Length + count > ICloudStore.LargestFile)
+                throw new CloudFileTooLargeException(path);
+            bytes.Write(buffer, 0, count);
+        }
+        return bytes.ToArray();
     });
 
     public Task Put(string path, byte[] content) => Task.Run(async () =>

@@ -46,8 +46,10 @@ public sealed class CloudFailureTests : CloudTestBase
         cloud.Fault = default;
         game.Run(400, frameSeconds: 1);
         game.Restart();
+        game.AwaitCloud().ReadDialogue();
+        game.Settle();
 
-        Assert.Equal(ConfirmID.OverrideData, game.AwaitCloud().OpenDialog);
+        Assert.Equal(ConfirmID.OverrideData, game.OpenDialog);
         Assert.Equal(111, Gold(NewDevice(cloud)));
     }
 

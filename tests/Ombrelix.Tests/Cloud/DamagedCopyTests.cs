@@ -19,6 +19,11 @@ public sealed class DamagedCopyTests : CloudTestBase
 
         var laptop = Own(TestGame.New(On(cloud) with { Files = new FolderStore(folder.Path) })).AwaitCloud();
 
+        // The opening dialogue would hide the question, so it is asked once that has been read.
+        laptop.Run(4, frameSeconds: .5f);
+        Assert.Equal(ConfirmID.None, laptop.OpenDialog);
+        laptop.ReadDialogue();
+        laptop.Settle();
         Assert.Equal((ConfirmID.OverrideData, "Cloud copy damaged"), (laptop.OpenDialog, laptop.Dialog!.GetInstructionText()));
         Assert.Equal(damaged, await cloud.Get(CloudPath));
         Assert.Equal(damaged, await cloud.Get(KeptPath));
@@ -37,6 +42,31 @@ public sealed class DamagedCopyTests : CloudTestBase
         laptop.AwaitCloud();
         Assert.Equal((0, true), (Gold(NewDevice(cloud)), laptop.Save.saveToCloudActive));
         Assert.Equal(damaged, await cloud.Get(KeptPath));
+    }
+
+    public static TheoryData<string, string> StoresAndEarlierCopies => new MatrixTheoryData<string, string>(
+        ["folder", "nginx"], ["in the data folder", "in the cloud"]);
+
+    [Theory, MemberData(nameof(StoresAndEarlierCopies))]
+    public async Task A_damaged_cloud_copy_is_kept_under_one_name_in_the_cloud_and_in_the_data_folder(string store, string earlier)
+    {
+        var cloud = Open(store);
+        var folder = Own(new TemporaryFolder());
+        var other = "another damaged copy"u8.ToArray();
+        if (earlier == "in the cloud")
+            await cloud.Put(KeptPath, other);
+        else
+            File.WriteAllBytes(Path.Combine(folder.Path, KeptName), other);
+        var damaged = "<html>"u8.ToArray();
+        await cloud.Put(CloudPath, damaged);
+
+        var game = Own(TestGame.New(On(cloud) with { Files = new FolderStore(folder.Path) })).AwaitCloud();
+
+        var second = AsideName.Numbered(SaveManager.CloudFileName, 2);
+        Assert.Equal(second, game.Save.damagedCloudCopyName);
+        Assert.Equal(damaged, await cloud.Get(StoreBackend.PathOf(StoreBackend.PlayerIdOf(Player), second)));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder.Path, second)));
+        Assert.Equal(other, earlier == "in the cloud" ? await cloud.Get(KeptPath) : File.ReadAllBytes(Path.Combine(folder.Path, KeptName)));
     }
 
     [Theory]
@@ -62,6 +92,41 @@ public sealed class DamagedCopyTests : CloudTestBase
         Assert.NotNull(game.Files.Read(KeptName));
     }
 
+    [Theory, MemberData(nameof(Stores))]
+    public void A_cloud_copy_too_large_to_read_is_asked_about_and_left_until_this_game_is_kept(string store)
+    {
+        var (cloud, file) = store == "nginx" ? OnServer() : InFolder();
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, new byte[ICloudStore.LargestFile + 1]);
+
+        var game = Played(cloud, gold: 222, dataCount: 5);
+        Assert.Equal(ConfirmID.OverrideData, game.OpenDialog);
+        Assert.Equal("Cloud copy damaged", game.Dialog!.GetInstructionText());
+        Assert.Contains("far larger than any game", string.Join('\n', game.Dialog.Subtree().OfType<Label>().Select(label => label.Text)));
+        game.Tap("Leave it");
+        game.Run(400, frameSeconds: 1);
+        Assert.Equal(ICloudStore.LargestFile + 1, new FileInfo(file).Length);
+
+        game.Restart();
+        Assert.Equal(ConfirmID.OverrideData, game.AwaitCloud().OpenDialog);
+        game.Tap("Keep this one");
+        game.Run(200, frameSeconds: 1);
+        game.AwaitCloud();
+        Assert.Equal(222, Gold(NewDevice(cloud)));
+
+        (ICloudStore, string) OnServer()
+        {
+            var server = Own(new Nginx());
+            return (server.Client(), server.FileOf(CloudPath));
+        }
+
+        (ICloudStore, string) InFolder()
+        {
+            var folder = Own(new TemporaryFolder()).Path;
+            return (new FolderCloud(folder), Path.Combine(folder, CloudPath));
+        }
+    }
+
     [Fact]
     public void A_copy_damaged_on_its_way_is_fetched_again_and_never_taken_for_none()
     {
@@ -79,7 +144,9 @@ public sealed class DamagedCopyTests : CloudTestBase
         Assert.Equal((0, ConfirmID.None, false), (Gold(laptop), laptop.OpenDialog, laptop.Save.saveToCloudActive));
         cloud.Noisy = 0;
         laptop.Restart();
-        Assert.Equal((ConfirmID.OverrideData, 111), (laptop.AwaitCloud().OpenDialog, Gold(NewDevice(cloud))));
+        laptop.AwaitCloud().ReadDialogue();
+        laptop.Settle();
+        Assert.Equal((ConfirmID.OverrideData, 111), (laptop.OpenDialog, Gold(NewDevice(cloud))));
     }
 
     // A new game's first dialogue plays over the question.

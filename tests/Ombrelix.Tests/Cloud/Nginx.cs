@@ -56,6 +56,9 @@ sealed class Nginx : IDisposable
         return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 
+    /// <summary>Where the server keeps the file of a path in the cloud, to lay one there that no upload could.</summary>
+    public string FileOf(string path) => Path.Combine(folder.Path, "root", "saves", path);
+
     public WebDavCloud Client(string password = Password) => new(Address, new(User, password), Eventually.Limit);
 
     public void Dispose()

@@ -57,6 +57,27 @@ public sealed class ReconciliationTests : CloudTestBase
         Assert.True(desk.CanReach(desk.Button("Skip this version")));
     }
 
+    [Fact]
+    public void The_question_of_two_saved_games_still_stands_when_the_player_comes_back_to_the_window()
+    {
+        var cloud = new MemoryCloud();
+        var desk = Played(cloud, gold: 111, dataCount: 5).WithDungeon(EntityID.CreatureSkeleton1);
+        desk.UploadAs(9);
+        desk.RestartAs(3);
+        desk.Settle();
+        Assert.Equal(ConfirmID.OverrideData, desk.OpenDialog);
+        desk.Currency(EntityID.CurrencyMana).SetQuantity(0);
+
+        desk.Minimise(TimeSpan.FromHours(2));
+        desk.Settle();
+
+        Assert.Equal(ConfirmID.OverrideData, desk.OpenDialog);
+        desk.Tap("Keep this one");
+        desk.Settle();
+        Assert.Equal((UIID.Offline, true), (desk.ActiveScreen, desk.Save.saveToCloudActive));
+        Assert.True(desk.CanReach(desk.Button("Double it")));
+    }
+
     [Theory, MemberData(nameof(Stores))]
     public void A_destroyed_save_comes_back_at_the_next_start(string store)
     {
@@ -106,9 +127,9 @@ public sealed class ReconciliationTests : CloudTestBase
 
         game.Save.LoginAndSyncWithBackend();
         game.AwaitCloud().Confirm();
-        Assert.Equal((0, 1, ConfirmID.OverrideData), (Gold(game.AwaitCloud()), game.DataCount, game.OpenDialog));
-        game.ReadDialogue();
+        game.AwaitCloud().ReadDialogue();
         game.Settle();
+        Assert.Equal((0, 1, ConfirmID.OverrideData), (Gold(game), game.DataCount, game.OpenDialog));
         game.Tap("Keep this one");
         Assert.Equal((0, true), (Gold(game), game.Save.saveToCloudActive));
     }

@@ -125,6 +125,27 @@ public class CalendarTests
         Assert.Equal("eight hours", Refreshes(game, () => game.Run(120, 1 / 4f)));
     }
 
+    // Waiting for the wrong clock's date would leave the shop and the visitors as they were for a year.
+    [Fact]
+    public void A_clock_put_right_after_running_a_year_ahead_pays_nothing_and_the_next_boundary_pays_as_usual()
+    {
+        using var game = StartedAt("2026-03-05 12:00 +1");
+        game.Clock.Now = Parse("2027-03-05 12:00 +1");
+        game.Run(2, 1 / 4f);
+        Assert.Equal("", Refreshes(game, () =>
+        {
+            game.Clock.Now = Parse("2026-03-05 12:01 +1");
+            game.Run(5, 1 / 4f);
+        }));
+        game.Clock.Now = Parse("2026-03-05 15:59 +1");
+        Assert.Equal("eight hours", Refreshes(game, () => game.Run(120, 1 / 4f)));
+        Assert.Equal("eight hours, day; eight hours, day, week", Refreshes(game, () =>
+        {
+            game.Clock.Now = Parse("2026-03-08 23:59 +1");
+            game.Run(120, 1 / 4f);
+        }));
+    }
+
     [Fact]
     public void A_shop_left_open_puts_out_the_new_gift_as_its_countdown_runs_out()
     {

@@ -99,6 +99,33 @@ public sealed class DrawingTests : IDisposable
         Assert.False(game.Stage.Compose(Width, Height).IsEmpty);
     }
 
+    [Fact]
+    public void Left_alone_a_game_is_drawn_30_times_a_second_and_a_touch_in_the_frame_that_answers_it()
+    {
+        using var game = Bare();
+        game.Run(3);
+        var drawn = 0;
+        for (var i = 0; i < 60; i++)
+        {
+            if (Step(game))
+                drawn++;
+        }
+        Assert.Equal(30, drawn);
+
+        game.MoveTo(Vector2.Zero);
+        Assert.All(Enumerable.Range(0, 60), _ => Assert.True(Step(game)));
+
+        // As the window does: a frame is only composed when it is due.
+        static bool Step(TestGame game)
+        {
+            game.Step();
+            if (!game.Stage.IsDrawingDue)
+                return false;
+            game.Stage.Compose(Width, Height);
+            return true;
+        }
+    }
+
     static TestGame Bare()
     {
         var game = TestGame.AtStartScene();

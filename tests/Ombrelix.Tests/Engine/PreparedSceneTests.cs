@@ -51,6 +51,8 @@ public sealed class PreparedSceneTests : IDisposable
     {
         var stage = Open(buildsAhead: true);
         stage.Prepare("Next");
+        stage.Step(.1f);
+        stage.Step(.1f);
         var quitting = new Thread(stage.Quit);
         quitting.Start();
         Assert.False(quitting.Join(TimeSpan.FromMilliseconds(200)));

@@ -56,6 +56,17 @@ public class FeedingTests
     }
 
     [Fact]
+    public void The_card_of_what_the_Devourer_would_refuse_says_what_it_is_worth_and_raises_no_toast()
+    {
+        using var game = Hungry(1, StationGrave1, CreatureSkeleton1);
+        game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.MadeLevel3Grave);
+        LeaveRoomFor(game, 5);
+        game.TapTile(0);
+        Assert.Equal((true, false, null), (game.Texts.Contains("Feed"), game.Texts.Contains("Counts"), game.Toast));
+        Assert.Contains($"+{Worth(game, StationGrave1)}", game.Texts);
+    }
+
+    [Fact]
     public void Nothing_is_eaten_before_the_Devourer_is_summoned()
     {
         using var game = TestGame.PastTutorial().WithDungeon(ItemBones);

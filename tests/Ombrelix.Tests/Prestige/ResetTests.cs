@@ -147,7 +147,7 @@ public sealed class ResetTests
 
         public string KeepAside(string name) => files.KeepAside(name);
 
-        public string KeepCopy(string name, byte[] content) => files.KeepCopy(name, content);
+        public bool KeepCopy(string name, byte[] content) => files.KeepCopy(name, content);
 
         public void Write(string name, string text)
         {

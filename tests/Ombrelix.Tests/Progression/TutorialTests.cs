@@ -132,15 +132,9 @@ public sealed class TutorialTests
         HashSet<TutorialSteps> dragsShown = [];
         new Newcomer(game).PlayUntil(() => game.TutorialStep == LevelledUpDevourer, () =>
         {
-            var hands = game.All<Image>(node => node is PointingHand or DragHand && node.Enabled && node.IsActiveInScene);
-            var words = game.All<Label>(label => label is { IsActiveInScene: true, Alpha: > 0, Text.Length: > 0 }
-                && label.Closest<Button>() is null && label.Closest<SpeechBubble>() is null).ToList();
-            foreach (var hand in hands)
-            {
-                var finger = Enumerable.Range(2, 7).Select(tenth => Vector2.Transform(new(0, -hand.Size.Y * tenth / 10), hand.ToWorld));
-                var covered = words.FirstOrDefault(label => finger.Any(point => Contains(game, label, point)));
-                Assert.True(covered is null, $"A hand covers \"{covered?.Text}\" at {game.TutorialStep}");
-            }
+            // Through a whole jab of the hand, for it reaches furthest at the end of one.
+            for (var moment = 0; moment < 4; moment++, game.Run(.2, 1 / 20f))
+                CheckHands();
             if (game.All<DragHand>().FirstOrDefault() is { Enabled: true, Drag: var (from, to) })
             {
                 dragsShown.Add(game.TutorialStep);
@@ -148,6 +142,25 @@ public sealed class TutorialTests
             }
         });
         Assert.Equal([CollectedFirstFeatReward, RibCageMade, DevourerSummoned], dragsShown.Order());
+
+        void CheckHands()
+        {
+            var hands = game.All<Image>(node => node is PointingHand or DragHand && node.Enabled && node.IsActiveInScene);
+            var words = game.All<Label>(label => label is { IsActiveInScene: true, Alpha: > 0, Text.Length: > 0 }
+                && label.Closest<SpeechBubble>() is null).ToList();
+            foreach (var hand in hands)
+            {
+                // Of the buttons' captions, that of the one pointed at must stay readable, even under the fingertip.
+                var target = (hand as PointingHand)?.Target?.Subtree().ToHashSet() ?? [];
+                var points = Enumerable.Range(0, 9).Select(tenth => Vector2.Transform(new(0, -hand.Size.Y * tenth / 10), hand.ToWorld)).ToList();
+                var covered = words.FirstOrDefault(label => target.Contains(label)
+                    ? points.Any(point => Contains(game, label, point))
+                    : label.Closest<Button>() is null && points.Skip(2).Any(point => Contains(game, label, point)));
+                Assert.True(covered is null, $"A hand covers \"{covered?.Text}\" at {game.TutorialStep}");
+                var wrist = Vector2.Transform(Vector2.Transform(new(0, -hand.Size.Y), hand.ToWorld), game.Scene.Canvas.CanvasToView);
+                Assert.True(Viewport.Contains(wrist), $"A hand runs off the view at {game.TutorialStep}");
+            }
+        }
     }
 
     static bool Contains(TestGame game, Node node, Vector2 canvasPoint)
@@ -170,22 +183,21 @@ public sealed class TutorialTests
         return (Vector2.Min(from, to), Vector2.Max(from, to));
     }
 
-    [Fact]
-    public void A_toast_during_the_tutorial_keeps_clear_of_the_instruction_line()
+    [Theory]
+    [InlineData(MadeLevel3Grave, "Don't feed the Devourer that, you need it.")]
+    [InlineData(Finished, "The Devourer won't eat your final Grave.")]
+    public void A_toast_in_the_lair_leaves_the_instruction_line_the_Devourer_and_the_board_in_sight(TutorialSteps step, string refusal)
     {
-        using var game = At(CheckedDevourerPage);
-        game.Run(1.5);
+        using var game = At(step).WithDungeon(StationGrave1, ItemBones).AtDevourerLevel(1);
+        game.ReadDialogue();
         var line = game.UI.uITutorial.instructionPanel;
         var toast = game.UI.mainScreenMessagePanel;
-        game.Tap("Vurizi");
-        Assert.Equal(("There's nothing in the Vurizi.", true), (game.Toast, line.IsActiveInScene));
-        Assert.True(toast.WorldPosition.Y - line.WorldPosition.Y >= (toast.Height + line.Height) / 2);
-
-        game.Run(2);
-        game.Tutorial.SetMasterTutorialProgress((int)Finished);
-        game.Run(1.5);
-        game.Tap("Vurizi");
-        Assert.Equal(420, toast.Y);
+        game.Feed(0);
+        game.Step(.1f);
+        Assert.Equal((refusal, step != Finished), (game.Toast, line.IsActiveInScene));
+        IEnumerable<Node> inSight = [.. game.Board.activeDungeonTiles, game.Devourer.boxCollider, line];
+        Assert.All(inSight.Where(node => node.IsActiveInScene),
+            node => Assert.False(Overlap(game, toast, node), $"The toast covers {node.Name}"));
     }
 
     [Fact]

@@ -44,4 +44,21 @@ public sealed class ContentCheckTests
         Assert.Contains(faults, fault => fault.StartsWith($"{table}.csv, ", StringComparison.Ordinal)
             && fault.Contains($"column {misspelt}: no reader knows the column; {column}", StringComparison.Ordinal));
     }
+
+    // Without these the lair cannot be put together at all, so the game stops before the columns are looked over.
+    [Theory]
+    [InlineData("seasons", "shop")]
+    [InlineData("events", "theme")]
+    [InlineData("characters", "class")]
+    public void A_misspelt_column_that_the_game_cannot_start_without_is_named_too(string table, string column)
+    {
+        var text = Ombrelix.Scenes.Content.Shipped.Read($"tables/{table}.csv");
+        var header = text[..text.IndexOf('\r')];
+        var content = Edited(table, header, header.Replace($",{column},", $",{column}s,"));
+
+        var faults = new MainSceneCheck().FindFaults(content).ToList();
+
+        Assert.Contains(faults, fault => fault.StartsWith($"{table}.csv, ", StringComparison.Ordinal)
+            && fault.Contains($"column {column}: there is no such column", StringComparison.Ordinal));
+    }
 }

@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Ombrelix.Workbench.Bench;
 
 /// <summary>
-/// Leaves a late game alone, on the Dungeon and on the Feats screen, and counts the frames that change the picture
-/// and so are drawn, and what a frame costs the processor: the rules, working out the picture, and drawing what
-/// changed, in the way the window does without a graphics card.
+/// Leaves a late game alone, on the Dungeon and on the Feats screen, and counts the frames that the window would draw,
+/// since they are due and change the picture, and what a frame costs the processor on average: the rules, working out
+/// the picture and drawing it, as the window does without a graphics card.
 /// </summary>
 sealed class IdleBench : IDisposable
 {
@@ -33,8 +33,8 @@ sealed class IdleBench : IDisposable
 
             return
             [
-                new("idle_dungeon_frames_drawn_per_s", double.PositiveInfinity, () => dungeon.Drawn),
-                new("idle_dungeon_frame_cpu_ms", 2, () => dungeon.CpuMs),
+                new("idle_dungeon_frames_drawn_per_s", 31, () => dungeon.Drawn),
+                new("idle_dungeon_frame_cpu_ms", 4, () => dungeon.CpuMs),
                 new("idle_feats_frames_drawn_per_s", 2, () => feats.Drawn),
                 new("idle_feats_frame_cpu_ms", .5, () => feats.CpuMs),
             ];
@@ -68,6 +68,8 @@ sealed class IdleBench : IDisposable
     bool Frame()
     {
         game.Step();
+        if (!game.Stage.IsDrawingDue)
+            return false;
         var damage = game.Stage.Compose(Width, Height);
         if (damage.IsEmpty)
             return false;

@@ -5,24 +5,29 @@ namespace Ombrelix.Workbench.Bench;
 
 /// <summary>
 /// Runs the built game in a real window beside an empty window of the same libraries, and compares the two: how long
-/// the first frame takes to show, and how much memory each takes at its peak. It also asks how much of a core the
-/// game keeps busy when minimised. The display must have a window manager, or nothing can be minimised.
+/// the first frame takes to show, how much memory each takes at its peak, and how much of a core each keeps busy when
+/// left alone for a while, the game on a late save's Dungeon and on its Feats. It also asks how much the game costs
+/// when minimised. The display must have a window manager, or nothing can be minimised.
 /// </summary>
 sealed class WindowBench(string game, string blank, int runs)
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
     static readonly TimeSpan Sampling = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan Idling = TimeSpan.FromSeconds(20);
 
     public IEnumerable<Figure> Figures()
     {
         List<(double Shown, double Peak)> games = [], blanks = [];
-        List<double> minimised = [];
+        List<double> minimised = [], blankIdle = [], dungeonIdle = [], featsIdle = [];
+        var feats = FeatsButton();
         for (var run = 0; run < runs; run++)
         {
-            blanks.Add(Blank());
+            blanks.Add(Blank(blankIdle));
             games.Add(Game(minimised));
+            Idle(feats, dungeonIdle, featsIdle);
         }
+        var blankCore = Median(blankIdle);
         var (shown, peak) = (Median(games.Select(run => run.Shown)), Median(games.Select(run => run.Peak)));
         var (blankShown, blankPeak) = (Median(blanks.Select(run => run.Shown)), Median(blanks.Select(run => run.Peak)));
         return
@@ -34,10 +39,24 @@ sealed class WindowBench(string game, string blank, int runs)
             new("peak_mb", double.PositiveInfinity, () => peak),
             new("peak_ratio", 2.5, () => peak / blankPeak),
             new("minimised_core_pct", 1, () => Median(minimised)),
+            new("idle_blank_core_pct", double.PositiveInfinity, () => blankCore),
+            new("idle_dungeon_core_pct", double.PositiveInfinity, () => Median(dungeonIdle)),
+            new("idle_dungeon_ratio", 3, () => Median(dungeonIdle) / blankCore),
+            new("idle_feats_core_pct", double.PositiveInfinity, () => Median(featsIdle)),
+            new("idle_feats_ratio", 1.5, () => Median(featsIdle) / blankCore),
         ];
     }
 
-    (double, double) Blank()
+    // Where the late save's Feats button is in the view, found in the real scenes, since the window hides its own.
+    static Vector2 FeatsButton()
+    {
+        using var late = TestGame.FromSave(Outset.Saves()["late"]);
+        late.UI.ReturnToMainScreen();
+        late.Settle();
+        return late.Scene.ViewPointOf(late.Button("Feats"));
+    }
+
+    (double, double) Blank(List<double> idle)
     {
         var start = Stopwatch.GetTimestamp();
         using var process = Process.Start(new ProcessStartInfo(blank) { RedirectStandardOutput = true })!;
@@ -48,7 +67,9 @@ sealed class WindowBench(string game, string blank, int runs)
                 throw new InvalidOperationException("The empty window never showed.");
             var shown = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             Thread.Sleep(Settling);
-            return (shown, PeakMegabytes(process));
+            var peak = PeakMegabytes(process);
+            idle.Add(CorePercent(process, Idling));
+            return (shown, peak);
         }
         finally
         {
@@ -88,15 +109,53 @@ sealed class WindowBench(string game, string blank, int runs)
             Run("xdotool", "windowminimize", window.Trim());
             late.WaitFor("Minimised.", played);
             Thread.Sleep(TimeSpan.FromSeconds(1));
-            var before = CoreSeconds(played);
-            Thread.Sleep(Sampling);
-            minimised.Add(100 * (CoreSeconds(played) - before) / Sampling.TotalSeconds);
+            minimised.Add(CorePercent(played, Sampling));
             return (shown, peak);
         }
         finally
         {
             Stop(played);
         }
+    }
+
+    // The late save opens on its welcome back, which Escape closes, as a player would; then the pointer leaves the
+    // window alone, which keeps the keyboard.
+    void Idle(Vector2 featsButton, List<double> dungeon, List<double> feats)
+    {
+        using var late = new Folder(Outset.Saves()["late"]);
+        using var played = late.Start(game);
+        try
+        {
+            late.WaitFor("Showing the scene Main.", played);
+            Thread.Sleep(Settling);
+            var window = Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", played.Id.ToString(CultureInfo.InvariantCulture)).Trim();
+            Run("xdotool", "windowactivate", "--sync", window);
+            Run("xdotool", "key", "--window", window, "Escape");
+            Run("xdotool", "mousemove", "0", "0");
+            Thread.Sleep(Settling);
+            dungeon.Add(CorePercent(played, Idling));
+
+            var size = Run("xdotool", "getwindowgeometry", "--shell", window).Split('\n')
+                .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
+            var at = Viewport.ToPixel(featsButton, int.Parse(size["WIDTH"], CultureInfo.InvariantCulture), int.Parse(size["HEIGHT"], CultureInfo.InvariantCulture));
+            Run("xdotool", "mousemove", "--window", window, Whole(at.X), Whole(at.Y), "click", "1");
+            Run("xdotool", "mousemove", "0", "0");
+            Thread.Sleep(Settling);
+            feats.Add(CorePercent(played, Idling));
+        }
+        finally
+        {
+            Stop(played);
+        }
+    }
+
+    static string Whole(float pixels) => ((int)pixels).ToString(CultureInfo.InvariantCulture);
+
+    static double CorePercent(Process process, TimeSpan sampling)
+    {
+        var before = CoreSeconds(process);
+        Thread.Sleep(sampling);
+        return 100 * (CoreSeconds(process) - before) / sampling.TotalSeconds;
     }
 
     // As a player would close it, so that it saves; a game that hangs is killed rather than left behind.

@@ -7,8 +7,20 @@ public sealed class MainSceneCheck : ICheck
 
     public IEnumerable<string> FindFaults(ContentSource content)
     {
-        using var game = TestGame.New(new() { Content = content, AllowErrors = true });
-        game.Settle();
-        return game.Log.Errors.Distinct();
+        TestGame game;
+        try
+        {
+            game = TestGame.New(new() { Content = content, AllowErrors = true });
+        }
+        catch (StartFailedException failure)
+        {
+            // A table that lacks what a loader cannot do without stops the game, and what was logged before names it.
+            return [.. failure.Errors.Distinct(), "The game stopped while it started: " + failure.InnerException!.Message];
+        }
+        using (game)
+        {
+            game.Settle();
+            return game.Log.Errors.Distinct();
+        }
     }
 }

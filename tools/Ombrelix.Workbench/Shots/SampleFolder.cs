@@ -25,7 +25,7 @@ sealed class SampleFolder : IFileStore
         return files.KeepAside(name);
     }
 
-    public string KeepCopy(string name, byte[] content)
+    public bool KeepCopy(string name, byte[] content)
     {
         ThrowIfLost();
         return files.KeepCopy(name, content);

@@ -24,7 +24,9 @@ public sealed class MessageManager : Manager
 
     public void ShowMessage()
     {
-        if (ShouldShowOfflineUI())
+        // The Welcome back screen would sweep away a question that is still to be answered, such as which of two saved
+        // games goes on, and with it every cloud save of the run. It waits, and comes once the question is answered.
+        if (ShouldShowOfflineUI() && !GetUIManager().GetConfirmationUI().AwaitsAnswer())
             DisplayOfflineUI();
     }
 

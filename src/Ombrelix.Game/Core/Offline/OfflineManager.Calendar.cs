@@ -12,6 +12,12 @@ public sealed partial class OfflineManager
 
     static readonly string[] CalendarKeys = [EightHoursKey, DayKey, WeekKey, MonthKey];
 
+    static readonly (string Key, Func<DateTime, DateTime> Period)[] Periods =
+        [(EightHoursKey, StartOfEightHours), (DayKey, time => time.Date), (WeekKey, StartOfWeek), (MonthKey, StartOfMonth)];
+
+    // Further ahead than a new time zone can put a refresh, which is at most 26 hours.
+    static readonly TimeSpan WrongClock = TimeSpan.FromDays(2);
+
     /// <summary>The time zone that the calendar was last looked at in, while the game runs.</summary>
     TimeZoneInfo? calendarZone;
 
@@ -23,6 +29,7 @@ public sealed partial class OfflineManager
     public bool DailyRefresh()
     {
         FollowTimeZone();
+        ForgetAWrongClock();
         var game = GetGameManager();
         string? turned = null;
         if (CanEightHourlyRefresh())
@@ -104,6 +111,24 @@ public sealed partial class OfflineManager
             Log.Info($"The clock moved to the time zone {zone.Id}, {zone.GetUtcOffset(Clock.GetUtcNow())} from UTC.");
         }
         calendarZone = zone;
+    }
+
+    // A refresh dated days ahead was made while the clock was wrong, as when it was set a year on by mistake and then put
+    // right. Waiting for that date would stop the calendar, so the refresh counts as made in the present period: nothing
+    // is paid for it, and the next boundary pays as usual.
+    void ForgetAWrongClock()
+    {
+        var putRight = false;
+        foreach (var (key, period) in Periods)
+        {
+            if (Stored(key) is { } last && last - Now > WrongClock)
+            {
+                Store(key, InstantOf(period(Now.DateTime)));
+                putRight = true;
+            }
+        }
+        if (putRight)
+            Log.Info("The calendar had been refreshed days ahead by a clock that is now put back, and goes on from today.");
     }
 
     // Counted between instants, since a day on which the clocks change is not 24 hours long.

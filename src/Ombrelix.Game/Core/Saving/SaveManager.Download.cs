@@ -12,6 +12,9 @@ public sealed partial class SaveManager
     /// <summary>Where the cloud copy that could not be read was kept, while the player is asked about it.</summary>
     public string? damagedCloudCopyName { get; private set; }
 
+    /// <summary>Whether the cloud copy is too large to be read or kept aside, while the player is asked about it.</summary>
+    public bool isCloudCopyTooLarge { get; private set; }
+
     void LoadAllFiles()
     {
         if (GlobalFileLock != 0)
@@ -48,7 +51,23 @@ public sealed partial class SaveManager
                 CloudUnreachable($"it came damaged {DownloadTries} times, and differently each time");
             }
         },
-        error => CloudUnreachable($"it could not be downloaded: {error.Message}"));
+        error =>
+        {
+            if (error.IsTooLarge)
+                AskOverCopyTooLarge(error);
+            else
+                CloudUnreachable($"it could not be downloaded: {error.Message}");
+        });
+
+    // Nothing is uploaded until the player answers, and it cannot be kept aside: they are told that keeping this game
+    // replaces it. Left, it fails the same way at every start, and they are asked again.
+    void AskOverCopyTooLarge(BackendError error)
+    {
+        GlobalFileLock = 0;
+        Log.Info($"The cloud copy cannot be read: {error.Message}");
+        (cloudPlayerData, damagedCloudCopyName, isCloudCopyTooLarge) = (null, null, true);
+        StartRoutine(OnceTheDialogueIsRead(ConfirmID.OverrideData));
+    }
 
     // As when the cloud cannot be reached at all: nothing is uploaded in this run, and the next start tries again.
     void CloudUnreachable(string why)
@@ -71,45 +90,48 @@ public sealed partial class SaveManager
         }
     }
 
-    // Kept in the data folder, where the player can find it, and beside the cloud copy, where the other devices can.
-    void KeepDamagedCloudCopy(byte[] content)
+    // Kept in the data folder, where the player can find it, and beside the cloud copy, where the other devices can, under
+    // one name in both, so that the player finds the one that the question names wherever they look.
+    void KeepDamagedCloudCopy(byte[] content) => KeepAside(content, number: 1, (name, inFolder) =>
     {
-        string? kept = null;
-        try
-        {
-            kept = Platform.Files.KeepCopy(CloudFileName, content);
-            Log.Info($"The cloud copy that cannot be read is kept as {kept} in the data folder.");
-        }
-        catch (IOException error)
-        {
-            SaveFailureExceptionLog($"Could not keep the damaged cloud copy in the data folder: {error.Message}");
-        }
-        KeepInCloud(content, number: 1, name =>
-        {
-            GlobalFileLock = 0;
-            Log.Info($"The cloud copy that cannot be read is kept as {name} beside it.");
-            damagedCloudCopyName = kept ?? name;
-            cloudPlayerData = null;
-            ShowConfirmPanel(ConfirmID.OverrideData, null);
-        });
-    }
+        GlobalFileLock = 0;
+        Log.Info($"The cloud copy that cannot be read is kept as {name} beside it{(inFolder ? " and in the data folder" : "")}.");
+        (cloudPlayerData, damagedCloudCopyName, isCloudCopyTooLarge) = (null, name, false);
+        StartRoutine(OnceTheDialogueIsRead(ConfirmID.OverrideData));
+    });
 
-    void KeepInCloud(byte[] content, int number, Action<string> done)
+    // The first number whose name is free, or holds these bytes already, both in the cloud and in the data folder.
+    void KeepAside(byte[] content, int number, Action<string, bool> done)
     {
         var name = AsideName.Numbered(CloudFileName, number);
         Backend.DownloadFile(
             backendLoginId, name,
             there =>
             {
-                if (there is null)
-                    UploadFile(new(backendLoginId, name, content), () => done(name), KeepingFailed);
-                else if (there.AsSpan().SequenceEqual(content))
-                    done(name);
+                var inFolder = there is null || there.AsSpan().SequenceEqual(content) ? KeepInFolder(name, content) : false;
+                if (inFolder is false)
+                    KeepAside(content, number + 1, done);
+                else if (there is null)
+                    UploadFile(new(backendLoginId, name, content), () => done(name, inFolder is true), KeepingFailed);
                 else
-                    KeepInCloud(content, number + 1, done);
+                    done(name, inFolder is true);
             },
             KeepingFailed);
 
         void KeepingFailed(BackendError error) => CloudUnreachable($"it could not be kept aside: {error.Message}");
+    }
+
+    // Answers null when the folder refuses: the copy is then kept in the cloud alone.
+    bool? KeepInFolder(string name, byte[] content)
+    {
+        try
+        {
+            return Platform.Files.KeepCopy(name, content);
+        }
+        catch (IOException error)
+        {
+            SaveFailureExceptionLog($"Could not keep the damaged cloud copy in the data folder: {error.Message}");
+            return null;
+        }
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class SaveManager
 
     void ProcessPlayerDataFromCloud(PlayerData? copy)
     {
-        (cloudPlayerData, damagedCloudCopyName) = (copy, null);
+        (cloudPlayerData, damagedCloudCopyName, isCloudCopyTooLarge) = (copy, null, false);
         var cloud = copy?.GetInt(PlayerData.DataCountKey) ?? -1;
         var local = GetSaveInt(PlayerData.DataCountKey);
         if (local >= cloud)
@@ -68,7 +68,7 @@ public sealed partial class SaveManager
         else if (local == 0)
             CloudConfirmOverride();
         else
-            ShowConfirmPanel(ConfirmID.OverrideData, null);
+            StartRoutine(OnceTheDialogueIsRead(ConfirmID.OverrideData));
     }
 
     bool KeepReplacedSave()

@@ -173,17 +173,18 @@ public sealed partial class SaveManager : Manager
     {
         folderLost = true;
         SaveFailureExceptionLog($"{error.Message} This game is no longer saved.");
-        StartRoutine(TellOfLostFolder());
+        StartRoutine(OnceTheDialogueIsRead(ConfirmID.LostDataFolder));
     }
 
-    // The folder may be found lost while the game is still loading, before there is a screen to tell the player on; and
-    // a dialogue of the tutorial would cover the dialog until it had been read.
-    IEnumerable<Wait> TellOfLostFolder()
+    // A dialogue of the tutorial would cover the dialog until it had been read.
+    IEnumerable<Wait> OnceTheDialogueIsRead(ConfirmID dialog)
     {
-        do
+        // The folder may be found lost while the game is still loading, before there is a screen to tell the player on.
+        if (!loaded)
+            yield return Wait.NextFrame;
+        while (GetTutorialManager().GetActiveTutorialEntity() is not null)
             yield return Wait.Seconds(.5);
-        while (GetTutorialManager().GetActiveTutorialEntity() is not null);
-        ShowConfirmPanel(ConfirmID.LostDataFolder, null);
+        ShowConfirmPanel(dialog, null);
     }
 
     IEnumerable<Wait> SaveRegularly()

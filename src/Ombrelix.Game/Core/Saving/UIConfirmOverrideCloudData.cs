@@ -23,6 +23,9 @@ public sealed class UIConfirmOverrideCloudData : UIConfirmPanel
     public string damagedStamp = "";
     public string damagedDevice = "";
     public string damagedFootnote = "";
+    public string tooLargeQuestion = "";
+    public string tooLargeStamp = "";
+    public string tooLargeFootnote = "";
     public string loadChoice = "";
     public string leaveChoice = "";
 
@@ -39,7 +42,12 @@ public sealed class UIConfirmOverrideCloudData : UIConfirmPanel
     {
         var save = GetSaveManager();
         Describe(save.playerData, localSaveTimeStamp, localSaveDevice);
-        if (save.damagedCloudCopyName is { } kept)
+        if (save.isCloudCopyTooLarge)
+        {
+            (cloudSaveTimeStamp.Text, cloudSaveDevice.Text) = (tooLargeStamp, "");
+            (question.Text, cloudChoice.Text, footnote.Text) = (tooLargeQuestion, leaveChoice, tooLargeFootnote);
+        }
+        else if (save.damagedCloudCopyName is { } kept)
         {
             (cloudSaveTimeStamp.Text, cloudSaveDevice.Text) = (damagedStamp, damagedDevice);
             (question.Text, cloudChoice.Text, footnote.Text) = (string.Format(damagedQuestion, kept), leaveChoice, damagedFootnote);
@@ -61,9 +69,12 @@ public sealed class UIConfirmOverrideCloudData : UIConfirmPanel
     {
         GetSaveManager().CloudConfirmNoOverride();
         GetUIManager().GetConfirmationUI().LeaveConfirmUI();
+
+        // A Welcome back screen that came while the question stood has waited for the answer.
+        GetMessageManager().ShowMessage();
     }
 
-    bool IsDamaged => HasGameManager && GetSaveManager().damagedCloudCopyName is not null;
+    bool IsDamaged => HasGameManager && (GetSaveManager().damagedCloudCopyName is not null || GetSaveManager().isCloudCopyTooLarge);
 
     static void Describe(PlayerData? data, Label timeStamp, Label device)
     {

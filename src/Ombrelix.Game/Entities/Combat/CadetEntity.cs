@@ -26,7 +26,8 @@ public sealed class CadetEntity : CombatEntity
     public override bool Edible()
     {
         ShowMainMessage("The Cadet teleports out of the Devourer's stomach.", high: false);
-        this.Teleport();
+        if (!askingOnly)
+            this.Teleport();
         return false;
     }
 

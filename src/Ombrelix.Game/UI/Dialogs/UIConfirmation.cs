@@ -16,6 +16,10 @@ public sealed partial class UIConfirmation : UIClass
 
     bool IsOpen => GetUIManager().activeUI == this;
 
+    /// <summary>Whether a dialog that came up unasked is open here, or hidden under another, waiting for its answer.</summary>
+    public bool AwaitsAnswer() =>
+        IsOpen && (activeConfirmPanel?.ReturnsToAnyScreen() == true || backupConfirmPanel?.ReturnsToAnyScreen() == true);
+
     public List<ConfirmTemplate> GetTemplates(ConfirmPanelType confirmPanelType) => confirmPanelType switch
     {
         ConfirmPanelType.Normal => confirmPanels,

@@ -45,13 +45,13 @@ public class UIStandardInfoPanel : UIInfoPanel
     }
 
     // Food past the next level is thrown away when the Devourer levels up, so the card of the selected thing says how much
-    // of its meal will count rather than what it is worth.
+    // of its meal will count rather than what it is worth; only for a meal that the Devourer would take now.
     void ShowWhatCounts(PhysicalEntity entity)
     {
         if (isSmallPanel || entity.linkedRoom != Room.Dungeon || entity.feedCurrencyBundle is not { } meal)
             return;
         var lost = GetDevourerManager().activeDevourer?.GetFoodLostToLevelUp(entity) ?? 0;
-        if (lost <= 0)
+        if (lost <= 0 || !entity.WouldBeEaten())
             return;
         feedTextHeader?.Text = "Counts";
         feedDisplay?.UpdatePanel(meal, [entity.GetCurrencyModifier(EntityID.CurrencyFood)], [-lost]);

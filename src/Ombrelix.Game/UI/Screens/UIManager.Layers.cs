@@ -13,10 +13,34 @@ public sealed partial class UIManager
 
     const float ToastClearance = 12;
 
+    /// <summary>
+    /// Where a low toast stands over a room: on the card of the selected thing, for the usual place is in the Devourer's
+    /// arch, and the Devourer is what a refused drop was aimed at.
+    /// </summary>
+    public float roomToastY = 420;
+
+    int hushed;
+
+    /// <summary>Asks something that may answer with a toast, and shows none.</summary>
+    public T Hushed<T>(Func<T> ask)
+    {
+        hushed++;
+        try
+        {
+            return ask();
+        }
+        finally
+        {
+            hushed--;
+        }
+    }
+
     /// <summary>Shows a toast, in place of any that is still showing.</summary>
     public void ShowMainScreenMessage(string text, bool high)
     {
-        mainScreenMessagePanel.At(0, high ? 620 : 420);
+        if (hushed > 0)
+            return;
+        mainScreenMessagePanel.At(0, high ? 620 : activeUI is { uiType: UIType.Gameworld } ? roomToastY : 420);
         RiseAboveInstructionLine();
         mainScreenMessageText.Text = text;
         mainScreenSequencePanel?.Kill();

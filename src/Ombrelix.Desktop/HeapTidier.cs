@@ -1,0 +1,25 @@
+using System.Diagnostics;
+
+namespace Ombrelix.Desktop;
+
+/// <summary>
+/// Has the runtime collect what the game has thrown away, once a minute. Left open, the game allocates so little (some
+/// 20 KB a second, half of it the text of the save) that the collector would wait many minutes between collections,
+/// and meanwhile the process would grow by all that it had thrown away, as if it were leaking.
+/// </summary>
+sealed class HeapTidier
+{
+    static readonly TimeSpan Interval = TimeSpan.FromMinutes(1);
+
+    readonly Stopwatch since = Stopwatch.StartNew();
+
+    public void Tidy()
+    {
+        if (since.Elapsed < Interval)
+            return;
+        since.Restart();
+
+        // In the background, so that no frame waits for it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+}

@@ -1,0 +1,5 @@
+namespace Ombrelix.Services.Backends;
+
+/// <summary>A file in the cloud far larger than any the game writes, which is therefore never read into memory.</summary>
+public sealed class CloudFileTooLargeException(string path)
+    : IOException($"{path} in the cloud is larger than {ICloudStore.LargestFile >> 20} MB, far more than the game ever writes.");
