@@ -254,6 +254,18 @@ public sealed class SaveTests : IDisposable
         Assert.Equal("another copy's game", File.ReadAllText(SavePath));
     }
 
+    [Fact]
+    public void A_folder_lost_before_the_damaged_save_could_be_kept_is_still_told_of()
+    {
+        File.WriteAllText(SavePath, "half a sa");
+        using var game = TestGame.New(OnDisk with { Files = new FolderStore(folder, () => false) });
+        game.Run(10, .5f);
+        game.ReadDialogue();
+        game.Settle();
+        Assert.Equal(ConfirmID.LostDataFolder, game.OpenDialog);
+        Assert.Equal("half a sa", File.ReadAllText(SavePath));
+    }
+
     [Theory]
     [InlineData("the new file cannot be made")]
     [InlineData("the disk is full")]

@@ -173,15 +173,15 @@ public sealed partial class SaveManager : Manager
     {
         folderLost = true;
         SaveFailureExceptionLog($"{error.Message} This game is no longer saved.");
-
-        // Before the game has started, there is no screen yet to tell the player on.
-        if (loaded)
-            StartRoutine(OnceTheDialogueIsRead(ConfirmID.LostDataFolder));
+        StartRoutine(OnceTheDialogueIsRead(ConfirmID.LostDataFolder));
     }
 
     // A dialogue of the tutorial would cover the dialog until it had been read.
     IEnumerable<Wait> OnceTheDialogueIsRead(ConfirmID dialog)
     {
+        // The folder may be found lost while the game is still loading, before there is a screen to tell the player on.
+        if (!loaded)
+            yield return Wait.NextFrame;
         while (GetTutorialManager().GetActiveTutorialEntity() is not null)
             yield return Wait.Seconds(.5);
         ShowConfirmPanel(dialog, null);
