@@ -48,12 +48,7 @@ public sealed class ReconciliationTests : CloudTestBase
 
         desk.RestartAs(3, away: TimeSpan.FromHours(2));
         desk.Settle();
-        Assert.Equal(ConfirmID.OverrideData, desk.OpenDialog);
-        desk.Tap("Keep this one");
-        desk.Settle();
-
-        Assert.Equal((UIID.Offline, true), (desk.ActiveScreen, desk.Save.saveToCloudActive));
-        Assert.True(desk.CanReach(desk.Button("Double it")));
+        KeepThisGameAndBeWelcomedBack(desk);
         Assert.True(desk.CanReach(desk.Button("Skip this version")));
     }
 
@@ -71,6 +66,12 @@ public sealed class ReconciliationTests : CloudTestBase
         desk.Minimise(TimeSpan.FromHours(2));
         desk.Settle();
 
+        KeepThisGameAndBeWelcomedBack(desk);
+    }
+
+    // Keeping this game over the cloud copy leads back to Welcome back, its offer to double and the cloud.
+    static void KeepThisGameAndBeWelcomedBack(TestGame desk)
+    {
         Assert.Equal(ConfirmID.OverrideData, desk.OpenDialog);
         desk.Tap("Keep this one");
         desk.Settle();
