@@ -23,6 +23,9 @@ public sealed class RecordedLog : ILog
     {
         lock (gate)
         {
+            // Asked at every frame, so the usual answer costs nothing.
+            if (errors.Count == 0)
+                return [];
             List<string> taken = [.. errors];
             errors.Clear();
             return taken;

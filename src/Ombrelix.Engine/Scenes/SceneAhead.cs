@@ -28,11 +28,18 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
     /// <summary>Begins the building asked for, once the running scene has reached its frame.</summary>
     public void Advance(long frame)
     {
-        if (requested is not { } due || frame < due.AfterFrame)
-            return;
-        requested = null;
-        var scene = new Scene(stage, due.Name);
-        building = (due.Name, Task.Run(() =>
+        if (requested is { } due && frame >= due.AfterFrame)
+        {
+            requested = null;
+            Begin(due.Name);
+        }
+    }
+
+    // Kept out of Advance, every call of which would otherwise allocate what the building captures.
+    void Begin(string name)
+    {
+        var scene = new Scene(stage, name);
+        building = (name, Task.Run(() =>
         {
             build(scene);
             scene.Settle();
