@@ -157,12 +157,21 @@ public sealed class Stage
         nextScene = null;
         Scene.Guard(Scene.Root, static root => root.DestroyNow());
         if (ahead.Take(name) is { } built)
-            Scene = built;
-        else
         {
-            Scene = new(this, name);
-            build(Scene);
+            Scene = built.Scene;
+            Settle();
+            Scene.ReleaseHeldSounds();
+
+            // The window may have been minimised, or the machine asleep, while the scene waited to be shown.
+            if ((Platform.Clock.GetUtcNow() - built.Started).Duration() > LongestFrame)
+            {
+                Scene.Notify(node => node.OnPause(true));
+                Scene.Notify(node => node.OnPause(false));
+            }
+            return;
         }
+        Scene = new(this, name);
+        build(Scene);
         Settle();
     }
 
