@@ -9,11 +9,14 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
 {
     readonly Lock sizeGate = new();
     (string Name, long AfterFrame)? requested;
-    (string Name, Task<Scene> Building)? building;
+    (string Name, Task<(Scene Scene, DateTimeOffset BuiltAt)> Building)? building;
     (int Width, int Height)? drawnSize;
 
     /// <summary>The scene that is asked for or being built, until it is taken.</summary>
     public string? Name => building?.Name ?? requested?.Name;
+
+    /// <summary>Whether the scene asked for has been built, and waits to be taken.</summary>
+    public bool IsBuilt => building is { Building.IsCompleted: true };
 
     /// <summary>Asks for the named scene, to be begun once the running one has reached the given frame.</summary>
     public void Request(string name, long afterFrame)
@@ -33,9 +36,10 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
         {
             build(scene);
             scene.Settle();
+            var builtAt = stage.Platform.Clock.GetUtcNow();
             if (DrawnSize() is { } size)
                 DrawAside(scene, size.Width, size.Height);
-            return scene;
+            return (scene, builtAt);
         }));
     }
 
@@ -43,8 +47,10 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
     public bool Holds(string name) =>
         requested?.Name == name || (building is { } ahead && ahead.Name == name && !ahead.Building.IsCompleted);
 
-    /// <summary>The named scene, if it has been built here; none if it was never asked for.</summary>
-    public Scene? Take(string name)
+    /// <summary>
+    /// The named scene, if it has been built here, and when its start was over; none if it was never asked for.
+    /// </summary>
+    public (Scene Scene, DateTimeOffset BuiltAt)? Take(string name)
     {
         if (building is not { } ahead || ahead.Name != name)
             return null;

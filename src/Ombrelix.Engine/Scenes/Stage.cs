@@ -50,6 +50,9 @@ public sealed class Stage
     /// <summary>The scene that <see cref="Prepare"/> is building or has built, until it is taken up.</summary>
     public string? Preparing => ahead.Name;
 
+    /// <summary>Whether the scene asked for by <see cref="Prepare"/> has been built, and waits for its <see cref="LoadScene"/>.</summary>
+    public bool IsPrepared => ahead.IsBuilt;
+
     /// <summary>Whether the host should draw this frame, if its picture has changed.</summary>
     public bool IsDrawingDue => pace.IsDue;
 
@@ -156,14 +159,26 @@ public sealed class Stage
             return;
         nextScene = null;
         Scene.Guard(Scene.Root, static root => root.DestroyNow());
+        var waited = TimeSpan.Zero;
         if (ahead.Take(name) is { } built)
-            Scene = built;
+        {
+            Scene = built.Scene;
+            waited = Platform.Clock.GetUtcNow() - built.BuiltAt;
+        }
         else
         {
             Scene = new(this, name);
             build(Scene);
         }
         Settle();
+
+        // A scene built ahead has started, and noted the time, before it is taken up. Should the game have been
+        // minimised or asleep meanwhile, that time is away for it too, as if it had been running then.
+        if (waited.Duration() > LongestFrame)
+        {
+            Pause();
+            Resume();
+        }
     }
 
     void Settle()
