@@ -36,10 +36,11 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
         {
             build(scene);
             scene.Settle();
-            var builtAt = stage.Platform.Clock.GetUtcNow();
             if (DrawnSize() is { } size)
                 DrawAside(scene, size.Width, size.Height);
-            return (scene, builtAt);
+
+            // Noted once the pictures are ready, however long they took: only the wait to be taken up may be time away.
+            return (scene, stage.Platform.Clock.GetUtcNow());
         }));
     }
 
