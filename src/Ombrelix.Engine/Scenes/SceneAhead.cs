@@ -12,11 +12,14 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
 {
     readonly Lock sizeGate = new();
     (string Name, long AfterFrame)? requested;
-    (string Name, Task<(Scene, DateTimeOffset)> Building)? building;
+    (string Name, Task<(Scene Scene, DateTimeOffset BuiltAt)> Building)? building;
     (int Width, int Height)? drawnSize;
 
     /// <summary>The scene that is asked for or being built, until it is taken.</summary>
     public string? Name => building?.Name ?? requested?.Name;
+
+    /// <summary>Whether the scene asked for has been built, and waits to be taken.</summary>
+    public bool IsBuilt => building is { Building.IsCompleted: true };
 
     /// <summary>Asks for the named scene, to be begun once the running one has reached the given frame.</summary>
     public void Request(string name, long afterFrame)
@@ -43,10 +46,11 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
         {
             build(scene);
             scene.Settle();
-            var started = stage.Platform.Clock.GetUtcNow();
             if (DrawnSize() is { } size)
                 DrawAside(scene, size.Width, size.Height);
-            return (scene, started);
+
+            // Noted once the pictures are ready, however long they took: only the wait to be taken up may be time away.
+            return (scene, stage.Platform.Clock.GetUtcNow());
         }));
     }
 
@@ -55,10 +59,9 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
         requested?.Name == name || (building is { } ahead && ahead.Name == name && !ahead.Building.IsCompleted);
 
     /// <summary>
-    /// The named scene, if it has been built here, and when it started: it has seen nothing of the time since. None if
-    /// it was never asked for.
+    /// The named scene, if it has been built here, and when its start was over; none if it was never asked for.
     /// </summary>
-    public (Scene Scene, DateTimeOffset Started)? Take(string name)
+    public (Scene Scene, DateTimeOffset BuiltAt)? Take(string name)
     {
         if (building is not { } ahead || ahead.Name != name)
             return null;
