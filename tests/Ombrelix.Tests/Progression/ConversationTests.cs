@@ -109,12 +109,7 @@ public sealed class ConversationTests
         Assert.True(Hidden(Grown(tip, 30), Face(game, speaker.dungeonTile!)) > 0, "The tail points at no one");
     }
 
-    static (Vector2 Min, Vector2 Max) Area(TestGame game, Node node)
-    {
-        var toView = node.ToWorld * game.Scene.ToView(node);
-        var (from, to) = (Vector2.Transform(-node.Size / 2, toView), Vector2.Transform(node.Size / 2, toView));
-        return (Vector2.Min(from, to), Vector2.Max(from, to));
-    }
+    static (Vector2 Min, Vector2 Max) Area(TestGame game, Node node) => game.AreaOf(node);
 
     // What a player sees of a tile is its face, where it is pressed.
     static (Vector2 Min, Vector2 Max) Face(TestGame game, DungeonTile tile) => Area(game, tile.Subtree().OfType<Collider>().First());

@@ -240,12 +240,7 @@ public sealed class TutorialTests
         return a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
     }
 
-    static (Vector2 Min, Vector2 Max) Area(TestGame game, Node node)
-    {
-        var toView = node.ToWorld * game.Scene.ToView(node);
-        var (from, to) = (Vector2.Transform(-node.Size / 2, toView), Vector2.Transform(node.Size / 2, toView));
-        return (Vector2.Min(from, to), Vector2.Max(from, to));
-    }
+    static (Vector2 Min, Vector2 Max) Area(TestGame game, Node node) => game.AreaOf(node);
 
     [Theory]
     [InlineData(MadeLevel3Grave, "Don't feed the Devourer that, you need it.")]
