@@ -19,6 +19,10 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     const float SpeakerWeight = 4;
     const float CardWeight = .3f;
 
+    // How much better, in tiles hidden, another place must be before the bubble moves there, so that it does not hop
+    // about while its speaker is carried over the board.
+    const float Stickiness = .25f;
+
     /// <summary>
     /// The view height above which buttons stand down both sides of the view, and how far in from the sides they reach.
     /// A bubble that rises among them keeps clear of them.
@@ -53,6 +57,7 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     Node? anchor;
 
     bool show;
+    int placeTaken = -1;
 
     public bool IsShown() => show && GetSpeaker() is not null;
 
@@ -74,6 +79,7 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         background.Size = mainText.TextSize + new Vector2(60, lines == 1 ? 60 : 40);
         holder.KillTweens();
         holder.Tween().Scale(1.1f, .1f).Scale(1, .2f);
+        placeTaken = -1;
     }
 
     public void HideBubble()
@@ -85,7 +91,9 @@ public sealed class SpeechBubble : GameClass, IUpdatable
 
     public void Update()
     {
-        if (!show && holder.Scale.X == 0)
+        // A screen over the room dims the world and holds it still, and the bubble goes with the world.
+        holder.Active = GetUIManager().activeUI is not { uiType: UIType.Normal };
+        if (!holder.Active || (!show && holder.Scale.X == 0))
             return;
 
         // One who is eaten or sold takes the line with them.
@@ -105,7 +113,7 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         var card = new ViewArea(new(-Viewport.Width / 2, roomFloor), new(Viewport.Width / 2, cardTop));
 
         // The first place that hides as little as the best is taken, so an open board keeps its bubbles overhead.
-        var (best, least) = (default(Place), float.PositiveInfinity);
+        var (best, bestOrder, least) = (default(Place), -1, float.PositiveInfinity);
         for (var order = 0; order < PlaceCount; order++)
         {
             var place = PlaceAt(order, size, anchorPoint, speakerBox);
@@ -116,9 +124,12 @@ public sealed class SpeechBubble : GameClass, IUpdatable
                 if (other != tile && other.linkedEntity is not null)
                     cost += box.Covers(FaceOf(other));
             }
+            if (order == placeTaken)
+                cost -= Stickiness;
             if (cost < least - .001f)
-                (best, least) = (place, cost);
+                (best, bestOrder, least) = (place, order, cost);
         }
+        placeTaken = bestOrder;
         holder.Position = Scene.Canvas.ViewToCanvas(best.Centre);
         tail.Position = best.Tail / toView;
         tail.Rotation = best.TailTurn;
