@@ -59,6 +59,9 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     bool show;
     int placeTaken = -1;
 
+    // The faces of the speaker's neighbours, found afresh each frame in a list that is kept.
+    readonly List<ViewArea> neighbours = [];
+
     public bool IsShown() => show && GetSpeaker() is not null;
 
     /// <summary>The one whom the bubble follows, while it is still about.</summary>
@@ -109,7 +112,12 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         var size = background.Size * toView;
         var anchorPoint = Scene.ViewPointOf(anchor!) + new Vector2(0, AnchorRise);
         var speakerBox = FaceOf(tile).Moved(Scene.ViewPointOf(speaker) - Scene.ViewPointOf(tile));
-        var tiles = speaker.GetRoomManager().activeDungeonTiles;
+        neighbours.Clear();
+        foreach (var other in speaker.GetRoomManager().activeDungeonTiles)
+        {
+            if (other != tile && other.linkedEntity is not null)
+                neighbours.Add(FaceOf(other));
+        }
         var card = new ViewArea(new(-Viewport.Width / 2, roomFloor), new(Viewport.Width / 2, cardTop));
 
         // The first place that hides as little as the best is taken, so an open board keeps its bubbles overhead.
@@ -119,11 +127,8 @@ public sealed class SpeechBubble : GameClass, IUpdatable
             var place = PlaceAt(order, size, anchorPoint, speakerBox);
             var box = ViewArea.Around(place.Centre, size);
             var cost = SpeakerWeight * box.Covers(speakerBox) + CardWeight * box.Overlap(card) / speakerBox.Area;
-            foreach (var other in tiles)
-            {
-                if (other != tile && other.linkedEntity is not null)
-                    cost += box.Covers(FaceOf(other));
-            }
+            foreach (var face in neighbours)
+                cost += box.Covers(face);
             if (order == placeTaken)
                 cost -= Stickiness;
             if (cost < least - .001f)
