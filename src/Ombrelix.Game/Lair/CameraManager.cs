@@ -40,6 +40,7 @@ public sealed class CameraManager : Manager
     {
         targetDestination = new(x, y);
         targetFieldOfView = fieldOfViewOffset + fieldOfView;
+        mainCamera.Heading = (targetDestination, targetFieldOfView);
         isFar = true;
         if (instant)
             (mainCamera.Position, mainCamera.OrthographicSize) = (targetDestination, targetFieldOfView);
