@@ -80,7 +80,8 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
     }
 
     // The pictures of the first frame are rasterised side by side, since each is slow and they are many. What has
-    // yet to fade or grow in counts too, so that its pictures are ready by the time it does.
+    // yet to fade or grow in counts too, so that its pictures are ready by the time it does, and so does the view
+    // that the camera is on its way to, whose sizes would otherwise all be rasterised in the frame that it arrives.
     public static void DrawAside(Scene scene, int width, int height)
     {
         var unseen = scene.Root.Subtree().Where(node => node.Opacity == 0 || node.Scale.X == 0 || node.Scale.Y == 0)
@@ -89,6 +90,14 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
             (node.Opacity, node.Scale) = (1, new(scale.X == 0 ? 1 : scale.X, scale.Y == 0 ? 1 : scale.Y));
         HashSet<(RasterSprite Sprite, int Width, int Height)> pictures = [];
         new Renderer(pictures).Compose(scene, width, height);
+        var camera = scene.Camera;
+        if (camera.Heading is { } heading && heading != (camera.Position, camera.OrthographicSize))
+        {
+            var now = (camera.Position, camera.OrthographicSize);
+            (camera.Position, camera.OrthographicSize) = heading;
+            new Renderer(pictures).Compose(scene, width, height);
+            (camera.Position, camera.OrthographicSize) = now;
+        }
         foreach (var (node, opacity, scale) in unseen)
             (node.Opacity, node.Scale) = (opacity, scale);
         Parallel.ForEach(pictures, picture => picture.Sprite.Prepare(picture.Width, picture.Height));
