@@ -50,9 +50,6 @@ public sealed class Stage
     /// <summary>The scene that <see cref="Prepare"/> is building or has built, until it is taken up.</summary>
     public string? Preparing => ahead.Name;
 
-    /// <summary>Whether the scene asked for by <see cref="Prepare"/> has been built, and waits for its <see cref="LoadScene"/>.</summary>
-    public bool IsPrepared => ahead.IsBuilt;
-
     /// <summary>Whether the host should draw this frame, if its picture has changed.</summary>
     public bool IsDrawingDue => pace.IsDue;
 
@@ -159,26 +156,23 @@ public sealed class Stage
             return;
         nextScene = null;
         Scene.Guard(Scene.Root, static root => root.DestroyNow());
-        var waited = TimeSpan.Zero;
         if (ahead.Take(name) is { } built)
         {
             Scene = built.Scene;
-            waited = Platform.Clock.GetUtcNow() - built.BuiltAt;
-        }
-        else
-        {
-            Scene = new(this, name);
-            build(Scene);
-        }
-        Settle();
+            Settle();
+            Scene.ReleaseHeldSounds();
 
-        // A scene built ahead has started, and noted the time, before it is taken up. Should the game have been
-        // minimised or asleep meanwhile, that time is away for it too, as if it had been running then.
-        if (waited.Duration() > LongestFrame)
-        {
-            Pause();
-            Resume();
+            // The window may have been minimised, or the machine asleep, while the scene waited to be shown.
+            if ((Platform.Clock.GetUtcNow() - built.Started).Duration() > LongestFrame)
+            {
+                Scene.Notify(node => node.OnPause(true));
+                Scene.Notify(node => node.OnPause(false));
+            }
+            return;
         }
+        Scene = new(this, name);
+        build(Scene);
+        Settle();
     }
 
     void Settle()
