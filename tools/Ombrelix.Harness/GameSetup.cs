@@ -23,6 +23,12 @@ public sealed record GameSetup
     /// <summary>Whether the start scene builds the lair on another thread, as the window has it.</summary>
     public bool BuildsAhead { get; init; }
 
+    /// <summary>
+    /// Whether the camera glides into place each time the lair is built, as in the window. Otherwise it is put where it
+    /// is going before the lair's first frame, with no time passing, so that a test begins on a board at rest.
+    /// </summary>
+    public bool GlidesIn { get; init; }
+
     /// <summary>When set, logged errors are only collected. Otherwise the first one fails the run.</summary>
     public bool AllowErrors { get; init; }
 }

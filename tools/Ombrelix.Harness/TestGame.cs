@@ -10,6 +10,7 @@ public sealed partial class TestGame : IDisposable
 
     readonly GameSetup setup;
     readonly Chance random;
+    Scene? arrived;
 
     TestGame(GameSetup? setup, string firstScene)
     {
@@ -21,6 +22,7 @@ public sealed partial class TestGame : IDisposable
         try
         {
             Stage = Launch(firstScene);
+            LandCamera();
         }
         catch (Exception error) when (Log.Errors.Count > 0)
         {
@@ -54,6 +56,7 @@ public sealed partial class TestGame : IDisposable
     {
         Clock.Now += TimeSpan.FromSeconds(seconds);
         Stage.Step(seconds);
+        LandCamera();
         ThrowOnErrors();
     }
 
@@ -89,6 +92,7 @@ public sealed partial class TestGame : IDisposable
     {
         Clock.Now += away;
         Stage = Launch(firstScene);
+        LandCamera();
         Step();
     }
 
@@ -137,6 +141,16 @@ public sealed partial class TestGame : IDisposable
         setup.Content,
         firstScene,
         setup.BuildsAhead);
+
+    // A lair that has just been built has its camera on the way in, unless the set-up asks to watch it glide.
+    void LandCamera()
+    {
+        if (Stage.Scene == arrived)
+            return;
+        arrived = Stage.Scene;
+        if (!setup.GlidesIn && Scene.Find<GameManager>() is { cameraManager: var camera })
+            (Scene.Camera.Position, Scene.Camera.OrthographicSize) = (camera.targetDestination, camera.targetFieldOfView);
+    }
 
     void ThrowOnErrors()
     {

@@ -11,6 +11,9 @@ public sealed class Camera : Node
     /// <summary>Shown where the world has nothing, and in the margins of a window that is not 9:16.</summary>
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>Where a moving camera is going, and the size of its view there, so that pictures can be made ready for it.</summary>
+    public (Vector2 Position, float OrthographicSize)? Heading { get; set; }
+
     public Matrix3x2 WorldToView => Matrix3x2.CreateTranslation(-WorldPosition) * Matrix3x2.CreateScale(Zoom);
 
     float Zoom => Viewport.Height / (2 * OrthographicSize);

@@ -12,11 +12,14 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
 {
     readonly Lock sizeGate = new();
     (string Name, long AfterFrame)? requested;
-    (string Name, Task<(Scene, DateTimeOffset)> Building)? building;
+    (string Name, Task<(Scene Scene, DateTimeOffset BuiltAt)> Building)? building;
     (int Width, int Height)? drawnSize;
 
     /// <summary>The scene that is asked for or being built, until it is taken.</summary>
     public string? Name => building?.Name ?? requested?.Name;
+
+    /// <summary>Whether the scene asked for has been built, and waits to be taken.</summary>
+    public bool IsBuilt => building is { Building.IsCompleted: true };
 
     /// <summary>Asks for the named scene, to be begun once the running one has reached the given frame.</summary>
     public void Request(string name, long afterFrame)
@@ -43,10 +46,11 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
         {
             build(scene);
             scene.Settle();
-            var started = stage.Platform.Clock.GetUtcNow();
             if (DrawnSize() is { } size)
                 DrawAside(scene, size.Width, size.Height);
-            return (scene, started);
+
+            // Noted once the pictures are ready, however long they took: only the wait to be taken up may be time away.
+            return (scene, stage.Platform.Clock.GetUtcNow());
         }));
     }
 
@@ -55,10 +59,9 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
         requested?.Name == name || (building is { } ahead && ahead.Name == name && !ahead.Building.IsCompleted);
 
     /// <summary>
-    /// The named scene, if it has been built here, and when it started: it has seen nothing of the time since. None if
-    /// it was never asked for.
+    /// The named scene, if it has been built here, and when its start was over; none if it was never asked for.
     /// </summary>
-    public (Scene Scene, DateTimeOffset Started)? Take(string name)
+    public (Scene Scene, DateTimeOffset BuiltAt)? Take(string name)
     {
         if (building is not { } ahead || ahead.Name != name)
             return null;
@@ -77,7 +80,8 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
     }
 
     // The pictures of the first frame are rasterised side by side, since each is slow and they are many. What has
-    // yet to fade or grow in counts too, so that its pictures are ready by the time it does.
+    // yet to fade or grow in counts too, so that its pictures are ready by the time it does, and so does the view
+    // that the camera is on its way to, whose sizes would otherwise all be rasterised in the frame that it arrives.
     public static void DrawAside(Scene scene, int width, int height)
     {
         var unseen = scene.Root.Subtree().Where(node => node.Opacity == 0 || node.Scale.X == 0 || node.Scale.Y == 0)
@@ -86,6 +90,14 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
             (node.Opacity, node.Scale) = (1, new(scale.X == 0 ? 1 : scale.X, scale.Y == 0 ? 1 : scale.Y));
         HashSet<(RasterSprite Sprite, int Width, int Height)> pictures = [];
         new Renderer(pictures).Compose(scene, width, height);
+        var camera = scene.Camera;
+        if (camera.Heading is { } heading && heading != (camera.Position, camera.OrthographicSize))
+        {
+            var now = (camera.Position, camera.OrthographicSize);
+            (camera.Position, camera.OrthographicSize) = heading;
+            new Renderer(pictures).Compose(scene, width, height);
+            (camera.Position, camera.OrthographicSize) = now;
+        }
         foreach (var (node, opacity, scale) in unseen)
             (node.Opacity, node.Scale) = (opacity, scale);
         Parallel.ForEach(pictures, picture => picture.Sprite.Prepare(picture.Width, picture.Height));

@@ -11,7 +11,17 @@ public sealed class CameraManager : Manager
     public Vector2 targetDestination;
     public float targetFieldOfView;
 
+    /// <summary>
+    /// Where the camera opens the game, from the place of the room that it first travels to, in halves of that room's
+    /// view; the lair glides into place from there as the game begins.
+    /// </summary>
+    public Vector2 openingShift;
+
+    /// <summary>The share of the first room's view that the camera opens the game with, which then eases to the whole.</summary>
+    public float openingZoom = 1;
+
     bool isFar;
+    bool hasMoved;
     float fieldOfViewOffset;
 
     public override void InitializeManager() => fieldOfViewOffset = GetAspectRatio(mainCamera) switch
@@ -30,9 +40,14 @@ public sealed class CameraManager : Manager
     {
         targetDestination = new(x, y);
         targetFieldOfView = fieldOfViewOffset + fieldOfView;
+        mainCamera.Heading = (targetDestination, targetFieldOfView);
         isFar = true;
         if (instant)
             (mainCamera.Position, mainCamera.OrthographicSize) = (targetDestination, targetFieldOfView);
+        else if (!hasMoved)
+            (mainCamera.Position, mainCamera.OrthographicSize) =
+                (targetDestination + openingShift * targetFieldOfView, targetFieldOfView * openingZoom);
+        hasMoved = true;
         StopRoutines();
         StartRoutine(Travel(newSpeed));
         StartRoutine(Zoom());

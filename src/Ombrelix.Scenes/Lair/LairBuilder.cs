@@ -16,7 +16,13 @@ static class LairBuilder
     {
         var game = main.Game;
         main.Scene.Camera.Background = Scenery.Darkness;
-        game.cameraManager = main.Add(new CameraManager { mainCamera = main.Scene.Camera });
+        // The lair opens a little high and near, and settles into place as the loading bar gives way to it.
+        game.cameraManager = main.Add(new CameraManager
+        {
+            mainCamera = main.Scene.Camera,
+            openingShift = new(0, -.18f),
+            openingZoom = .9f,
+        });
         BoardParts.Supply(game.lairManager = main.Add(new LairManager()));
 
         game.dungeonManager = main.AddRoom(

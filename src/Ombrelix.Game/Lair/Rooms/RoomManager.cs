@@ -88,9 +88,8 @@ public abstract partial class RoomManager : Manager
         MoveCameraTo(layout.GetCameraPosition() - (buildMode ? layout.buildPosition : Vector2.Zero));
     }
 
-    // The game opens with the camera already in place.
     protected void MoveCameraTo(Vector2 position) => GetCameraManager().MoveMainCamera(
-        position.X, position.Y, instant: !GetGameManager().IsInitialized(), CameraSpeed, GetActiveRoomLayout().zoom);
+        position.X, position.Y, instant: false, CameraSpeed, GetActiveRoomLayout().zoom);
 
     protected void PlaceTile(DungeonTile tile, Vector2 position)
     {
