@@ -112,14 +112,14 @@ public sealed class PreparedSceneTests : IDisposable
         scene.Canvas.Add(new AudioSource { Clip = hum }).Play();
     }
 
-    // The pictures are rasterised last of all, once the scene has started.
+    // A scene counts as built, and begins to wait, once its pictures are rasterised, last of all.
     void BuildAside(Stage stage)
     {
         stage.Prepare("Next");
         stage.Step(.1f);
         stage.Step(.1f);
         mayFinish.Set();
-        for (var tries = 0; shown.Rasterised == 0; tries++)
+        for (var tries = 0; !stage.IsPrepared; tries++)
         {
             Assert.True(tries < 3000, "The prepared scene was never built.");
             Thread.Sleep(10);
