@@ -112,6 +112,7 @@ public sealed class PreparedSceneTests : IDisposable
         scene.Canvas.Add(new AudioSource { Clip = hum }).Play();
     }
 
+    // A scene counts as built, and begins to wait, once its pictures are rasterised, last of all.
     void BuildAside(Stage stage)
     {
         stage.Prepare("Next");
