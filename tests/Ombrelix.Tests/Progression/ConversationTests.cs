@@ -155,6 +155,23 @@ public sealed class ConversationTests
     }
 
     [Fact]
+    public void A_bubble_goes_behind_a_screen_that_dims_the_room_and_comes_back_with_the_room()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CharacterNecromancer, CreatureSkeleton2);
+        StartTalking(game, game.Tile(1).linkedEntity!, lines: 2);
+        game.Settle();
+        var bubble = Chat(game).conversationBubble!;
+        Assert.True(bubble.holder.IsActiveInScene);
+
+        game.Tap("Feats");
+        game.Step();
+        Assert.Equal((UIID.Tasks, false), (game.ActiveScreen, bubble.holder.IsActiveInScene));
+        game.Back();
+        game.Step();
+        Assert.Equal((UIID.Main, true, CreatureSkeleton2), (game.ActiveScreen, bubble.holder.IsActiveInScene, Speaker(game)));
+    }
+
+    [Fact]
     public void Only_the_one_who_is_picked_up_complains_and_a_merge_is_never_remarked_on_by_a_twin()
     {
         using var game = TestGame.PastTutorial().WithDungeon(CharacterNecromancer, CreatureSkeleton2);
