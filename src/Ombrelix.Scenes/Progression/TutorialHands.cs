@@ -7,7 +7,7 @@ static class TutorialHands
     /// What the player is asked to read or reach while the tutorial guides them: its instruction line, and what each hand
     /// on show points at or drags between. Asked once a frame, so the list is kept.
     /// </summary>
-    public static Func<IEnumerable<Node>> InSight(MainBuilder main)
+    public static Func<IReadOnlyList<Node>> InSight(MainBuilder main)
     {
         var overlay = main.UI.Manager.uITutorial;
         var hands = main.UI.TutorialLayer.Subtree().OfType<Image>().Where(node => node is PointingHand or DragHand).ToList();
@@ -24,7 +24,10 @@ static class TutorialHands
                 if (hand is PointingHand { Target: { } target })
                     sights.Add(target);
                 else if (hand is DragHand { Drag: var (from, to) })
-                    sights.AddRange([from, to]);
+                {
+                    sights.Add(from);
+                    sights.Add(to);
+                }
             }
             return sights;
         };

@@ -49,7 +49,7 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     /// What a bubble leaves in sight before anything else, while it is on show: the tutorial's instruction line and what
     /// its hands point at. A tile among them counts by its face.
     /// </summary>
-    public Func<IEnumerable<Node>> keepInSight = () => [];
+    public Func<IReadOnlyList<Node>> keepInSight = () => [];
 
     /// <summary>Where, from a tile's position and in its units, its face lies: what a bubble should leave in sight.</summary>
     public Vector2 tileFaceCentre;
@@ -129,8 +129,9 @@ public sealed class SpeechBubble : GameClass, IUpdatable
                 neighbours.Add(FaceOf(other));
         }
         sights.Clear();
-        foreach (var sight in keepInSight())
-            sights.Add(sight is DungeonTile target ? FaceOf(target) : AreaOf(sight));
+        var inSight = keepInSight();
+        for (var index = 0; index < inSight.Count; index++)
+            sights.Add(inSight[index] is DungeonTile target ? FaceOf(target) : AreaOf(inSight[index]));
         var card = new ViewArea(new(-Viewport.Width / 2, roomFloor), new(Viewport.Width / 2, cardTop));
 
         // The first place that hides as little as the best is taken, so an open board keeps its bubbles overhead.
