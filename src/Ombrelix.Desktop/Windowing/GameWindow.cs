@@ -3,7 +3,7 @@ namespace Ombrelix.Desktop.Windowing;
 /// <summary>The portrait window, drawn with OpenGL where there is any.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
-    // Below this the smallest text of the game would be under ten pixels tall.
+    // At this height the smallest text of the game is still some nine and a half pixels tall.
     const int SmallestHeight = 640;
     const int IconSize = 256;
     const int Unplaced = (int)SDL_WINDOWPOS_UNDEFINED;

@@ -8,21 +8,12 @@ public sealed class Stage
     /// <summary>A longer gap on the wall clock between two frames means that the machine slept.</summary>
     static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(5);
 
-    // While nobody touches the game, 30 pictures a second are enough: the animations keep their speed and only move in
-    // larger steps, and the rules still run every frame. A touch is drawn in the very frame that answers it.
-    const float UntouchedBeforeIdle = 2;
-    const float IdleDrawingGap = 1 / 30f - .002f;
-
     readonly Action<Scene> build;
     readonly Renderer renderer = new();
-    readonly Lock sizeGate = new();
+    readonly DrawingPace pace = new();
+    readonly SceneAhead ahead;
     DateTimeOffset lastFrame;
     string? nextScene;
-    (string Name, long AfterFrame)? toPrepare;
-    (string Name, Task<Scene> Building)? prepared;
-    (int Width, int Height)? drawnSize;
-    float untouched;
-    float sinceComposed;
 
     /// <param name="build">Fills a new, empty scene according to its name.</param>
     /// <param name="buildsAhead">
@@ -34,6 +25,7 @@ public sealed class Stage
         Platform = platform;
         this.build = build;
         BuildsAhead = buildsAhead;
+        ahead = new(this, build);
         Scene = new(this, firstScene);
         build(Scene);
         Settle();
@@ -56,13 +48,12 @@ public sealed class Stage
     public bool BuildsAhead { get; }
 
     /// <summary>The scene that <see cref="Prepare"/> is building or has built, until it is taken up.</summary>
-    public string? Preparing => prepared?.Name ?? toPrepare?.Name;
+    public string? Preparing => ahead.Name;
+
+    /// <summary>Whether the host should draw this frame, if its picture has changed.</summary>
+    public bool IsDrawingDue => pace.IsDue;
 
     /// <summary>Replaces the scene at the end of the frame; a prepared scene only once it has been built.</summary>
-    /// <summary>Whether the host should draw this frame, if its picture has changed.</summary>
-    public bool IsDrawingDue => untouched < UntouchedBeforeIdle || sinceComposed >= IdleDrawingGap;
-
-    /// <summary>Replaces the scene at the end of the frame.</summary>
     public void LoadScene(string name) => nextScene = name;
 
     /// <summary>
@@ -72,8 +63,8 @@ public sealed class Stage
     /// </summary>
     public void Prepare(string name)
     {
-        if (BuildsAhead && toPrepare is null && prepared is null)
-            toPrepare = (name, Scene.Frame + 1);
+        if (BuildsAhead)
+            ahead.Request(name, Scene.Frame + 1);
     }
 
     public void RequestQuit() => QuitRequested = true;
@@ -92,13 +83,8 @@ public sealed class Stage
             seconds = 0;
         }
         lastFrame = Platform.Clock.GetUtcNow();
-        if (toPrepare is { } due && Scene.Frame >= due.AfterFrame)
-        {
-            toPrepare = null;
-            BeginPreparing(due.Name);
-        }
-        untouched = Input.Entries.Count > 0 ? 0 : untouched + seconds;
-        sinceComposed += seconds;
+        ahead.Advance(Scene.Frame);
+        pace.Step(seconds, touched: Input.Entries.Count > 0);
         Scene.Step(seconds, Input);
         if (nextScene is { } name)
             ChangeScene(name);
@@ -117,9 +103,8 @@ public sealed class Stage
     /// </summary>
     public Damage Compose(int width, int height)
     {
-        lock (sizeGate)
-            drawnSize = (width, height);
-        sinceComposed = 0;
+        ahead.Drawn(width, height);
+        pace.Composed();
         return renderer.Compose(Scene, width, height);
     }
 
@@ -132,9 +117,8 @@ public sealed class Stage
     /// </summary>
     public void DrawAhead(int width, int height)
     {
-        lock (sizeGate)
-            drawnSize = (width, height);
-        DrawAside(Scene, width, height);
+        ahead.Drawn(width, height);
+        SceneAhead.DrawAside(Scene, width, height);
     }
 
     /// <summary>The game goes to the background; frames are ignored until it resumes.</summary>
@@ -163,70 +147,21 @@ public sealed class Stage
     public void Quit()
     {
         Scene.Notify(node => node.OnQuit());
-
-        // A scene that is still being built may be writing its files.
-        prepared?.Building.Wait();
-    }
-
-    void BeginPreparing(string name)
-    {
-        var scene = new Scene(this, name);
-        prepared = (name, Task.Run(() =>
-        {
-            build(scene);
-            scene.Settle();
-            if (DrawnSize() is { } size)
-                DrawAside(scene, size.Width, size.Height);
-            return scene;
-        }));
-    }
-
-    (int Width, int Height)? DrawnSize()
-    {
-        lock (sizeGate)
-            return drawnSize;
-    }
-
-    // The pictures of the first frame are rasterised side by side, since each is slow and they are many. What has
-    // yet to fade or grow in counts too, so that its pictures are ready by the time it does, and so does the view
-    // that the camera is on its way to, whose sizes would otherwise all be rasterised in the frame that it arrives.
-    static void DrawAside(Scene scene, int width, int height)
-    {
-        var unseen = scene.Root.Subtree().Where(node => node.Opacity == 0 || node.Scale.X == 0 || node.Scale.Y == 0)
-            .Select(node => (Node: node, node.Opacity, node.Scale)).ToList();
-        foreach (var (node, _, scale) in unseen)
-            (node.Opacity, node.Scale) = (1, new(scale.X == 0 ? 1 : scale.X, scale.Y == 0 ? 1 : scale.Y));
-        HashSet<(RasterSprite Sprite, int Width, int Height)> pictures = [];
-        new Renderer(pictures).Compose(scene, width, height);
-        var camera = scene.Camera;
-        if (camera.Heading is { } heading && heading != (camera.Position, camera.OrthographicSize))
-        {
-            var now = (camera.Position, camera.OrthographicSize);
-            (camera.Position, camera.OrthographicSize) = heading;
-            new Renderer(pictures).Compose(scene, width, height);
-            (camera.Position, camera.OrthographicSize) = now;
-        }
-        foreach (var (node, opacity, scale) in unseen)
-            (node.Opacity, node.Scale) = (opacity, scale);
-        Parallel.ForEach(pictures, picture => picture.Sprite.Prepare(picture.Width, picture.Height));
+        ahead.Finish();
     }
 
     void ChangeScene(string name)
     {
-        var early = prepared is { } ahead && ahead.Name == name ? ahead.Building : null;
-        if (early is { IsCompleted: false } || toPrepare?.Name == name)
+        if (ahead.Holds(name))
             return;
         nextScene = null;
         Scene.Guard(Scene.Root, static root => root.DestroyNow());
-        if (early is null)
+        if (ahead.Take(name) is { } built)
+            Scene = built;
+        else
         {
             Scene = new(this, name);
             build(Scene);
-        }
-        else
-        {
-            prepared = null;
-            Scene = early.GetAwaiter().GetResult();
         }
         Settle();
     }

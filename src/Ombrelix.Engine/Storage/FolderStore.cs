@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Unicode;
 
 namespace Ombrelix.Engine.Storage;
 
@@ -37,15 +38,18 @@ public sealed class FolderStore(string folder, Func<bool>? isHeld = null) : IFil
         }
     }
 
-    public void Write(string name, string text)
+    public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+
+    public void Write(string name, ReadOnlySpan<byte> utf8)
     {
         ThrowIfLost();
-        var bytes = Encoding.UTF8.GetBytes(text);
 
         // What could not be read back would be taken for a damaged file at the next start.
-        if (bytes.Length > LargestFile)
+        if (utf8.Length > LargestFile)
             throw new IOException($"{name} would be larger than {LargestFile >> 20} MB, which the game does not read.");
-        WriteWhole(name, bytes, overwrite: true);
+        if (!Utf8.IsValid(utf8))
+            throw new IOException($"{name} would not be UTF-8 text, which the game does not read.");
+        WriteWhole(name, utf8, overwrite: true);
     }
 
     public string KeepAside(string name)
@@ -83,7 +87,7 @@ public sealed class FolderStore(string folder, Func<bool>? isHeld = null) : IFil
     }
 
     // Written aside and then renamed, so that whatever goes wrong the whole old file or the whole new one remains.
-    void WriteWhole(string name, byte[] bytes, bool overwrite)
+    void WriteWhole(string name, ReadOnlySpan<byte> bytes, bool overwrite)
     {
         var temporary = PathOf(name + ".tmp");
         try

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Ombrelix.Engine.Storage;
 
 /// <summary>The text files of the data folder, by name. Every failure is an <see cref="IOException"/>.</summary>
@@ -11,6 +13,9 @@ public interface IFileStore
 
     /// <summary>Replaces the file. Whatever goes wrong, the whole old file or the whole new one remains.</summary>
     void Write(string name, string text);
+
+    /// <summary>Replaces the file with text that is UTF-8 already, as <see cref="Write(string, string)"/> does.</summary>
+    void Write(string name, ReadOnlySpan<byte> utf8) => Write(name, Encoding.UTF8.GetString(utf8));
 
     /// <summary>Where the file is, in words that lead a player to it.</summary>
     string Locate(string name) => name;

@@ -64,16 +64,16 @@ public static partial class Layout
         return screen.activePanelHolder = Group().At(Places.SelectedEntity);
     }
 
-    /// <summary>
-    /// The panel behind a build menu's title and purse. It reaches down over the raised room's ledge, so that nothing
-    /// standing on it peeks out below.
-    /// </summary>
     /// <summary>Where, in view units, the heading of a build menu ends.</summary>
     public const float BuildHeadingFoot = BuildHeadingY - BuildHeadingHeight / 2;
 
     const float BuildHeadingY = 894;
     const float BuildHeadingHeight = 342;
 
+    /// <summary>
+    /// The panel behind a build menu's title and purse. It reaches down over the raised room's ledge, so that nothing
+    /// standing on it peeks out below.
+    /// </summary>
     public static Image BuildHeading(Sprite? look = null) => Panel(1240, BuildHeadingHeight, look).At(0, BuildHeadingY);
 
     /// <summary>The list of a build menu, which fills the screen below the raised board.</summary>

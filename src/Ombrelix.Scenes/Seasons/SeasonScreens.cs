@@ -45,14 +45,17 @@ static class SeasonScreens
     static void Shop(MainBuilder main, UISeasonalShop screen)
     {
         var rows = new SeasonRows(main.UI);
-        screen.listObjectsBuilder = ScrollList(rows, new UIListObjects(), ListWidth, 1480).At(0, 25);
+        screen.listObjectsBuilder = ScrollList(rows, new UIListObjects(), ListWidth, 1470).At(0, -95);
         screen.bottomButtons = Tabs(screen, "Guide", "Build", "Rewards", "Requests");
         screen.exitButton = Button(new ChangeRoomButton { roomToChange = Room.Lobby }, "Back to the Lobby", 520, Palette.Green);
+
+        // The tabs stand under the heading, as on every other screen with tabs; after the season, the way out takes
+        // their place.
         UIBuilder.InLook(InSeason, main.UI.Screen(
             UIID.SeasonalShop, screen,
             screen.listObjectsBuilder,
             Heading(main, screen.seasonalEventTimeRemainingDisplay = new()),
-            Overlay(screen.bottomButtons, screen.exitButton).At(0, -785)));
+            Overlay(screen.bottomButtons, screen.exitButton).At(0, 710)));
     }
 
     static void BuildMenu(MainBuilder main, UISeasonalBuild screen) => UIBuilder.InLook(InSeason, main.UI.Screen(

@@ -30,6 +30,42 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(.1f, data.GetFloat("small"));
     }
 
+    // Saves that players already have, and copies of the game that are older or newer, must read each other's files.
+    public static readonly TheoryData<string, string> OddTexts = new()
+    {
+        { "say \"hi\" \\ now", """say \"hi\" \\ now""" },
+        { "tab\tline\nbell\u0007", """tab\tline\nbell\u0007""" },
+        { "é ü 日本 😀", """é ü 日本 \uD83D\uDE00""" },
+        { "<b>&'+`</b>", "<b>&'+`</b>" },
+        { "lone \ud800 half", """lone \uFFFD half""" },
+        { "\u2028\u00a0\u007f", """\u2028\u00A0\u007F""" },
+    };
+
+    // Unlisted, since a half of a pair would not survive the trip to the test runner's list.
+    [Theory]
+    [MemberData(nameof(OddTexts), DisableDiscoveryEnumeration = true)]
+    public void Every_text_reaches_the_file_written_as_it_always_was(string text, string written)
+    {
+        using var game = TestGame.New(OnDisk);
+        var data = new PlayerData(game.Stage.Platform);
+        data.SetString(text, text);
+        Assert.True(game.Save.SaveToFile(data, "odd.json"));
+        Assert.Equal(
+            Encoding.UTF8.GetBytes($$"""{"dictKeys":["{{written}}"],"dictValues":["{{written}}"]}"""),
+            File.ReadAllBytes(Path.Combine(folder, "odd.json")));
+    }
+
+    [Fact]
+    public void A_late_save_is_written_back_byte_for_byte()
+    {
+        var late = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json"));
+        using var game = TestGame.New(OnDisk);
+        var data = PlayerData.FromJson(game.Stage.Platform, Encoding.UTF8.GetString(late));
+        Assert.True(game.Save.SaveToFile(data, "late.json"));
+        Assert.Equal(late, File.ReadAllBytes(Path.Combine(folder, "late.json")));
+        Assert.Equal(late, Encoding.UTF8.GetBytes(data.ToJson()));
+    }
+
     [Fact]
     public void The_game_saves_every_ten_seconds_and_on_leaving()
     {
@@ -135,11 +171,13 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void No_file_is_written_that_is_too_large_to_read_back()
+    public void No_file_is_written_that_could_not_be_read_back()
     {
         var files = new FolderStore(folder);
         files.Write(FileName, "old");
         Assert.Throws<IOException>(() => files.Write(FileName, new string('x', FolderStore.LargestFile + 1)));
+        Assert.Throws<IOException>(() => files.Write(FileName, new byte[FolderStore.LargestFile + 1]));
+        Assert.Throws<IOException>(() => files.Write(FileName, [0x22, 0xC3, 0x22]));
         Assert.Equal("old", files.Read(FileName));
     }
 

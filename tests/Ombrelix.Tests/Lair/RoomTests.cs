@@ -79,6 +79,22 @@ public class RoomTests
     }
 
     [Fact]
+    public void Over_the_build_menu_the_top_row_of_a_full_late_board_stands_clear_of_the_heading()
+    {
+        using var game = TestGame.PastTutorial().WithBonuses(BonusGraveUnlock).WithDungeonSize(7).WithBusyDungeon();
+        game.Tap("Build");
+        game.AwaitCamera();
+        Assert.Equal(UIID.Build, game.ActiveScreen);
+        var highest = game.Board.activeDungeonTiles.Select(tile => tile.linkedEntity!.mainAnimator).Max(picture =>
+        {
+            var toView = picture.ToWorld * game.Scene.Camera.WorldToView;
+            return MathF.Max(
+                Vector2.Transform(picture.DrawnSize / 2, toView).Y, Vector2.Transform(-picture.DrawnSize / 2, toView).Y);
+        });
+        Assert.True(highest <= Ombrelix.Scenes.Layouts.Layout.BuildHeadingFoot, $"a picture reaches {highest}");
+    }
+
+    [Fact]
     public void On_a_full_late_board_no_picture_covers_more_than_an_eighth_of_a_tile_of_another()
     {
         using var game = TestGame.PastTutorial().WithDungeonSize(7).WithBusyDungeon();

@@ -45,6 +45,28 @@ public sealed class ScreenTests
         Assert.False(feats.mainCanvases[0].IsActiveInScene);
     }
 
+    [Theory]
+    [InlineData(UIID.Spells)]
+    [InlineData(UIID.EventShop)]
+    [InlineData(UIID.SeasonalShop)]
+    public void A_screens_tabs_stand_at_its_top_above_its_list(UIID screenID)
+    {
+        using var game = TestGame.OnDate(10, 14);
+        if (screenID == UIID.EventShop)
+            game.InEvent();
+        else if (screenID == UIID.SeasonalShop)
+            game.InGarden();
+        var screen = (UIClassDisplayObjects)game.Open(screenID);
+        var list = screen.listObjectsBuilder.listObjects.scrollRect!;
+        var listTop = game.Scene.ViewPointOf(list).Y + list.Height / 2;
+        Assert.NotEmpty(screen.gameButtons);
+        Assert.All(screen.gameButtons, tab =>
+        {
+            Assert.True(tab.IsActiveInScene);
+            Assert.True(game.Scene.ViewPointOf(tab).Y - tab.Height / 2 >= listTop, $"{tab.Name} stands below the top of the list");
+        });
+    }
+
     [Fact]
     public void A_screen_covers_the_board_until_it_is_left()
     {

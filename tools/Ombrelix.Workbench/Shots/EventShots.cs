@@ -24,6 +24,11 @@ sealed class EventShots : IShotList
             game.Tap("Start");
         }),
         new("event-start", game => game.InEvent()),
+        new("event-queen-speaks", game =>
+        {
+            game.InEvent().Tutorial.FindTutorialEntityById(TutorialID.TutorialEventBuzzlewick)!.Lock();
+            game.Tutorial.PlayTutorial(TutorialID.TutorialEventBuzzlewick);
+        }),
         .. Selections.Select(each => new Shot($"event-panel-{each.Name}", game => Thriving(game).TapTile(each.Tile))),
         .. Selections.Where(each => each.Name != "idle-bee")
             .Select(each => new Shot($"event-info-{each.Name}", game => Thriving(game).ExplainTile(each.Tile))),

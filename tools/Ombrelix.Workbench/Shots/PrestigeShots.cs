@@ -18,6 +18,11 @@ sealed class PrestigeShots : IShotList
         new("prestige-first", game => FirstTime(game)),
         new("prestige-too-soon", game => Veteran(game).AtDevourerLevel(3).VisitAlien(EntityID.CharacterTimeMachine)),
         new("prestige-keep-lose", game => FirstTime(game).Tap("Activate")),
+        new("prestige-vurizi-full", game =>
+        {
+            FirstTime(game).WithInventory(EntityID.InventoryMain, EntityID.ItemBones).Tap("Activate");
+            game.Run(.3);
+        }) { Settles = false },
         new("prestige-keep-lose-again", game =>
             InLobby(game).Open(ConfirmID.PrestigeKeepLosePostPrestige, null, Alien)),
         new("prestige-activation", game =>

@@ -40,7 +40,7 @@ sealed class RoomScreenShots : IShotList
             game.Open(ConfirmID.BuildStation, game.Template(StationPortal1));
             game.Confirm();
             game.Run(.3);
-        }),
+        }) { Settles = false },
         .. Enumerable.Range(0, 4).Select(page =>
             new Shot($"menu-spells-{page + 1}", game => Established(game).Open(UIID.Spells, page))),
         new("menu-spawn-card", game => Besieged(game).TapTile(6)),

@@ -16,11 +16,14 @@ public static class Compress
     // Far above any save. A small file can be made to unpack to more than there is memory.
     const int LongestText = 32 << 20;
 
-    public static byte[] Zip(string text)
+    public static byte[] Zip(string text) => Zip(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Packs text that is UTF-8 already.</summary>
+    public static byte[] Zip(ReadOnlySpan<byte> utf8)
     {
         using var packed = new MemoryStream();
         using (var gzip = new GZipStream(packed, CompressionMode.Compress))
-            gzip.Write(Encoding.UTF8.GetBytes(text));
+            gzip.Write(utf8);
         return packed.ToArray();
     }
 

@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -17,6 +19,9 @@ public sealed partial class PlayerData(Platform platform)
     const int FewestKeysOfAGame = 4;
 
     static readonly KeyListsJson Json = new(new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+
+    // A writer takes its escaping from its own options, not from the serialiser's.
+    static readonly JsonWriterOptions WriterOptions = new() { Encoder = Json.Options.Encoder };
 
     readonly Dictionary<string, string> playerDataDict = [];
     readonly HashSet<string> reportedKeys = [];
@@ -37,7 +42,22 @@ public sealed partial class PlayerData(Platform platform)
         return copy;
     }
 
-    public string ToJson() => JsonSerializer.Serialize(SetKeysFromDictionary(), Json.KeyLists);
+    public string ToJson()
+    {
+        var output = new ArrayBufferWriter<byte>();
+        WriteJson(output);
+        return Encoding.UTF8.GetString(output.WrittenSpan);
+    }
+
+    /// <summary>
+    /// Writes the file's text as UTF-8, straight into <paramref name="output"/>. The save is written every ten seconds,
+    /// and as one string it would be large enough to go where the runtime seldom looks for garbage.
+    /// </summary>
+    public void WriteJson(IBufferWriter<byte> output)
+    {
+        using var writer = new Utf8JsonWriter(output, WriterOptions);
+        JsonSerializer.Serialize(writer, SetKeysFromDictionary(), Json.KeyLists);
+    }
 
     public IReadOnlyDictionary<string, string> GetDict() => playerDataDict;
 

@@ -80,7 +80,7 @@ public sealed partial class SaveManager
             var name = Enumerable.Range(1, int.MaxValue)
                 .Select(number => Path.ChangeExtension(FileName, $"replaced-{number}.json"))
                 .First(candidate => Platform.Files.Read(candidate) is null);
-            Platform.Files.Write(name, playerData.ToJson());
+            WriteFile(name, playerData);
             Log.Info($"The save that the cloud copy replaces is kept as {name}.");
             return true;
         }

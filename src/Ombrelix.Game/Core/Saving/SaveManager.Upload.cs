@@ -22,7 +22,7 @@ public sealed partial class SaveManager
             copy.SetString(DamagedSaveKey, "");
         GlobalFileLock = 1;
         UploadFile(
-            new(backendLoginId, CloudFileName, Compress.Zip(copy.ToJson())),
+            new(backendLoginId, CloudFileName, Compress.Zip(Serialise(copy))),
             () =>
             {
                 GlobalFileLock = 0;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Ombrelix.Game.Core.Saving;
@@ -13,6 +14,9 @@ public sealed partial class SaveManager : Manager
     const int CloudSaveSeconds = 180;
 
     public PlayerData playerData = null!;
+
+    // One buffer for every save of the scene, so that writing every ten seconds leaves nothing large behind.
+    readonly ArrayBufferWriter<byte> json = new();
 
     bool loaded;
     bool damagedFileInTheWay;
@@ -108,7 +112,7 @@ public sealed partial class SaveManager : Manager
             data.SetString(DamagedSaveKey, kept);
         try
         {
-            Platform.Files.Write(fileName, data.ToJson());
+            WriteFile(fileName, data);
             return true;
         }
         catch (LostFolderException error)
@@ -167,6 +171,15 @@ public sealed partial class SaveManager : Manager
     }
 
     string GetDamagedSave() => GetSaveString(DamagedSaveKey);
+
+    void WriteFile(string fileName, PlayerData data) => Platform.Files.Write(fileName, Serialise(data));
+
+    ReadOnlySpan<byte> Serialise(PlayerData data)
+    {
+        json.ResetWrittenCount();
+        data.WriteJson(json);
+        return json.WrittenSpan;
+    }
 
     // Another copy of the game may be saving there by now, so this one writes nothing more and says so once.
     void LoseFolder(LostFolderException error)
