@@ -4,8 +4,9 @@ namespace Ombrelix.Desktop;
 
 /// <summary>
 /// Has the runtime collect what the game has thrown away, once a minute. Left open, the game allocates so little (some
-/// 20 KB a second, half of it the text of the save) that the collector would wait many minutes between collections,
-/// and meanwhile the process would grow by all that it had thrown away, as if it were leaking.
+/// 10 KB a second, mostly the texts of the once-a-second refresh) that the collector would wait half an hour or more
+/// between collections, the longer the more cache the processor has, and meanwhile the process would grow by all that
+/// it had thrown away, as if it were leaking.
 /// </summary>
 sealed class HeapTidier
 {

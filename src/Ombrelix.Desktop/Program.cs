@@ -1,11 +1,12 @@
 using Ombrelix.Desktop;
 
+WindowsConsole.Borrow();
 try
 {
     return CommandLine.Run(args, Launcher.Play);
 }
 catch (Failure failure)
 {
-    Console.Error.WriteLine($"Ombrelix: {failure.Message.ReplaceLineEndings(" ")}");
+    WindowsConsole.Tell(failure.Message);
     return (int)failure.Code;
 }

@@ -1,9 +1,26 @@
 namespace Ombrelix.Harness;
 
-/// <summary>A clock that moves only when told to, backwards if need be, and changes time zone when told to.</summary>
+/// <summary>
+/// A clock that moves only when told to, backwards if need be, and changes time zone when told to. A scene built ahead
+/// reads it from another thread while the test moves it, and a time is two words, which a read could find half moved.
+/// </summary>
 public sealed class ManualClock(DateTimeOffset now, TimeZoneInfo zone) : TimeProvider
 {
-    public DateTimeOffset Now { get; set; } = now;
+    readonly Lock gate = new();
+
+    public DateTimeOffset Now
+    {
+        get
+        {
+            lock (gate)
+                return field;
+        }
+        set
+        {
+            lock (gate)
+                field = value;
+        }
+    } = now;
 
     public TimeZoneInfo Zone { get; set; } = zone;
 

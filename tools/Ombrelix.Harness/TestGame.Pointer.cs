@@ -12,6 +12,14 @@ public sealed partial class TestGame
     public IEnumerable<T> All<T>(Func<T, bool>? match = null) where T : Node =>
         ShownBelow(Scene.Root).OfType<T>().Where(node => match?.Invoke(node) ?? true);
 
+    /// <summary>Where a node's box is in the view, from its lowest corner to its highest.</summary>
+    public (Vector2 Min, Vector2 Max) AreaOf(Node node)
+    {
+        var toView = node.ToWorld * Scene.ToView(node);
+        var (from, to) = (Vector2.Transform(-node.Size / 2, toView), Vector2.Transform(node.Size / 2, toView));
+        return (Vector2.Min(from, to), Vector2.Max(from, to));
+    }
+
     public T Find<T>(Func<T, bool>? match = null) where T : Node =>
         All(match).FirstOrDefault() ?? throw new InvalidOperationException($"No such {typeof(T).Name} is on show.");
 

@@ -154,10 +154,8 @@ public sealed partial class TestGame : IDisposable
 
     void ThrowOnErrors()
     {
-        if (setup.AllowErrors || Log.Errors.Count == 0)
+        if (setup.AllowErrors || Log.TakeErrors() is not { Count: > 0 } errors)
             return;
-        var errors = string.Join('\n', Log.Errors);
-        Log.Errors.Clear();
-        throw new InvalidOperationException("The game logged an error:\n" + errors);
+        throw new InvalidOperationException("The game logged an error:\n" + string.Join('\n', errors));
     }
 }

@@ -65,14 +65,18 @@ public sealed class AudioSource : Node
         Stop();
         if (Clip is null || !IsActiveInScene)
             return;
+        // A scene that is built ahead is not heard before it is shown.
+        var ahead = Scene.Stage.Scene != Scene;
         playback = new Playback(Clip, startTime)
         {
             Volume = HeardVolume,
             Loop = Loop,
             Filter = Filter,
-            Paused = Scene.Stage.IsPaused,
+            Paused = ahead || Scene.Stage.IsPaused,
         };
         startTime = 0;
+        if (ahead)
+            Scene.Hold(playback);
         Platform.Mixer.Play(playback);
     }
 

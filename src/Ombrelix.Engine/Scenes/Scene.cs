@@ -10,6 +10,7 @@ public sealed class Scene
     readonly Queue<Node> starting = new();
     readonly Queue<Node> doomed = new();
     readonly List<Node> updating = [];
+    readonly List<Playback> held = [];
 
     internal Scene(Stage stage, string name)
     {
@@ -122,6 +123,17 @@ public sealed class Scene
     }
 
     internal void DestroyLater(Node node) => doomed.Enqueue(node);
+
+    /// <summary>Keeps a sound that the scene began while it was built ahead, until it is shown.</summary>
+    internal void Hold(Playback playback) => held.Add(playback);
+
+    /// <summary>Lets the sounds that the scene began before it was shown be heard from its first frame.</summary>
+    internal void ReleaseHeldSounds()
+    {
+        foreach (var playback in held)
+            playback.Paused = false;
+        held.Clear();
+    }
 
     void StartNewNodes()
     {

@@ -2,18 +2,24 @@ namespace Ombrelix.Engine.Scenes;
 
 /// <summary>
 /// Builds the next scene on another thread while the running one plays on, and rasterises its pictures there, so that
-/// a scene that takes long to build never stops the frames. The building thread touches only the new scene and the
-/// pictures; the running scene's frames go on on the main thread.
+/// a scene that takes long to build never stops the frames. Besides the new scene, what the building thread touches is
+/// either safe from two threads (the pictures and their kept bitmaps, the typefaces, the log, the clock, and the mixer,
+/// which holds the new scene's sounds until it is shown) or left alone by the running scene while it builds (the
+/// files, the preferences and the chance). The new scene is taken up on the main thread at the end of a frame, and no
+/// frame of it runs before then.
 /// </summary>
 sealed class SceneAhead(Stage stage, Action<Scene> build)
 {
     readonly Lock sizeGate = new();
     (string Name, long AfterFrame)? requested;
-    (string Name, Task<Scene> Building)? building;
+    (string Name, Task<(Scene Scene, DateTimeOffset BuiltAt)> Building)? building;
     (int Width, int Height)? drawnSize;
 
     /// <summary>The scene that is asked for or being built, until it is taken.</summary>
     public string? Name => building?.Name ?? requested?.Name;
+
+    /// <summary>Whether the scene asked for has been built, and waits to be taken.</summary>
+    public bool IsBuilt => building is { Building.IsCompleted: true };
 
     /// <summary>Asks for the named scene, to be begun once the running one has reached the given frame.</summary>
     public void Request(string name, long afterFrame)
@@ -25,17 +31,26 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
     /// <summary>Begins the building asked for, once the running scene has reached its frame.</summary>
     public void Advance(long frame)
     {
-        if (requested is not { } due || frame < due.AfterFrame)
-            return;
-        requested = null;
-        var scene = new Scene(stage, due.Name);
-        building = (due.Name, Task.Run(() =>
+        if (requested is { } due && frame >= due.AfterFrame)
+        {
+            requested = null;
+            Begin(due.Name);
+        }
+    }
+
+    // Kept out of Advance, every call of which would otherwise allocate what the building captures.
+    void Begin(string name)
+    {
+        var scene = new Scene(stage, name);
+        building = (name, Task.Run(() =>
         {
             build(scene);
             scene.Settle();
             if (DrawnSize() is { } size)
                 DrawAside(scene, size.Width, size.Height);
-            return scene;
+
+            // Noted once the pictures are ready, however long they took: only the wait to be taken up may be time away.
+            return (scene, stage.Platform.Clock.GetUtcNow());
         }));
     }
 
@@ -43,8 +58,10 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
     public bool Holds(string name) =>
         requested?.Name == name || (building is { } ahead && ahead.Name == name && !ahead.Building.IsCompleted);
 
-    /// <summary>The named scene, if it has been built here; none if it was never asked for.</summary>
-    public Scene? Take(string name)
+    /// <summary>
+    /// The named scene, if it has been built here, and when its start was over; none if it was never asked for.
+    /// </summary>
+    public (Scene Scene, DateTimeOffset BuiltAt)? Take(string name)
     {
         if (building is not { } ahead || ahead.Name != name)
             return null;

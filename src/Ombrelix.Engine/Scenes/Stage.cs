@@ -50,6 +50,9 @@ public sealed class Stage
     /// <summary>The scene that <see cref="Prepare"/> is building or has built, until it is taken up.</summary>
     public string? Preparing => ahead.Name;
 
+    /// <summary>Whether the scene asked for by <see cref="Prepare"/> has been built, and waits for its <see cref="LoadScene"/>.</summary>
+    public bool IsPrepared => ahead.IsBuilt;
+
     /// <summary>Whether the host should draw this frame, if its picture has changed.</summary>
     public bool IsDrawingDue => pace.IsDue;
 
@@ -157,12 +160,21 @@ public sealed class Stage
         nextScene = null;
         Scene.Guard(Scene.Root, static root => root.DestroyNow());
         if (ahead.Take(name) is { } built)
-            Scene = built;
-        else
         {
-            Scene = new(this, name);
-            build(Scene);
+            Scene = built.Scene;
+            Settle();
+            Scene.ReleaseHeldSounds();
+
+            // The window may have been minimised, or the machine asleep, while the scene waited to be shown.
+            if ((Platform.Clock.GetUtcNow() - built.BuiltAt).Duration() > LongestFrame)
+            {
+                Scene.Notify(node => node.OnPause(true));
+                Scene.Notify(node => node.OnPause(false));
+            }
+            return;
         }
+        Scene = new(this, name);
+        build(Scene);
         Settle();
     }
 

@@ -29,6 +29,9 @@ public sealed class ScrollView : Graphic, IDragHandler, IWheelHandler, IUpdatabl
 
     public bool CanScroll { get; set; } = true;
 
+    /// <summary>Whether content shorter than the view stands in its middle rather than at its top.</summary>
+    public bool CentresShortContent { get; set; }
+
     /// <summary>The bar at the side that shows how much more there is.</summary>
     public Sprite? Thumb { get; set; }
 
@@ -54,7 +57,7 @@ public sealed class ScrollView : Graphic, IDragHandler, IWheelHandler, IUpdatabl
         set
         {
             if (Axis == Axis.Vertical)
-                Content.Y = Math.Clamp(value, 0, Range);
+                Content.Y = CentresShortContent && Range == 0 ? -(Height - Content.Height) / 2 : Math.Clamp(value, 0, Range);
             else
                 Content.X = -Math.Clamp(value, 0, Range);
         }

@@ -51,14 +51,16 @@ static class EventScreens
         var page = new Page("Apiary", Golden)
         {
             Icon = "CurrencyEvent1Honey",
-            // The tabs stand at the top, as on every other screen with tabs; once the event is over, the way out takes
-            // their place.
+            // The tabs stand at the top, as on every other screen with tabs, and keep their room once they are gone.
             Header = Column(12,
                 Purse(out screen.eventScore),
                 Overlay(screen.topPanels, screen.eventTimeRemainingDisplay),
-                Overlay(screen.bottomButtons, screen.exitEventButton)),
+                Overlay(Space(FullWidth, screen.bottomButtons.Height), screen.bottomButtons)),
         };
         ui.ListScreen(UIID.EventShop, screen, page, EventWares.Buildable);
+
+        // Once the event is over there is no bar along the bottom, and the way out stands where Back stands on other screens.
+        screen.mainCanvases[0].Add(screen.exitEventButton.At(0, BottomBars.ButtonY));
     }
 
     static void BuildMenu(UIBuilder ui, UIEventBuild screen) => ui.Screen(

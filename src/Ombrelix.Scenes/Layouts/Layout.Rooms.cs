@@ -67,6 +67,12 @@ public static partial class Layout
     /// <summary>Where, in view units, the heading of a build menu ends.</summary>
     public const float BuildHeadingFoot = BuildHeadingY - BuildHeadingHeight / 2;
 
+    /// <summary>Where, in view units, the sheet of a build menu begins.</summary>
+    public const float BuildSheetTop = BuildSheetY + BuildSheetHeight / 2;
+
+    const float BuildSheetY = -576;
+    const float BuildSheetHeight = 760;
+
     const float BuildHeadingY = 894;
     const float BuildHeadingHeight = 342;
 
@@ -80,9 +86,9 @@ public static partial class Layout
     public static Node BuildSheet(UIClassDisplayObjects screen, Func<UIPanel> tile)
     {
         screen.listObjectsBuilder = ScrollList(tile, ListWidth, 650).Pin(Edge.Top, 0, -14);
-        var sheet = Panel(1240, 760, Boxes.Rimmed(Palette.Panel with { Base = Palette.Panel.Shade }))
+        var sheet = Panel(1240, BuildSheetHeight, Boxes.Rimmed(Palette.Panel with { Base = Palette.Panel.Shade }))
             .With(screen.listObjectsBuilder);
-        return sheet.At(0, -576).Sliding(UIMoveType.UpSlightly, screen.uIAnimationElements);
+        return sheet.At(0, BuildSheetY).Sliding(UIMoveType.UpSlightly, screen.uIAnimationElements);
     }
 
     /// <summary>For the bottom row: sells the selected entity, and shows what it fetches.</summary>

@@ -20,7 +20,7 @@ public static class ConversationBuilder
 
     public static void Build(MainBuilder main) => main.Game.conversationManager = main.Add(new ConversationManager
     {
-        conversationBubblePrefab = SpeechBubbles.OnBoard,
+        conversationBubblePrefab = () => main.UI.SpeechLayer.Add(SpeechBubbles.OnBoard()),
         conversationContexts = [.. Chances.Select(chance => chance.Context)],
         conversationContextChance = [.. Chances.Select(chance => chance.OneIn)],
     });

@@ -4,12 +4,10 @@ namespace Ombrelix.Scenes.Progression;
 static class SpeechBubbles
 {
     const float Outline = 6;
-    const int OverDraggedEntities = 3000;
 
     // The small buttons down the sides of a room, of which the Skins button stands lowest.
     static readonly float SideButtonsFoot = Places.Skins.Y - SmallButtonSize / 2;
     static readonly float SideButtonsReach = Viewport.Width / 2 - Places.Refills.X + SmallButtonSize / 2 + 12;
-
 
     public static Sprite Box { get; } = new BoxSprite(34, new(Palette.Ink), new(Palette.Bone.Base, Outline));
 
@@ -23,13 +21,16 @@ static class SpeechBubbles
             background = new(Box),
             mainText = Body("", 560, lines: 0, size: 38).Tinted(Palette.Ink),
             tail = Tail(),
-            lens = new(1),
             sideButtonsFoot = SideButtonsFoot,
             sideButtonsReach = SideButtonsReach,
             menuHeadingFoot = BuildHeadingFoot,
+            roomFloor = Places.BottomRow(0).Y + RoomButtonHeight / 2,
+            cardTop = Places.SelectedEntity.Y + InfoHeight / 2,
+            menuSheetTop = BuildSheetTop,
+            tileFaceCentre = new(0, Lair.BoardTiles.Lift),
         };
         bubble.holder = Group(bubble.background, bubble.tail, bubble.mainText);
         bubble.holder.Scale = Vector2.Zero;
-        return bubble.Ordered(OverDraggedEntities).With(bubble.lens.With(Group(bubble.holder).At(0, 70)));
+        return bubble.With(bubble.holder);
     }
 }

@@ -48,11 +48,13 @@ static class TutorialHands
         Node Hand(TutorialPointerID pointerID, Func<Node?> target)
         {
             // Back has Statistics close above it on some screens: come at it from its free side.
-            var hand = new PointingHand(target, node => node == screens.backButton).Hidden();
+            var hand = new PointingHand(target, node => node == screens.backButton, InstructionLine).Hidden();
             var pointer = new TutorialPointer { tutorialPointerID = pointerID, hand = hand }.With(hand);
             game.tutorialManager.tutorialPointers.Add(pointer);
             return pointer.Named(pointerID.ToString());
         }
+
+        Label? InstructionLine() => screens.uITutorial.instructionText;
 
         IEnumerable<T> OnShow<T>() where T : Node =>
             screens.activeUI?.Subtree().OfType<T>().Where(node => node is { IsActiveInScene: true, IsGoing: false }) ?? [];

@@ -3,7 +3,8 @@ namespace Ombrelix.Scenes.UI;
 /// <summary>The bar along the bottom of a screen in its four looks, and the back buttons on it.</summary>
 static class BottomBars
 {
-    const float ButtonY = -942;
+    /// <summary>Where the back buttons stand.</summary>
+    public const float ButtonY = -942;
 
     public static Node Build(UIBuilder ui)
     {

@@ -20,11 +20,14 @@ public sealed partial class UIBuilder
         host = DialogFrame.Build(this);
         Manager.allUI.Add(host);
         main.Scene.Canvas.With(
-            new UICanvasScaler(), roomLayer, Manager.background, screenLayer, BottomBars.Build(this), host,
+            new UICanvasScaler(), roomLayer, SpeechLayer, Manager.background, screenLayer, BottomBars.Build(this), host,
             Manager.mainScreenMessagePanel, TutorialLayer, Manager.blackOut);
     }
 
     public UIManager Manager { get; }
+
+    /// <summary>In front of the rooms' controls, and behind every other screen.</summary>
+    public Node SpeechLayer { get; } = Layer("Speech");
 
     /// <summary>In front of every screen and dialog.</summary>
     public Node TutorialLayer { get; } = Layer("Tutorial");

@@ -52,7 +52,7 @@ public sealed class EngineTests : IDisposable
         Assert.Equal(["reply", "routine", "tween", "end, destroyed: False"], seen);
         Assert.Null(doomed.Alive());
         Assert.Contains("Oops", Assert.Single(game.Log.Errors));
-        game.Log.Errors.Clear();
+        game.Log.ClearErrors();
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public sealed class EngineTests : IDisposable
         Assert.True(sibling is { IsDestroyed: true, IsActiveInScene: false });
         Assert.Null(parent.Parent);
         Assert.Single(game.Log.Errors);
-        game.Log.Errors.Clear();
+        game.Log.ClearErrors();
     }
 
     [Fact]

@@ -9,6 +9,8 @@ public sealed class PreparedSceneTests : IDisposable
     readonly TestGame game = TestGame.AtStartScene();
     readonly ManualResetEventSlim mayFinish = new();
     readonly CountedSprite faded = new(), growing = new(), shown = new();
+    readonly AudioClip hum = new("Hum", () => throw new InvalidOperationException("Nothing mixes in a test."));
+    readonly PauseRecorder recorder = new();
     int? builtOn;
 
     public void Dispose() => mayFinish.Dispose();
@@ -82,6 +84,34 @@ public sealed class PreparedSceneTests : IDisposable
         Assert.NotNull(builtOn);
     }
 
+    [Fact]
+    public void A_prepared_scene_is_heard_only_once_it_is_shown()
+    {
+        var stage = Open(buildsAhead: true);
+        BuildAside(stage);
+        Assert.True(Humming(stage).Paused);
+
+        stage.LoadScene("Next");
+        StepUntil(stage, () => stage.Scene.Name == "Next");
+        Assert.False(Humming(stage).Paused);
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(60, "away back")]
+    public void A_prepared_scene_that_waited_behind_a_minimised_window_hears_of_the_time_away(int minutes, string heard)
+    {
+        var stage = Open(buildsAhead: true);
+        BuildAside(stage);
+        stage.Pause();
+        game.Clock.Now += TimeSpan.FromMinutes(minutes);
+        stage.Resume();
+
+        stage.LoadScene("Next");
+        StepUntil(stage, () => stage.Scene.Name == "Next");
+        Assert.Equal(heard, string.Join(' ', recorder.Heard));
+    }
+
     Stage Open(bool buildsAhead)
     {
         var stage = new Stage(game.Stage.Platform, Build, "First", buildsAhead);
@@ -105,8 +135,26 @@ public sealed class PreparedSceneTests : IDisposable
         scene.Canvas.With(
             new Image(faded) { Opacity = 0 }.Sized(100, 100),
             new Image(growing) { Scale = Vector2.Zero }.Sized(100, 100),
-            new Image(shown).Sized(100, 100));
+            new Image(shown).Sized(100, 100),
+            recorder);
+        scene.Canvas.Add(new AudioSource { Clip = hum }).Play();
     }
+
+    // A scene counts as built, and begins to wait, once its pictures are rasterised, last of all.
+    void BuildAside(Stage stage)
+    {
+        stage.Prepare("Next");
+        stage.Step(.1f);
+        stage.Step(.1f);
+        mayFinish.Set();
+        for (var tries = 0; !stage.IsPrepared; tries++)
+        {
+            Assert.True(tries < 3000, "The prepared scene was never built.");
+            Thread.Sleep(10);
+        }
+    }
+
+    Playback Humming(Stage stage) => stage.Platform.Mixer.Playing.Single(playback => playback.Clip == hum);
 
     static void DrawOnce(Stage stage)
     {
@@ -122,6 +170,14 @@ public sealed class PreparedSceneTests : IDisposable
             Thread.Sleep(10);
             stage.Step(.01f);
         }
+    }
+
+    /// <summary>Hears of the game going to the background and coming back.</summary>
+    sealed class PauseRecorder : Node
+    {
+        public List<string> Heard { get; } = [];
+
+        protected override void OnPause(bool paused) => Heard.Add(paused ? "away" : "back");
     }
 
     /// <summary>Counts how often it is rasterised, from whichever thread.</summary>

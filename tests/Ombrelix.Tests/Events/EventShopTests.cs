@@ -32,6 +32,35 @@ public sealed class EventShopTests
         Assert.DoesNotContain("Claim", game.Texts);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finished_event_shows_what_is_left_in_the_middle_and_the_way_out_where_Back_stands(bool allClaimed)
+    {
+        using var game = TestGame.PastTutorial().InEvent();
+        game.Events.IncreaseEventScore(1e9f, Event1Buzzlewick);
+        if (allClaimed)
+            game.Events.activeEvent!.eventPrizeClaimer.SetQuantity(99);
+        game.Events.SetEventTimeRemaining(0);
+        game.Run(1.5);
+        game.Settle();
+        Assert.Equal(UIID.EventShop, game.ActiveScreen);
+
+        var shop = (UIEventShop)game.UI.activeUI!;
+        var list = shop.listObjectsBuilder.listObjects.scrollRect!;
+        var card = Area(game, game.Find<UIEventPrizeClaimPanel>(_ => true).Subtree().OfType<Image>().First());
+        var body = Area(game, list);
+        Assert.Equal((body.Min.Y + body.Max.Y) / 2, (card.Min.Y + card.Max.Y) / 2, tolerance: 30);
+        var way = Area(game, game.Button("Back to the Lobby"));
+        Assert.True(way.Max.Y < card.Min.Y, "The way out stands over the prizes");
+        Assert.Equal(Area(game, game.UI.backButton).Min.Y, way.Min.Y, tolerance: 30);
+
+        game.Tap("Back to the Lobby");
+        Assert.Equal(UIID.Lobby, game.ActiveScreen);
+    }
+
+    static (Vector2 Min, Vector2 Max) Area(TestGame game, Node node) => game.AreaOf(node);
+
     [Fact]
     public void Prizes_for_the_Dungeon_wait_for_the_first_tier_after_a_prestige()
     {

@@ -76,6 +76,54 @@ public sealed class ConversationTests
         Assert.Equal(tail.Width * 540 / Viewport.Width, measured.RasterWidth, tolerance: 1.5);
     }
 
+    // A full late board, with the tiles on one side of a speaker cleared: the bubble goes there, and hides no one.
+    [Theory]
+    [InlineData(42, new[] { 43, 44, 45, 46, 47 })]
+    [InlineData(38, new[] { 42, 43, 44, 45, 46, 47, 48 })]
+    [InlineData(45, new[] { 29, 30, 31, 32, 33, 36, 37, 38, 39, 40 })]
+    [InlineData(3, new int[0])]
+    public void On_a_full_board_a_bubble_stands_where_it_hides_none_of_its_speakers_neighbours(int speakerTile, int[] cleared)
+    {
+        using var game = TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json")));
+        foreach (var tile in Enumerable.Range(0, game.Board.activeDungeonTiles.Count))
+        {
+            if (cleared.Contains(tile))
+                game.Tile(tile).RemoveEntityFromTile(doChecks: false);
+            else if (game.Tile(tile).linkedEntity is null)
+                game.Place(ItemBones, tile);
+        }
+        game.Step();
+        var speaker = game.Place(CreatureSkeleton3, speakerTile);
+        StartTalking(game, speaker, lines: 1);
+        game.Settle();
+
+        var bubble = Chat(game).conversationBubble!;
+        var box = Area(game, bubble.background);
+        foreach (var tile in game.Board.activeDungeonTiles.Where(tile => tile.linkedEntity is not null))
+        {
+            var hidden = Hidden(box, Face(game, tile));
+            Assert.True(hidden < .12f, $"The bubble hides {hidden:P0} of tile {game.Board.activeDungeonTiles.IndexOf(tile)}");
+        }
+        // Its tail still points at the one who talks.
+        var tip = Area(game, bubble.tail);
+        Assert.True(Hidden(Grown(tip, 30), Face(game, speaker.dungeonTile!)) > 0, "The tail points at no one");
+    }
+
+    static (Vector2 Min, Vector2 Max) Area(TestGame game, Node node) => game.AreaOf(node);
+
+    // What a player sees of a tile is its face, where it is pressed.
+    static (Vector2 Min, Vector2 Max) Face(TestGame game, DungeonTile tile) => Area(game, tile.Subtree().OfType<Collider>().First());
+
+    static (Vector2 Min, Vector2 Max) Grown((Vector2 Min, Vector2 Max) area, float by) => (area.Min - new Vector2(by), area.Max + new Vector2(by));
+
+    // The share of the second area that the first one hides.
+    static float Hidden((Vector2 Min, Vector2 Max) cover, (Vector2 Min, Vector2 Max) under)
+    {
+        var overlap = Vector2.Max(Vector2.Zero, Vector2.Min(cover.Max, under.Max) - Vector2.Max(cover.Min, under.Min));
+        var size = under.Max - under.Min;
+        return overlap.X * overlap.Y / (size.X * size.Y);
+    }
+
     [Fact]
     public void Only_the_one_who_is_picked_up_complains_and_a_merge_is_never_remarked_on_by_a_twin()
     {
@@ -117,7 +165,7 @@ public sealed class ConversationTests
     static ConversationManager Chat(TestGame game) => game.Manager.conversationManager;
 
     static EntityID? Speaker(TestGame game) =>
-        game.All<SpeechBubble>(bubble => bubble.IsShown()).SingleOrDefault()?.Closest<PhysicalEntity>()!.entityID;
+        game.All<SpeechBubble>(bubble => bubble.IsShown()).SingleOrDefault()?.GetSpeaker()!.entityID;
 
     static void StartTalking(TestGame game, PhysicalEntity speaker, int lines)
     {

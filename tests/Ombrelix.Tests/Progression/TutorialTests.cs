@@ -126,12 +126,36 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_hands_keep_off_the_words_on_screen_and_the_drag_steps_show_the_drag()
+    public void Up_to_the_third_Grave_the_hands_keep_off_the_words_the_drags_are_shown_and_the_line_fits_the_screen()
     {
-        using var game = TestGame.New();
         HashSet<TutorialSteps> dragsShown = [];
-        new Newcomer(game).PlayUntil(() => game.TutorialStep == LevelledUpDevourer, () =>
+        HashSet<(TutorialSteps, UIID)> linesMet = [];
+        using var first = TestGame.New();
+        var game = first;
+        new Newcomer(game).PlayUntil(() => game.TutorialStep == LevelledUpDevourer, Watch);
+
+        // From the second level on, a player follows the Feats to the Ice Runes for the first Grave.
+        using var later = At(UnlockedGrave).WithDungeon(StationGrave1, StationGrave2).AtDevourerLevel(2);
+        game = later;
+        game.Bonus(BonusGraveUnlock).Unlock();
+        game.Currency(CurrencyIceRune).SetQuantity(30);
+        game.UI.UpdatePanels();
+        new Newcomer(game).PlayUntil(() => game.TutorialStep >= MadeLevel2Grave && game.Dialogue == TutorialID.None, Watch);
+        Watch();
+
+        Assert.Equal([CollectedFirstFeatReward, RibCageMade, DevourerSummoned, BuiltGrave, MadeLevel2Grave], dragsShown.Order());
+        Assert.Contains((UnlockedGrave, UIID.Build), linesMet);
+        Assert.Contains((TappedGrave, UIID.Tasks), linesMet);
+
+        void Watch()
         {
+            // The line never sends the player to where they already are.
+            if (game.Dialogue == TutorialID.None && new Newcomer(game).Instruction is { Length: > 0 } line)
+            {
+                var wayHere = WaysTo.GetValueOrDefault(game.ActiveScreen, []).FirstOrDefault(line.Contains);
+                Assert.True(wayHere is null, $"The line says \"{line}\" on {game.ActiveScreen} at {game.TutorialStep}");
+            }
+
             // Through a whole jab of the hand, for it reaches furthest at the end of one.
             for (var moment = 0; moment < 4; moment++, game.Run(.2, 1 / 20f))
                 CheckHands();
@@ -140,27 +164,67 @@ public sealed class TutorialTests
                 dragsShown.Add(game.TutorialStep);
                 Assert.True(Vector2.Distance(from.WorldPosition, to.WorldPosition) > 0);
             }
-        });
-        Assert.Equal([CollectedFirstFeatReward, RibCageMade, DevourerSummoned], dragsShown.Order());
+        }
 
         void CheckHands()
         {
-            var hands = game.All<Image>(node => node is PointingHand or DragHand && node.Enabled && node.IsActiveInScene);
+            var hands = game.All<Image>(node => node is PointingHand or DragHand && node.Enabled && node.IsActiveInScene).ToList();
             var words = game.All<Label>(label => label is { IsActiveInScene: true, Alpha: > 0, Text.Length: > 0 }
                 && label.Closest<SpeechBubble>() is null).ToList();
+            var line = game.UI.uITutorial.instructionText;
+            if (hands.Count > 0 && line is { IsActiveInScene: true, Text.Length: > 0 } && game.Dialogue == TutorialID.None)
+            {
+                linesMet.Add((game.TutorialStep, game.ActiveScreen));
+                var (min, max) = TextArea(game, line);
+                foreach (var hand in hands)
+                {
+                    var (from, to) = HandArea(game, hand);
+                    Assert.False(from.X < max.X && min.X < to.X && from.Y < max.Y && min.Y < to.Y,
+                        $"A hand covers the line \"{line.Text}\" at {game.TutorialStep} on {game.ActiveScreen}");
+                }
+            }
             foreach (var hand in hands)
             {
                 // Of the buttons' captions, that of the one pointed at must stay readable, even under the fingertip.
                 var target = (hand as PointingHand)?.Target?.Subtree().ToHashSet() ?? [];
-                var points = Enumerable.Range(0, 9).Select(tenth => Vector2.Transform(new(0, -hand.Size.Y * tenth / 10), hand.ToWorld)).ToList();
+                // From the fingertip to the wrist.
+                var points = Enumerable.Range(0, 9)
+                    .Select(tenth => Vector2.Transform(new(0, hand.Size.Y * (.5f - tenth / 10f)), hand.ToWorld)).ToList();
                 var covered = words.FirstOrDefault(label => target.Contains(label)
                     ? points.Any(point => Contains(game, label, point))
                     : label.Closest<Button>() is null && points.Skip(2).Any(point => Contains(game, label, point)));
                 Assert.True(covered is null, $"A hand covers \"{covered?.Text}\" at {game.TutorialStep}");
-                var wrist = Vector2.Transform(Vector2.Transform(new(0, -hand.Size.Y), hand.ToWorld), game.Scene.Canvas.CanvasToView);
+                var wrist = Vector2.Transform(Vector2.Transform(new(0, -hand.Size.Y / 2), hand.ToWorld), game.Scene.Canvas.CanvasToView);
                 Assert.True(Viewport.Contains(wrist), $"A hand runs off the view at {game.TutorialStep}");
             }
         }
+    }
+
+    // What a line would say to send a player to each screen.
+    static readonly Dictionary<UIID, string[]> WaysTo = new()
+    {
+        [UIID.Main] = ["Back in the lair", "Go back"],
+        [UIID.Tasks] = ["Open Feats", "Tap Feats"],
+        [UIID.Build] = ["Open Build", "Tap Build"],
+        [UIID.Devourer] = ["Tap the Food bar"],
+    };
+
+    // The whole picture of a hand, however it is turned.
+    static (Vector2 Min, Vector2 Max) HandArea(TestGame game, Node hand)
+    {
+        var toView = hand.ToWorld * game.Scene.ToView(hand);
+        var half = hand.Size / 2;
+        Vector2[] corners = [half, -half, new(half.X, -half.Y), new(-half.X, half.Y)];
+        var points = corners.Select(corner => Vector2.Transform(corner, toView)).ToList();
+        return (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    // Where a label's words are, rather than its whole box.
+    static (Vector2 Min, Vector2 Max) TextArea(TestGame game, Label label)
+    {
+        var toView = label.ToWorld * game.Scene.ToView(label);
+        var (from, to) = (Vector2.Transform(-label.TextSize / 2, toView), Vector2.Transform(label.TextSize / 2, toView));
+        return (Vector2.Min(from, to), Vector2.Max(from, to));
     }
 
     static bool Contains(TestGame game, Node node, Vector2 canvasPoint)
@@ -176,12 +240,7 @@ public sealed class TutorialTests
         return a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
     }
 
-    static (Vector2 Min, Vector2 Max) Area(TestGame game, Node node)
-    {
-        var toView = node.ToWorld * game.Scene.ToView(node);
-        var (from, to) = (Vector2.Transform(-node.Size / 2, toView), Vector2.Transform(node.Size / 2, toView));
-        return (Vector2.Min(from, to), Vector2.Max(from, to));
-    }
+    static (Vector2 Min, Vector2 Max) Area(TestGame game, Node node) => game.AreaOf(node);
 
     [Theory]
     [InlineData(MadeLevel3Grave, "Don't feed the Devourer that, you need it.")]

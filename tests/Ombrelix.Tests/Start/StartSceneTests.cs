@@ -54,4 +54,33 @@ public class StartSceneTests
         game.Settle();
         Assert.True(game.Manager.IsInitialized());
     }
+
+    // The lair starts as it is built, behind the bar; what the player then spends away from the bar is owed to it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Time_away_from_the_loading_bar_is_paid_to_the_lair_that_was_built_behind_it(bool asleep)
+    {
+        using var game = TestGame.PastTutorial(new() { BuildsAhead = true });
+        game.Restart(firstScene: GameScenes.Start);
+        game.Tap("I Agree");
+        game.Tap("Play");
+        for (var waits = 0; !game.Stage.IsPrepared; waits++)
+        {
+            Assert.True(waits < 3000, "The lair was never built.");
+            Thread.Sleep(10);
+            game.Step();
+        }
+
+        if (asleep)
+            game.Clock.Now += TimeSpan.FromMinutes(10);
+        else
+        {
+            game.Stage.Pause();
+            game.Clock.Now += TimeSpan.FromMinutes(10);
+            game.Stage.Resume();
+        }
+        game.RunUntil(() => game.Scene.Name == GameScenes.Main);
+        Assert.Equal(600, game.Manager.offlineManager.cachedOfflineTime, tolerance: 3);
+    }
 }

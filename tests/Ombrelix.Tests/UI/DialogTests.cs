@@ -135,7 +135,7 @@ public sealed class DialogTests : IDisposable
         game.Deny();
         game.Open(ConfirmID.None, ware);
         Assert.Contains("no dialog None", Assert.Single(game.Log.Errors));
-        game.Log.Errors.Clear();
+        game.Log.ClearErrors();
         game.Back();
         Assert.Equal(UIID.Inventory, game.ActiveScreen);
     }

@@ -5,7 +5,9 @@ namespace Ombrelix.Workbench.Bench;
 /// <summary>
 /// Leaves a late game alone, on the Dungeon and on the Feats screen, and counts the frames that the window would draw,
 /// since they are due and change the picture, and what a frame costs the processor on average: the rules, working out
-/// the picture and drawing it, as the window does without a graphics card.
+/// the picture and drawing it, as the window does without a graphics card. It also weighs what a minute on the Dungeon
+/// leaves for the garbage collector, saving included: a game left open allocates so little that the collector may wait
+/// many minutes, and the process holds all of it meanwhile.
 /// </summary>
 sealed class IdleBench : IDisposable
 {
@@ -13,12 +15,18 @@ sealed class IdleBench : IDisposable
     const int Height = 870;
     const int Seconds = 10;
 
-    readonly TestGame game = TestGame.FromSave(Outset.Saves()["late"]);
+    // Long enough for the rarer happenings of an idle lair, such as a conversation, to come round.
+    const int GarbageSeconds = 60;
+
+    // The save goes to a real folder, as it does in the window.
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ombrelix-idle-");
+    readonly TestGame game;
     readonly SKBitmap frame = new(Width, Height);
     readonly SKCanvas canvas;
 
     public IdleBench()
     {
+        game = TestGame.FromSave(Outset.Saves()["late"], new() { Files = new FolderStore(folder.FullName) });
         canvas = new(frame);
         game.UI.ReturnToMainScreen();
         game.Settle();
@@ -29,12 +37,14 @@ sealed class IdleBench : IDisposable
         get
         {
             var dungeon = Idle(UIID.Main);
+            var garbage = Garbage();
             var feats = Idle(UIID.Tasks);
 
             return
             [
                 new("idle_dungeon_frames_drawn_per_s", 31, () => dungeon.Drawn),
                 new("idle_dungeon_frame_cpu_ms", 4, () => dungeon.CpuMs),
+                new("idle_dungeon_kb_allocated_per_s", 16, () => garbage),
                 new("idle_feats_frames_drawn_per_s", 2, () => feats.Drawn),
                 new("idle_feats_frame_cpu_ms", .5, () => feats.CpuMs),
             ];
@@ -46,6 +56,7 @@ sealed class IdleBench : IDisposable
         canvas.Dispose();
         frame.Dispose();
         game.Dispose();
+        folder.Delete(recursive: true);
     }
 
     (double Drawn, double CpuMs) Idle(UIID screen)
@@ -63,6 +74,15 @@ sealed class IdleBench : IDisposable
         }
         process.Refresh();
         return ((double)drawn / Seconds, (process.TotalProcessorTime - before).TotalMilliseconds / frames);
+    }
+
+    // Each picture is parsed and rasterised once, the first time it is drawn, so this follows the ten seconds above.
+    double Garbage()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < GarbageSeconds / TestGame.FrameSeconds; i++)
+            Frame();
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0 / GarbageSeconds;
     }
 
     bool Frame()

@@ -31,6 +31,9 @@ sealed class TutorialShots : IShotList
         }),
         Speech("conversation-corner", layout: 0, tile: 0),
         Speech("conversation-edge", layout: 4, tile: 17),
+        LateSpeech("conversation-late-bottom", tile: 45),
+        LateSpeech("conversation-late-corner", tile: 42),
+        LateSpeech("conversation-late-top", tile: 3),
     ];
 
     static Shot Early(string name, Func<TestGame, bool> reached) =>
@@ -38,6 +41,15 @@ sealed class TutorialShots : IShotList
 
     static Shot Step(string name, TutorialSteps step, UIID screen) =>
         Early(name, game => (game.TutorialStep, game.ActiveScreen, game.Dialogue) == (step, screen, TutorialID.None));
+
+    // A full late board, where a bubble has the least room to stand in.
+    static Shot LateSpeech(string name, int tile) => new(name, game =>
+    {
+        var speaker = game.Tile(tile).linkedEntity!;
+        game.Manager.conversationManager.StartRandomConversation(
+            speaker.GetConversationHolder(), ConversationContext.Normal, speaker, frequenceCapCheck: false);
+    })
+    { From = () => TestGame.FromSave(Outset.Saves()["late"]) };
 
     static Shot Speech(string name, int layout, int tile) => new(name, game =>
     {

@@ -55,8 +55,18 @@ public sealed partial class PlayerData(Platform platform)
     /// </summary>
     public void WriteJson(IBufferWriter<byte> output)
     {
+        // Straight from the dictionary, whose keys and values come in the same order, rather than through two new lists.
         using var writer = new Utf8JsonWriter(output, WriterOptions);
-        JsonSerializer.Serialize(writer, SetKeysFromDictionary(), Json.KeyLists);
+        writer.WriteStartObject();
+        writer.WriteStartArray(nameof(KeyLists.dictKeys));
+        foreach (var key in playerDataDict.Keys)
+            writer.WriteStringValue(key);
+        writer.WriteEndArray();
+        writer.WriteStartArray(nameof(KeyLists.dictValues));
+        foreach (var value in playerDataDict.Values)
+            writer.WriteStringValue(value);
+        writer.WriteEndArray();
+        writer.WriteEndObject();
     }
 
     public IReadOnlyDictionary<string, string> GetDict() => playerDataDict;

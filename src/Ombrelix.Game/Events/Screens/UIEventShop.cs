@@ -38,7 +38,12 @@ public sealed class UIEventShop : UIClassDisplayObjects
         shownPhase = Phase;
         exitEventButton.Active = shownPhase.IsOver;
         topPanels.Active = bottomButtons.Active = !shownPhase.IsOver;
-        listObjectsBuilder.listObjects.scrollRect?.CanScroll = !shownPhase.IsOver;
+        // Once over, the prizes that are left are all there is to see, and they stand in the middle of the screen.
+        if (listObjectsBuilder.listObjects.scrollRect is { } list)
+        {
+            (list.CanScroll, list.CentresShortContent) = (!shownPhase.IsOver, shownPhase.IsOver);
+            list.Offset = list.Offset;
+        }
         eventTimeRemainingDisplay.UpdateTime();
         eventScore.UpdateConfirmButton();
     }

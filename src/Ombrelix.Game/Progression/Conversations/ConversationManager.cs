@@ -83,8 +83,8 @@ public sealed partial class ConversationManager : Manager
 
     public void UpdateBubblePosition()
     {
-        if (conversationBubble.Alive() is { Parent: PhysicalEntity speaker } bubble)
-            bubble.Position = speaker.GetBubbleOffset();
+        if (conversationBubble.Alive() is { } bubble && bubble.GetSpeaker() is { } speaker)
+            bubble.Attach(speaker);
     }
 
     void SaveChat(bool isOn)
@@ -128,8 +128,9 @@ public sealed partial class ConversationManager : Manager
             conversationBubble.Alive()?.HideBubble();
             return;
         }
-        speaker.Add(conversationBubble.Alive() ?? CreateSpeechBuble()).UpdateText(GetActiveConversationText());
-        UpdateBubblePosition();
+        var bubble = conversationBubble.Alive() ?? CreateSpeechBuble();
+        bubble.Attach(speaker);
+        bubble.UpdateText(GetActiveConversationText());
     }
 
     SpeechBubble CreateSpeechBuble() => conversationBubble = conversationBubblePrefab();

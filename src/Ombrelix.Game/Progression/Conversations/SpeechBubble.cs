@@ -1,19 +1,50 @@
 namespace Ombrelix.Game.Progression.Conversations;
 
-/// <summary>The bubble over whoever is talking. It is the same size at any zoom, and never leaves the view.</summary>
+/// <summary>
+/// The bubble of whoever is talking. It is drawn with the room's controls rather than on the board, so that it may stand
+/// over any part of the room, and it stands where it hides the fewest of the speaker's neighbours: over the speaker,
+/// beside it or under it, never leaving the view.
+/// </summary>
 public sealed class SpeechBubble : GameClass, IUpdatable
 {
     const float ViewMargin = 12;
 
+    // The height, in view units, of the speaker's bubble offset over the point that the bubble sits on.
+    const float AnchorRise = 70;
+
+    // How far beside or under its speaker a bubble stands, for its tail to reach across.
+    const float TailGap = 26;
+
+    // A bubble hides its own speaker only as a last resort, and the card of the selected thing sooner than a neighbour.
+    const float SpeakerWeight = 4;
+    const float CardWeight = .3f;
+
+    // How much better, in tiles hidden, another place must be before the bubble moves there, so that it does not hop
+    // about while its speaker is carried over the board.
+    const float Stickiness = .25f;
+
     /// <summary>
     /// The view height above which buttons stand down both sides of the view, and how far in from the sides they reach.
-    /// A bubble that rises among them keeps clear of them, for they are drawn over the board.
+    /// A bubble that rises among them keeps clear of them.
     /// </summary>
     public float sideButtonsFoot = float.PositiveInfinity;
     public float sideButtonsReach;
 
     /// <summary>The view height that a bubble stays under while a menu with a heading is drawn over the board.</summary>
     public float menuHeadingFoot = float.PositiveInfinity;
+
+    /// <summary>
+    /// The view heights that a bubble stays above: in a room, the buttons along the bottom; under a build menu, its sheet.
+    /// </summary>
+    public float roomFloor = float.NegativeInfinity;
+    public float menuSheetTop = float.NegativeInfinity;
+
+    /// <summary>The view height of the top of the card of the selected thing, which a bubble may hide for a while.</summary>
+    public float cardTop = float.NegativeInfinity;
+
+    /// <summary>Where, from a tile's position and in its units, its face lies: what a bubble should leave in sight.</summary>
+    public Vector2 tileFaceCentre;
+    public Vector2 tileFaceSize = Vector2.One;
 
     public Label mainText = null!;
     public Image background = null!;
@@ -22,15 +53,26 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     public Node holder = null!;
     public Node tail = null!;
 
-    /// <summary>
-    /// Undoes the speaker's scale, so that the bubble keeps its size in the view. Being a magnifier, it also has the
-    /// pictures below it rasterised at that size rather than at the speaker's.
-    /// </summary>
-    public Magnifier lens = null!;
+    /// <summary>Goes with the speaker, at its bubble offset: what the bubble follows.</summary>
+    Node? anchor;
 
     bool show;
+    int placeTaken = -1;
 
-    public bool IsShown() => show;
+    // The faces of the speaker's neighbours, found afresh each frame in a list that is kept.
+    readonly List<ViewArea> neighbours = [];
+
+    public bool IsShown() => show && GetSpeaker() is not null;
+
+    /// <summary>The one whom the bubble follows, while it is still about.</summary>
+    public PhysicalEntity? GetSpeaker() => anchor.Alive()?.Closest<PhysicalEntity>();
+
+    public void Attach(PhysicalEntity speaker)
+    {
+        anchor = anchor.Alive() ?? new Node().Named("Speech");
+        speaker.Add(anchor);
+        anchor.Position = speaker.GetBubbleOffset();
+    }
 
     public void UpdateText(string text)
     {
@@ -38,9 +80,9 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         mainText.Text = text;
         var lines = mainText.LineCount;
         background.Size = mainText.TextSize + new Vector2(60, lines == 1 ? 60 : 40);
-        tail.Y = -background.Height / 2;
         holder.KillTweens();
         holder.Tween().Scale(1.1f, .1f).Scale(1, .2f);
+        placeTaken = -1;
     }
 
     public void HideBubble()
@@ -52,22 +94,136 @@ public sealed class SpeechBubble : GameClass, IUpdatable
 
     public void Update()
     {
-        var parentToView = Parent!.ToWorld * Scene.ToView(this);
-        if (parentToView is { M11: 0 } or { M22: 0 })
+        // A screen over the room dims the world and holds it still, and the bubble goes with the world.
+        holder.Active = GetUIManager().activeUI is not { uiType: UIType.Normal };
+        if (!holder.Active || (!show && holder.Scale.X == 0))
             return;
-        lens.Scale = new(1 / parentToView.M11, 1 / parentToView.M22);
 
-        var speaker = Scene.ViewPointOf(holder.Parent!);
-        var room = (new Vector2(Viewport.Width, Viewport.Height) - background.Size) / 2 - new Vector2(ViewMargin);
+        // One who is eaten or sold takes the line with them.
+        if (GetSpeaker() is not { dungeonTile: { } tile } speaker)
+        {
+            show = false;
+            holder.KillTweens();
+            holder.Scale = Vector2.Zero;
+            return;
+        }
 
-        // A build menu heads the view, and a bubble that rose behind its heading would show nothing but its tail.
+        var toView = Viewport.Height / Scene.Canvas.Height;
+        var size = background.Size * toView;
+        var anchorPoint = Scene.ViewPointOf(anchor!) + new Vector2(0, AnchorRise);
+        var speakerBox = FaceOf(tile).Moved(Scene.ViewPointOf(speaker) - Scene.ViewPointOf(tile));
+        neighbours.Clear();
+        foreach (var other in speaker.GetRoomManager().activeDungeonTiles)
+        {
+            if (other != tile && other.linkedEntity is not null)
+                neighbours.Add(FaceOf(other));
+        }
+        var card = new ViewArea(new(-Viewport.Width / 2, roomFloor), new(Viewport.Width / 2, cardTop));
+
+        // The first place that hides as little as the best is taken, so an open board keeps its bubbles overhead.
+        var (best, bestOrder, least) = (default(Place), -1, float.PositiveInfinity);
+        for (var order = 0; order < PlaceCount; order++)
+        {
+            var place = PlaceAt(order, size, anchorPoint, speakerBox);
+            var box = ViewArea.Around(place.Centre, size);
+            var cost = SpeakerWeight * box.Covers(speakerBox) + CardWeight * box.Overlap(card) / speakerBox.Area;
+            foreach (var face in neighbours)
+                cost += box.Covers(face);
+            if (order == placeTaken)
+                cost -= Stickiness;
+            if (cost < least - .001f)
+                (best, bestOrder, least) = (place, order, cost);
+        }
+        placeTaken = bestOrder;
+        holder.Position = Scene.Canvas.ViewToCanvas(best.Centre);
+        tail.Position = best.Tail / toView;
+        tail.Rotation = best.TailTurn;
+    }
+
+    // Overhead first, as the speaker's own place, sliding along as far as the tail reaches; then level with the speaker on
+    // either side; then under it.
+    static readonly float[] Slides = [0, -.5f, .5f, -1, 1];
+    const int SideSlides = 3;
+    static readonly int PlaceCount = 2 * Slides.Length + 2 * SideSlides;
+
+    Place PlaceAt(int order, Vector2 size, Vector2 anchorPoint, ViewArea speakerBox)
+    {
+        var tailWidth = tail.Width * size.X / background.Width;
+        var (reachX, reachY) = (Math.Max(0, size.X / 2 - tailWidth), Math.Max(0, size.Y / 2 - tailWidth / 2 - 10));
+        if (order < Slides.Length)
+            return Along(new(anchorPoint.X + Slides[order] * reachX, anchorPoint.Y + mainText.LineCount * 25 - 75), turn: 0);
+        order -= Slides.Length;
+        if (order < 2 * SideSlides)
+        {
+            var side = order < SideSlides ? 1 : -1;
+            var x = side > 0 ? speakerBox.Right + TailGap + size.X / 2 : speakerBox.Left - TailGap - size.X / 2;
+            var centre = Kept(new(x, speakerBox.Centre.Y + Slides[order % SideSlides] * reachY), size);
+            return new(centre, new(-side * size.X / 2, Math.Clamp(speakerBox.Centre.Y - centre.Y, -reachY, reachY)), -side * 90);
+        }
+        order -= 2 * SideSlides;
+        return Along(new(anchorPoint.X + Slides[order] * reachX, speakerBox.Bottom - TailGap - size.Y / 2), turn: 180);
+
+        // Over or under the speaker, the tail stays under its head as far as the bubble's width allows.
+        Place Along(Vector2 centre, float turn)
+        {
+            centre = Kept(centre, size);
+            var edge = turn == 0 ? -size.Y / 2 : size.Y / 2;
+            return new(centre, new(Math.Clamp(anchorPoint.X - centre.X, -reachX, reachX), edge), turn);
+        }
+    }
+
+    // Inside the view, under a build menu's heading, above the controls along the bottom, and clear of the side buttons.
+    Vector2 Kept(Vector2 centre, Vector2 size)
+    {
+        var half = size / 2 + new Vector2(ViewMargin);
+        var (ceiling, floor) = (Viewport.Height / 2 - half.Y, Math.Max(-Viewport.Height / 2, Floor()) + half.Y);
         if (GetUIManager().activeUI is { uiType: UIType.Arrangement })
-            room.Y = Math.Min(room.Y, menuHeadingFoot - background.Height / 2 - ViewMargin);
-        holder.Y = Math.Min(mainText.LineCount * 25 - 75, room.Y - speaker.Y);
-        if (speaker.Y + holder.Y + background.Height / 2 > sideButtonsFoot)
-            room.X = Math.Max(0, Math.Min(room.X, (Viewport.Width - background.Width) / 2 - sideButtonsReach));
-        holder.X = Math.Clamp(speaker.X, -room.X, room.X) - speaker.X;
-        var reach = Math.Max(0, background.Width / 2 - tail.Width);
-        tail.X = Math.Clamp(-holder.X, -reach, reach);
+            ceiling = Math.Min(ceiling, menuHeadingFoot - half.Y);
+        var y = Math.Min(Math.Max(centre.Y, floor), ceiling);
+        var side = Viewport.Width / 2 - half.X;
+        if (y + size.Y / 2 > sideButtonsFoot)
+            side = Math.Max(0, Math.Min(side, (Viewport.Width - size.X) / 2 - sideButtonsReach));
+        return new(Math.Clamp(centre.X, -side, side), y);
+    }
+
+    float Floor() => GetUIManager().activeUI?.uiType switch
+    {
+        UIType.Gameworld => roomFloor,
+        UIType.Arrangement => menuSheetTop,
+        _ => float.NegativeInfinity,
+    };
+
+    // The face of a tile, where what stands on it is seen.
+    ViewArea FaceOf(Node tile)
+    {
+        var toView = tile.ToWorld * Scene.ToView(tile);
+        var from = Vector2.Transform(tileFaceCentre - tileFaceSize / 2, toView);
+        var to = Vector2.Transform(tileFaceCentre + tileFaceSize / 2, toView);
+        return new(Vector2.Min(from, to), Vector2.Max(from, to));
+    }
+
+    /// <summary>Where the bubble may stand, in the view, and where its tail then goes on its edge and which way it points.</summary>
+    readonly record struct Place(Vector2 Centre, Vector2 Tail, float TailTurn);
+
+    readonly record struct ViewArea(Vector2 Min, Vector2 Max)
+    {
+        public float Left => Min.X;
+        public float Right => Max.X;
+        public float Bottom => Min.Y;
+        public Vector2 Centre => (Min + Max) / 2;
+        public float Area => Math.Max(1, (Max.X - Min.X) * (Max.Y - Min.Y));
+
+        public static ViewArea Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
+
+        public ViewArea Moved(Vector2 by) => new(Min + by, Max + by);
+
+        public float Overlap(ViewArea other)
+        {
+            var overlap = Vector2.Max(Vector2.Zero, Vector2.Min(Max, other.Max) - Vector2.Max(Min, other.Min));
+            return overlap.X * overlap.Y;
+        }
+
+        /// <summary>How much of the other area this one hides, from 0 to 1.</summary>
+        public float Covers(ViewArea other) => Overlap(other) / other.Area;
     }
 }
