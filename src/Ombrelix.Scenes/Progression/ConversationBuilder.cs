@@ -20,7 +20,12 @@ public static class ConversationBuilder
 
     public static void Build(MainBuilder main) => main.Game.conversationManager = main.Add(new ConversationManager
     {
-        conversationBubblePrefab = () => main.UI.SpeechLayer.Add(SpeechBubbles.OnBoard()),
+        conversationBubblePrefab = () =>
+        {
+            var bubble = SpeechBubbles.OnBoard();
+            bubble.keepInSight = TutorialHands.InSight(main);
+            return main.UI.SpeechLayer.Add(bubble);
+        },
         conversationContexts = [.. Chances.Select(chance => chance.Context)],
         conversationContextChance = [.. Chances.Select(chance => chance.OneIn)],
     });

@@ -3,6 +3,33 @@ namespace Ombrelix.Scenes.Progression;
 /// <summary>The pointing hands. Each leads through the controls of its errand, taking the first that is on show.</summary>
 static class TutorialHands
 {
+    /// <summary>
+    /// What the player is asked to read or reach while the tutorial guides them: its instruction line, and what each hand
+    /// on show points at or drags between. Asked once a frame, so the list is kept.
+    /// </summary>
+    public static Func<IEnumerable<Node>> InSight(MainBuilder main)
+    {
+        var overlay = main.UI.Manager.uITutorial;
+        var hands = main.UI.TutorialLayer.Subtree().OfType<Image>().Where(node => node is PointingHand or DragHand).ToList();
+        List<Node> sights = [];
+        return () =>
+        {
+            sights.Clear();
+            if (overlay.instructionPanel.IsActiveInScene)
+                sights.Add(overlay.instructionPanel);
+            foreach (var hand in hands)
+            {
+                if (!hand.Enabled || !hand.IsActiveInScene)
+                    continue;
+                if (hand is PointingHand { Target: { } target })
+                    sights.Add(target);
+                else if (hand is DragHand { Drag: var (from, to) })
+                    sights.AddRange([from, to]);
+            }
+            return sights;
+        };
+    }
+
     public static Node Build(MainBuilder main)
     {
         var game = main.Game;

@@ -1,3 +1,4 @@
+using Ombrelix.Scenes.Progression;
 using SkiaSharp;
 using static Ombrelix.Game.Core.EntityID;
 
@@ -107,6 +108,35 @@ public sealed class ConversationTests
         // Its tail still points at the one who talks.
         var tip = Area(game, bubble.tail);
         Assert.True(Hidden(Grown(tip, 30), Face(game, speaker.dungeonTile!)) > 0, "The tail points at no one");
+    }
+
+    // The opening board filled up while the tutorial asks for the spare Bone to be fed: whoever talks, the bubble leaves
+    // the instruction line and the Devourer that the hand drags to in sight.
+    [Fact]
+    public void A_bubble_leaves_the_tutorials_line_and_the_target_of_its_hand_in_sight()
+    {
+        using var game = TestGame.New();
+        new Newcomer(game).PlayUntil(TutorialSteps.DevourerSummoned);
+        var tiles = game.Board.activeDungeonTiles;
+        foreach (var tile in tiles.Where(tile => tile.linkedEntity is null))
+            game.Place(ItemBones, tiles.IndexOf(tile));
+        game.Step();
+        var line = game.UI.uITutorial.instructionPanel;
+        Assert.True(line.IsActiveInScene && game.All<DragHand>().Single() is { Enabled: true, Drag.To: var target }
+            && target == game.Devourer.boxCollider, "The step shows its line and drags to the Devourer");
+
+        foreach (var tile in tiles.Where(tile => tile.linkedEntity is not Necromancer))
+        {
+            var index = tiles.IndexOf(tile);
+            tile.RemoveEntityFromTile(doChecks: false);
+            StartTalking(game, game.Place(CreatureSkeleton1, index), lines: 1);
+            game.Settle();
+            var box = Area(game, Chat(game).conversationBubble!.background);
+            Assert.All([line, game.Devourer.boxCollider],
+                sight => Assert.True(Hidden(box, Area(game, sight)) == 0, $"A bubble of tile {index} hides {sight.Name}"));
+            Chat(game).StopConversation(stopForGood: true);
+            game.Place(ItemBones, index);
+        }
     }
 
     static (Vector2 Min, Vector2 Max) Area(TestGame game, Node node) => game.AreaOf(node);

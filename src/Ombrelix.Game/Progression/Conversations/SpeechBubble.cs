@@ -19,6 +19,9 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     const float SpeakerWeight = 4;
     const float CardWeight = .3f;
 
+    // What the tutorial asks the player to read or reach is hidden only where every other place hides it too.
+    const float SightWeight = 2 * SpeakerWeight;
+
     // How much better, in tiles hidden, another place must be before the bubble moves there, so that it does not hop
     // about while its speaker is carried over the board.
     const float Stickiness = .25f;
@@ -42,6 +45,12 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     /// <summary>The view height of the top of the card of the selected thing, which a bubble may hide for a while.</summary>
     public float cardTop = float.NegativeInfinity;
 
+    /// <summary>
+    /// What a bubble leaves in sight before anything else, while it is on show: the tutorial's instruction line and what
+    /// its hands point at. A tile among them counts by its face.
+    /// </summary>
+    public Func<IEnumerable<Node>> keepInSight = () => [];
+
     /// <summary>Where, from a tile's position and in its units, its face lies: what a bubble should leave in sight.</summary>
     public Vector2 tileFaceCentre;
     public Vector2 tileFaceSize = Vector2.One;
@@ -61,6 +70,7 @@ public sealed class SpeechBubble : GameClass, IUpdatable
 
     // The faces of the speaker's neighbours, found afresh each frame in a list that is kept.
     readonly List<ViewArea> neighbours = [];
+    readonly List<ViewArea> sights = [];
 
     public bool IsShown() => show && GetSpeaker() is not null;
 
@@ -118,6 +128,9 @@ public sealed class SpeechBubble : GameClass, IUpdatable
             if (other != tile && other.linkedEntity is not null)
                 neighbours.Add(FaceOf(other));
         }
+        sights.Clear();
+        foreach (var sight in keepInSight())
+            sights.Add(sight is DungeonTile target ? FaceOf(target) : AreaOf(sight));
         var card = new ViewArea(new(-Viewport.Width / 2, roomFloor), new(Viewport.Width / 2, cardTop));
 
         // The first place that hides as little as the best is taken, so an open board keeps its bubbles overhead.
@@ -129,6 +142,8 @@ public sealed class SpeechBubble : GameClass, IUpdatable
             var cost = SpeakerWeight * box.Covers(speakerBox) + CardWeight * box.Overlap(card) / speakerBox.Area;
             foreach (var face in neighbours)
                 cost += box.Covers(face);
+            foreach (var sight in sights)
+                cost += box.Overlap(sight) > 0 ? SightWeight * (1 + box.Covers(sight)) : 0;
             if (order == placeTaken)
                 cost -= Stickiness;
             if (cost < least - .001f)
@@ -192,6 +207,13 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         UIType.Arrangement => menuSheetTop,
         _ => float.NegativeInfinity,
     };
+
+    ViewArea AreaOf(Node node)
+    {
+        var toView = node.ToWorld * Scene.ToView(node);
+        var (from, to) = (Vector2.Transform(-node.Size / 2, toView), Vector2.Transform(node.Size / 2, toView));
+        return new(Vector2.Min(from, to), Vector2.Max(from, to));
+    }
 
     // The face of a tile, where what stands on it is seen.
     ViewArea FaceOf(Node tile)
