@@ -47,10 +47,12 @@ sealed class Renderer
         next.Clip(view);
         if (canvasCalls.LastVeil < 0 || canvasCalls.LastCover >= 0 || stillWorld is null || view != worldCalls.View)
             LetWorldMove();
-        // A rehearsal looks under covers too, which are often a fade that is about to lift.
+        // A rehearsal looks under covers too, which are often a fade that is about to lift. The world's scale is still
+        // followed under a cover, so that a cover that lifts while the camera zooms does not have every picture
+        // rasterised at a size that the next frame leaves behind.
         if (canvasCalls.LastCover >= 0 && painter.Rehearsal is null)
         {
-            lastWorldScale = 0;
+            lastWorldScale = (scene.Camera.WorldToView * toPixels).M11;
         }
         else if (stillWorld is not null)
         {

@@ -26,7 +26,8 @@ public static class CravingLayouts
     /// <summary>A slot on the Devourer's screen.</summary>
     public static UIDevourerRequestPanel Slot(DevourerRequestSlot slot)
     {
-        const float portrait = 220, textWidth = 500;
+        // Three slots and the instruction line must fit between the tabs and the bottom bar.
+        const float portrait = 190, textWidth = 500;
         var panel = new UIDevourerRequestPanel
         {
             bonusDevourerRequestSlots = slot.entityRequirement?.requirementEntity as BonusDevourerRequestSlots,

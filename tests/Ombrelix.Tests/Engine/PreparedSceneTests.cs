@@ -37,6 +37,27 @@ public sealed class PreparedSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_on_its_way_finds_its_pictures_ready_where_it_stops_though_a_cover_lifts_as_it_zooms()
+    {
+        mayFinish.Set();
+        var stage = Open(buildsAhead: true);
+        stage.Prepare("Gliding");
+        stage.LoadScene("Gliding");
+        StepUntil(stage, () => stage.Scene.Name == "Gliding");
+        var (camera, cover) = (stage.Scene.Camera, stage.Scene.Canvas.Children[^1]);
+        var before = shown.Rasterised;
+        for (var size = 5f; size > 4; size -= .05f)
+        {
+            camera.OrthographicSize = MathF.Max(4, size);
+            cover.Active = size > 4.5f;
+            DrawOnce(stage);
+        }
+        DrawOnce(stage);
+        DrawOnce(stage);
+        Assert.Equal(before, shown.Rasterised);
+    }
+
+    [Fact]
     public void Without_building_ahead_a_prepared_scene_is_built_in_the_frame_that_asks_for_it()
     {
         mayFinish.Set();
@@ -100,6 +121,13 @@ public sealed class PreparedSceneTests : IDisposable
 
     void Build(Scene scene)
     {
+        if (scene.Name == "Gliding")
+        {
+            scene.World.Add(new Image(shown).Sized(1, 1));
+            scene.Canvas.Add(new Image(new BoxSprite(0, Color.Black)).Sized(Viewport.Width, Viewport.Height));
+            scene.Camera.Heading = (Vector2.Zero, 4);
+            return;
+        }
         if (scene.Name != "Next")
             return;
         mayFinish.Wait();

@@ -105,6 +105,18 @@ public sealed class TutorialTests
         Assert.Contains((TappedGrave, UIID.Tasks), seen);
     }
 
+    [Fact]
+    public void On_the_Devourers_cravings_the_instruction_line_stands_clear_of_every_craving()
+    {
+        using var game = At(MadeLevel3Grave).AtDevourerLevel(3);
+        game.Tap("CravingCard");
+        game.ReadDialogue();
+        var line = game.UI.uITutorial.instructionPanel;
+        var cravings = ((UIDevourer)game.UI.activeUI!).devourerRequestPanels.Where(slot => slot.IsActiveInScene).ToList();
+        Assert.True(line.IsActiveInScene && cravings.Count == 3);
+        Assert.All(cravings, slot => Assert.False(Overlap(game, line, slot), $"The line covers {slot.Name}"));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(.3)]

@@ -14,6 +14,7 @@ sealed class StartShots : IShotList
         })
         { From = FirstRun },
         new("start-new-game", _ => { }) { From = () => TestGame.New() },
+        new("start-settling", game => game.Run(.4)) { From = Reopened, Settles = false },
         new("start-damaged-save", _ => { }) { From = DamagedSave },
         new("start-lost-folder", game =>
         {
@@ -32,4 +33,12 @@ sealed class StartShots : IShotList
     }
 
     static TestGame FirstRun() => TestGame.AtStartScene();
+
+    // The lair a moment after the loading bar, still on its way into place.
+    static TestGame Reopened()
+    {
+        var game = TestGame.PastTutorial(new() { GlidesIn = true });
+        game.Restart();
+        return game;
+    }
 }
