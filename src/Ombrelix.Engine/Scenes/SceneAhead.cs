@@ -42,7 +42,8 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
     void Begin(string name)
     {
         var scene = new Scene(stage, name);
-        building = (name, Task.Run(() =>
+        // A thread of its own, since the build takes long and must not wait for a busy pool to spare one.
+        building = (name, Task.Factory.StartNew(() =>
         {
             build(scene);
             scene.Settle();
@@ -51,7 +52,7 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
 
             // Noted once the pictures are ready, however long they took: only the wait to be taken up may be time away.
             return (scene, stage.Platform.Clock.GetUtcNow());
-        }));
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
     }
 
     /// <summary>Whether a change to the named scene has to wait for it to be built.</summary>

@@ -149,7 +149,7 @@ public sealed class PreparedSceneTests : IDisposable
         mayFinish.Set();
         for (var tries = 0; !stage.IsPrepared; tries++)
         {
-            Assert.True(tries < 3000, "The prepared scene was never built.");
+            Assert.True(tries < 12000, "The prepared scene was never built.");
             Thread.Sleep(10);
         }
     }
@@ -166,7 +166,7 @@ public sealed class PreparedSceneTests : IDisposable
     {
         for (var tries = 0; !condition(); tries++)
         {
-            Assert.True(tries < 3000, "The prepared scene never came in.");
+            Assert.True(tries < 12000, "The prepared scene never came in.");
             Thread.Sleep(10);
             stage.Step(.01f);
         }

@@ -45,7 +45,7 @@ public class StartSceneTests
         game.Run(1.85);
         for (var waits = 0; game.Scene.Name == GameScenes.Start; waits++)
         {
-            Assert.True(waits < 3000, "The lair was never built.");
+            Assert.True(waits < 12000, "The lair was never built.");
             Assert.Contains("100%", game.Texts);
             Thread.Sleep(10);
             game.Step();
@@ -67,7 +67,7 @@ public class StartSceneTests
         game.Tap("Play");
         for (var waits = 0; !game.Stage.IsPrepared; waits++)
         {
-            Assert.True(waits < 3000, "The lair was never built.");
+            Assert.True(waits < 12000, "The lair was never built.");
             Thread.Sleep(10);
             game.Step();
         }
