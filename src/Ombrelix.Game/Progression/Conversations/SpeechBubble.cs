@@ -209,19 +209,16 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         _ => float.NegativeInfinity,
     };
 
-    ViewArea AreaOf(Node node)
-    {
-        var toView = node.ToWorld * Scene.ToView(node);
-        var (from, to) = (Vector2.Transform(-node.Size / 2, toView), Vector2.Transform(node.Size / 2, toView));
-        return new(Vector2.Min(from, to), Vector2.Max(from, to));
-    }
+    ViewArea AreaOf(Node node) => Spanned(node, Vector2.Zero, node.Size);
 
     // The face of a tile, where what stands on it is seen.
-    ViewArea FaceOf(Node tile)
+    ViewArea FaceOf(Node tile) => Spanned(tile, tileFaceCentre, tileFaceSize);
+
+    // The part of a node's own space with the given centre and size, as it stands in the view.
+    ViewArea Spanned(Node node, Vector2 centre, Vector2 size)
     {
-        var toView = tile.ToWorld * Scene.ToView(tile);
-        var from = Vector2.Transform(tileFaceCentre - tileFaceSize / 2, toView);
-        var to = Vector2.Transform(tileFaceCentre + tileFaceSize / 2, toView);
+        var toView = node.ToWorld * Scene.ToView(node);
+        var (from, to) = (Vector2.Transform(centre - size / 2, toView), Vector2.Transform(centre + size / 2, toView));
         return new(Vector2.Min(from, to), Vector2.Max(from, to));
     }
 
