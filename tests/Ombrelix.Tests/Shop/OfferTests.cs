@@ -69,6 +69,8 @@ public class OfferTests
 
         game.Inventory().ClearInventory();
         game.ClaimOffer(IAPStarterBundle);
+        var names = new[] { ItemChestIce, ItemChestPoison, ItemPotionMana2 }.Select(id => game.Template(id).GetEntityName()).ToList();
+        Assert.Equal($"Sent to Vurizi: {names[0]}, {names[1]} and {names[2]}.", game.Toast);
         game.Confirm();
         Assert.Equal((15, 1500), (game.Amount(CurrencyGems), game.Amount(CurrencyGold)));
         Assert.Equal([ItemChestIce, ItemChestPoison, ItemPotionMana2], game.Inventory().entityIDs);

@@ -26,7 +26,7 @@ public class UIStandardInfoPanel : UIInfoPanel
         var canFeedHere = isSmallPanel || entity.linkedRoom is Room.Dungeon or Room.Seasonal;
         var shown = 0;
         var foretaste = Foretell(entity);
-        Place(lostPanel, foretaste is { Lost: > 0 });
+        Place(lostPanel, foretaste is { Lost: > 0 } && HasRoomForLoss);
         Place(feedPanel, canFeedHere && !entity.AlwaysHighFeedPanel() && entity.feedCurrencyBundle is not null);
         Place(costPanel, cost is not null);
         Place(combatPanel, entity.GetDamage() > 0);
@@ -47,6 +47,9 @@ public class UIStandardInfoPanel : UIInfoPanel
                 figure.Position = new(108 - FigureWidth * shown++, 0);
         }
     }
+
+    /// <summary>Whether the figure of the Food that a level-up would waste fits beside the others.</summary>
+    protected virtual bool HasRoomForLoss => true;
 
     // The card of the selected thing says what its meal would bring the Devourer now, rather than what it is worth: with
     // the Food of a craving that it completes, less what the level-up it buys would throw away, and beside that the loss.
