@@ -43,6 +43,21 @@ public sealed partial class Devourer
         return new(meal.Amount + craving - lost, craving, lost);
     }
 
+    // A meal of runes, or of a potion, is banked in a currency that has no bar in the lair: so the mouth says what there
+    // will be in all, or how much of it the cap would refuse.
+    (string? Text, bool Loses) ForetellBanked(PhysicalEntity entity)
+    {
+        if (!IsActiveInScene || Meal.Of(entity) is not { IsFood: false } meal || !entity.WouldBeEaten()
+            || GetCurrencyManager().FindCurrencyByID(meal.CurrencyID) is not { } currency)
+            return (null, false);
+        var (held, name) = (currency.GetQuantity(), currency.GetEntityName());
+        var counts = Math.Min((int)meal.Amount, Math.Max(0, currency.GetMaxQuantity() - held));
+        var lost = (int)meal.Amount - counts;
+        return lost > 0
+            ? ($"+{ConvertToNiceNumber(counts)} {name} counts, {ConvertToNiceNumber(lost)} lost", true)
+            : ($"+{ConvertToNiceNumber(counts)} {name}, {ConvertToNiceNumber(held + counts)} in all", false);
+    }
+
     // The Food of the cravings that this meal would fill, as their completion pays it.
     float CravingFood(PhysicalEntity entity) => GetDevourerManager().LiveSlots
         .Where(slot => slot.devourerRequest is { rewardEntity: EntityID.CurrencyFood } request

@@ -74,12 +74,10 @@ public sealed partial class Devourer : CharacterEntity
     /// <summary>Says over the open mouth what the meal held there would count for, and what it would lose.</summary>
     public void ShowForetaste(PhysicalEntity meal)
     {
-        var outlook = Foretell(meal);
-        foretaste.Enabled = outlook is not null;
-        if (outlook is not { } shown)
-            return;
-        foretaste.Text = shown.Describe();
-        foretaste.Color = shown.Lost > 0 ? GetColorManager().cannotAfford : Color.White;
+        var (text, loses) = Foretell(meal) is { } food ? (food.Describe(), food.Lost > 0) : ForetellBanked(meal);
+        foretaste.Enabled = text is not null;
+        foretaste.Text = text ?? "";
+        foretaste.Color = loses ? GetColorManager().cannotAfford : Color.White;
     }
 
     public void SetHappy() => React("Happy");

@@ -100,6 +100,15 @@ public class FeedingTests
     }
 
     [Fact]
+    public void Runes_held_over_the_Devourer_say_how_many_there_will_be_in_all()
+    {
+        using var game = Hungry(2, ItemIceRune2);
+        game.Currency(CurrencyIceRune).SetQuantity(6);
+        game.Hold(0, game.Mouth);
+        Assert.Contains($"+{Worth(game, ItemIceRune2)} Ice Runes, {6 + Worth(game, ItemIceRune2)} in all", game.Texts);
+    }
+
+    [Fact]
     public void The_card_of_what_the_Devourer_would_refuse_says_what_it_is_worth_and_raises_no_toast()
     {
         using var game = Hungry(1, StationGrave1, CreatureSkeleton1);
