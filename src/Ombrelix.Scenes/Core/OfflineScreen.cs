@@ -50,9 +50,9 @@ static class OfflineScreen
 
     static UIOfflinePanel Resource(EntityID currencyID)
     {
-        var panel = new UIOfflinePanel { resourceID = currencyID, verticalProgressBar = VerticalBar(170, 440) };
+        var panel = new UIOfflinePanel { resourceID = currencyID, verticalProgressBar = VerticalBar(170, 400) };
         panel.mainName = Title(size: 46).Sized(280, 124);
-        panel.fullText = Figure("Store full", 280, 34).Tinted(Palette.Gold.Base);
+        panel.fullText = Figure("", 280, 34).Tinted(Palette.Gold.Base);
         return panel.Around(Panel(340, 640).With(Column(panel.verticalProgressBar, panel.mainName, panel.fullText)));
     }
 }

@@ -77,6 +77,18 @@ public class OfferTests
     }
 
     [Fact]
+    public void A_bundle_names_what_its_piles_and_potions_are_worth_and_a_chest_by_its_kind()
+    {
+        using var game = InShop(level: 5);
+        var weekly = TestGame.TextsOf(game.PanelOf(IAPWeeklyBundle));
+        var coins = game.Template(ItemCoin3).feedCurrencyBundle!.GetCurrencyAmount(0);
+        var potion = (FeedCurrencyBundlePercentage)game.Template(ItemPotionMana2).feedCurrencyBundle!;
+        Assert.Contains("+" + GameClass.ConvertToNiceNumber(coins), weekly);
+        Assert.Contains($"+{GameClass.ConvertToNiceNumber(potion.percentage * 100)}%", weekly);
+        Assert.Contains("Ice", TestGame.TextsOf(game.PanelOf(IAPStarterBundle)));
+    }
+
+    [Fact]
     public void A_bundle_whose_creatures_would_not_all_fit_on_the_board_is_refused()
     {
         var content = Edited("offers", "TRUE,BonusShopBoostFoodCap,", "FALSE,CreatureSkeleton1,");

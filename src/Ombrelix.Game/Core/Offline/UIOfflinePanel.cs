@@ -17,6 +17,7 @@ public sealed class UIOfflinePanel : UIPanel
         verticalProgressBar.BuildBar(currency);
         verticalProgressBar.UpdateProgressBar(currency.GetQuantity(), currency.GetMaxQuantity());
         mainName?.Text = $"+{ConvertToNiceNumber(currency.GetOfflineAmount())}\nOffline";
-        fullText.Active = currency.IsQuantityMax();
+        // Kept in place when empty, so that every bar of the row stands at one height.
+        fullText.Text = currency.IsQuantityMax() ? "Store full" : "";
     }
 }

@@ -25,17 +25,16 @@ public class UIIAPBundlePanel : UIIAPPanel
         infoButtons[index].Active = item is not null;
         infoButtons[index].storedID = item?.entityToGrant ?? EntityID.None;
         infoButtons[index].OverrideSprite(item?.GetEntityIcon());
-        var caption = Offer.grantInventoryDesc.ElementAtOrDefault(index) ?? "";
+        // A pile or a potion is captioned with what it is worth when it is fed, which its picture's currency makes plain;
+        // a chest's worth is a matter of chance, and keeps its word.
         infoText[index].Text = item?.GetPhysicalEntityToGrant() is { } granted && Worth(granted) is { } worth
-            ? $"{worth} {caption}"
-            : caption;
+            ? worth
+            : Offer.grantInventoryDesc.ElementAtOrDefault(index) ?? "";
     }
 
-    // What a pile or a potion of the offer is worth when it is fed, so that its caption names an amount and not only a
-    // currency; a chest's worth is a matter of chance and keeps its caption alone.
     static string? Worth(PhysicalEntity item) => item.feedCurrencyBundle switch
     {
-        FeedCurrencyBundlePercentage potion => ConvertToNiceNumber(potion.percentage * 100) + "%",
+        FeedCurrencyBundlePercentage potion => "+" + ConvertToNiceNumber(potion.percentage * 100) + "%",
         { } bundle when item.GetEntityFamily() == EntityFamily.ResourcePile => "+" + ConvertToNiceNumber(
             bundle.GetCurrencyAmount(0) * item.GetCurrencyModifier(bundle.GetCurrencyID(0))),
         _ => null,
