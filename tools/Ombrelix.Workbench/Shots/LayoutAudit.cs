@@ -103,7 +103,7 @@ public static class LayoutAudit
         return text is null ? PathOf(node) : $"\"{text}\" ({PathOf(node)})";
     }
 
-    static string PathOf(Node node) => node.Parent?.Parent is null ? node.Name : $"{PathOf(node.Parent)}/{node.Name}";
+    internal static string PathOf(Node node) => node.Parent?.Parent is null ? node.Name : $"{PathOf(node.Parent)}/{node.Name}";
 
     static string Format(Vector2 size) => $"{size.X:0} x {size.Y:0}";
 }

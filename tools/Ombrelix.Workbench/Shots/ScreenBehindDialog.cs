@@ -23,24 +23,29 @@ static class ScreenBehindDialog
         return Differences(name, ui.activeUI?.uiID.ToString() ?? "no screen", behind, left);
     }
 
-    static IEnumerable<string> Differences(string dialog, string screen, HashSet<Graphic> behind, HashSet<Graphic> left)
+    static IEnumerable<string> Differences(string dialog, string screen, List<string> behind, List<string> left)
     {
-        var lacks = left.Where(graphic => !behind.Contains(graphic)).ToList();
-        var adds = behind.Where(graphic => !left.Contains(graphic)).ToList();
+        var lacks = Except(left, behind);
+        var adds = Except(behind, left);
         if (lacks.Count > 0)
             yield return $"Behind {dialog}, {screen} lacks {Sample(lacks)}";
         if (adds.Count > 0)
             yield return $"Behind {dialog}, {screen} has {Sample(adds)}, which it has not when the dialog is closed";
     }
 
-    static string Sample(List<Graphic> graphics)
+    // Each piece that the first has more often than the second.
+    static List<string> Except(List<string> first, List<string> second)
     {
-        var named = graphics.Take(3).Select(LayoutAudit.Describe);
-        return graphics.Count > 3 ? $"{graphics.Count} pieces, such as {string.Join(", ", named)}" : string.Join(", ", named);
+        var spare = second.CountBy(piece => piece).ToDictionary();
+        return [.. first.Where(piece => spare.GetValueOrDefault(piece) is var count && (spare[piece] = count - 1) < 0)];
     }
 
-    // What is drawn of the screens and the world, leaving out what comes and goes of itself.
-    static HashSet<Graphic> Screen(Scene scene, UIManager ui)
+    static string Sample(List<string> pieces) =>
+        pieces.Count > 3 ? $"{pieces.Count} pieces, such as {string.Join(", ", pieces.Take(3))}" : string.Join(", ", pieces);
+
+    // What is drawn of the screens and the world, by place, since a panel may be built afresh as it was; leaving out
+    // what comes and goes of itself.
+    static List<string> Screen(Scene scene, UIManager ui)
     {
         // The dimming under a dialog is the dialog's, whether its own wash or the screens'.
         Node[] apart = [ui.GetConfirmationUI(), ui.background, ui.mainScreenMessagePanel, ui.uITutorial, ui.blackOut];
@@ -52,7 +57,8 @@ static class ScreenBehindDialog
                     && graphic.Closest<SpeechBubble>() is null
                     && graphic.Closest<ResourceGainedElement>() is null
                     && graphic.Closest<ResourceDisplayElement>() is null
-                    && !IsWithin(graphic, apart)),
+                    && !IsWithin(graphic, apart))
+                .Select(LayoutAudit.PathOf),
         ];
     }
 
