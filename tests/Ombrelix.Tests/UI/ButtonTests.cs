@@ -38,5 +38,17 @@ public sealed class ButtonTests
         Assert.Equal(0, game.Save.GetSaveInt("ButtonSaveStringBuild"));
     }
 
+    [Theory]
+    [InlineData("Build", "This opens with tier 2 of the Feats.")]
+    [InlineData("Spells", "This opens once the Devourer reaches level 9.")]
+    [InlineData("Shop", "This opens once the Devourer reaches level 5.")]
+    public void A_padlocked_button_says_what_opens_it(string button, string toast)
+    {
+        using var game = TestGame.PastTutorial();
+
+        game.Tap(button);
+        Assert.Equal((UIID.Main, toast), (game.ActiveScreen, game.Toast));
+    }
+
     static GameButton Build(TestGame game) => (GameButton)game.Button("Build").Parent!;
 }
