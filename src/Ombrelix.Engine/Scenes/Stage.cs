@@ -36,6 +36,9 @@ public sealed class Stage
         build(shown);
         Settle();
         shown.Show();
+
+        // The first scene may have used the stage as it started; the stage's thread is the one that runs it next.
+        owner.Leave();
         shown.Owner.Leave();
     }
 

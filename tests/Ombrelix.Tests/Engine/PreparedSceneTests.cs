@@ -93,6 +93,20 @@ public sealed class PreparedSceneTests : IDisposable
         Assert.NotNull(builtOn);
     }
 
+    // As the window has it made while it opens.
+    [Fact]
+    public void A_stage_made_on_another_thread_plays_on_this_one_though_its_first_scene_used_it_as_it_started()
+    {
+        mayFinish.Set();
+        Stage? made = null;
+        var making = new Thread(() => made = new Stage(game.Stage.Platform, Build, "Eager", buildsAhead: true));
+        making.Start();
+        making.Join();
+        DrawOnce(made!);
+        made!.LoadScene("Next");
+        TakeUp(made, "Next");
+    }
+
     // The frame that would show it, or else the quitting, says what went wrong, and nothing says it again.
     [Theory]
     [InlineData(false)]
@@ -161,6 +175,8 @@ public sealed class PreparedSceneTests : IDisposable
         // As the lair's sounds once asked whether it was on show.
         if (scene.Name == "Nosy")
             _ = scene.Stage.Scene;
+        if (scene.Name == "Eager")
+            scene.Stage.Prepare("Next");
         if (scene.Name == "Gliding")
         {
             scene.World.Add(new Image(shown).Sized(1, 1));
