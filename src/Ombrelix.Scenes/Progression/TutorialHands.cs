@@ -39,7 +39,7 @@ static class TutorialHands
         var screens = game.uiManager;
         return Group(
             Hand(TutorialPointerID.TaskButton, () => Opener(UIID.Tasks) ?? Claim() ?? WayBack(UIID.Tasks)),
-            Hand(TutorialPointerID.CloseButton, () => WayBack(UIID.Main) ?? Grave()),
+            Hand(TutorialPointerID.CloseButton, () => WayBack(UIID.Main) ?? game.tutorialManager.GetStepTapInRoom()),
             Hand(TutorialPointerID.Skull, () => OnShow<UIInventoryPanel>().FirstOrDefault()?.mainButton),
             Hand(TutorialPointerID.DevourerUI, () => Opener(UIID.Devourer) ?? WayBack(UIID.Devourer)),
             Hand(TutorialPointerID.BuildButton, () => Opener(UIID.Build) ?? Offer(IsAffordableGrave)),
@@ -74,10 +74,5 @@ static class TutorialHands
             : OnShow<UIPanel>().FirstOrDefault(panel => panel.activeGameEntity is { } entity && match(entity))?.mainButton;
 
         static bool IsAffordableGrave(GameEntity entity) => entity.entityID == EntityID.StationGrave1 && entity.CanAfford();
-
-        Node? Grave() =>
-            screens.IsActiveUI(UIID.Main) && game.tutorialManager.GetMasterTutorialProgress() == (int)TutorialSteps.TasksRead
-                ? game.dungeonManager.FindEntityOnGameBoard(EntityID.StationGrave1, randomise: false)
-                : null;
     }
 }

@@ -1,8 +1,14 @@
 namespace Ombrelix.Game.Progression.Tutorials;
 
-// The steps that ask for a drag, and between what the hand shows it.
+// What the steps ask the player to drag, or to tap in the room, for the hands to show.
 public sealed partial class TutorialManager
 {
+    /// <summary>The first Grave, once the Feats have been read and the player is back in the room.</summary>
+    public Node? GetStepTapInRoom() =>
+        GetUIManager().IsActiveUI(UIID.Main) && Step == TutorialSteps.TasksRead
+            ? GetDungeonManager().FindEntityOnGameBoard(EntityID.StationGrave1, randomise: false)
+            : null;
+
     /// <summary>
     /// The drag that the step asks for, between the first two things that it can be done with; none while a dialogue
     /// speaks, another screen or room is on show, or something is being dragged already.
