@@ -83,7 +83,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Quits, lets the time pass and starts again on the same data folder.</summary>
     public void Restart(TimeSpan away = default, string firstScene = GameScenes.Main)
     {
-        Stage.Quit();
+        Stage.Quit(TimeSpan.FromSeconds(5));
         Kill(away, firstScene);
     }
 

@@ -162,7 +162,12 @@ public sealed partial class SaveManager : Manager
             SaveOnLeaving();
     }
 
-    protected override void OnQuit() => SaveOnLeaving();
+    protected override void OnQuit()
+    {
+        SaveOnLeaving();
+        if (loaded && !GetGameManager().IsSceneReloading())
+            UploadOnQuitting();
+    }
 
     void SaveOnLeaving()
     {
