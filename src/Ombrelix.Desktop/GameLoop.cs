@@ -13,7 +13,6 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
 
     readonly InputTranslator input = new(stage.Input, window);
     readonly FramePacer pacer = new();
-    readonly HeapTidier tidier = new();
     bool inBackground;
     Scene? shown;
 
@@ -92,7 +91,6 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
             // The time that it took to build would otherwise be its first frame, and swallow its fade-in.
             pacer.BeginFrame();
         }
-        tidier.Tidy();
         pacer.Rest(rate);
     }
 }

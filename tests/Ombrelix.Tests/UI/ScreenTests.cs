@@ -68,6 +68,43 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void A_price_asked_on_the_Build_screen_stands_over_its_board_and_bar_which_wait_until_it_closes()
+    {
+        using var game = TestGame.PastTutorial().WithBonuses(EntityID.BonusGraveUnlock).WithDungeon(EntityID.ItemBones);
+        game.Tap("Build");
+        game.Settle();
+        var build = game.UI.activeUI!;
+        game.Tap(game.Find<UIBuildPanel>(panel => panel.passedEntityRequirement.IsActiveInScene).mainButton!);
+        game.Settle();
+        Assert.Equal(ConfirmID.BuildStation, game.OpenDialog);
+        var bar = game.UI.bottomBar.mainCanvases[0];
+        Assert.Equal((true, true, 0f), (build.mainCanvases[0].IsActiveInScene, bar.IsActiveInScene, game.UI.background.Alpha));
+        Assert.False(game.CanReach(game.Button("Back")));
+
+        game.Drag(from: 0, to: 1);
+        Assert.Equal((EntityID.ItemBones, UIID.Confirmation), (game.EntityOn(0), game.ActiveScreen));
+        game.Deny();
+        game.Settle();
+        Assert.Equal((UIID.Build, true), (game.ActiveScreen, game.CanReach(game.Button("Back"))));
+    }
+
+    [Fact]
+    public void Selling_in_the_Vault_asks_over_its_panel_and_bar_as_they_were()
+    {
+        using var game = TestGame.PastTutorial().InRoom(Room.Vault);
+        game.Tile(0).AddNewEntityToBoard(game.Template(EntityID.ItemChestIce), game.Tile(0), restore: false);
+        game.Settle();
+        game.TapTile(0);
+        game.Settle();
+        var sell = game.Button("Sell");
+        game.Tap(sell);
+        game.Settle();
+        Assert.Equal(ConfirmID.TrashEntity, game.OpenDialog);
+        Assert.Equal((true, false), (sell.IsActiveInScene, game.CanReach(sell)));
+        Assert.Contains("Ice Chest", TestGame.TextsOf(game.UI.FindUI(UIID.Vault)!));
+    }
+
+    [Fact]
     public void A_screen_covers_the_board_until_it_is_left()
     {
         using var game = TestGame.PastTutorial();
@@ -84,7 +121,7 @@ public sealed class ScreenTests
     [Fact]
     public void The_idle_time_counts_from_the_last_touch_and_stands_still_while_something_is_held()
     {
-        using var game = TestGame.PastTutorial().WithDungeon(EntityID.ItemBones);
+        using var game = TestGame.PastTutorial().WithBonuses(EntityID.BonusGraveUnlock).WithDungeon(EntityID.ItemBones);
         game.Hold(0, over: game.Scene.ViewPointOf(game.Tile(3)));
         game.Run(5);
         Assert.Equal(0, game.Manager.GetTimeSinceLastInteraction());

@@ -34,10 +34,12 @@ sealed class RoomScreenShots : IShotList
         new("menu-build-first", game => game.WithBonuses(BonusGraveUnlock).Tap("Build")),
         new("menu-build", game => Established(game).Tap("Build")),
         new("menu-build-full", game => Established(game).WithDungeonSize(7).WithBusyDungeon().Tap("Build")),
-        new("menu-build-station", game => Established(game).Open(ConfirmID.BuildStation, game.Template(StationPortal1))),
+        new("menu-build-station", game => BuildingA(Established(game), StationPortal1)),
         new("menu-build-station-refused", game =>
         {
-            game.Open(ConfirmID.BuildStation, game.Template(StationPortal1));
+            foreach (var currency in Established(game).Manager.currencyManager.currencies)
+                currency.SetQuantity(0);
+            BuildingA(game, StationPortal1);
             game.Confirm();
             game.Run(.3);
         }) { Settles = false },
@@ -59,6 +61,14 @@ sealed class RoomScreenShots : IShotList
         return game.WithDungeonSize(4).WithBusyDungeon().WithBonuses(
             BonusSpellBookPage1, BonusSpellBookPage2, BonusSpellBookPage3, BonusSpellBookPage4,
             BonusTier1Spell1, BonusTier1Spell1, BonusTier1Spell6, BonusTier2Spell3, BonusTier2Spell5, BonusTier4Spell2);
+    }
+
+    // The price of a station is asked from the Build screen, which stays behind it.
+    static void BuildingA(TestGame game, EntityID station)
+    {
+        game.Tap("Build");
+        game.Settle();
+        game.Tap(game.PanelOf(station).mainButton!);
     }
 
     static TestGame Besieged(TestGame game)

@@ -54,16 +54,19 @@ public sealed partial class UIConfirmation
         removeAdsButton.Active = dialog.ShowAdRemovalButton() && !GetAdvertManager().AdsRemoved();
     }
 
-    // A hint or a price opened from a screen is about that screen, so it shows over it, and not over the lair. A dialog
-    // that draws its own frame fills the view, and has nothing behind it.
+    // A hint or a price opened from a screen is about that screen, so it shows over it as the player left it, with its
+    // bar, its board and its panels, and not over a bare lair. A dialog that draws its own frame fills the view, and has
+    // nothing behind it.
     void ShowScreenBehind(bool show)
     {
-        var behind = GetUIManager().screenBehindDialog;
+        var screens = GetUIManager();
+        var behind = screens.screenBehindDialog;
         screenWash.Active = show && behind is not null;
         if (screenWash.Active)
             behind!.ShowMainPanel();
         else
             behind?.HideMainPanel();
+        screens.DimWorld();
     }
 
     public override void UpdatePanelOnSecond()

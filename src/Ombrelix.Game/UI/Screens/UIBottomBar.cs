@@ -11,7 +11,7 @@ public sealed class UIBottomBar : UIClass
     public override void UpdatePanel(bool onOpen)
     {
         base.UpdatePanel(onOpen);
-        var shown = GetUIManager().activeUI?.uiID switch
+        var shown = GetUIManager().ScreenInSight?.uiID switch
         {
             UIID.AlienShop => alienBottomBar,
             UIID.Shop => storeBottomBar,

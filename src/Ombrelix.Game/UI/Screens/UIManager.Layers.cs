@@ -41,13 +41,15 @@ public sealed partial class UIManager
         if (hushed > 0)
             return;
         var overCard = !high && activeUI is { uiType: UIType.Gameworld };
+        var overDialog = activeUI == GetConfirmationUI();
         mainScreenMessagePanel.At(0, high ? 620 : overCard ? roomToastY : 420);
         RiseAboveDialogTitle();
         RiseAboveInstructionLine();
         mainScreenMessageText.Text = text;
         mainScreenSequencePanel?.Kill();
-        // Over the card's words the panel is darker, so that the toast reads clearly over them.
-        mainScreenSequencePanel = FadeInAndOut(mainScreenMessagePanel, overCard ? .9f : .6f);
+        // Over the card's words, and over the screen behind a dialog, the panel is darker, so that the toast reads clearly
+        // over the words under it.
+        mainScreenSequencePanel = FadeInAndOut(mainScreenMessagePanel, overCard || overDialog ? .9f : .6f);
         mainScreenSequenceText?.Kill();
         mainScreenSequenceText = FadeInAndOut(mainScreenMessageText, 1);
     }
@@ -61,6 +63,9 @@ public sealed partial class UIManager
             return;
         var toast = mainScreenMessagePanel.WorldPosition;
         var title = dialog.titleBar.WorldPosition.Y;
+        // A quick refusal comes while the frame still grows, so the toast keeps clear of where the title comes to rest.
+        if (dialog.uIAnimationElements is [{ Scale.Y: > 0 } frame, ..])
+            title = frame.WorldPosition.Y + (title - frame.WorldPosition.Y) / frame.Scale.Y;
         var reach = (dialog.titleBar.Height + mainScreenMessagePanel.Height) / 2 + ToastClearance;
         if (MathF.Abs(toast.Y - title) >= reach)
             return;

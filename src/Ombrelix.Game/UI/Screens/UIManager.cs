@@ -24,6 +24,13 @@ public sealed partial class UIManager : Manager, IUpdatable
     /// <summary>The screen that a dialog was opened over, which stays in sight, dimmed, under a dialog in the shared frame.</summary>
     public UIClass? screenBehindDialog;
 
+    /// <summary>
+    /// The screen whose bar, back button and dimming of the world are in sight: the open one, or under a dialog in the
+    /// shared frame the one that the dialog was opened over, for the dialog is drawn over that screen as the player left it.
+    /// </summary>
+    public UIClass? ScreenInSight =>
+        activeUI is UIConfirmation { screenWash.Active: true } && screenBehindDialog is { } behind ? behind : activeUI;
+
     UIConfirmation? confirmationUI;
 
     public event UpdateTimeNow? updateTime;
@@ -154,8 +161,9 @@ public sealed partial class UIManager : Manager, IUpdatable
 
     public void UpdateBottomBar(bool animate)
     {
-        backButton.Active = seasonalBackButton.Active = activeUI?.ShowBackButton() == true;
-        if (activeUI?.ShowBottomBar() != true)
+        var screen = ScreenInSight;
+        backButton.Active = seasonalBackButton.Active = screen?.ShowBackButton() == true;
+        if (screen?.ShowBottomBar() != true)
         {
             bottomBar.HideMainPanel();
             return;
@@ -185,15 +193,11 @@ public sealed partial class UIManager : Manager, IUpdatable
         {
             HidePanels();
             lastUI = activeUI?.IsReturnable() == true ? activeUI : null;
-            screenBehindDialog =
-                newUI.uiID == UIID.Confirmation && activeUI?.uiType is UIType.Normal or UIType.Arrangement ? activeUI : null;
+            screenBehindDialog = newUI.uiID == UIID.Confirmation ? activeUI : null;
             activeUI = newUI;
         }
         newUI.ShowMainPanel();
-        if (newUI.uiType == UIType.Normal)
-            ShowBackground(newUI.ShouldFadeFast());
-        else
-            HideBackground();
+        DimWorld();
         UpdateBottomBar(animate);
         if (runOpenScript)
             OpenPanel();
@@ -207,6 +211,15 @@ public sealed partial class UIManager : Manager, IUpdatable
         UpdateProgressBars();
         PlayGenericUISound(GenericUISounds.UIOpen);
         UpdateTutorial();
+    }
+
+    /// <summary>Dims the world behind the screen in sight, as that screen asks.</summary>
+    public void DimWorld()
+    {
+        if (ScreenInSight is { uiType: UIType.Normal } screen)
+            ShowBackground(activeUI!.ShouldFadeFast() || screen != activeUI);
+        else
+            HideBackground();
     }
 
     void HidePanels() => allUI.ForEach(screen => screen.HideMainPanel());
