@@ -18,7 +18,7 @@ public sealed partial class TestGame : IDisposable
         random = new(setup.Seed);
         Clock = new(setup.Now, setup.TimeZone);
         Files = setup.Files ?? new MemoryStore();
-        ServiceSettings = setup.Services ?? new() { Player = "Tester", Cloud = new MemoryCloud() };
+        ServiceSettings = setup.Services ?? new() { Player = "Tester", Cloud = new MemoryCloud(Clock) };
         try
         {
             Stage = Launch(firstScene);
