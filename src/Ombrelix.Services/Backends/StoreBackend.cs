@@ -1,6 +1,6 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Org.BouncyCastle.Crypto.Digests;
 
 namespace Ombrelix.Services.Backends;
 
@@ -23,9 +23,19 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
     /// <summary>The preference that names this device's uploads.</summary>
     public const string UploaderKey = "CloudUploader";
 
-    /// <summary>A digest, so that no name can reach outside its own folder or clash on a disk that ignores case.</summary>
-    public static string PlayerIdOf(string customId) =>
-        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(customId)), 0, 8);
+    /// <summary>
+    /// A digest, so that no name can reach outside its own folder or clash on a disk that ignores case. It is worked out
+    /// in managed code: the system's own would need a cryptography library, which a Linux without it lacks.
+    /// </summary>
+    public static string PlayerIdOf(string customId)
+    {
+        var name = Encoding.UTF8.GetBytes(customId);
+        var digest = new Sha256Digest();
+        var sum = new byte[digest.GetDigestSize()];
+        digest.BlockUpdate(name, 0, name.Length);
+        digest.DoFinal(sum, 0);
+        return Convert.ToHexString(sum, 0, 8);
+    }
 
     public static string PathOf(string playerId, string name) => $"players/{playerId}/{name}";
 
@@ -179,13 +189,14 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
         }
     }
 
-    // A number of this device's own, drawn once. It is no part of the game, so it is not drawn from the game's chance.
+    // A number of this device's own, drawn once. It is no part of the game, so it is not drawn from the game's chance; and
+    // it comes from the runtime's own source, which needs no cryptography library, as the system's random numbers would.
     int Uploader()
     {
         var preferences = scene.Stage.Platform.Preferences;
         if (preferences.GetInt(UploaderKey) is var number and > 0)
             return number;
-        preferences.SetInt(UploaderKey, number = RandomNumberGenerator.GetInt32(1, int.MaxValue));
+        preferences.SetInt(UploaderKey, number = Random.Shared.Next(1, int.MaxValue));
         preferences.Save();
         return number;
     }
