@@ -204,6 +204,10 @@ public sealed partial class SaveManager : Manager
         while (GetTutorialManager().GetActiveTutorialEntity() is not null)
             yield return Wait.Seconds(.5);
         ShowConfirmPanel(dialog, null);
+
+        // Whoever looks into a game replaced on another computer can tell from the log whether this one asked first.
+        if (dialog == ConfirmID.OverrideData)
+            Log.Info("The player is asked which game to keep.");
     }
 
     IEnumerable<Wait> SaveRegularly()
