@@ -240,12 +240,19 @@ public sealed class Stage
     public void FocusChanged() => Scene.Notify(node => node.OnFocusChanged());
 
     /// <summary>
-    /// Tells the scene that the program is about to end, and waits for one that is being built. A scene that failed to
-    /// build is logged then, if no frame has taken it up.
+    /// Tells the scene that the program is about to end, and then, for at most <paramref name="patience"/>, delivers the
+    /// replies that what it asked to finish first is waiting for. No frame runs meanwhile. Then it waits for a scene that
+    /// is being built; one that failed to build is logged then, if no frame has taken it up.
     /// </summary>
-    public void Quit()
+    public void Quit(TimeSpan patience = default)
     {
         Scene.Notify(node => node.OnQuit());
+        var deadline = Environment.TickCount64 + (long)patience.TotalMilliseconds;
+        while (!Scene.IsFinished() && Environment.TickCount64 < deadline)
+        {
+            Scene.DeliverReplies();
+            Thread.Sleep(5);
+        }
         ahead.Finish();
     }
 
