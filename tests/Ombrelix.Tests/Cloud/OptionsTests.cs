@@ -1,3 +1,5 @@
+using Ombrelix.Scenes;
+
 namespace Ombrelix.Tests.Cloud;
 
 public sealed class OptionsTests
@@ -14,6 +16,7 @@ public sealed class OptionsTests
         Visit(game, "IconOptions", "Sound", "Music", "Chatter", "Chatter", "IconCopy");
         Assert.Equal((false, false, true), Switches());
         Assert.Contains("ID: " + game.Shell.Clipboard, game.Texts);
+        Assert.Same(Art.Get("IconConfirm"), game.Find<GameButton>(button => button.Name == "IconCopy").mainIcon!.Sprite);
         Assert.Contains("Version 1.0.0 - Desktop Edition", game.Texts);
 
         game.Restart();
