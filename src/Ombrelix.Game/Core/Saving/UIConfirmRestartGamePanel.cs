@@ -7,9 +7,21 @@ public sealed class UIConfirmRestartGamePanel : UIConfirmPanel
 
     public TextField? inputField;
 
+    /// <summary>Why the restart cannot be made now, shown only then: it needs Cloud Save, which the player may have left.</summary>
+    public Label? cloudOffText;
+
+    bool IsCloudOn => GetSaveManager().saveToCloudActive;
+
     public override bool ShowDenyButton() => true;
 
-    public override bool IsConfirmButtonActive() => confirmID == ConfirmID.Restart1 || inputField?.Text == RestartWord;
+    public override void UpdatePanel()
+    {
+        base.UpdatePanel();
+        cloudOffText?.Active = !IsCloudOn;
+    }
+
+    public override bool IsConfirmButtonActive() =>
+        confirmID == ConfirmID.Restart1 ? IsCloudOn : inputField?.Text == RestartWord;
 
     public override bool PressConfirmButton()
     {
