@@ -18,7 +18,7 @@ static class OptionsScreen
             screen.uICloudSavePanel = CloudCard(new(), game.achievementManager),
             Row(
                 Link(new() { onPress = game.achievementManager.ShowAchievements }, "Achievements", "IconAchievements"),
-                Link(new() { onPress = game.achievementManager.ShowLeaderboard }, "Leaderboards", "IconLeaderboards")),
+                Link(new() { onPress = game.achievementManager.ShowLeaderboard }, "Records", "IconLeaderboards")),
             Row(
                 Link(new ConfirmButton { confirmID = ConfirmID.Stats }, "Statistics", "IconStats"),
                 Link(new ConfirmButton { confirmID = ConfirmID.Credits }, "Credits", "IconCredits")),

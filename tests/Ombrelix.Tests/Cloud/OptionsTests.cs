@@ -46,8 +46,11 @@ public sealed class OptionsTests
         Assert.Contains(game.Texts, text => text.StartsWith("5 of "));
 
         game.Restart();
-        Visit(game, "IconOptions", "Leaderboards");
+        Visit(game, "IconOptions", "Records");
         Assert.Contains("1,234", game.Texts);
+        // Nobody else keeps records here, so the player is not ranked first of one.
+        Assert.Contains("Your best", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("1. "));
         Assert.DoesNotContain("777", game.Texts);
         game.Back();
         Assert.Equal(UIID.Options, game.ActiveScreen);

@@ -22,7 +22,13 @@ sealed class OptionsShots : IShotList
                 game.Manager.statManager.SetStat(score / 1500, EntityID.StatDevourerLevel);
                 game.Manager.statManager.SetStat(60_000 - score, EntityID.StatMerges);
             }
-            Options(game, "Leaderboards");
+            Options(game, "Records");
+        }),
+        new("options-records", game =>
+        {
+            game.Manager.statManager.SetStat(31_750 * 100, EntityID.StatFood);
+            game.Manager.statManager.SetStat(21, EntityID.StatDevourerLevel);
+            Options(game, "Records");
         }),
         new("options-credits", game => Options(game, "Credits")),
         new("options-restart", game => Options(game, "Restart game")),
