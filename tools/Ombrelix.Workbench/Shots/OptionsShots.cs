@@ -31,10 +31,16 @@ sealed class OptionsShots : IShotList
             Options(game, "Records");
         }),
         new("options-credits", game => Options(game, "Credits")),
-        new("options-restart", game => Options(game, "Restart game")),
+        // A restart needs the cloud copy, which the game has by the time a player reaches the options.
+        new("options-restart", game => Options(game.AwaitCloud(), "Restart game")),
+        new("options-restart-off", game =>
+        {
+            game.AwaitCloud().Save.BackendLogOut();
+            Options(game, "Restart game");
+        }),
         new("options-restart-typed", game =>
         {
-            Options(game, "Restart game", "Confirm");
+            Options(game.AwaitCloud(), "Restart game", "Confirm");
             game.Tap(game.Find<TextField>(typed => typed.Closest<UIConfirmation>() is not null));
             game.Type("restart");
         }),

@@ -17,7 +17,8 @@ public sealed class UIConfirmRestartGamePanel : UIConfirmPanel
     public override void UpdatePanel()
     {
         base.UpdatePanel();
-        cloudOffText?.Active = !IsCloudOn;
+        // While the login is still on its way there is nothing to say yet.
+        cloudOffText?.Active = !IsCloudOn && !GetSaveManager().IsSyncing;
     }
 
     public override bool IsConfirmButtonActive() =>
