@@ -65,7 +65,7 @@ public sealed class OptionsTests
         game.Save.SetSaveDouble(merges.GetSaveString() + "StatValue", 4321);
         game.Restart();
         game.Run(2);
-        Visit(game, "IconOptions", "Leaderboards");
+        Visit(game, "IconOptions", "Records");
         Assert.Contains("4,321", game.Texts);
     }
 
