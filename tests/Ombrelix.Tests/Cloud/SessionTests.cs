@@ -29,19 +29,24 @@ public sealed class SessionTests : CloudTestBase
         Assert.Equal(111, Gold(NewDevice(cloud)));
     }
 
-    [Theory]
-    [InlineData("Escape")]
-    [InlineData("Leave it")]
-    public void Leaving_the_cloud_question_unanswered_goes_back_to_Welcome_back(string answer)
+    public static TheoryData<string, string> StoresAndWaysOut => new MatrixTheoryData<string, string>(
+        ["folder", "nginx"], ["Escape", "Leave it", "Keep this one"]);
+
+    [Theory, MemberData(nameof(StoresAndWaysOut))]
+    public void Every_way_out_of_the_cloud_question_goes_back_to_the_Welcome_back_that_waited_behind_it(string store, string answer)
     {
-        var cloud = new FolderCloud(Own(new TemporaryFolder()).Path);
+        var cloud = Open(store);
         var desk = Played(cloud, gold: 111, dataCount: 5).WithDungeon(EntityID.CreatureSkeleton1);
-        desk.Currency(EntityID.CurrencyMana).SetQuantity(0);
         desk.UploadAs(9);
         if (answer == "Leave it")
             desk.PutInCloud(CloudPath, "<html>");
+        desk.RestartAs(3);
+        desk.Settle();
+        Assert.Equal(ConfirmID.OverrideData, desk.OpenDialog);
 
-        desk.RestartAs(3, away: TimeSpan.FromHours(2));
+        // Back from two hours away, the Welcome back screen waits behind the question.
+        desk.Currency(EntityID.CurrencyMana).SetQuantity(0);
+        desk.Minimise(TimeSpan.FromHours(2));
         desk.Settle();
         Assert.Equal(ConfirmID.OverrideData, desk.OpenDialog);
         if (answer == "Escape")
