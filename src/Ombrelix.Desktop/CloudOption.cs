@@ -2,7 +2,10 @@ using System.Net;
 
 namespace Ombrelix.Desktop;
 
-/// <summary>Turns the value of <c>--cloud</c> into a store: a WebDAV server for an address, otherwise a folder.</summary>
+/// <summary>
+/// Turns the value of <c>--cloud</c> into a store: a WebDAV server for an address, otherwise a folder. A server that this
+/// computer cannot speak to is a cloud that cannot be reached, so that the game plays on without it.
+/// </summary>
 static class CloudOption
 {
     public static ICloudStore Open(string place)
@@ -15,7 +18,10 @@ static class CloudOption
             throw new Failure(ExitCode.BadOption, "Option '--cloud' needs a folder, or an http or https address.");
         try
         {
-            return new WebDavCloud(address, ReadLogin());
+            var cloud = new WebDavCloud(address, ReadLogin());
+            if (address.Scheme == Uri.UriSchemeHttps && SecureConnections.Missing() is { } reason)
+                return new UnreachableCloud($"The cloud at {address.Host} is off, since {reason}.");
+            return cloud;
         }
         catch (ArgumentException error)
         {

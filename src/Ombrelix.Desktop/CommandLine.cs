@@ -36,6 +36,10 @@ static class CommandLine
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var error, ..])
             throw new Failure(ExitCode.BadOption, $"{error.Message} Try --help.");
+
+        // The parser lets --help and --version answer whatever else is given, so what it did not know is refused here.
+        if (parsed.UnmatchedTokens is [var unknown, ..])
+            throw new Failure(ExitCode.BadOption, $"Unrecognized command or argument '{unknown}'. Try --help.");
         return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 

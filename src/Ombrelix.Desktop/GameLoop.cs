@@ -5,12 +5,14 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
 {
     const int UnattendedFrameRate = 20;
 
+    // Long enough for the last upload of the save to reach a server that answers, short enough not to seem stuck.
+    static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(5);
+
     // A signal is no window event, so even a minimised game looks up now and then.
     const int NapMilliseconds = 250;
 
     readonly InputTranslator input = new(stage.Input, window);
     readonly FramePacer pacer = new();
-    readonly HeapTidier tidier = new();
     bool inBackground;
     Scene? shown;
 
@@ -33,7 +35,7 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
         }
         finally
         {
-            stage.Quit();
+            stage.Quit(QuitPatience);
         }
     }
 
@@ -91,7 +93,6 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
             // The time that it took to build would otherwise be its first frame, and swallow its fade-in.
             pacer.BeginFrame();
         }
-        tidier.Tidy();
         pacer.Rest(rate);
     }
 }

@@ -18,6 +18,8 @@ static class Launcher
         var logPath = Path.Combine(folder.Location, "log.txt");
         var log = new FileLog(logPath, TimeProvider.System, folder.IsHeld);
         log.Info($"Ombrelix {Build.Version} on {RuntimeInformation.OSDescription}.");
+        if (services.Cloud is UnreachableCloud unreachable)
+            log.Info(unreachable.Reason);
         try
         {
             var files = new FolderStore(folder.Location, folder.IsHeld);

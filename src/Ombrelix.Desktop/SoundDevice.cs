@@ -18,13 +18,22 @@ sealed unsafe class SoundDevice : IDisposable
         (this.mixer, this.log) = (mixer, log);
         self = new(this);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        string noise;
+        using (var caught = new CaughtNoise())
         {
-            var context = GCHandle<SoundDevice>.ToIntPtr(self);
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnHungry, context);
+            if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            {
+                var context = GCHandle<SoundDevice>.ToIntPtr(self);
+                stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnHungry, context);
+            }
+            noise = caught.LetGo();
         }
         if (stream is null)
-            log.Info($"No sound device, so the game is silent: {SDL_GetError()}");
+        {
+            // Of what the library said, only its last word is worth keeping, and only where there is no sound.
+            var said = noise.Length > 0 ? $" ({noise.Split('\n')[^1].Trim()})" : "";
+            log.Info($"No sound device, so the game is silent: {SDL_GetError()}{said}");
+        }
         Resume();
     }
 

@@ -5,7 +5,8 @@ namespace Ombrelix.Engine.Graphics;
 
 /// <summary>
 /// The calls that make one picture, in order. Building it costs little and changes nothing on the screen, so a frame can
-/// be compared with the last before anything is drawn, and only what differs drawn again.
+/// be compared with the last before anything is drawn, and only what differs drawn again. It holds the rasters that it
+/// draws until it is begun again, so that a frame may be drawn again for as long as it is the one shown.
 /// </summary>
 sealed class DrawList
 {
@@ -41,14 +42,27 @@ sealed class DrawList
 
     public void Begin(SKRect view)
     {
-        commands.Clear();
+        Empty();
         depth = 0;
         LastCover = -1;
         LastVeil = -1;
         View = view;
     }
 
-    public void Add(in DrawCommand command) => commands.Add(command);
+    /// <summary>Lets go of every command, and so of what they draw.</summary>
+    public void Empty()
+    {
+        foreach (ref readonly var command in Commands)
+            (command.Subject as Raster)?.Release();
+        commands.Clear();
+    }
+
+    /// <summary>Adds a command of another list, which still holds what it draws.</summary>
+    public void Add(in DrawCommand command)
+    {
+        (command.Subject as Raster)?.Hold();
+        commands.Add(command);
+    }
 
     public void Clear(SKColor color) =>
         commands.Add(new(DrawKind.Clear, SKMatrix.Identity, View, 0, color, default, 0, null, null, Everywhere));
@@ -87,26 +101,30 @@ sealed class DrawList
         commands.Add(new(DrawKind.Text, matrix, default, 0, color, outline, outlineWidth, glyphs, null, bounds));
     }
 
-    public void PixelImage(SKImage image, float left, float top, SKColor color, SKColorFilter? filter)
+    /// <summary>Draws a raster that has an image, taking over the hold that the caller had on it.</summary>
+    public void PixelImage(Raster raster, float left, float top, SKColor color, SKColorFilter? filter)
     {
+        var image = raster.Image!;
         var area = SKRect.Create(left, top, image.Width, image.Height);
         if (image.AlphaType == SKAlphaType.Opaque)
             NoteCover(area, color.Alpha);
-        commands.Add(new(DrawKind.PixelImage, SKMatrix.Identity, area, 0, color, default, 0, image, filter, area));
+        commands.Add(new(DrawKind.PixelImage, SKMatrix.Identity, area, 0, color, default, 0, raster, filter, area));
     }
 
-    public void Image(SKMatrix matrix, SKImage image, SKRect area, SKColor color, SKColorFilter? filter)
+    /// <inheritdoc cref="PixelImage"/>
+    public void Image(SKMatrix matrix, Raster raster, SKRect area, SKColor color, SKColorFilter? filter)
     {
+        var image = raster.Image!;
         var bounds = matrix.MapRect(area);
         if (image.AlphaType == SKAlphaType.Opaque && IsUpright(matrix))
             NoteCover(SKRect.Inflate(bounds, -1, -1), color.Alpha);
-        commands.Add(new(DrawKind.Image, matrix, area, 0, color, default, 0, image, filter, SKRect.Inflate(bounds, Bleed, Bleed)));
+        commands.Add(new(DrawKind.Image, matrix, area, 0, color, default, 0, raster, filter, SKRect.Inflate(bounds, Bleed, Bleed)));
     }
 
     public void Recording(SKPicture recording) =>
         commands.Add(new(DrawKind.Recording, SKMatrix.Identity, View, 0, default, default, 0, recording, null, recording.CullRect));
 
-    /// <summary>Writes the commands into a recording of their own, which keeps what they draw alive.</summary>
+    /// <summary>Writes the commands into a recording of their own, which holds what they draw for as long as it lives.</summary>
     public SKPicture Record()
     {
         using var recorder = new SKPictureRecorder();
@@ -182,13 +200,13 @@ sealed class DrawList
                 bitmap.Color = command.Color;
                 bitmap.ColorFilter = command.Filter;
                 canvas.ResetMatrix();
-                canvas.DrawImage((SKImage)command.Subject!, command.Area.Left, command.Area.Top, SKSamplingOptions.Default, bitmap);
+                canvas.DrawImage(((Raster)command.Subject!).Image, command.Area.Left, command.Area.Top, SKSamplingOptions.Default, bitmap);
                 break;
             case DrawKind.Image:
                 bitmap.Color = command.Color;
                 bitmap.ColorFilter = command.Filter;
                 canvas.SetMatrix(command.Matrix);
-                canvas.DrawImage((SKImage)command.Subject!, command.Area, Smooth, bitmap);
+                canvas.DrawImage(((Raster)command.Subject!).Image, command.Area, Smooth, bitmap);
                 break;
             case DrawKind.Recording:
                 canvas.ResetMatrix();

@@ -48,21 +48,24 @@ public sealed class Painter
     internal void Text(SKTextBlob text, float outlineWidth, Color outline) =>
         list.Text(ToSkia(Transform), text, Math.Max(outlineWidth, 0), outline.WithAlpha(outline.A * Tint.A).ToSkia(), Tint.ToSkia());
 
-    /// <summary>Draws a sprite's raster so that the whole of it fills the area.</summary>
+    /// <summary>Draws a sprite's raster so that the whole of it fills the area, handing the list the hold it was given.</summary>
     internal void Bitmap(Raster raster, SKRect area)
     {
         if (raster.Image is not { } image)
+        {
+            raster.Release();
             return;
+        }
         var color = Color.White.WithAlpha(Tint.A).ToSkia();
         var pixels = ToPixels(area);
         var isUpright = Transform is { M11: > 0, M22: > 0, M12: 0, M21: 0 };
         if (MaySnap && isUpright && MathF.Abs(pixels.Width - raster.Width) <= 1 && MathF.Abs(pixels.Height - raster.Height) <= 1)
         {
             var (left, top) = (MathF.Round(pixels.Left) + raster.Offset.X, MathF.Round(pixels.Top) + raster.Offset.Y);
-            list.PixelImage(image, left, top, color, Filter());
+            list.PixelImage(raster, left, top, color, Filter());
             return;
         }
-        list.Image(ToSkia(Transform), image, raster.Within(area, image), color, Filter());
+        list.Image(ToSkia(Transform), raster, raster.Within(area, image), color, Filter());
     }
 
     /// <summary>Starts writing into the list, within the clip of the view that the list was begun with.</summary>

@@ -7,19 +7,45 @@ namespace Ombrelix.Engine.Graphics;
 /// when nothing shows through. Both save the drawing of a frame a lot of blending, since pictures have wide empty
 /// margins and backgrounds are solid.
 /// </summary>
-/// <param name="Image">What is left; none when nothing shows at all.</param>
-/// <param name="Offset">Where its top left pixel lies in the whole.</param>
-sealed record Raster(int Width, int Height, SKImage? Image, SKPointI Offset)
+/// <remarks>
+/// Its pixels are native memory, which the garbage collector neither sees nor hurries for, so they are counted in holds
+/// and freed when the last is let go: the sprite's cache holds it while it keeps it, and each list of calls that draws
+/// it holds it until the list is begun again. A hold may only be taken while another is known to be held.
+/// </remarks>
+sealed class Raster
 {
-    public static Raster Of(SKImage full)
+    readonly RasterSprite sprite;
+    readonly Lazy<(SKImage? Image, SKPointI Offset)> made;
+    int holds = 1;
+
+    /// <summary>A raster to be made on first asking, held by its maker.</summary>
+    public Raster(RasterSprite sprite, int width, int height)
     {
-        using var pixels = full.PeekPixels();
-        var shown = Shown(pixels, out var isOpaque);
-        if (shown.IsEmpty)
-            return new(full.Width, full.Height, null, default);
-        var info = new SKImageInfo(shown.Width, shown.Height, pixels.ColorType, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        var image = SKImage.FromPixelCopy(info, pixels.GetPixels(shown.Left, shown.Top), pixels.RowBytes);
-        return new(full.Width, full.Height, image, shown.Location);
+        (this.sprite, Width, Height) = (sprite, width, height);
+        made = new(Make, LazyThreadSafetyMode.ExecutionAndPublication);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Whether its pixels are there, so that asking for them would not wait.</summary>
+    public bool IsMade => made.IsValueCreated;
+
+    /// <summary>What is left once cut; none when nothing shows at all. The first to ask makes it, and any other waits.</summary>
+    public SKImage? Image => made.Value.Image;
+
+    /// <summary>Where the top left pixel of <see cref="Image"/> lies in the whole.</summary>
+    public SKPointI Offset => made.Value.Offset;
+
+    public void Hold() => Interlocked.Increment(ref holds);
+
+    public void Release()
+    {
+        if (Interlocked.Decrement(ref holds) != 0 || !made.IsValueCreated || made.Value.Image is not { } image)
+            return;
+        sprite.Account(-image.Info.BytesSize64);
+        image.Dispose();
     }
 
     /// <summary>Where the image goes, when the whole goes in the area.</summary>
@@ -27,6 +53,19 @@ sealed record Raster(int Width, int Height, SKImage? Image, SKPointI Offset)
     {
         var scale = new Vector2(area.Width / Width, area.Height / Height);
         return SKRect.Create(area.Left + Offset.X * scale.X, area.Top + Offset.Y * scale.Y, image.Width * scale.X, image.Height * scale.Y);
+    }
+
+    (SKImage?, SKPointI) Make()
+    {
+        using var full = sprite.Render(Width, Height);
+        using var pixels = full.PeekPixels();
+        var shown = Shown(pixels, out var isOpaque);
+        if (shown.IsEmpty)
+            return (null, default);
+        var info = new SKImageInfo(shown.Width, shown.Height, pixels.ColorType, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        var image = SKImage.FromPixelCopy(info, pixels.GetPixels(shown.Left, shown.Top), pixels.RowBytes);
+        sprite.Account(image.Info.BytesSize64);
+        return (image, shown.Location);
     }
 
     // The smallest rectangle round every pixel that is not wholly transparent, with a margin of one.

@@ -8,7 +8,16 @@ public abstract class RasterSprite : Sprite
     const int SizesKept = 6;
     const int LargestSide = 2048;
 
+    static long allBytes;
+
     readonly List<Raster> rasters = [];
+    long bytes;
+
+    /// <summary>The bytes of native memory that the rasters of every sprite hold, kept or still drawn.</summary>
+    public static long AllNativeBytes => Interlocked.Read(ref allBytes);
+
+    /// <summary>The bytes of native memory that this sprite's rasters hold, kept or still drawn.</summary>
+    public long NativeBytes => Interlocked.Read(ref bytes);
 
     public override void Draw(Painter painter, SKRect area)
     {
@@ -22,7 +31,7 @@ public abstract class RasterSprite : Sprite
     }
 
     /// <summary>Rasterises the sprite at a size that it will be drawn at, from any thread.</summary>
-    internal void Prepare(int width, int height) => Kept(width, height, nearestWillDo: false);
+    internal void Prepare(int width, int height) => Kept(width, height, nearestWillDo: false).Release();
 
     /// <summary>A new bitmap of the sprite, which belongs to the caller.</summary>
     public SKImage Render(int width, int height)
@@ -33,33 +42,53 @@ public abstract class RasterSprite : Sprite
         return surface.Snapshot();
     }
 
+    internal void Account(long change)
+    {
+        Interlocked.Add(ref bytes, change);
+        Interlocked.Add(ref allBytes, change);
+    }
+
     /// <summary>Draws into the square from (0, 0) to (1, 1).</summary>
     protected abstract void Rasterise(SKCanvas canvas);
 
     static int Pixels(float units, Painter painter) => Math.Clamp((int)MathF.Ceiling(units * painter.PixelsPerUnit - .01f), 1, LargestSide);
 
-    // While the view zooms, every frame asks for another size, so the nearest one kept is stretched instead.
+    // Answers a raster with a hold for the caller. It is rasterised outside the lock, so that the sprite may be drawn
+    // at other sizes meanwhile, by the other thread or another game; only one that asks for the same size waits. While
+    // the view zooms, every frame asks for another size, so the nearest one made is stretched instead.
     Raster Kept(int width, int height, bool nearestWillDo)
     {
+        Raster? kept = null, left = null;
         lock (rasters)
         {
             Raster? nearest = null;
             foreach (var raster in rasters)
             {
                 if (raster.Width == width && raster.Height == height)
-                    return raster;
-                if (nearest is null || Math.Abs(raster.Width - width) < Math.Abs(nearest.Width - width))
+                {
+                    kept = raster;
+                    break;
+                }
+                if (raster.IsMade && (nearest is null || Math.Abs(raster.Width - width) < Math.Abs(nearest.Width - width)))
                     nearest = raster;
             }
-            if (nearestWillDo && nearest is not null)
-                return nearest;
-
-            // Another game may still be drawing the oldest one, so it is left to the garbage collector.
-            if (rasters.Count == SizesKept)
-                rasters.RemoveAt(0);
-            using var full = Render(width, height);
-            rasters.Add(Raster.Of(full));
-            return rasters[^1];
+            if (kept is null && nearestWillDo)
+                kept = nearest;
+            if (kept is null)
+            {
+                // The oldest is let go, and freed as soon as no frame still draws it.
+                if (rasters.Count == SizesKept)
+                {
+                    left = rasters[0];
+                    rasters.RemoveAt(0);
+                }
+                kept = new(this, width, height);
+                rasters.Add(kept);
+            }
+            kept.Hold();
         }
+        left?.Release();
+        _ = kept.Image;
+        return kept;
     }
 }

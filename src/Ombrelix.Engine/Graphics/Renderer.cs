@@ -95,6 +95,9 @@ sealed class Renderer
             (shown, next) = (next, shown);
             shownSize = nextSize;
             composed = false;
+
+            // The frame that was shown until now will never be drawn again, nor need its pictures.
+            next.Empty();
         }
         shown.Replay(canvas, SKRect.Create(shownSize.Width, shownSize.Height));
     }

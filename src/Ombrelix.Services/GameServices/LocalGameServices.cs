@@ -77,15 +77,17 @@ public sealed class LocalGameServices(string player) : Node, IGameServices
         }
         catch (Exception error) when (error is IOException or JsonException)
         {
-            faults.Add(error.Message);
-        }
-        if (faults.Count == 0)
-            return;
-        Log.Error($"Not all of {FileName} could be read, so what could is kept: {string.Join("; ", faults)}.");
+            Log.Error($"{FileName} could not be read, so its records begin again: {error.Message}.");
 
-        // The file may hold what nobody else has, so it is moved out of the way before it is ever written again.
-        damagedFileInTheWay = unsaved = true;
-        MoveDamagedFile();
+            // The file may hold what nobody else has, so it is moved out of the way before it is ever written again.
+            damagedFileInTheWay = unsaved = true;
+            MoveDamagedFile();
+            return;
+        }
+
+        // What could not be read stays in the file as it was, so it is told once and not moved aside at every start.
+        if (faults.Count > 0)
+            Log.Error($"Not all of {FileName} could be read, so what could not is kept as it was: {string.Join("; ", faults)}.");
     }
 
     void Save()
@@ -94,7 +96,7 @@ public sealed class LocalGameServices(string player) : Node, IGameServices
             return;
         try
         {
-            Platform.Files.Write(FileName, JsonSerializer.Serialize(players, ServiceJson.Default.DictionaryStringPlayerRecords));
+            Platform.Files.Write(FileName, RecordsFile.Write(players));
             unsaved = false;
         }
         catch (IOException error)

@@ -19,6 +19,9 @@ public sealed class CommandLineTests : IDisposable
 
     [Theory]
     [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--version --fullscreen", "--fullscreen")]
+    [InlineData("--fullscreen --version", "--fullscreen")]
+    [InlineData("--help saves", "saves")]
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--data-dir ", "needs a value")]
     [InlineData("--data-dir --fullscreen", "needs a value")]

@@ -154,16 +154,23 @@ public sealed class WindowTests : IDisposable
         AssertQuitsWithASave(second);
     }
 
-    [Fact]
-    public void Without_a_sound_device_the_game_plays_on()
+    [Theory]
+    [InlineData("disk")]
+    [InlineData("alsa")]
+    public void Without_a_sound_device_the_game_plays_on_and_the_terminal_hears_nothing_of_it(string driver)
     {
+        Assert.SkipWhen(driver == "alsa" && !NativeLibrary.TryLoad("libasound.so.2", out _), "ALSA is not installed.");
         using var display = new VirtualDisplay();
-        using var game = new RealGame(display, data.Path, RecordingTo("/no/such/device"));
+        (string, string?)[] noDevice = driver == "disk"
+            ? RecordingTo("/no/such/device")
+            : [("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CARD", "Nonesuch")];
+        using var game = new RealGame(display, data.Path, noDevice);
         game.AcceptTerms();
 
         Assert.Contains("No sound device", game.Log);
         game.Process.Signal("TERM");
         AssertQuitsWithASave(game);
+        Assert.Empty(game.Process.Errors);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ombrelix.Scenes;
 using Ombrelix.Workbench;
 using Ombrelix.Workbench.Shots;
@@ -10,15 +11,37 @@ public sealed class WorkbenchTests
     [Fact]
     public void The_shipped_content_has_no_faults() => AssertSucceeds("check");
 
-    [Theory]
-    [InlineData("shots")]
-    [InlineData("sheet")]
-    public void Every_screen_and_picture_is_drawn_without_faults(string verb)
+    [Fact]
+    public void Every_picture_is_drawn_without_faults()
     {
         using var folder = new TemporaryFolder();
 
-        AssertSucceeds(verb, folder.Path);
+        AssertSucceeds("sheet", folder.Path);
         Assert.NotEmpty(Directory.GetFiles(folder.Path, "*.png"));
+    }
+
+    // What the audit has still to see mended, each named by the start of its fault. One that is no longer found fails
+    // too, so that the list only shrinks.
+    static readonly string[] FaultsBeingMended =
+    [
+        "Behind the dialog ",
+        "the bubble ",
+        "the toast ",
+    ];
+
+    [Fact]
+    public void Every_screen_is_drawn_at_every_size_without_faults_but_those_being_mended()
+    {
+        using var folder = new TemporaryFolder();
+        var output = new StringWriter();
+
+        CommandLine.Run(["shots", folder.Path], output);
+
+        var faults = output.ToString().Split('\n').Where(line => line.StartsWith("     ")).Select(line => line.Trim()).ToList();
+        Assert.All(faults, fault => Assert.Contains(FaultsBeingMended, known => fault.Contains(known)));
+        Assert.All(FaultsBeingMended, known => Assert.Contains(faults, fault => fault.Contains(known)));
+        foreach (var size in new[] { "", "540x960", "1600x900" })
+            Assert.NotEmpty(Directory.GetFiles(Path.Combine(folder.Path, size), "*.png"));
     }
 
     [Fact]
@@ -68,6 +91,31 @@ public sealed class WorkbenchTests
             fault => Assert.Matches("Far too long.*leaves its box", fault),
             fault => Assert.Matches("Shrunken.*size 18", fault),
             fault => Assert.Matches("Left overlaps .*Right", fault));
+    }
+
+    [Fact]
+    public void The_audit_names_a_bubble_over_a_heading_and_a_toast_under_a_dialog()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(EntityID.CreatureSkeleton3);
+        var speaker = game.Tile(0).linkedEntity!;
+        game.Manager.conversationManager.StartRandomConversation(
+            speaker.GetConversationHolder(), ConversationContext.Normal, speaker, frequenceCapCheck: false);
+        game.Settle();
+        var heading = game.Scene.Canvas.Subtree().OfType<Label>().First(label => label is { IsActiveInScene: true, Text: "Nothing selected" });
+        var bubble = game.Scene.Canvas.Subtree().OfType<SpeechBubble>().Single(bubble => bubble.IsShown());
+        bubble.holder.WorldPosition = heading.WorldPosition;
+
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On Main, the bubble \".+\" .* covers the heading \"Nothing selected\""));
+
+        game.Open(ConfirmID.SimpleText, null);
+        game.UI.ShowMainScreenMessage("You cannot afford this.", high: true);
+        game.Run(.3);
+        // A toast drawn with the rooms, as one that was put on the wrong layer would be.
+        game.Scene.Canvas.Children.First(layer => layer.Name == "Rooms").Add(game.UI.mainScreenMessagePanel);
+
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On the dialog SimpleText over .*, the toast \"You cannot afford this.\" .* is under the veil"));
     }
 
     static void AssertSucceeds(params string[] arguments)

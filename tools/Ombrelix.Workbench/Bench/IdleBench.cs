@@ -7,13 +7,24 @@ namespace Ombrelix.Workbench.Bench;
 /// since they are due and change the picture, and what a frame costs the processor on average: the rules, working out
 /// the picture and drawing it, as the window does without a graphics card. It also weighs what a minute on the Dungeon
 /// leaves for the garbage collector, saving included: a game left open allocates so little that the collector may wait
-/// many minutes, and the process holds all of it meanwhile.
+/// many minutes, and the process holds all of it meanwhile. Last, it weighs the native memory that the pictures hold on
+/// the Dungeon, which the collector never sees and so never hurries for: left alone, and after a tour of every screen
+/// and a drag of the window's corner, which has each picture drawn at dozens of sizes.
 /// </summary>
 sealed class IdleBench : IDisposable
 {
     const int Width = 489;
     const int Height = 870;
     const int Seconds = 10;
+    const int DragSizes = 20;
+
+    // Every screen that a late game can open by itself; those of an event or a season need one on.
+    static readonly UIID[] Tour =
+    [
+        UIID.Tasks, UIID.Build, UIID.Spawn, UIID.Spells, UIID.Shop, UIID.Devourer, UIID.Inventory, UIID.Skins,
+        UIID.Options, UIID.Info, UIID.Merchant, UIID.Lobby, UIID.Vault, UIID.VaultShop, UIID.Lock, UIID.Achievements,
+        UIID.Leaderboards,
+    ];
 
     // Long enough for the rarer happenings of an idle lair, such as a conversation, to come round.
     const int GarbageSeconds = 60;
@@ -37,8 +48,10 @@ sealed class IdleBench : IDisposable
         get
         {
             var dungeon = Idle(UIID.Main);
+            var dungeonPictures = PictureMegabytes();
             var garbage = Garbage();
             var feats = Idle(UIID.Tasks);
+            var touredPictures = Toured();
 
             return
             [
@@ -47,6 +60,8 @@ sealed class IdleBench : IDisposable
                 new("idle_dungeon_kb_allocated_per_s", 16, () => garbage),
                 new("idle_feats_frames_drawn_per_s", 2, () => feats.Drawn),
                 new("idle_feats_frame_cpu_ms", .5, () => feats.CpuMs),
+                new("idle_dungeon_picture_mb", 2, () => dungeonPictures),
+                new("toured_dungeon_picture_mb", 16, () => touredPictures),
             ];
         }
     }
@@ -83,6 +98,38 @@ sealed class IdleBench : IDisposable
         for (var i = 0; i < GarbageSeconds / TestGame.FrameSeconds; i++)
             Frame();
         return (GC.GetAllocatedBytesForCurrentThread() - before) / 1024.0 / GarbageSeconds;
+    }
+
+    static double PictureMegabytes() => RasterSprite.AllNativeBytes / 1024.0 / 1024;
+
+    // Each screen opens as it does for a player and is left a moment. Then the window's corner is dragged out to half as
+    // large again and back, slowly enough that each size stays for two frames, which has every picture rasterised at
+    // it; and the Dungeon is left a moment at its own size.
+    double Toured()
+    {
+        foreach (var screen in Tour)
+        {
+            game.UI.ReturnToMainScreen();
+            game.Run(1);
+            if (screen == UIID.Info)
+                game.UI.OpenInfoPanel(game.Board.GetAllEntitiesOnGameBoard()[0]);
+            else
+                game.UI.OpenUIByID(screen, animate: true);
+            for (var i = 0; i < 2 / TestGame.FrameSeconds; i++)
+                Frame();
+        }
+        game.UI.ReturnToMainScreen();
+        game.Run(1);
+        for (var i = 0; i < 4 * DragSizes; i++)
+        {
+            game.Step();
+            var grown = 1 + .5f * (DragSizes - Math.Abs(i / 2 - DragSizes)) / DragSizes;
+            game.Stage.Compose((int)(Width * grown), (int)(Height * grown));
+            game.Stage.Paint(canvas);
+        }
+        for (var i = 0; i < 3 / TestGame.FrameSeconds; i++)
+            Frame();
+        return PictureMegabytes();
     }
 
     bool Frame()

@@ -5,31 +5,45 @@ public static class LayoutAudit
 {
     const float SmallestText = 30;
 
+    // The smallest window that the game is played in, and the least that a glyph may take there to be read.
+    static readonly float PixelsPerUnitAtSmallest = MathF.Min(540 / Viewport.Width, 960 / Viewport.Height);
+    const float SmallestPixels = 8;
+
     // Neighbours may touch, and arithmetic may be a little off.
     const float Slack = .5f;
 
     public static IEnumerable<string> FindFaults(Scene scene)
     {
         var shown = Shown(scene.World).Concat(Shown(scene.Canvas)).ToList();
-        var labels = shown.OfType<Label>().Where(label => label is { Enabled: true, Alpha: > 0, Text.Length: > 0 });
-        return labels.SelectMany(FaultsOf).Concat(Overlaps([.. shown.OfType<Button>().Where(CanBeReached)]));
+        var labels = shown.OfType<Label>().Where(IsDrawn);
+        return labels.SelectMany(FaultsOf)
+            .Concat(Overlaps([.. shown.OfType<Button>().Where(CanBeReached)]))
+            .Concat(Coverings.FindFaults(scene, shown));
     }
 
-    static IEnumerable<Node> Shown(Node node) =>
+    internal static IEnumerable<Node> Shown(Node node) =>
         node is { Active: true, Opacity: > 0, Scale: { X: not 0, Y: not 0 } }
             ? node.Children.SelectMany(Shown).Prepend(node)
             : [];
+
+    internal static bool IsDrawn(Label label) => label is { Enabled: true, Alpha: > 0, Text.Length: > 0 };
 
     static IEnumerable<string> FaultsOf(Label label)
     {
         if (label.Overflows)
             yield return $"{Describe(label)} takes {Format(label.TextSize)} and leaves its box of {Format(label.Size)}";
 
-        // A bubble or a gain may be caught while it pops up or fades away.
-        if (label.Closest<SpeechBubble>() is { holder.Scale.X: < 1 } || label.Closest<ResourceGainedElement>() is not null)
+        // A bubble may be caught while it pops up.
+        if (label.Closest<SpeechBubble>() is { holder.Scale.X: < 1 })
             yield break;
         var size = label.FittedFontSize * Vector2.TransformNormal(Vector2.UnitY, ToView(label)).Length();
-        if (size < SmallestText - Slack)
+
+        // However briefly it shows, a figure that cannot be read in the smallest window tells the player nothing.
+        if (size * PixelsPerUnitAtSmallest < SmallestPixels)
+            yield return $"{Describe(label)} is {size * PixelsPerUnitAtSmallest:0.0} pixels tall at 540 x 960, under {SmallestPixels}";
+
+        // A gain pulses, and is caught at any size on its way.
+        else if (size < SmallestText - Slack && label.Closest<ResourceGainedElement>() is null)
             yield return $"{Describe(label)} is of size {size:0}, under {SmallestText}";
     }
 
@@ -58,9 +72,11 @@ public static class LayoutAudit
             .Any(point => button.Scene.NodeAt(point)?.Closest<Button>() == button);
     }
 
-    static SKRect VisibleArea(Node node)
+    internal static SKRect VisibleArea(Node node) => Clipped(node, AreaOf(node));
+
+    /// <summary>What of an area of the node is left by the clips of the nodes above it.</summary>
+    internal static SKRect Clipped(Node node, SKRect area)
     {
-        var area = AreaOf(node);
         for (var above = node.Parent; above is not null; above = above.Parent)
         {
             if (above.ClipsChildren)
@@ -69,21 +85,25 @@ public static class LayoutAudit
         return area;
     }
 
-    static SKRect AreaOf(Node node)
+    internal static SKRect AreaOf(Node node) => AreaOf(node, -node.Size / 2, node.Size / 2);
+
+    /// <summary>The view's rectangle of a part of the node, given in its own units from its centre.</summary>
+    internal static SKRect AreaOf(Node node, Vector2 from, Vector2 to)
     {
-        var (from, to) = (Vector2.Transform(-node.Size / 2, ToView(node)), Vector2.Transform(node.Size / 2, ToView(node)));
-        return new SKRect(from.X, from.Y, to.X, to.Y).Standardized;
+        var toView = ToView(node);
+        var (first, second) = (Vector2.Transform(from, toView), Vector2.Transform(to, toView));
+        return new SKRect(first.X, first.Y, second.X, second.Y).Standardized;
     }
 
     static Matrix3x2 ToView(Node node) => node.ToWorld * node.Scene.ToView(node);
 
-    static string Describe(Node node)
+    internal static string Describe(Node node)
     {
         var text = node.Subtree().OfType<Label>().FirstOrDefault(label => label.Text.Length > 0)?.Text.ReplaceLineEndings(" ");
         return text is null ? PathOf(node) : $"\"{text}\" ({PathOf(node)})";
     }
 
-    static string PathOf(Node node) => node.Parent?.Parent is null ? node.Name : $"{PathOf(node.Parent)}/{node.Name}";
+    internal static string PathOf(Node node) => node.Parent?.Parent is null ? node.Name : $"{PathOf(node.Parent)}/{node.Name}";
 
     static string Format(Vector2 size) => $"{size.X:0} x {size.Y:0}";
 }

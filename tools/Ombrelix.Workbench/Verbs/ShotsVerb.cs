@@ -7,7 +7,7 @@ sealed class ShotsVerb : IVerb
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
         var only = new Option<string>("--only") { Description = "Only the shots whose name holds this", HelpName = "text" };
-        var command = new Command("shots", "Save a PNG of every screen, and list unreadable text and overlapping buttons")
+        var command = new Command("shots", "Save a PNG of every screen at three sizes, and list unreadable text, overlapping buttons, what bubbles and toasts hide, and a dialog over the wrong screen")
         {
             folder,
             only,
@@ -15,6 +15,9 @@ sealed class ShotsVerb : IVerb
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only) ?? "", output));
         return command;
     }
+
+    // The shot's own size, the smallest window that the game is played in, and a wide one.
+    static readonly (int Width, int Height)[] Sizes = [(0, 0), (540, 960), (1600, 900)];
 
     static int Run(DirectoryInfo folder, string only, TextWriter output)
     {
@@ -42,7 +45,14 @@ sealed class ShotsVerb : IVerb
         shot.Reach(game);
         if (shot.Settles)
             game.Settle();
-        game.SaveScreenshot(Path.Combine(folder.FullName, $"{shot.Name}.png"));
-        return [.. LayoutAudit.FindFaults(game.Scene)];
+        foreach (var (width, height) in Sizes)
+        {
+            var place = width == 0 ? folder : folder.CreateSubdirectory($"{width}x{height}");
+            using var image = width == 0 ? game.Screenshot() : game.Screenshot(width, height);
+            using var png = image.Encode();
+            File.WriteAllBytes(Path.Combine(place.FullName, $"{shot.Name}.png"), png.ToArray());
+        }
+        List<string> faults = [.. LayoutAudit.FindFaults(game.Scene)];
+        return [.. faults, .. ScreenBehindDialog.FindFaults(game)];
     }
 }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.IO.Hashing;
 using System.Text;
 
 namespace Ombrelix.Game.Core.Saving;
@@ -41,7 +42,7 @@ public static class Compress
         var trailer = bytes.AsSpan(bytes.Length - 8);
         var unpacked = text.GetBuffer().AsSpan(0, (int)text.Length);
         if (BinaryPrimitives.ReadUInt32LittleEndian(trailer[4..]) != (uint)unpacked.Length
-            || BinaryPrimitives.ReadUInt32LittleEndian(trailer) != Crc32.Of(unpacked))
+            || BinaryPrimitives.ReadUInt32LittleEndian(trailer) != Crc32.HashToUInt32(unpacked))
             throw new InvalidDataException("It is cut short, or some of it has changed.");
         return Encoding.UTF8.GetString(unpacked);
     }

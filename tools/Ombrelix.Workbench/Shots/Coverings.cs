@@ -1,0 +1,123 @@
+namespace Ombrelix.Workbench.Shots;
+
+/// <summary>
+/// Finds what stands in the way of what the player needs: a bubble, a toast or the instruction line in front of a
+/// text, a heading, a figure or a control, and a toast that a veil dims.
+/// </summary>
+static class Coverings
+{
+    // A wash this thick hides what lies under it; a thinner one, as behind the tutorial's speakers, is read through.
+    const float VeilAlpha = .75f;
+
+    // Less than this, in view units each way, is a brush of edges rather than something hidden.
+    const float LeastOverlap = 6;
+
+    static readonly SKRect View = new(-Viewport.Width / 2, -Viewport.Height / 2, Viewport.Width / 2, Viewport.Height / 2);
+
+    /// <param name="shown">What is shown, in the order in which it is drawn.</param>
+    public static IEnumerable<string> FindFaults(Scene scene, IReadOnlyList<Node> shown)
+    {
+        if (scene.Find<GameManager>()?.uiManager is not { } ui)
+            return [];
+        var order = shown.Select((node, index) => (node, index)).ToDictionary(pair => pair.node, pair => pair.index);
+        var veils = shown.OfType<Image>().Where(IsVeil).Select(veil => order[veil]).ToList();
+        var overlays = Overlays(ui, shown).Where(overlay => order.ContainsKey(overlay.Node) && IsDrawn(overlay.Node)).ToList();
+        var screen = ScreenOf(ui);
+        List<string> faults = [];
+        foreach (var (what, overlay, told) in overlays)
+        {
+            var at = order[overlay];
+            if (veils.FirstOrDefault(veil => veil > at, -1) is var veil and >= 0)
+            {
+                // A bubble goes behind a screen with the room that it stands in; a toast should stand in front of it.
+                if (what == "toast")
+                    faults.Add($"On {screen}, the toast {LayoutAudit.Describe(told)} is under the veil {LayoutAudit.Describe(shown[veil])}");
+                continue;
+            }
+            var area = LayoutAudit.VisibleArea(overlay);
+            var seenFrom = veils.LastOrDefault(veil => veil < at, -1);
+            var covered = shown.Take(at).Skip(seenFrom + 1)
+                .Where(node => !IsPartOf(node, overlays) && Covers(area, node))
+                .ToList();
+            foreach (var node in covered)
+            {
+                // The words on a covered button are the button's.
+                if (node is Label && node.Closest<Button>() is { } button && covered.Contains(button))
+                    continue;
+                faults.Add($"On {screen}, the {what} {LayoutAudit.Describe(told)} covers the {KindOf(node)} {LayoutAudit.Describe(node)}");
+            }
+        }
+        return faults;
+    }
+
+    /// <returns>What each is, the part that covers and the part that says what it holds.</returns>
+    static IEnumerable<(string What, Node Node, Node Told)> Overlays(UIManager ui, IEnumerable<Node> shown)
+    {
+        foreach (var bubble in shown.OfType<SpeechBubble>().Where(bubble => bubble.IsShown()))
+            yield return ("bubble", bubble.background, bubble.mainText);
+        var tutorial = ui.uITutorial;
+        foreach (var bubble in new[] { tutorial.leftSpeechBubble, tutorial.rightSpeechBubble, tutorial.devourerText.Parent })
+        {
+            if (bubble is not null)
+                yield return ("bubble", bubble, bubble);
+        }
+        yield return ("toast", ui.mainScreenMessagePanel, ui.mainScreenMessagePanel);
+        yield return ("instruction line", tutorial.instructionPanel, tutorial.instructionPanel);
+    }
+
+    static bool IsPartOf(Node node, IEnumerable<(string What, Node Node, Node Told)> overlays) =>
+        overlays.Any(overlay => overlay.Node.Subtree().Contains(node) || node.Subtree().Contains(overlay.Node));
+
+    // What the player reads or reaches: text that is drawn, and a button that is not a backdrop wider than the overlay.
+    static bool Covers(SKRect overlay, Node node)
+    {
+        var area = node switch
+        {
+            Label label when LayoutAudit.IsDrawn(label) => LayoutAudit.Clipped(label, TextArea(label)),
+            Button { Enabled: true } button => LayoutAudit.VisibleArea(button),
+            _ => SKRect.Empty,
+        };
+        return !area.IsEmpty
+            && !(node is Button && area.Contains(overlay))
+            && SKRect.Intersect(area, overlay) is { Width: > LeastOverlap, Height: > LeastOverlap };
+    }
+
+    // Where in its box the text of a label lies.
+    static SKRect TextArea(Label label)
+    {
+        var text = label.TextSize;
+        var width = label.Width > 0 ? label.Width : text.X;
+        var left = label.Align switch
+        {
+            TextAlign.Left => -width / 2,
+            TextAlign.Right => width / 2 - text.X,
+            _ => -text.X / 2,
+        };
+        var middle = label.AlignTop && label.Height > text.Y ? (label.Height - text.Y) / 2 : 0;
+        return LayoutAudit.AreaOf(label, new(left, middle - text.Y / 2), new(left + text.X, middle + text.Y / 2));
+    }
+
+    static string KindOf(Node node) => node switch
+    {
+        Button => "control",
+        Label { Face: Typeface.Body } => "text",
+        Label label when label.Text.Any(char.IsDigit) => "figure",
+        _ => "heading",
+    };
+
+    static bool IsDrawn(Node node) => node is not Graphic graphic || graphic is { Enabled: true, Alpha: > 0 };
+
+    static bool IsVeil(Image image) =>
+        image is { Enabled: true } && Opacity(image) * image.Alpha >= VeilAlpha
+        && SKRect.Inflate(LayoutAudit.AreaOf(image), 1, 1).Contains(View);
+
+    static float Opacity(Node node) => node.Opacity * (node.Parent is { } parent ? Opacity(parent) : 1);
+
+    static string ScreenOf(UIManager ui) => ui.activeUI switch
+    {
+        UIConfirmation { activeConfirmPanel: { } dialog } =>
+            $"the dialog {dialog.confirmID} over {ui.screenBehindDialog?.uiID ?? ui.lastUI?.uiID}",
+        { } screen => screen.uiID.ToString(),
+        null => "no screen",
+    };
+}
