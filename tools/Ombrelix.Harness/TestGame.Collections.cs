@@ -23,7 +23,6 @@ public sealed partial class TestGame
     public void Redeem(string code)
     {
         Open(UIID.Options);
-        Manager.cheatManager.inputField.Text = "";
         Tap(Manager.cheatManager.inputField);
         Type(code);
         Press(Key.Enter);

@@ -18,7 +18,7 @@ public sealed partial class TestGame : IDisposable
         random = new(setup.Seed);
         Clock = new(setup.Now, setup.TimeZone);
         Files = setup.Files ?? new MemoryStore();
-        ServiceSettings = setup.Services ?? new() { Player = "Tester", Cloud = new MemoryCloud() };
+        ServiceSettings = setup.Services ?? new() { Player = "Tester", Cloud = new MemoryCloud(Clock) };
         try
         {
             Stage = Launch(firstScene);
@@ -83,7 +83,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Quits, lets the time pass and starts again on the same data folder.</summary>
     public void Restart(TimeSpan away = default, string firstScene = GameScenes.Main)
     {
-        Stage.Quit();
+        Stage.Quit(TimeSpan.FromSeconds(5));
         Kill(away, firstScene);
     }
 

@@ -7,6 +7,7 @@ public sealed class Scene
 {
     readonly Dictionary<Type, object> provided = [];
     readonly ConcurrentQueue<Action> replies = new();
+    readonly List<Func<bool>> unfinished = [];
     readonly Queue<Node> starting = new();
     readonly Queue<Node> doomed = new();
     readonly List<Node> updating = [];
@@ -63,6 +64,30 @@ public sealed class Scene
     /// <summary>From any thread: runs the action at the start of a later frame, unless the scene is gone by then.</summary>
     public void Post(Action reply) => replies.Enqueue(reply);
 
+    /// <summary>
+    /// Work that quitting waits a little for, such as the last upload of the save. It is asked, after each reply, whether
+    /// it is done; it may start a further step when asked.
+    /// </summary>
+    public void FinishBeforeQuitting(Func<bool> isDone) => unfinished.Add(isDone);
+
+    internal bool IsFinished()
+    {
+        // One that fails is given up, as it could never say that it is done.
+        unfinished.RemoveAll(isDone =>
+        {
+            var done = true;
+            Guard(isDone, check => done = check());
+            return done;
+        });
+        return unfinished.Count == 0;
+    }
+
+    internal void DeliverReplies()
+    {
+        for (var waiting = replies.Count; waiting > 0 && replies.TryDequeue(out var reply); waiting--)
+            Guard(reply, static action => action());
+    }
+
     /// <summary>The point of the view at which the centre of the node appears.</summary>
     public Vector2 ViewPointOf(Node node) => Vector2.Transform(node.ToWorld.Translation, ToView(node));
 
@@ -74,8 +99,7 @@ public sealed class Scene
         Frame++;
         Time += seconds;
         DeltaTime = seconds;
-        for (var waiting = replies.Count; waiting > 0 && replies.TryDequeue(out var reply); waiting--)
-            Guard(reply, static action => action());
+        DeliverReplies();
         Input.Deliver(input);
         StartNewNodes();
         UpdateNodes();

@@ -146,10 +146,19 @@ public sealed class Stage
     /// <summary>The window has gained or lost the keyboard, which is no pause.</summary>
     public void FocusChanged() => Scene.Notify(node => node.OnFocusChanged());
 
-    /// <summary>Tells the scene that the program is about to end.</summary>
-    public void Quit()
+    /// <summary>
+    /// Tells the scene that the program is about to end, and then, for at most <paramref name="patience"/>, delivers the
+    /// replies that what it asked to finish first is waiting for. No frame runs meanwhile.
+    /// </summary>
+    public void Quit(TimeSpan patience = default)
     {
         Scene.Notify(node => node.OnQuit());
+        var deadline = Environment.TickCount64 + (long)patience.TotalMilliseconds;
+        while (!Scene.IsFinished() && Environment.TickCount64 < deadline)
+        {
+            Scene.DeliverReplies();
+            Thread.Sleep(5);
+        }
         ahead.Finish();
     }
 

@@ -11,6 +11,9 @@ public class Button : Image, IPressHandler, IClickHandler, IFocusable
 
     public event Action? Clicked;
 
+    /// <summary>A click while the button is not interactable, so that it may say why.</summary>
+    public event Action? Refused;
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>Shown in place of the sprite while the button is not interactable.</summary>
@@ -31,5 +34,7 @@ public class Button : Image, IPressHandler, IClickHandler, IFocusable
     {
         if (Interactable)
             Clicked?.Invoke();
+        else
+            Refused?.Invoke();
     }
 }

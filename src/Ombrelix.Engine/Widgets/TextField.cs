@@ -14,6 +14,8 @@ public sealed class TextField : Image, IFocusable
 
     public event Action<string>? Changed;
 
+    public event Action? EditingBegan;
+
     public event Action<string>? EditingEnded;
 
     public int MaxLength { get; init; } = 32;
@@ -46,6 +48,8 @@ public sealed class TextField : Image, IFocusable
     public void OnFocus(bool hasFocus)
     {
         isEditing = hasFocus;
+        if (hasFocus)
+            EditingBegan?.Invoke();
         Show();
         if (!hasFocus)
             EditingEnded?.Invoke(Text);

@@ -11,6 +11,9 @@ public sealed partial class CheatManager
     public void UpdateTextInput() =>
         inputField.Text = inputField.Text[..Math.Min(inputField.Text.Length, MaxCodeLength)].ToUpperInvariant();
 
+    // A code is handed in whole, so the next one is typed into an empty box rather than onto the end of the last.
+    public void StartedTextInput() => inputField.Text = "";
+
     public void FinishedTextInput() => CheckCheats();
 
     public void CheckCheats()

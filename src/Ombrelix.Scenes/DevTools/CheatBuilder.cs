@@ -21,6 +21,7 @@ static class CheatBuilder
     {
         var field = manager.inputField = Field(480, "Type a code", maxLength: 32);
         field.Changed += _ => manager.UpdateTextInput();
+        field.EditingBegan += manager.StartedTextInput;
         field.EditingEnded += _ => manager.FinishedTextInput();
         var caption = Column(0, Title("Redeem", 380, 42).Left(), Body("Finish with Enter", 380, lines: 1).Left());
         return Panel(FullWidth, 170).With(Row(24, Icon(110, "IconRedeem"), caption, field));

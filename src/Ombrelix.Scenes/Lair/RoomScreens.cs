@@ -11,7 +11,7 @@ static class RoomScreens
         ui.Dialog<UIConfirmSellEntityPanel>(ConfirmID.SellEntity, dialog => Dialog(
             dialog, null,
             Showcase(dialog),
-            Body("Sell this for good?", DialogWidth, 1, 38),
+            dialog.mainDesc = Body("", DialogWidth, 2, 38),
             Hollow(350, 90).With(dialog.dropDisplay = Rewards()),
             dialog.mainButton = Button("Sell", dialog.OnPressPrimary, 340, Palette.Orange)));
         ui.Dialog<UIConfirmTrashEntityPanel>(ConfirmID.TrashEntity, dialog => Dialog(

@@ -20,9 +20,11 @@ static class SkinsScreen
         var page = new Page("Skins") { Icon = "IconSkins", Tabs = ["Ombrelix", "Devourer", "Tip Stone"] };
         main.UI.PageScreen(
             UIID.Skins, screen, page, height => screen.listObjectsBuilder = ScrollList(builder, new(), ListWidth, height));
-        screen.gameButtons[1].requirement = new Condition(main.Game.skinManager.AreSkinsOnSale);
-        screen.gameButtons[2].requirement =
-            new Condition(() => main.Game.skinManager.AreSkinsOnSale() && main.Game.lobbyManager.IsRoomUnlocked());
+        var skins = main.Game.skinManager;
+        screen.gameButtons[1].requirement = new Condition(skins.AreSkinsOnSale, () => whenOnSale);
+        screen.gameButtons[2].requirement = new Condition(
+            () => skins.AreSkinsOnSale() && main.Game.lobbyManager.IsRoomUnlocked(),
+            () => skins.AreSkinsOnSale() ? "The Tip Stone sits in the Lobby, so its looks are sold once the Lobby opens." : whenOnSale);
         SkinPanels.Build(main.UI);
     }
 
@@ -54,8 +56,10 @@ static class SkinsScreen
             Overlay(panel.ownedPanel, panel.purchasePanel))));
     }
 
-    sealed class Condition(Func<bool> holds) : Requirement
+    sealed class Condition(Func<bool> holds, Func<string> lockedText) : Requirement
     {
         public override bool CheckRequirementsSpecific() => holds();
+
+        public override string GetLockedText() => lockedText();
     }
 }

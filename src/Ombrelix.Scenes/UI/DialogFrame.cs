@@ -18,7 +18,7 @@ static class DialogFrame
         host.purchasePanel = Hollow(350, 110).With(host.currencyBundleDisplay).Pin(Edge.Bottom, 0, 56);
         host.titleBar = Changing(host, ui.TitleBox).With(host.instructionText).Pin(Edge.Top, 0, 76);
         var buttons = Group(host.denyButton, host.confirmButton).Pin(Edge.Bottom, 0, -22);
-        host.removeAdsButton = Button("Remove Ads", () => OpenShop(host), 244, Palette.Orange).At(414, -700);
+        host.removeAdsButton = Button("No Adverts", () => OpenShop(host), 244, Palette.Orange).At(414, -700);
         host.mainPanel = Changing(host, ui.CardBox)
             .With(host.titleBar, host.purchasePanel, buttons).At(0, 90);
         host.holder = host.holderAnimationElement = new UIAnimationElementExpand();

@@ -20,10 +20,10 @@ public sealed class ReconciliationTests : CloudTestBase
         laptop.RestartAs(9);
         Assert.Equal((222, ConfirmID.None, true), (Gold(laptop), laptop.OpenDialog, laptop.Save.saveToCloudActive));
 
-        // One that is behind waits for the player, who keeps it.
+        // One that is behind waits for the player, who keeps it; the play meanwhile is counted, and nothing uploaded.
         laptop.RestartAs(3);
         laptop.Run(200, frameSeconds: 1);
-        Assert.Equal((ConfirmID.OverrideData, 3, false), (laptop.OpenDialog, laptop.DataCount, laptop.Save.saveToCloudActive));
+        Assert.Equal((ConfirmID.OverrideData, 23, false), (laptop.OpenDialog, laptop.DataCount, laptop.Save.saveToCloudActive));
         laptop.Tap("Keep this one");
         Assert.Equal((222, UIID.Main), (Gold(laptop), laptop.ActiveScreen));
         laptop.UploadAs(50);

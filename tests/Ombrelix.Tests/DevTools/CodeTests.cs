@@ -13,6 +13,11 @@ public sealed class CodeTests
         game.Redeem("loosebits");
         Assert.Equal(("LOOSEBIT", ConfirmID.GrantCurrency), (game.Manager.cheatManager.inputField.Text, game.OpenDialog));
 
+        // The next code goes into an empty box, not onto the end of the last.
+        game.Confirm();
+        game.Redeem("dejavu");
+        Assert.Equal("Not Available", game.Dialog?.GetInstructionText());
+
         game.Restart();
         game.Redeem("LooseBit");
         Assert.Contains("The code 'LOOSEBIT' has already been used.", game.Texts);

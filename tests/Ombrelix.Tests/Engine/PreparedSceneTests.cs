@@ -76,7 +76,7 @@ public sealed class PreparedSceneTests : IDisposable
         stage.Prepare("Next");
         stage.Step(.1f);
         stage.Step(.1f);
-        var quitting = new Thread(stage.Quit);
+        var quitting = new Thread(() => stage.Quit());
         quitting.Start();
         Assert.False(quitting.Join(TimeSpan.FromMilliseconds(200)));
         mayFinish.Set();

@@ -65,6 +65,7 @@ public sealed class RelicTests
         game.TapTile(game.Pedestal(0));
         game.Settle();
         game.Tap("Sell");
+        Assert.Contains("Sell this for good? Its boost ends with it, and so does its lock on the pedestal.", game.Texts);
         game.Run(1.1);
         game.Tap(game.Dialog!.mainButton!);
         Assert.Equal((0f, 2), (FoodBonus(game), game.Amount(CurrencyOrb)));

@@ -36,7 +36,7 @@ public sealed class PrestigeTests
         game.Buy(BonusPurchaseRiftStone);
         game.Back();
         OpenRift(TutorialTimeMachine1);
-        Assert.StartsWith("The Devourer is Lvl 40 (it's current max lvl). The Time Machine", Hint());
+        Assert.StartsWith("The Devourer is Lvl 40 (its current max lvl). The Time Machine", Hint());
 
         game.VisitAlien(CharacterTimeMachine);
         Assert.Contains("Activating the Time Machine will permanently increase the Devourer's Max Lvl from 40 > 50.", game.Texts);

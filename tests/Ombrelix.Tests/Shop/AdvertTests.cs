@@ -66,7 +66,7 @@ public class AdvertTests
     {
         using var game = Dry().AtDevourerLevel(20);
         game.Open(ConfirmID.RefillCurrencies, null);
-        game.Tap("Remove Ads");
+        game.Tap("No Adverts");
         game.Settle();
         game.ClaimOffer(IAPRemoveAds);
         game.Confirm();
@@ -76,7 +76,7 @@ public class AdvertTests
         game.Tap("Top up");
         Assert.False(game.IsAdvertShowing);
         Assert.Equal(game.Currency(CurrencyMana).GetMaxQuantity() / 2, game.Amount(CurrencyMana));
-        Assert.DoesNotContain("Remove Ads", game.Texts);
+        Assert.DoesNotContain("No Adverts", game.Texts);
     }
 
     [Fact]

@@ -38,5 +38,20 @@ public sealed class ButtonTests
         Assert.Equal(0, game.Save.GetSaveInt("ButtonSaveStringBuild"));
     }
 
+    [Theory]
+    [InlineData(UIID.Main, "Build", "This opens with tier 2 of the Feats.")]
+    [InlineData(UIID.Main, "Spells", "This opens once the Devourer reaches level 9.")]
+    [InlineData(UIID.Main, "Shop", "This opens once the Devourer reaches level 5.")]
+    [InlineData(UIID.Skins, "Tip Stone", "Skins go on sale when the shop opens, at Lvl 5.")]
+    public void A_padlocked_button_says_what_opens_it(UIID screen, string button, string toast)
+    {
+        using var game = TestGame.PastTutorial();
+        if (screen != UIID.Main)
+            game.Open(screen);
+
+        game.Tap(button);
+        Assert.Equal((screen, toast), (game.ActiveScreen, game.Toast));
+    }
+
     static GameButton Build(TestGame game) => (GameButton)game.Button("Build").Parent!;
 }

@@ -1,4 +1,5 @@
 using Ombrelix.Scenes.Layouts;
+using Ombrelix.Workbench.Shots;
 using static Ombrelix.Game.Core.EntityID;
 
 namespace Ombrelix.Tests.UI;
@@ -8,6 +9,20 @@ public sealed class DisplayTests : IDisposable
     readonly TestGame game = TestGame.PastTutorial();
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_gain_on_the_Mana_bar_can_be_read_in_the_smallest_window_for_as_long_as_it_shows()
+    {
+        game.WithDungeon(CreatureSkeleton1).Currency(CurrencyMana).SetQuantity(0);
+        var gain = game.UI.mainUI.manaGained.amountText;
+        game.RunUntil(() => gain.Scale.X > 0, withinSeconds: 60);
+
+        for (var frames = 0; gain.Alpha > 0; frames++, game.Step())
+        {
+            Assert.InRange(frames, 0, 120);
+            Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("pixels tall"));
+        }
+    }
 
     [Fact]
     public void A_cost_changes_colour_as_the_purse_fills()

@@ -27,7 +27,6 @@ public sealed class WorkbenchTests
         "Behind the dialog ",
         "the bubble ",
         "the toast ",
-        "pixels tall at 540 x 960",
     ];
 
     [Fact]

@@ -3,18 +3,24 @@ using System.Text.Json;
 
 namespace Ombrelix.Workbench.Mischief;
 
-// The cloud copy, in the folder that the game uses when it is given none: what an upload or a restore cut short leaves.
+// The cloud copy, in the folder that the game uses when it is given none or on a server of the victim's own: what an
+// upload, a restore or the keeping aside of a damaged copy cut short leaves.
 sealed partial class Victim
 {
+    const string DamagedName = "CloudSave.json.damaged-*.zip";
+
+    readonly DavServer? server;
+    readonly List<byte[]> damages = [];
     string? lastCloud;
     string? replacedGame;
     bool restoring;
+    (string Path, byte[] Whole)? damaged;
 
     /// <summary>Whether the last kill left an upload unfinished.</summary>
     public bool WasUploading => Directory.GetFiles(CloudFolder, "*.pending*", SearchOption.AllDirectories)
         .Any(file => File.GetLastWriteTimeUtc(file) >= Started);
 
-    string CloudFolder => Path.Combine(folder.FullName, "cloud");
+    string CloudFolder => server?.Files ?? Path.Combine(folder.FullName, "cloud");
 
     string? CloudCopy()
     {
@@ -43,6 +49,53 @@ sealed partial class Victim
         files.Write(SaveManager.FileName, replacedGame);
     }
 
+    // Nobody answers a question here, so a played game that the cloud copy replaced was replaced unasked; one that is
+    // still as it was laid is waiting for a restore that a kill cut short. A game that is neither went on by itself.
+    IEnumerable<string> UnaskedFaults(string? save)
+    {
+        if (!restoring || replacedGame is null || save is null || save == replacedGame)
+            return [];
+        if (Progress.Holds(save, lastSave))
+            return ["The cloud copy replaced a game unasked, since its saves were not counted."];
+        (restoring, lastSave, replacedGame) = (false, replacedGame, null);
+        return [];
+    }
+
+    // As an operator would, the copy is put back once the kill has been looked at, so that the next start meets a whole one.
+    void DamageTheCloudCopy()
+    {
+        var path = Directory.GetFiles(CloudFolder, SaveManager.CloudFileName, SearchOption.AllDirectories).Single();
+        var bytes = new byte[chance.Range(200, 3000)];
+        for (var index = 0; index < bytes.Length; index++)
+            bytes[index] = (byte)chance.Below(256);
+        (bytes[0], bytes[1]) = (0x1f, 0x8b);
+        damaged = (path, File.ReadAllBytes(path));
+        damages.Add(bytes);
+        File.WriteAllBytes(path + ".laying", bytes);
+        File.Move(path + ".laying", path, overwrite: true);
+    }
+
+    IEnumerable<string> AsideFaults()
+    {
+        if (damaged is not var (path, whole))
+            return [];
+        damaged = null;
+        var kept = Directory.GetFiles(CloudFolder, DamagedName, SearchOption.AllDirectories)
+            .Concat(folder.GetFiles(DamagedName).Select(file => file.FullName))
+            .Select(file => (Name: Path.GetFileName(file), Bytes: File.ReadAllBytes(file))).ToList();
+        List<string> faults =
+        [
+            .. kept.Where(copy => !damages.Any(damage => damage.AsSpan().SequenceEqual(copy.Bytes)))
+                .Select(copy => $"{copy.Name} is torn: it holds none of the damaged copies."),
+        ];
+        var laid = damages[^1];
+        if (!File.ReadAllBytes(path).AsSpan().SequenceEqual(laid) && !kept.Any(copy => copy.Bytes.AsSpan().SequenceEqual(laid)))
+            faults.Add("The damaged cloud copy is gone, and kept nowhere.");
+        File.WriteAllBytes(path + ".laying", whole);
+        File.Move(path + ".laying", path, overwrite: true);
+        return faults;
+    }
+
     /// <summary>A restore begun and not yet written is no loss while the cloud copy that it restores is whole.</summary>
     bool IsWaitingForTheCloud(string? save)
     {
@@ -69,12 +122,12 @@ sealed partial class Victim
         {
             (null, _) => [],
             (_, null) => ["The cloud copy is gone."],
-            var (earlier, later) => Losses(earlier, later).Select(loss => "In the cloud, " + loss).ToList(),
+            var (earlier, later) => Progress.Losses(earlier, later).Select(loss => "In the cloud, " + loss).ToList(),
         };
         if (!restoring && replacedGame is not null)
         {
             var kept = folder.GetFiles("playerInfo.replaced-*.json").Select(file => File.ReadAllText(file.FullName));
-            if (!kept.Any(game => !Losses(replacedGame, game).Any()))
+            if (!kept.Any(game => Progress.Holds(game, replacedGame)))
                 faults.Add("The game that the cloud copy replaced is not kept.");
             replacedGame = null;
         }
@@ -82,7 +135,9 @@ sealed partial class Victim
         return faults;
     }
 
-    void WritePreferences(int seconds)
+    /// <summary>Agrees to the terms and sets the seconds counted towards the next upload; the rest, such as the name of
+    /// this device's uploads, stays.</summary>
+    public static void WritePreferences(FolderStore files, int seconds)
     {
         Dictionary<string, int> values;
         try
@@ -94,16 +149,22 @@ sealed partial class Victim
             values = [];
         }
 
-        // The rest, such as the name of this device's uploads, stays.
         values["TermsAndConditions"] = 1;
         values["SaveManagerLastCloudSave"] = seconds;
         files.Write(Preferences.FileName, JsonSerializer.Serialize(values));
     }
 
-    // An upload sends a pending file, which is written aside and renamed, and then renames that over the cloud copy.
-    (string Moment, TimeSpan Wait) AimAtUpload(FileSystemWatcher watcher, Process game)
+    // An upload sends a pending file, which is written aside and renamed, and then renames that over the cloud copy. A
+    // server writes what it is sent into a folder of its own first, and no name there tells one file from another.
+    (string Moment, TimeSpan Wait) AimAtUpload(FileSystemWatcher sending, FileSystemWatcher watcher, Process game)
     {
-        var (moment, isAimedAt) = chance.Below(3) switch
+        var roll = chance.Below(3);
+        if (roll == 0 && sending != watcher)
+        {
+            KillOnChange(sending, game, change => change.ChangeType != WatcherChangeTypes.Renamed);
+            return ("during an upload, as the server takes it in", Patience);
+        }
+        var (moment, isAimedAt) = roll switch
         {
             0 => ("as it sends", (Func<FileSystemEventArgs, bool>)(change => change.ChangeType != WatcherChangeTypes.Renamed)),
             1 => ("as it has sent", change => change.Name!.EndsWith(".pending", StringComparison.Ordinal)),
@@ -111,6 +172,18 @@ sealed partial class Victim
         };
         KillOnChange(watcher, game, change => change.Name!.Contains(SaveManager.CloudFileName, StringComparison.Ordinal) && isAimedAt(change));
         return ($"during an upload, {moment}", Patience);
+    }
+
+    // A copy that cannot be read is kept in the data folder and then beside it in the cloud, before anything may replace it.
+    (string Moment, TimeSpan Wait) AimAtKeeping(FileSystemWatcher watcher, FileSystemWatcher cloudWatcher, Process game)
+    {
+        if (chance.OneIn(2))
+        {
+            KillOnChange(watcher, game, change => change.Name!.StartsWith("CloudSave.json.damaged", StringComparison.Ordinal));
+            return ("as it keeps a damaged cloud copy aside in the data folder", Patience);
+        }
+        KillOnChange(cloudWatcher, game, change => change.Name!.Contains(".damaged-", StringComparison.Ordinal));
+        return ("as it keeps a damaged cloud copy aside in the cloud", Patience);
     }
 
     // A restore keeps the game it replaces, if there is one, and then writes the cloud copy over it.

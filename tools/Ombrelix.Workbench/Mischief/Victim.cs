@@ -15,9 +15,11 @@ sealed partial class Victim : IDisposable
     string lastSave;
     string? mishap;
 
-    public Victim(string program, string save, Chance chance)
+    /// <summary>With a server, the cloud is a WebDAV server of the victim's own rather than the folder beside its save.</summary>
+    public Victim(string program, string save, Chance chance, bool onServer = false)
     {
         (this.program, this.chance, files, lastSave) = (program, chance, new(folder.FullName), save);
+        server = onServer ? new DavServer() : null;
         files.Write(SaveManager.FileName, save);
         Directory.CreateDirectory(CloudFolder);
     }
@@ -26,27 +28,40 @@ sealed partial class Victim : IDisposable
 
     DateTime Started { get; set; }
 
-    /// <summary>Answers which moment was chosen. With the cloud, it is always during an upload or a restore.</summary>
+    /// <summary>
+    /// Answers which moment was chosen. With the cloud, it is always during an upload, a restore, or the keeping aside
+    /// of a cloud copy that cannot be read.
+    /// </summary>
     public string StartAndKill(bool cloud = false)
     {
         // The count of seconds is set so that a save comes soon after loading; the later one also goes to the cloud.
         // A restore that a kill cut short is taken up again by the next start.
-        var restore = cloud && (restoring || lastCloud is not null && chance.OneIn(2));
+        var aside = cloud && !restoring && lastCloud is not null && chance.OneIn(3);
+        var restore = cloud && !aside && (restoring || lastCloud is not null && chance.OneIn(2));
         // An upload that comes before the login has ended is skipped, so the cloud's is left a few seconds more.
-        var seconds = restore ? 0 : cloud ? 175 : chance.Pick([9, 9, 179]);
+        var seconds = restore || aside ? 0 : cloud ? 175 : chance.Pick([9, 9, 179]);
         if (restore && !restoring)
             LoseTheLocalGame();
-        WritePreferences(seconds);
+        if (aside)
+            DamageTheCloudCopy();
+        WritePreferences(files, seconds);
         (Started, mishap) = (DateTime.UtcNow, null);
-        using var game = Process.Start(new ProcessStartInfo(program, ["--data-dir", folder.FullName])
+        var start = new ProcessStartInfo(program, ["--data-dir", folder.FullName, .. server is null ? [] : new[] { "--cloud", server.Address }])
         {
             Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
-        })!;
+        };
+        if (server is not null)
+            DavServer.LogIn(start);
+        using var game = Process.Start(start)!;
         using var watcher = new FileSystemWatcher(folder.FullName) { EnableRaisingEvents = true };
 
         using var cloudWatcher = new FileSystemWatcher(CloudFolder) { IncludeSubdirectories = true, EnableRaisingEvents = true };
+        using var arriving = server is null ? null : new FileSystemWatcher(server.Arriving) { EnableRaisingEvents = true };
 
-        var (moment, wait) = restore ? AimAtRestore(watcher, game) : cloud ? AimAtUpload(cloudWatcher, game) : Aim(watcher, game);
+        var (moment, wait) = aside ? AimAtKeeping(watcher, cloudWatcher, game)
+            : restore ? AimAtRestore(watcher, game)
+            : cloud ? AimAtUpload(arriving ?? cloudWatcher, cloudWatcher, game)
+            : Aim(watcher, game);
         if (game.WaitForExit(wait) ? game.ExitCode != 128 + 9 : wait == Patience)
             mishap = game.HasExited ? $"The game ended by itself, with the code {game.ExitCode}." : "The game never saved.";
         game.Kill();
@@ -58,8 +73,9 @@ sealed partial class Victim : IDisposable
     {
         var save = files.Read(SaveManager.FileName);
         JsonDocument.Parse(files.Read(Preferences.FileName)!).Dispose();
+        List<string> cloud = [.. AsideFaults(), .. UnaskedFaults(save)];
         var waiting = IsWaitingForTheCloud(save);
-        var cloud = CloudFaults().ToList();
+        cloud.AddRange(CloudFaults());
         if (waiting)
             return [.. new[] { mishap }.OfType<string>(), .. cloud];
         if (save is null)
@@ -68,7 +84,7 @@ sealed partial class Victim : IDisposable
         [
             .. new[] { mishap }.OfType<string>(),
             .. cloud,
-            .. Losses(lastSave, save),
+            .. Progress.Losses(lastSave, save),
             .. (files.Read("log.txt") ?? "").Split('\n').Where(line => line.Contains(" error ", StringComparison.Ordinal)),
         ];
         lastSave = save;
@@ -77,21 +93,10 @@ sealed partial class Victim : IDisposable
         return faults;
     }
 
-    public void Dispose() => folder.Delete(recursive: true);
-
-    /// <summary>What an earlier save has that a later one lacks: a key, or some of a number that only rises.</summary>
-    static IEnumerable<string> Losses(string earlier, string later)
+    public void Dispose()
     {
-        var now = TestGame.ValuesOf(later);
-        foreach (var (key, value) in TestGame.ValuesOf(earlier))
-        {
-            var onlyRises = key is PlayerData.DataCountKey or "OfflineTime"
-                || key.EndsWith("StatValue", StringComparison.Ordinal);
-            if (!now.TryGetValue(key, out var kept) || onlyRises && Number(kept) < Number(value))
-                yield return $"{key} was {value}, and is now {kept ?? "gone"}.";
-        }
-
-        static double Number(string text) => JsonSerializer.Deserialize<double>(text);
+        server?.Dispose();
+        folder.Delete(recursive: true);
     }
 
     (string Moment, TimeSpan Wait) Aim(FileSystemWatcher watcher, Process game)

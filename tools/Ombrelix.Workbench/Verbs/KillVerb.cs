@@ -6,11 +6,16 @@ public sealed class KillVerb : IVerb
     readonly Argument<FileInfo> program = new Argument<FileInfo>("program") { Description = "The built game" }.AcceptExistingOnly();
     readonly Option<int> times = new("--times") { Description = "How many kills in all", DefaultValueFactory = _ => 200 };
     readonly Option<int> atOnce = new("--at-once") { Description = "How many copies to run", DefaultValueFactory = _ => 4 };
-    readonly Option<bool> cloud = new("--cloud") { Description = "Kill only during uploads and restores of the cloud copy" };
+    readonly Option<bool> cloud = new("--cloud")
+    {
+        Description = "Kill only during uploads and restores of the cloud copy, and as a damaged one is kept aside",
+    };
+
+    readonly Option<bool> server = new("--webdav") { Description = "With --cloud, keep each copy's cloud on a WebDAV server on loopback" };
 
     public Command Define(TextWriter output)
     {
-        var command = new Command("kill", "Kill the real game, mostly as it saves; needs a display") { program, times, atOnce, cloud };
+        var command = new Command("kill", "Kill the real game, mostly as it saves; needs a display") { program, times, atOnce, cloud, server };
         command.SetAction(line => Run(line, TextWriter.Synchronized(output)));
         return command;
     }
@@ -28,7 +33,7 @@ public sealed class KillVerb : IVerb
 
         void KillInTurn(int copy)
         {
-            using var victim = new Victim(line.GetValue(program)!.FullName, saves[copy % saves.Count], new(copy));
+            using var victim = new Victim(line.GetValue(program)!.FullName, saves[copy % saves.Count], new(copy), line.GetValue(server));
             for (int number; (number = Interlocked.Increment(ref begun)) <= line.GetValue(times);)
             {
                 var moment = victim.StartAndKill(line.GetValue(cloud));

@@ -9,6 +9,18 @@ public class EntityRequirement : Requirement
 
     public virtual GameEntity? GetRequirmentEntity() => requirementEntity;
 
+    // What is unlocked by a reward opens with the Feats tier or the Devourer level that gives it.
+    public override string GetLockedText()
+    {
+        if (requiredQuantity != 1 || GetRequirmentEntity() is not { } entity)
+            return "";
+        if (GetTaskManager().taskHolders.Find(tier => tier.reward == entity) is { } tier)
+            return $"This opens with tier {tier.tierLevel} of the Feats.";
+        return GetDevourerManager().devourerLevel.FindRewardsLevelByID(entity.entityID) is > 0 and var level
+            ? $"This opens once the Devourer reaches level {level}."
+            : "";
+    }
+
     public override bool CheckRequirementsSpecific() =>
         GetRequirmentEntity() is not { } entity
         || (requiredQuantity == 1 ? entity.IsUnlocked() : entity.GetQuantity() >= requiredQuantity);

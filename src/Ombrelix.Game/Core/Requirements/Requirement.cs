@@ -28,6 +28,9 @@ public class Requirement : GameClass
 
     public virtual bool CheckRequirementsSpecific() => true;
 
+    /// <summary>Why what this guards is shut, and what opens it; empty when there is nothing useful to say.</summary>
+    public virtual string GetLockedText() => "";
+
     bool HasAlreadyPassed()
     {
         if (!saveOnceUnlocked)

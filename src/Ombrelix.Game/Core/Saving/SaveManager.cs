@@ -138,6 +138,7 @@ public sealed partial class SaveManager : Manager
     /// <summary>Counts one second of play, and saves when it is time.</summary>
     public void RegularGameSave()
     {
+        SetSaveInt(PlayerData.SecondsPlayedKey, int.CreateSaturating(GetSaveInt(PlayerData.SecondsPlayedKey) + 1L));
         var counter = GetCloudSaveCount() + 1L;
         if (counter > CloudSaveSeconds)
         {
@@ -162,7 +163,12 @@ public sealed partial class SaveManager : Manager
             SaveOnLeaving();
     }
 
-    protected override void OnQuit() => SaveOnLeaving();
+    protected override void OnQuit()
+    {
+        SaveOnLeaving();
+        if (loaded && !GetGameManager().IsSceneReloading())
+            UploadOnQuitting();
+    }
 
     void SaveOnLeaving()
     {
@@ -198,6 +204,10 @@ public sealed partial class SaveManager : Manager
         while (GetTutorialManager().GetActiveTutorialEntity() is not null)
             yield return Wait.Seconds(.5);
         ShowConfirmPanel(dialog, null);
+
+        // Whoever looks into a game replaced on another computer can tell from the log whether this one asked first.
+        if (dialog == ConfirmID.OverrideData)
+            Log.Info("The player is asked which game to keep.");
     }
 
     IEnumerable<Wait> SaveRegularly()

@@ -20,11 +20,13 @@ public sealed class UIConfirmRefillCurrencyPanel : UIConfirmPanel
                 panel.BuildPanel(refill);
         }
         var shown = Array.FindAll(uiCurrencyRefillPanels, panel => panel.Active);
+        // The third stands just under the other two, with no gap for the room to show through.
+        var under = 330 - uiCurrencyRefillPanels[0].Height - 24;
         Vector2[] places = shown.Length switch
         {
             1 => [new(0, 0)],
             2 => [new(-280, 0), new(280, 0)],
-            _ => [new(-280, 350), new(280, 350), new(0, -550)],
+            _ => [new(-280, 330), new(280, 330), new(0, under)],
         };
         foreach (var (panel, place) in shown.Zip(places))
         {

@@ -18,7 +18,7 @@ public sealed class PlayerShouldPrestigePanel : UIPanel
         animatedIcon?.Set = progressPointerIcon[step];
         animatedIcon?.SetTrigger("Icon");
         var reason = devourerLevel
-            ? $"The Devourer is {GetDevourerManager().devourerLevel.GetPlayerFacingLevel()} (it's current max lvl). "
+            ? $"The Devourer is {GetDevourerManager().devourerLevel.GetPlayerFacingLevel()} (its current max lvl). "
             : "You've completed all the Feats that you can for now. ";
         mainDesc?.Text = reason + progressPointerDesc[step];
     }

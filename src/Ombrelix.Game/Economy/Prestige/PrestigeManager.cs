@@ -31,6 +31,9 @@ public sealed class PrestigeManager : Manager
 
     public int GetPrestigeLevel() => GetSaveManager().GetSaveInt(LevelKey);
 
+    /// <summary>The prestige level of another copy of the game, such as the one in the cloud.</summary>
+    public static int GetPrestigeLevelIn(PlayerData data) => data.GetInt(LevelKey);
+
     public void SetPrestigeLevel(int level) => GetSaveManager().SetSaveInt(LevelKey, level);
 
     public void IncreasePrestigeLevel(int amount) => SetPrestigeLevel(GetPrestigeLevel() + amount);

@@ -13,6 +13,7 @@ public class UIConfirmSellEntityPanel : UIConfirmPanel
 
     public override void UpdatePanel()
     {
+        mainDesc?.Text = Question();
         UpdateIcon();
         dropDisplay?.UpdatePanel(Entity?.feedCurrencyBundle);
     }
@@ -21,6 +22,11 @@ public class UIConfirmSellEntityPanel : UIConfirmPanel
     public override SpendCurrencyBundle? GetPurchaseRequirement() => null;
 
     public override bool ShowConfirmButton() => false;
+
+    // An active relic was said to be locked to its pedestal, so the sale says that it ends the lock too.
+    string Question() => Entity is RelicEntity { IsActivated: true }
+        ? "Sell this for good? Its boost ends with it, and so does its lock on the pedestal."
+        : "Sell this for good?";
 
     public void UpdateIcon()
     {

@@ -41,6 +41,7 @@ public class GameButton : GameClass
         mainButton.PressedDown += () => ShowPressed(true);
         mainButton.Released += () => ShowPressed(false);
         mainButton.Clicked += OnPress;
+        mainButton.Refused += SayWhyLocked;
     }
 
     public Requirement? requirement { get; set => field = value is { Parent: null } ? Add(value) : value; }
@@ -104,6 +105,13 @@ public class GameButton : GameClass
     }
 
     protected virtual void OnPressSpecific() => onPress?.Invoke();
+
+    // A padlocked button tells what opens it, rather than looking alive and answering nothing.
+    void SayWhyLocked()
+    {
+        if (HasGameManager && !isWithheld && !CheckRequirement() && requirement?.GetLockedText() is { Length: > 0 } text)
+            ShowMainMessage(text, high: false);
+    }
 
     protected override void OnEnable()
     {
