@@ -42,7 +42,16 @@ public sealed partial class TestGame : IDisposable
 
     public RecordedShell Shell { get; } = new();
 
-    public Stage Stage { get; private set; }
+    /// <summary>The stage, run by whichever thread the test goes on in after it awaits.</summary>
+    public Stage Stage
+    {
+        get
+        {
+            field.Adopt();
+            return field;
+        }
+        private set;
+    }
 
     public Scene Scene => Stage.Scene;
 
@@ -136,6 +145,8 @@ public sealed partial class TestGame : IDisposable
             DeviceModel = "Test bench",
             Version = "1.0.0",
             IsDebugBuild = setup.IsDebugBuild,
+            // Whatever the build, the tests hold every scene to its thread.
+            ChecksThreads = true,
         },
         ServiceSettings,
         setup.Content,
