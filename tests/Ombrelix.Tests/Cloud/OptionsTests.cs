@@ -50,6 +50,19 @@ public sealed class OptionsTests
         Assert.Equal(UIID.Options, game.ActiveScreen);
     }
 
+    // As a game taken from the cloud, or saved before there were records, has them: statistics that no rise reported.
+    [Fact]
+    public void The_records_show_the_statistics_from_the_first_start()
+    {
+        using var game = TestGame.PastTutorial();
+        var merges = game.Manager.statManager.FindStatEntityByID(EntityID.StatMerges)!;
+        game.Save.SetSaveDouble(merges.GetSaveString() + "StatValue", 4321);
+        game.Restart();
+        game.Run(2);
+        Visit(game, "IconOptions", "Leaderboards");
+        Assert.Contains("4,321", game.Texts);
+    }
+
     [Fact]
     public void A_player_who_could_not_sign_in_is_left_alone_until_they_ask()
     {

@@ -42,10 +42,13 @@ public sealed class PrestigeManager : Manager
 
     public bool AttempToPrestige() => IsVuriziEmpty() && CanPrestige();
 
+    /// <summary>How many things Vurizi holds, each of which keeps the Time Machine from going.</summary>
+    public int GetNumberHeldInVurizi() => GetInventoryManager().FindInventoryEntity(EntityID.InventoryMain)!.GetCurrentSize();
+
     /// <summary>Whether Vurizi holds nothing, as a trip needs; if it holds something, says so.</summary>
     public bool IsVuriziEmpty()
     {
-        if (GetInventoryManager().FindInventoryEntity(EntityID.InventoryMain)!.GetCurrentSize() == 0)
+        if (GetNumberHeldInVurizi() == 0)
             return true;
         ShowMainMessage("Remove everything from Vurizi before using the Time Machine.", high: false);
         return false;
