@@ -15,7 +15,9 @@ static class SaveDialogs
             dialog, "Restart game",
             Icon(220, "IconRestart"),
             Body("Start again from an empty lair? Every minion, Feat, Gem and prestige will be lost.", DialogWidth, 3, 38),
-            Body("This only works while Cloud Save is active.", DialogWidth, lines: 1).Tinted(Palette.Gold.Light)));
+            dialog.cloudOffText = Body(
+                "Cloud Save is off, and a restart needs it. Sign in on the options screen first.", DialogWidth, lines: 2)
+                .Tinted(Palette.Gold.Light)));
         ui.Dialog<UIConfirmRestartGamePanel>(ConfirmID.Restart2, dialog => Notice(
             dialog, "Are you sure?",
             Icon(180, "IconWarning", Motion.Pulse),

@@ -135,6 +135,25 @@ public sealed class ReconciliationTests : CloudTestBase
         Assert.Equal((0, true), (Gold(game), game.Save.saveToCloudActive));
     }
 
+    [Fact]
+    public void A_restart_says_when_it_cannot_be_made_and_is_not_offered_then()
+    {
+        const string CloudOff = "Cloud Save is off, and a restart needs it. Sign in on the options screen first.";
+        var game = Played(new MemoryCloud(), gold: 111, dataCount: 5);
+        game.Open(UIID.Options);
+        game.Tap("Restart game");
+        game.Settle();
+        Assert.DoesNotContain(CloudOff, game.Texts);
+        Assert.True(game.UI.GetConfirmationUI().confirmButton.IsButtonActive());
+
+        game.Deny();
+        game.Save.BackendLogOut();
+        game.Tap("Restart game");
+        game.Settle();
+        Assert.Contains(CloudOff, game.Texts);
+        Assert.False(game.UI.GetConfirmationUI().confirmButton.IsButtonActive());
+    }
+
     // A debug build logs in to the account of its setting even when nobody could sign in, and never counts that as signing out.
     [Theory]
     [InlineData("../../elsewhere", false)]
