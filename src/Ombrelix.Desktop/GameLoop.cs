@@ -5,6 +5,9 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
 {
     const int UnattendedFrameRate = 20;
 
+    // Long enough for the last upload of the save to reach a server that answers, short enough not to seem stuck.
+    static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(5);
+
     // A signal is no window event, so even a minimised game looks up now and then.
     const int NapMilliseconds = 250;
 
@@ -32,7 +35,7 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
         }
         finally
         {
-            stage.Quit();
+            stage.Quit(QuitPatience);
         }
     }
 

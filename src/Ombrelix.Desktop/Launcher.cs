@@ -77,6 +77,7 @@ static class Launcher
             DeviceModel = $"{RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})",
             Version = Build.Version,
             IsDebugBuild = Build.IsDebug,
+            ChecksThreads = Build.IsDebug,
         };
     }
 }

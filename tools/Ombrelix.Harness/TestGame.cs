@@ -18,7 +18,7 @@ public sealed partial class TestGame : IDisposable
         random = new(setup.Seed);
         Clock = new(setup.Now, setup.TimeZone);
         Files = setup.Files ?? new MemoryStore();
-        ServiceSettings = setup.Services ?? new() { Player = "Tester", Cloud = new MemoryCloud() };
+        ServiceSettings = setup.Services ?? new() { Player = "Tester", Cloud = new MemoryCloud(Clock) };
         try
         {
             Stage = Launch(firstScene);
@@ -42,7 +42,16 @@ public sealed partial class TestGame : IDisposable
 
     public RecordedShell Shell { get; } = new();
 
-    public Stage Stage { get; private set; }
+    /// <summary>The stage, run by whichever thread the test goes on in after it awaits.</summary>
+    public Stage Stage
+    {
+        get
+        {
+            field.Adopt();
+            return field;
+        }
+        private set;
+    }
 
     public Scene Scene => Stage.Scene;
 
@@ -83,7 +92,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Quits, lets the time pass and starts again on the same data folder.</summary>
     public void Restart(TimeSpan away = default, string firstScene = GameScenes.Main)
     {
-        Stage.Quit();
+        Stage.Quit(TimeSpan.FromSeconds(5));
         Kill(away, firstScene);
     }
 
@@ -136,6 +145,8 @@ public sealed partial class TestGame : IDisposable
             DeviceModel = "Test bench",
             Version = "1.0.0",
             IsDebugBuild = setup.IsDebugBuild,
+            // Whatever the build, the tests hold every scene to its thread.
+            ChecksThreads = true,
         },
         ServiceSettings,
         setup.Content,

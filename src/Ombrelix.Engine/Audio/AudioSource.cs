@@ -66,13 +66,13 @@ public sealed class AudioSource : Node
         if (Clip is null || !IsActiveInScene)
             return;
         // A scene that is built ahead is not heard before it is shown.
-        var ahead = Scene.Stage.Scene != Scene;
+        var ahead = !Scene.IsShown;
         playback = new Playback(Clip, startTime)
         {
             Volume = HeardVolume,
             Loop = Loop,
             Filter = Filter,
-            Paused = ahead || Scene.Stage.IsPaused,
+            Paused = ahead || Scene.IsPaused,
         };
         startTime = 0;
         if (ahead)

@@ -1,7 +1,7 @@
 namespace Ombrelix.Engine.Audio;
 
 /// <summary>
-/// Adds up everything that plays. The game's thread says what that is; all the work is done by whoever pulls
+/// Adds up everything that plays. Any thread may say what that is; all the work is done by whoever pulls
 /// <see cref="Mix"/>, so a game without a sound device pays nothing for its sound.
 /// </summary>
 public sealed class Mixer
@@ -14,7 +14,8 @@ public sealed class Mixer
 
     const float LimiterRecovery = 1f / (SampleRate / 5);
 
-    // Replaced and never changed, so the device's thread can walk it at any moment.
+    // Replaced and never changed, so the device's thread can walk it at any moment. Two threads that replace it at once
+    // would each drop the other's change, so a replacement is made only over the list that it was made from.
     volatile Playback[] playing = [];
 
     // These belong to the device's thread.
@@ -24,9 +25,10 @@ public sealed class Mixer
 
     public IReadOnlyList<Playback> Playing => playing;
 
-    public void Play(Playback playback) => playing = [.. playing, playback];
+    public void Play(Playback playback) => Replace(playback, static (list, playback) => [.. list, playback]);
 
-    public void Stop(Playback playback) => playing = Array.FindAll(playing, other => other != playback);
+    public void Stop(Playback playback) =>
+        Replace(playback, static (list, playback) => Array.FindAll(list, other => other != playback));
 
     /// <summary>Overwrites the buffer with the next frames, left then right. Only one thread may pull.</summary>
     public void Mix(Span<float> interleaved)
@@ -47,6 +49,18 @@ public sealed class Mixer
             decks.RemoveAt(i);
         }
         Limit(interleaved);
+    }
+
+    void Replace(Playback playback, Func<Playback[], Playback, Playback[]> change)
+    {
+        var seen = playing;
+        while (true)
+        {
+            var found = Interlocked.CompareExchange(ref playing, change(seen, playback), seen);
+            if (found == seen)
+                return;
+            seen = found;
+        }
     }
 
     bool HasDeck(Playback playback)

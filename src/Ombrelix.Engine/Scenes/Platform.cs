@@ -23,4 +23,10 @@ public sealed class Platform
     public required string Version { get; init; }
 
     public bool IsDebugBuild { get; init; }
+
+    /// <summary>
+    /// Whether a stage and its scenes fail when they are called from another thread than their own. Debug builds and the
+    /// tests ask for it; a build to hand out saves the look at the thread on every call.
+    /// </summary>
+    public bool ChecksThreads { get; init; }
 }

@@ -2,11 +2,16 @@ using System.Collections.Concurrent;
 
 namespace Ombrelix.Engine.Scenes;
 
-/// <summary>One tree of nodes with its own time, routines, tweens and input. Nothing of it outlives a scene change.</summary>
+/// <summary>
+/// One tree of nodes with its own time, routines, tweens and input. Nothing of it outlives a scene change. It runs on
+/// one thread at a time: the stage's, or while it is built ahead the building thread's, which may read nothing of the
+/// stage but its <see cref="Stage.Platform"/>.
+/// </summary>
 public sealed class Scene
 {
     readonly Dictionary<Type, object> provided = [];
     readonly ConcurrentQueue<Action> replies = new();
+    readonly List<Func<bool>> unfinished = [];
     readonly Queue<Node> starting = new();
     readonly Queue<Node> doomed = new();
     readonly List<Node> updating = [];
@@ -16,6 +21,7 @@ public sealed class Scene
     {
         Stage = stage;
         Name = name;
+        Owner = new(stage.Platform.ChecksThreads, $"The scene {name}");
         Routines = new(this);
         Tweens = new(this);
         Input = new(this);
@@ -47,6 +53,17 @@ public sealed class Scene
 
     public long Frame { get; private set; }
 
+    /// <summary>The frames a second that the scene asks of the window while it is shown.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Whether the game is in the background. A scene built ahead is not, though its sounds wait.</summary>
+    public bool IsPaused { get; internal set; }
+
+    /// <summary>Whether the stage has shown the scene: one built ahead is not heard until then.</summary>
+    public bool IsShown { get; private set; }
+
+    internal ThreadOwner Owner { get; }
+
     internal RoutineRunner Routines { get; }
 
     internal TweenRunner Tweens { get; }
@@ -54,6 +71,7 @@ public sealed class Scene
     /// <summary>Registers the scene's one object of a kind.</summary>
     public T Provide<T>(T one) where T : class
     {
+        Owner.Check();
         provided[typeof(T)] = one;
         return one;
     }
@@ -63,6 +81,30 @@ public sealed class Scene
     /// <summary>From any thread: runs the action at the start of a later frame, unless the scene is gone by then.</summary>
     public void Post(Action reply) => replies.Enqueue(reply);
 
+    /// <summary>
+    /// Work that quitting waits a little for, such as the last upload of the save. It is asked, after each reply, whether
+    /// it is done; it may start a further step when asked.
+    /// </summary>
+    public void FinishBeforeQuitting(Func<bool> isDone) => unfinished.Add(isDone);
+
+    internal bool IsFinished()
+    {
+        // One that fails is given up, as it could never say that it is done.
+        unfinished.RemoveAll(isDone =>
+        {
+            var done = true;
+            Guard(isDone, check => done = check());
+            return done;
+        });
+        return unfinished.Count == 0;
+    }
+
+    internal void DeliverReplies()
+    {
+        for (var waiting = replies.Count; waiting > 0 && replies.TryDequeue(out var reply); waiting--)
+            Guard(reply, static action => action());
+    }
+
     /// <summary>The point of the view at which the centre of the node appears.</summary>
     public Vector2 ViewPointOf(Node node) => Vector2.Transform(node.ToWorld.Translation, ToView(node));
 
@@ -71,11 +113,11 @@ public sealed class Scene
 
     internal void Step(float seconds, InputQueue input)
     {
+        Owner.Check();
         Frame++;
         Time += seconds;
         DeltaTime = seconds;
-        for (var waiting = replies.Count; waiting > 0 && replies.TryDequeue(out var reply); waiting--)
-            Guard(reply, static action => action());
+        DeliverReplies();
         Input.Deliver(input);
         StartNewNodes();
         UpdateNodes();
@@ -88,6 +130,7 @@ public sealed class Scene
     /// <summary>Starts what is new and removes what was destroyed, so that no half-made node is drawn.</summary>
     internal void Settle()
     {
+        Owner.Check();
         StartNewNodes();
         while (doomed.TryDequeue(out var node))
             Guard(node, static node => node.DestroyNow());
@@ -95,6 +138,7 @@ public sealed class Scene
 
     internal void Notify(Action<Node> notice)
     {
+        Owner.Check();
         foreach (var node in Root.Subtree().Where(node => node.IsActiveInScene).ToList())
             Guard(node, notice);
     }
@@ -116,20 +160,31 @@ public sealed class Scene
 
     internal void Enabled(Node node, bool started)
     {
+        Owner.Check();
         if (!started)
             starting.Enqueue(node);
         if (node is IUpdatable && !updating.Contains(node))
             updating.Add(node);
     }
 
-    internal void DestroyLater(Node node) => doomed.Enqueue(node);
+    internal void DestroyLater(Node node)
+    {
+        Owner.Check();
+        doomed.Enqueue(node);
+    }
 
     /// <summary>Keeps a sound that the scene began while it was built ahead, until it is shown.</summary>
-    internal void Hold(Playback playback) => held.Add(playback);
+    internal void Hold(Playback playback)
+    {
+        Owner.Check();
+        held.Add(playback);
+    }
 
     /// <summary>Lets the sounds that the scene began before it was shown be heard from its first frame.</summary>
-    internal void ReleaseHeldSounds()
+    internal void Show()
     {
+        Owner.Check();
+        IsShown = true;
         foreach (var playback in held)
             playback.Paused = false;
         held.Clear();

@@ -2,11 +2,11 @@ namespace Ombrelix.Engine.Scenes;
 
 /// <summary>
 /// Builds the next scene on another thread while the running one plays on, and rasterises its pictures there, so that
-/// a scene that takes long to build never stops the frames. Besides the new scene, what the building thread touches is
-/// either safe from two threads (the pictures and their kept bitmaps, the typefaces, the log, the clock, and the mixer,
-/// which holds the new scene's sounds until it is shown) or left alone by the running scene while it builds (the
-/// files, the preferences and the chance). The new scene is taken up on the main thread at the end of a frame, and no
-/// frame of it runs before then.
+/// a scene that takes long to build never stops the frames. The new scene belongs to the building thread until it is
+/// taken up, and reaches nothing of the stage but its platform. Of that, what the building thread touches is either
+/// safe from two threads (the pictures and their kept bitmaps, the typefaces, the log, the clock and the mixer) or left
+/// alone by the running scene while it builds (the files, the preferences and the chance). The new scene is taken up
+/// on the main thread at the end of a frame, and no frame of it runs before then.
 /// </summary>
 sealed class SceneAhead(Stage stage, Action<Scene> build)
 {
@@ -45,6 +45,7 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
         // A thread of its own, since the build takes long and must not wait for a busy pool to spare one.
         building = (name, Task.Factory.StartNew(() =>
         {
+            scene.Owner.Claim();
             build(scene);
             scene.Settle();
             if (DrawnSize() is { } size)
@@ -60,7 +61,8 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
         requested?.Name == name || (building is { } ahead && ahead.Name == name && !ahead.Building.IsCompleted);
 
     /// <summary>
-    /// The named scene, if it has been built here, and when its start was over; none if it was never asked for.
+    /// The named scene, if it has been built here, and when its start was over; none if it was never asked for. A
+    /// building that failed throws its error here, as building it in the frame would have.
     /// </summary>
     public (Scene Scene, DateTimeOffset BuiltAt)? Take(string name)
     {
@@ -70,8 +72,19 @@ sealed class SceneAhead(Stage stage, Action<Scene> build)
         return ahead.Building.GetAwaiter().GetResult();
     }
 
-    /// <summary>Waits for a scene that is still being built, which may be writing its files.</summary>
-    public void Finish() => building?.Building.Wait();
+    /// <summary>
+    /// Waits for a scene that is still being built, which may be writing its files. One that failed, and that no
+    /// frame will now take up, has its error logged, once, since the game is ending anyway.
+    /// </summary>
+    public void Finish()
+    {
+        if (building is not { } ahead)
+            return;
+        building = null;
+        ((Task)ahead.Building).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        if (ahead.Building.Exception?.InnerException is { } error)
+            stage.Platform.Log.Error($"The scene {ahead.Name} could not be built: {error}");
+    }
 
     /// <summary>Remembers the size that the window draws at, for the pictures of the scene being built.</summary>
     public void Drawn(int width, int height)

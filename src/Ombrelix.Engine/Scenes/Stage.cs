@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Ombrelix.Engine.Scenes;
 
-/// <summary>One running game. A host feeds it input and frames, and asks it to draw when it wants a picture.</summary>
+/// <summary>
+/// One running game. A host feeds it input and frames, and asks it to draw when it wants a picture. It may be made on
+/// any thread, and then belongs to the first that calls it, as do the scenes that it shows.
+/// </summary>
 public sealed class Stage
 {
     /// <summary>A longer gap on the wall clock between two frames means that the machine slept.</summary>
@@ -12,8 +15,10 @@ public sealed class Stage
     readonly Renderer renderer = new();
     readonly DrawingPace pace = new();
     readonly SceneAhead ahead;
+    readonly ThreadOwner owner;
     DateTimeOffset lastFrame;
     string? nextScene;
+    Scene shown;
 
     /// <param name="build">Fills a new, empty scene according to its name.</param>
     /// <param name="buildsAhead">
@@ -25,39 +30,112 @@ public sealed class Stage
         Platform = platform;
         this.build = build;
         BuildsAhead = buildsAhead;
+        owner = new(platform.ChecksThreads, "The stage");
         ahead = new(this, build);
-        Scene = new(this, firstScene);
-        build(Scene);
+        shown = new(this, firstScene);
+        build(shown);
         Settle();
+        shown.Show();
+
+        // The first scene may have used the stage as it started; the stage's thread is the one that runs it next.
+        owner.Leave();
+        shown.Owner.Leave();
     }
 
+    /// <summary>Any thread may use it.</summary>
     public Platform Platform { get; }
 
-    public Scene Scene { get; private set; }
+    /// <summary>
+    /// Makes the calling thread the one that runs the stage and the scene on show, as a caller must that goes on from
+    /// one thread to another between frames, as a test does after it awaits. A scene being built ahead stays where it is.
+    /// </summary>
+    public void Adopt()
+    {
+        owner.Claim();
+        shown.Owner.Claim();
+    }
 
-    public InputQueue Input { get; } = new();
+    public Scene Scene
+    {
+        get
+        {
+            owner.Check();
+            return shown;
+        }
+    }
 
-    public int TargetFrameRate { get; set; } = 60;
+    public InputQueue Input
+    {
+        get
+        {
+            owner.Check();
+            return field;
+        }
+    } = new();
 
-    public bool IsPaused { get; private set; }
+    /// <summary>The frames a second that the scene on show asks for.</summary>
+    public int TargetFrameRate => Scene.TargetFrameRate;
 
-    public bool QuitRequested { get; private set; }
+    public bool IsPaused
+    {
+        get
+        {
+            owner.Check();
+            return field;
+        }
+        private set;
+    }
+
+    public bool QuitRequested
+    {
+        get
+        {
+            owner.Check();
+            return field;
+        }
+        private set;
+    }
 
     public bool WantsText => Scene.Input.Focused is TextField;
 
     public bool BuildsAhead { get; }
 
     /// <summary>The scene that <see cref="Prepare"/> is building or has built, until it is taken up.</summary>
-    public string? Preparing => ahead.Name;
+    public string? Preparing
+    {
+        get
+        {
+            owner.Check();
+            return ahead.Name;
+        }
+    }
 
     /// <summary>Whether the scene asked for by <see cref="Prepare"/> has been built, and waits for its <see cref="LoadScene"/>.</summary>
-    public bool IsPrepared => ahead.IsBuilt;
+    public bool IsPrepared
+    {
+        get
+        {
+            owner.Check();
+            return ahead.IsBuilt;
+        }
+    }
 
     /// <summary>Whether the host should draw this frame, if its picture has changed.</summary>
-    public bool IsDrawingDue => pace.IsDue;
+    public bool IsDrawingDue
+    {
+        get
+        {
+            owner.Check();
+            return pace.IsDue;
+        }
+    }
 
     /// <summary>Replaces the scene at the end of the frame; a prepared scene only once it has been built.</summary>
-    public void LoadScene(string name) => nextScene = name;
+    public void LoadScene(string name)
+    {
+        owner.Check();
+        nextScene = name;
+    }
 
     /// <summary>
     /// Has the named scene built, for a later <see cref="LoadScene"/> of it to take up, while this one plays on. The
@@ -66,15 +144,24 @@ public sealed class Stage
     /// </summary>
     public void Prepare(string name)
     {
+        owner.Check();
         if (BuildsAhead)
             ahead.Request(name, Scene.Frame + 1);
     }
 
-    public void RequestQuit() => QuitRequested = true;
+    public void RequestQuit()
+    {
+        owner.Check();
+        QuitRequested = true;
+    }
 
-    /// <summary>Runs one frame of the given length.</summary>
+    /// <summary>
+    /// Runs one frame of the given length. A scene built ahead that failed to build fails the frame that would have
+    /// taken it up.
+    /// </summary>
     public void Step(float seconds)
     {
+        owner.Check();
         if (IsPaused)
             return;
 
@@ -86,9 +173,9 @@ public sealed class Stage
             seconds = 0;
         }
         lastFrame = Platform.Clock.GetUtcNow();
-        ahead.Advance(Scene.Frame);
+        ahead.Advance(shown.Frame);
         pace.Step(seconds, touched: Input.Entries.Count > 0);
-        Scene.Step(seconds, Input);
+        shown.Step(seconds, Input);
         if (nextScene is { } name)
             ChangeScene(name);
     }
@@ -106,13 +193,18 @@ public sealed class Stage
     /// </summary>
     public Damage Compose(int width, int height)
     {
+        owner.Check();
         ahead.Drawn(width, height);
         pace.Composed();
         return renderer.Compose(Scene, width, height);
     }
 
     /// <summary>Paints the picture last composed.</summary>
-    public void Paint(SKCanvas canvas) => renderer.Paint(canvas);
+    public void Paint(SKCanvas canvas)
+    {
+        owner.Check();
+        renderer.Paint(canvas);
+    }
 
     /// <summary>
     /// Rasterises side by side the pictures that the next frame will need at the given size, which drawing it would
@@ -120,6 +212,7 @@ public sealed class Stage
     /// </summary>
     public void DrawAhead(int width, int height)
     {
+        owner.Check();
         ahead.Drawn(width, height);
         SceneAhead.DrawAside(Scene, width, height);
     }
@@ -129,7 +222,7 @@ public sealed class Stage
     {
         if (IsPaused)
             return;
-        IsPaused = true;
+        IsPaused = shown.IsPaused = true;
         Scene.Input.Cancel();
         Scene.Notify(node => node.OnPause(true));
     }
@@ -138,7 +231,7 @@ public sealed class Stage
     {
         if (!IsPaused)
             return;
-        IsPaused = false;
+        IsPaused = shown.IsPaused = false;
         lastFrame = Platform.Clock.GetUtcNow();
         Scene.Notify(node => node.OnPause(false));
     }
@@ -146,10 +239,20 @@ public sealed class Stage
     /// <summary>The window has gained or lost the keyboard, which is no pause.</summary>
     public void FocusChanged() => Scene.Notify(node => node.OnFocusChanged());
 
-    /// <summary>Tells the scene that the program is about to end.</summary>
-    public void Quit()
+    /// <summary>
+    /// Tells the scene that the program is about to end, and then, for at most <paramref name="patience"/>, delivers the
+    /// replies that what it asked to finish first is waiting for. No frame runs meanwhile. Then it waits for a scene that
+    /// is being built; one that failed to build is logged then, if no frame has taken it up.
+    /// </summary>
+    public void Quit(TimeSpan patience = default)
     {
         Scene.Notify(node => node.OnQuit());
+        var deadline = Environment.TickCount64 + (long)patience.TotalMilliseconds;
+        while (!Scene.IsFinished() && Environment.TickCount64 < deadline)
+        {
+            Scene.DeliverReplies();
+            Thread.Sleep(5);
+        }
         ahead.Finish();
     }
 
@@ -158,12 +261,13 @@ public sealed class Stage
         if (ahead.Holds(name))
             return;
         nextScene = null;
-        Scene.Guard(Scene.Root, static root => root.DestroyNow());
+        shown.Guard(shown.Root, static root => root.DestroyNow());
         if (ahead.Take(name) is { } built)
         {
-            Scene = built.Scene;
+            shown = built.Scene;
+            shown.Owner.Claim();
             Settle();
-            Scene.ReleaseHeldSounds();
+            shown.Show();
 
             // The window may have been minimised, or the machine asleep, while the scene waited to be shown.
             if ((Platform.Clock.GetUtcNow() - built.BuiltAt).Duration() > LongestFrame)
@@ -173,14 +277,15 @@ public sealed class Stage
             }
             return;
         }
-        Scene = new(this, name);
-        build(Scene);
+        shown = new(this, name);
+        build(shown);
         Settle();
+        shown.Show();
     }
 
     void Settle()
     {
-        Scene.Settle();
+        shown.Settle();
         // However long the building took, it was not time away.
         lastFrame = Platform.Clock.GetUtcNow();
     }

@@ -42,4 +42,12 @@ public abstract partial class GameClass
 
     public void AddEntityToMainInventory(EntityID entityID) =>
         GetInventoryManager().AddGameEntityToInventory(entityID, EntityID.InventoryMain);
+
+    /// <summary>Gives Vurizi something bought, traded, won or given, and tells the player so, who would not see it go.</summary>
+    public void SendToVurizi(EntityID entityID)
+    {
+        AddEntityToMainInventory(entityID);
+        if (GetDungeonManager().FindPhysicalEntity(entityID) is { } sent)
+            GetInventoryManager().AnnounceSentToVurizi(sent.GetEntityName());
+    }
 }

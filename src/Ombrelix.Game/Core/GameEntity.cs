@@ -84,6 +84,9 @@ public partial class GameEntity : GameClass
 
     public virtual int GetQuantity() => GetSaveManager().GetSaveInt(QuantityKey);
 
+    /// <summary>The quantity in another copy of the game, such as the one in the cloud.</summary>
+    public int GetQuantityIn(PlayerData data) => data.GetInt(QuantityKey);
+
     public virtual void SetQuantity(int quantity)
     {
         GetSaveManager().SetSaveInt(QuantityKey, quantity);

@@ -8,7 +8,7 @@ public sealed partial class GameManager
     /// <summary>Starts the game. The whole scene must be built and wired first, since managers call each other early.</summary>
     public void Initialize()
     {
-        Scene.Stage.TargetFrameRate = FrameRate;
+        Scene.TargetFrameRate = FrameRate;
         InitializeManagers();
         initialized = true;
         taskManager.PostInitializeChecks();

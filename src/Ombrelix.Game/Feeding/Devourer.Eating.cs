@@ -22,13 +22,47 @@ public sealed partial class Devourer
             ? EatWarning.FoodWaste
             : eatWarning;
 
-    /// <summary>By how much the entity's Food would overshoot the next level; none when it is not worth Food.</summary>
+    /// <summary>
+    /// By how much the Food of the entity, and of a craving that it completes, would overshoot the next level; none when it
+    /// is not worth Food.
+    /// </summary>
     public float? GetWastedFood(PhysicalEntity entity) =>
-        Meal.Of(entity) is { IsFood: true } meal ? Food.GetQuantity() + meal.Amount - Food.GetCurrencyCap() : null;
+        Meal.Of(entity) is { IsFood: true } meal ? Food.GetQuantity() + meal.Amount + CravingFood(entity) - Food.GetCurrencyCap() : null;
 
-    /// <summary>The Food of a meal that the level it buys leaves over, which the cap throws away; 0 when none is lost.</summary>
-    public float GetFoodLostToLevelUp(PhysicalEntity entity) =>
-        IsActiveInScene && !GetDevourerManager().IsDevourerMaxed() && GetWastedFood(entity) is > 0 and var lost ? lost : 0;
+    /// <summary>
+    /// What a meal of Food would do if it were eaten now; none for a meal of something else, while the Devourer is away or
+    /// maxed, and for what it would refuse.
+    /// </summary>
+    public Foretaste? Foretell(PhysicalEntity entity)
+    {
+        if (!IsActiveInScene || GetDevourerManager().IsDevourerMaxed() || Meal.Of(entity) is not { IsFood: true } meal
+            || !entity.WouldBeEaten())
+            return null;
+        var craving = CravingFood(entity);
+        var lost = Math.Max(0, Food.GetQuantity() + meal.Amount + craving - Food.GetCurrencyCap());
+        return new(meal.Amount + craving - lost, craving, lost);
+    }
+
+    // A meal of runes, or of a potion, is banked in a currency that has no bar in the lair: so the mouth says what there
+    // will be in all, or how much of it the cap would refuse.
+    (string? Text, bool Loses) ForetellBanked(PhysicalEntity entity)
+    {
+        if (!IsActiveInScene || Meal.Of(entity) is not { IsFood: false } meal || !entity.WouldBeEaten()
+            || GetCurrencyManager().FindCurrencyByID(meal.CurrencyID) is not { } currency)
+            return (null, false);
+        var (held, name) = (currency.GetQuantity(), currency.GetEntityName());
+        var counts = Math.Min((int)meal.Amount, Math.Max(0, currency.GetMaxQuantity() - held));
+        var lost = (int)meal.Amount - counts;
+        return lost > 0
+            ? ($"+{ConvertToNiceNumber(counts)} {name} counts, {ConvertToNiceNumber(lost)} lost", true)
+            : ($"+{ConvertToNiceNumber(counts)} {name}, {ConvertToNiceNumber(held + counts)} in all", false);
+    }
+
+    // The Food of the cravings that this meal would fill, as their completion pays it.
+    float CravingFood(PhysicalEntity entity) => GetDevourerManager().LiveSlots
+        .Where(slot => slot.devourerRequest is { rewardEntity: EntityID.CurrencyFood } request
+            && request.requiredEntityID == entity.entityID && slot.GetQuantity() + 1 >= slot.GetMaxQuantity())
+        .Sum(slot => (int)(slot.devourerRequest!.rewardAmount * slot.GetCravingBonusModifier()));
 
     public float GetOverFeedingTolerance() => GetDevourerManager().devourerLevel.GetQuantity() switch
     {

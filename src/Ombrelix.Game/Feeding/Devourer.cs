@@ -10,6 +10,9 @@ public sealed partial class Devourer : CharacterEntity
     public ResourceDisplayElement resourceDisplayElement = null!;
     public ResourceDisplayElement resourceDisplayElementRequest = null!;
 
+    /// <summary>Over the Devourer while a meal of Food is held there: what the meal would count for, and what it would lose.</summary>
+    public Label foretaste = null!;
+
     /// <summary>Moves aside while the reward of a craving shows, so that the two pop-ups do not cover each other.</summary>
     public Node holder = null!;
     public Collider boxCollider = null!;
@@ -64,6 +67,17 @@ public sealed partial class Devourer : CharacterEntity
     {
         devourerHead.SetBool("MouthOpen", state);
         ChangeMouthOpenSound(state);
+        if (!state)
+            foretaste.Enabled = false;
+    }
+
+    /// <summary>Says over the open mouth what the meal held there would count for, and what it would lose.</summary>
+    public void ShowForetaste(PhysicalEntity meal)
+    {
+        var (text, loses) = Foretell(meal) is { } food ? (food.Describe(), food.Lost > 0) : ForetellBanked(meal);
+        foretaste.Enabled = text is not null;
+        foretaste.Text = text ?? "";
+        foretaste.Color = loses ? GetColorManager().cannotAfford : Color.White;
     }
 
     public void SetHappy() => React("Happy");

@@ -19,7 +19,11 @@ static class OfflineScreen
         screen.mainPanel = Row(30).Sized(FullWidth, 640).Aligned(Edge.Left).With(screen.resourcePanels);
         var content = Column(34,
             ui.TitleBar("Welcome back", icon: "IconClock"),
-            Row(10, Icon(220, "CharacterNecromancer", Motion.Squash), absence, screen.doubleButton = DoubleButton(screen)),
+            Row(10,
+                Icon(220, "CharacterNecromancer", Motion.Squash), absence,
+                Overlay(
+                    screen.doubleButton = DoubleButton(screen),
+                    screen.storesFullText = Body("Full up: nothing to double", 230, 3, 34).Tinted(Palette.Gold.Base).Hidden())),
             Space(FullWidth, 640).With(screen.mainPanel),
             screen.eventSummaryPanel = EventCards.Summary(),
             screen.seasonalEventSummaryPanel = SeasonPanels.Summary(ui));
@@ -46,8 +50,9 @@ static class OfflineScreen
 
     static UIOfflinePanel Resource(EntityID currencyID)
     {
-        var panel = new UIOfflinePanel { resourceID = currencyID, verticalProgressBar = VerticalBar(170, 440) };
+        var panel = new UIOfflinePanel { resourceID = currencyID, verticalProgressBar = VerticalBar(170, 400) };
         panel.mainName = Title(size: 46).Sized(280, 124);
-        return panel.Around(Panel(340, 640).With(Column(panel.verticalProgressBar, panel.mainName)));
+        panel.fullText = Figure("", 280, 34).Tinted(Palette.Gold.Base);
+        return panel.Around(Panel(340, 640).With(Column(panel.verticalProgressBar, panel.mainName, panel.fullText)));
     }
 }

@@ -31,7 +31,10 @@ static class DevourerLooks
             mainAudioSource = new() { Clip = Sounds.Get("MouthOpen"), Loop = true, Volume = 0 },
             resourceDisplayElement = PopUps.FloatingAmount(.32f).At(.75f, 1.35f),
             resourceDisplayElementRequest = PopUps.FloatingAmountWithLine(.32f).At(-.45f, 1.35f),
+            foretaste = WorldText(.26f).Sized(5.6f, .4f).At(0, 2.2f),
         };
+        devourer.foretaste.Enabled = false;
+        devourer.foretaste.SortingOrder = PopUpOrder;
         devourer.spriteRenderer = devourer.mainAnimator = devourer.devourerHead;
         devourer.holder = Group(devourer.resourceDisplayElementRequest);
         devourer.resourceDisplayElement.UpdateSortingOrder(PopUpOrder);
@@ -41,7 +44,8 @@ static class DevourerLooks
             new DevourerDragReceiver(devourer).With(devourer.boxCollider),
             devourer.mainAudioSource,
             devourer.resourceDisplayElement,
-            devourer.holder);
+            devourer.holder,
+            devourer.foretaste);
     }
 
     /// <summary>The skin whose pictures are named like its row, with a stage and a mood added.</summary>

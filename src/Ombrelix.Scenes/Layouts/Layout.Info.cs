@@ -89,13 +89,15 @@ public static partial class Layout
         return bundle.With(bundle.currencyDisplays = [display]);
     }
 
-    /// <summary>Feed, cost, damage and production, for a parent that is enlarged by the zoom.</summary>
+    /// <summary>Feed with what a level-up would waste of it, cost, damage and production, for a parent that is enlarged by the zoom.</summary>
     public static Node StandardStats(UIStandardInfoPanel panel, float zoom)
     {
         var width = UIStandardInfoPanel.FigureWidth * zoom - 8;
         return Group(
             panel.feedPanel = Slot(
                 Stat(panel.feedTextHeader = StatCaption("", width), panel.feedDisplay = SingleAmount<DropDisplay>(), width)),
+            panel.lostPanel = Slot(Stat(
+                "Lost", "CurrencyFood", panel.lostText = StatAmount().Tinted(Palette.Blood.Light), width)),
             panel.costPanel = Slot(Stat("Tap", panel.costDisplay = SingleAmount<CostDisplay>(), width)),
             panel.combatPanel = Slot(Stat("Hits", "IconDamage", panel.combatText = StatAmount(), width)),
             panel.dropPanel = Slot(Stat("Makes", panel.dropDisplay = SingleAmount<DropDisplay>(), width)));

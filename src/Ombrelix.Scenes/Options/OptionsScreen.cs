@@ -18,7 +18,7 @@ static class OptionsScreen
             screen.uICloudSavePanel = CloudCard(new(), game.achievementManager),
             Row(
                 Link(new() { onPress = game.achievementManager.ShowAchievements }, "Achievements", "IconAchievements"),
-                Link(new() { onPress = game.achievementManager.ShowLeaderboard }, "Leaderboards", "IconLeaderboards")),
+                Link(new() { onPress = game.achievementManager.ShowLeaderboard }, "Records", "IconLeaderboards")),
             Row(
                 Link(new ConfirmButton { confirmID = ConfirmID.Stats }, "Statistics", "IconStats"),
                 Link(new ConfirmButton { confirmID = ConfirmID.Credits }, "Credits", "IconCredits")),
@@ -41,6 +41,8 @@ static class OptionsScreen
     static UICloudSavePanel CloudCard(UICloudSavePanel panel, AchievementManager achievements)
     {
         const float textWidth = 640;
+        var copy = IconButton("IconCopy", null, 120);
+        copy.onPress = Then(panel.CopyIDToClipboard, "ID copied") + (() => Ticked(copy));
         panel.cloudSaveOn = Row(24,
             Icon(190, "IconCloud"),
             Column(6,
@@ -48,7 +50,7 @@ static class OptionsScreen
                 panel.mainName = Figure(width: textWidth, size: 40).Left(),
                 panel.timeTillNextSave = Body("", textWidth, 1, 35).Left(),
                 panel.secondaryText = Body("", textWidth, 1, 35).Left()),
-            IconButton("IconCopy", Then(panel.CopyIDToClipboard, "ID copied"), 120));
+            copy);
         panel.cloudSaveOff = Row(24,
             Icon(190, "IconCloudOff"),
             Column(
@@ -60,6 +62,15 @@ static class OptionsScreen
 
         // Neither button changes anything that can be seen.
         Action Then(Action action, string toast) => action + (() => panel.ShowMainMessage(toast, high: false));
+    }
+
+    // The button itself shows that it did something, for a while, since copying changes nothing on the screen.
+    static void Ticked(GameButton button)
+    {
+        var icon = button.mainIcon!;
+        icon.KillTweens();
+        icon.Sprite = Art.Get("IconConfirm");
+        icon.Tween().Wait(2).Call(() => icon.Sprite = Art.Get("IconCopy"));
     }
 
     /// <summary>A button whose picture shows whether it is on.</summary>

@@ -10,15 +10,17 @@ static class RecordScreens
         var game = main.Game;
         if (game.Services.GameServices is not LocalGameServices services)
             return;
-        services.AchievementsRequested += Add(main.UI, UIID.Achievements, "Achievements", () => Achievements(game, services));
-        services.LeaderboardsRequested += Add(main.UI, UIID.Leaderboards, "Leaderboards", () => Leaderboards(game, services));
+        services.AchievementsRequested +=
+            Add(main.UI, UIID.Achievements, "Achievements", "IconAchievements", () => Achievements(game, services));
+        services.LeaderboardsRequested +=
+            Add(main.UI, UIID.Leaderboards, "Records", "IconLeaderboards", () => Leaderboards(game, services));
     }
 
     // Answers the way to open the screen.
-    static Action Add(UIBuilder ui, UIID uiID, string title, Func<IEnumerable<Node>> rows)
+    static Action Add(UIBuilder ui, UIID uiID, string title, string icon, Func<IEnumerable<Node>> rows)
     {
         var screen = new RecordList(rows);
-        ui.PageScreen(uiID, screen, new Page(title) { Icon = "Icon" + title }, height => screen.list = Scroll(ListWidth, height));
+        ui.PageScreen(uiID, screen, new Page(title) { Icon = icon }, height => screen.list = Scroll(ListWidth, height));
         return () => ui.Manager.OpenUIByID(uiID, animate: true);
     }
 
@@ -55,19 +57,25 @@ static class RecordScreens
         }
     }
 
+    // Each best score, ranked among the players who keep their records in the same folder. A player on their own has
+    // nobody to be ranked against, so their own best is all that is shown.
     static IEnumerable<Node> Leaderboards(GameManager game, LocalGameServices services)
     {
+        var alone = services.Players.Keys.All(player => player == services.PlayerId);
         foreach (var stat in game.statManager.statEntities.Where(stat => stat.leaderboardStat))
         {
-            var ranks = services.Players
+            var scores = services.Players
                 .Where(player => player.Value.Scores.ContainsKey(stat.GetLeaderboardID()))
                 .Select(player => (Name: player.Key, Score: player.Value.Scores[stat.GetLeaderboardID()]))
                 .OrderByDescending(entry => entry.Score)
-                .Select((entry, index) => Rank($"{index + 1}. {entry.Name}", GameClass.ConvertToFullNumber(entry.Score)));
+                .ToList();
+            var rows = alone
+                ? scores.Select(entry => Rank("Your best", GameClass.ConvertToFullNumber(entry.Score)))
+                : scores.Select((entry, index) => Rank($"{index + 1}. {entry.Name}", GameClass.ConvertToFullNumber(entry.Score)));
             yield return Card(Column(8,
             [
                 Row(Picture(stat.GetEntityIcon()), Title(stat.GetEntityName(), FullWidth - 2 * Padding - 116).Left()),
-                .. ranks.DefaultIfEmpty(Rank("No score yet", "")),
+                .. rows.DefaultIfEmpty(Rank("No record yet", "")),
             ]));
         }
     }

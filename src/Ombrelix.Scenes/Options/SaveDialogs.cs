@@ -15,7 +15,9 @@ static class SaveDialogs
             dialog, "Restart game",
             Icon(220, "IconRestart"),
             Body("Start again from an empty lair? Every minion, Feat, Gem and prestige will be lost.", DialogWidth, 3, 38),
-            Body("This only works while Cloud Save is active.", DialogWidth, lines: 1).Tinted(Palette.Gold.Light)));
+            dialog.cloudOffText = Body(
+                "Cloud Save is off, and a restart needs it. Sign in on the options screen first.", DialogWidth, lines: 2)
+                .Tinted(Palette.Gold.Light)));
         ui.Dialog<UIConfirmRestartGamePanel>(ConfirmID.Restart2, dialog => Notice(
             dialog, "Are you sure?",
             Icon(180, "IconWarning", Motion.Pulse),
@@ -46,7 +48,7 @@ static class SaveDialogs
 
     static UIConfirmPanel Conflict(UIConfirmOverrideCloudData dialog)
     {
-        const string ahead = "The game in the cloud has been played for longer than this computer's. Which shall go on?";
+        const string ahead = "The cloud holds a game that this computer has not seen, which may have been played elsewhere. Which shall go on?";
         const string replaced = "The other one is replaced, though a game replaced here stays in its data folder.";
         (dialog.aheadQuestion, dialog.aheadFootnote) = (ahead, replaced);
         dialog.damagedTitle = "Cloud copy damaged";
@@ -59,27 +61,30 @@ static class SaveDialogs
         dialog.tooLargeStamp = "Too large to read";
         dialog.tooLargeFootnote = "Kept, this computer's game replaces it in the cloud. Left, it stays, and is asked about at each start.";
         (dialog.loadChoice, dialog.leaveChoice) = ("Load cloud", "Leave it");
+        (dialog.savedFormat, dialog.detailsFormat) = ("Saved {0}", "Devourer Lvl {0}\nPrestige {1}\nPlayed: {2}");
+        dialog.notCounted = "not counted yet";
         return Notice(
             dialog, "Two saved games",
             dialog.question = Body(ahead, 860, 3, 36),
             Row(
                 Side(
                     "Cloud", "IconCloud", Choice(dialog.cloudChoice = Title("Load cloud", 334, 40), dialog.OnPressPrimary, Palette.Green),
-                    out dialog.cloudSaveTimeStamp, out dialog.cloudSaveDevice),
+                    out dialog.cloudSaveTimeStamp, out dialog.cloudSaveDevice, out dialog.cloudDetails),
                 Side(
                     "This computer", "WindowIcon", Choice(Title("Keep this one", 334, 40), dialog.OnPressSecondary, Palette.Orange),
-                    out dialog.localSaveTimeStamp, out dialog.localSaveDevice)),
+                    out dialog.localSaveTimeStamp, out dialog.localSaveDevice, out dialog.localDetails)),
             dialog.footnote = Body(replaced, 860, lines: 2));
     }
 
     static GameButton Choice(Label caption, Action onPress, Hue hue) =>
         Button(new GameButton { onPress = onPress }, caption, 370, ButtonHeight, hue);
 
-    static Node Side(string title, string picture, GameButton choice, out Label timeStamp, out Label device) =>
-        Hollow(SideWidth, 590).With(Column(10,
+    static Node Side(string title, string picture, GameButton choice, out Label timeStamp, out Label device, out Label details) =>
+        Hollow(SideWidth, 640).With(Column(10,
             Title(title, SideWidth - 40),
-            Icon(150, picture),
-            timeStamp = Figure(width: SideWidth - 20, size: 32),
-            device = Body("", SideWidth - 40, 3, 31),
+            Icon(120, picture),
+            details = Body("", SideWidth - 40, 3, 30),
+            timeStamp = Body("", SideWidth - 20, 2, 30).Tinted(Palette.Gold.Light),
+            device = Body("", SideWidth - 40, 1, 30),
             choice));
 }

@@ -67,7 +67,8 @@ static class AlienShopScreen
         panel.purchasePanel = Hollow(PriceWidth, 170).With(Column(0,
             panel.timeShardRequirement = Figure(size: 32).Sized(PriceWidth - 16, 84),
             Body("Time Shards on Experiments", PriceWidth - 16, 2, 30)));
-        return EntityRow(panel, Overlay(panel.ownedPanel, panel.purchasePanel), TealCard).WithoutLevel();
+        panel.inLairPanel = Hollow(PriceWidth, 140).With(Effect(PriceWidth, 40, "In the Lair"));
+        return EntityRow(panel, Overlay(panel.ownedPanel, panel.purchasePanel, panel.inLairPanel), TealCard).WithoutLevel();
     }
 
     static UIPanel Tally(UIPanel panel) => panel.Around(Panel(FullWidth, 110, TealCard).With(Row(

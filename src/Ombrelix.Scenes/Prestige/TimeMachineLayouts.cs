@@ -56,7 +56,9 @@ static class TimeMachineLayouts
         panel.canPrestigePanel = Column(
             factors,
             Row(ShardCount(panel.totalAmount = Title(width: 380, size: 84)), panel.mainButton),
-            Hollow(Inner, 150).With(panel.shardGoalPanel, panel.noShardGoalPanel));
+            Hollow(Inner, 150).With(
+                panel.shardGoalPanel, panel.noShardGoalPanel,
+                panel.vuriziText = Body("", Inner - 60, 3, 35).Tinted(Palette.Gold.Light).Hidden()));
         panel.cannotPrestigePanel = Row(
             Icon(330, "CharacterTimeMachine_Off"),
             Column(

@@ -39,41 +39,11 @@ static class TutorialHands
         var screens = game.uiManager;
         return Group(
             Hand(TutorialPointerID.TaskButton, () => Opener(UIID.Tasks) ?? Claim() ?? WayBack(UIID.Tasks)),
-            Hand(TutorialPointerID.CloseButton, () => WayBack(UIID.Main) ?? Grave()),
+            Hand(TutorialPointerID.CloseButton, () => WayBack(UIID.Main) ?? game.tutorialManager.GetStepTapInRoom()),
             Hand(TutorialPointerID.Skull, () => OnShow<UIInventoryPanel>().FirstOrDefault()?.mainButton),
             Hand(TutorialPointerID.DevourerUI, () => Opener(UIID.Devourer) ?? WayBack(UIID.Devourer)),
             Hand(TutorialPointerID.BuildButton, () => Opener(UIID.Build) ?? Offer(IsAffordableGrave)),
-            new DragHand(DragOfTheStep).Named("Drag"));
-
-        // The steps that ask for a drag show it, between the first two things that it can be done with.
-        (Node, Node)? DragOfTheStep()
-        {
-            if (game.tutorialManager.activeTutorialEntity is not null || !screens.IsActiveUI(UIID.Main)
-                || game.dungeonManager.GetRoom() != Room.Dungeon || DragAndDropInProgress())
-                return null;
-            return (TutorialSteps)game.tutorialManager.GetMasterTutorialProgress() switch
-            {
-                TutorialSteps.CollectedFirstFeatReward => Pair(EntityID.ItemBones),
-                TutorialSteps.RibCageMade => Pair(EntityID.ItemRibcage) ?? Pair(EntityID.ItemBones),
-                TutorialSteps.DevourerSummoned => ToDevourer(EntityID.ItemBones),
-                TutorialSteps.BuiltGrave or TutorialSteps.MadeLevel2Grave =>
-                    Pair(EntityID.StationGrave2) ?? Pair(EntityID.StationGrave1),
-                _ => null,
-            };
-        }
-
-        bool DragAndDropInProgress() => game.DraggedInstance is not null;
-
-        (Node, Node)? Pair(EntityID entityID) =>
-            game.dungeonManager.GetAllEntitiesOnGameBoard([entityID]) is [var first, var second, ..]
-                ? (first.dungeonTile, second.dungeonTile)
-                : null;
-
-        (Node, Node)? ToDevourer(EntityID entityID) =>
-            game.dungeonManager.FindEntityOnGameBoard(entityID, randomise: false) is { } food
-            && game.devourerManager.activeDevourer is { IsActiveInScene: true } devourer
-                ? (food.dungeonTile, devourer.boxCollider)
-                : null;
+            new DragHand(game.tutorialManager.GetStepDrag).Named("Drag"));
 
         Node Hand(TutorialPointerID pointerID, Func<Node?> target)
         {
@@ -104,10 +74,5 @@ static class TutorialHands
             : OnShow<UIPanel>().FirstOrDefault(panel => panel.activeGameEntity is { } entity && match(entity))?.mainButton;
 
         static bool IsAffordableGrave(GameEntity entity) => entity.entityID == EntityID.StationGrave1 && entity.CanAfford();
-
-        Node? Grave() =>
-            screens.IsActiveUI(UIID.Main) && game.tutorialManager.GetMasterTutorialProgress() == (int)TutorialSteps.TasksRead
-                ? game.dungeonManager.FindEntityOnGameBoard(EntityID.StationGrave1, randomise: false)
-                : null;
     }
 }

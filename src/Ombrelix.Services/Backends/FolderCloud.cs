@@ -3,21 +3,59 @@ namespace Ombrelix.Services.Backends;
 /// <summary>A cloud in a folder. It may be on a slow share, so every call runs off the main thread.</summary>
 public sealed class FolderCloud(string folder) : ICloudStore
 {
-    public Task<byte[]?> Get(string path) => Task.Run(() => Read(path, PathOf(path)));
+    public string Where => Path.GetFullPath(folder);
+
+    public Task<CloudFile?> Get(string path) => Task.Run(() => Read(path, PathOf(path)));
+
+    public Task<CloudStamp?> Stat(string path) => Task.Run(() =>
+    {
+        var file = new FileInfo(PathOf(path));
+        return file.Exists ? StampOf(file.Length, file.LastWriteTimeUtc) : null;
+    });
 
     public Task Put(string path, byte[] content) => Task.Run(() => Write(PathOf(path), content));
 
-    public Task Move(string from, string to) => Task.Run(() => File.Move(PathOf(from), PathOf(to), overwrite: true));
+    public Task Move(string from, string to, string? ifTag = null) => Task.Run(() =>
+    {
+        var (source, target) = (PathOf(from), PathOf(to));
+        var found = new FileInfo(source);
+        if (!found.Exists)
+            throw new FileNotFoundException($"There is no {from}.");
+        if (ifTag is not null && StampOf(found.Length, found.LastWriteTimeUtc).Tag != ifTag)
+            throw new CloudConflictException($"{from} has changed since it was read.");
+        try
+        {
+            // Never over another file: on one disk this is a link and an unlink, so the name is taken by one of two.
+            File.Move(source, target, overwrite: false);
+        }
+        catch (IOException error) when (error is not FileNotFoundException && File.Exists(target))
+        {
+            throw new CloudConflictException($"{to} is there already.");
+        }
+    });
 
     public Task Delete(string path) => Task.Run(() => File.Delete(PathOf(path)));
 
-    static byte[]? Read(string path, string file)
+    // The tag is the time and the length, as a web server's is: a file is only ever written whole, under a new name.
+    static CloudStamp StampOf(long length, DateTime written) =>
+        new(length, $"{written.Ticks:x}-{length:x}", new DateTimeOffset(written, TimeSpan.Zero));
+
+    // One open file gives the content, its length and its time together, even while another computer renames a new
+    // copy over the name.
+    static CloudFile? Read(string path, string file)
     {
         try
         {
-            return new FileInfo(file) is { Exists: true, Length: > ICloudStore.LargestFile }
-                ? throw new CloudFileTooLargeException(path)
-                : File.ReadAllBytes(file);
+            using var handle = File.OpenHandle(file);
+            var length = RandomAccess.GetLength(handle);
+            var stamp = StampOf(length, File.GetLastWriteTimeUtc(handle));
+            if (length > ICloudStore.LargestFile)
+                throw new CloudFileTooLargeException(path, stamp);
+            var content = new byte[length];
+            var read = 0;
+            for (int count; read < content.Length && (count = RandomAccess.Read(handle, content.AsSpan(read), read)) > 0;)
+                read += count;
+            return read == length ? new(content, stamp) : throw new IOException($"{path} came {read} bytes long of {length}.");
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {

@@ -7,11 +7,18 @@ namespace Ombrelix.Services.Backends;
 /// <summary>
 /// A backend that is only files: <c>title.json</c>, and a folder <c>players/ID</c> for each player with its
 /// <c>data.json</c> and its uploads. The two JSON files are flat objects that an operator edits.
+/// An upload is sent to a pending name of the device's own, and put in place by moves alone, never over another file:
+/// the copy that it replaces is first moved aside, to <c>NAME.DEVICE.replacing</c>, and looked at there; if it is not
+/// the copy that the upload was based on, it goes back, or is kept beside as <c>NAME.conflict-1</c> and so on.
 /// </summary>
 public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
 {
     public const string TitleDataPath = "title.json";
     public const string PlayerDataName = "data.json";
+
+    // A replica that lags, or a share that has not yet brought the player's folder, says "none" for a while.
+    const int LooksForNone = 3;
+    static readonly TimeSpan BetweenLooks = TimeSpan.FromSeconds(.25);
 
     /// <summary>The preference that names this device's uploads.</summary>
     public const string UploaderKey = "CloudUploader";
@@ -41,14 +48,14 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
     public void GetPlayerData(string playerId, Action<IReadOnlyDictionary<string, string>> done, Action<BackendError> failed) =>
         Answer(() => ReadValues(PathOf(playerId, PlayerDataName)), done, failed);
 
-    public void DownloadFile(string playerId, string name, Action<byte[]?> done, Action<BackendError> failed) =>
-        Answer(() => store.Get(PathOf(playerId, name)), done, failed);
+    public void DownloadFile(string playerId, string name, Action<CloudFile?> done, Action<BackendError> failed) =>
+        Answer(() => ReadSurely(playerId, name), done, failed);
 
     public void InitiateUpload(string playerId, string name, Action done, Action<BackendError> failed)
     {
         var pending = PendingPathOf(playerId, name);
         Answer(
-            () => store.Get(pending),
+            () => store.Stat(pending),
             pending =>
             {
                 if (pending is null)
@@ -65,11 +72,9 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
         Answer(() => store.Put(pending, content), done, failed);
     }
 
-    public void FinalizeUpload(string playerId, string name, Action done, Action<BackendError> failed)
-    {
-        var pending = PendingPathOf(playerId, name);
-        Answer(() => store.Move(pending, PathOf(playerId, name)), done, failed);
-    }
+    public void FinalizeUpload(
+        string playerId, string name, string? basedOn, long length, Action<CloudStamp> done, Action<BackendError> failed) =>
+        Answer(() => Replace(playerId, name, basedOn, length), done, failed);
 
     public void AbortUpload(string playerId, string name, Action done, Action<BackendError> failed)
     {
@@ -83,6 +88,107 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
     /// </summary>
     public string PendingPathOf(string playerId, string name) => PathOf(playerId, $"{name}.{Uploader():X8}.pending");
 
+    /// <summary>Where this device holds the copy that an upload replaces, between its two moves.</summary>
+    public string ReplacingPathOf(string playerId, string name) => PathOf(playerId, $"{name}.{Uploader():X8}.replacing");
+
+    /// <summary>Where a copy that an upload would have lost is kept, when it cannot go back under its own name.</summary>
+    public static string ConflictPathOf(string playerId, string name, int number) =>
+        PathOf(playerId, $"{name}.conflict-{number}");
+
+    async Task<CloudFile?> ReadSurely(string playerId, string name)
+    {
+        // The device's number is read here, on the main thread, with the preferences.
+        var (path, aside) = (PathOf(playerId, name), ReplacingPathOf(playerId, name));
+        for (var look = 1; look <= LooksForNone; look++)
+        {
+            if (await store.Get(path).ConfigureAwait(false) is { } file)
+                return file;
+            if (look < LooksForNone)
+                await Task.Delay(BetweenLooks).ConfigureAwait(false);
+        }
+
+        // This device may have been stopped between the two moves of a replace, with the copy beside its name.
+        try
+        {
+            await store.Move(aside, path).ConfigureAwait(false);
+        }
+        catch (Exception error) when (error is FileNotFoundException or CloudConflictException)
+        {
+            // Nothing was left aside, or a copy has come meanwhile; either way, the name holds what there is.
+        }
+        return await store.Get(path).ConfigureAwait(false);
+    }
+
+    // Moves alone, so that no copy is ever written over: the one in place goes aside, is looked at there, and is only
+    // let go once the upload has taken its name.
+    async Task<CloudStamp> Replace(string playerId, string name, string? basedOn, long length)
+    {
+        var (target, pending, aside) = (PathOf(playerId, name), PendingPathOf(playerId, name), ReplacingPathOf(playerId, name));
+        var movedAside = false;
+        if (basedOn is not null)
+        {
+            // What an earlier replace of this device left is older than the copy that this one is based on.
+            await store.Delete(aside).ConfigureAwait(false);
+            try
+            {
+                await store.Move(target, aside, basedOn).ConfigureAwait(false);
+                movedAside = true;
+            }
+            catch (FileNotFoundException)
+            {
+                // There is no copy to replace, so nothing can be lost.
+            }
+            if (movedAside)
+            {
+                var held = await store.Stat(aside).ConfigureAwait(false)
+                    ?? throw new IOException($"The cloud did not keep the copy of {name} that it moved aside.");
+                if (held.Tag != basedOn)
+                    throw new CloudConflictException($"Another computer's copy of {name} is there. {await PutBack(aside, target, playerId, name).ConfigureAwait(false)}");
+            }
+        }
+        try
+        {
+            await store.Move(pending, target).ConfigureAwait(false);
+        }
+        catch (Exception error) when (movedAside)
+        {
+            // The copy that was moved aside must not stay there, where no other computer looks for it.
+            var where = await PutBack(aside, target, playerId, name).ConfigureAwait(false);
+            throw error is CloudConflictException
+                ? new CloudConflictException($"Another computer's copy of {name} came meanwhile. The one before it: {where}")
+                : new IOException($"{error.Message} {where}", error);
+        }
+        catch (CloudConflictException)
+        {
+            throw new CloudConflictException($"Another computer's copy of {name} is there.");
+        }
+
+        // A server may say that it has done what it has not.
+        var shown = await store.Stat(target).ConfigureAwait(false);
+        if (shown is null || shown.Length is { } kept && kept != length || shown.Tag == basedOn)
+            throw new IOException($"The cloud said that it took the upload of {name}, and does not show it.");
+        if (movedAside)
+            await store.Delete(aside).ConfigureAwait(false);
+        return shown;
+    }
+
+    // Back under its own name if that is free, and otherwise under a name of its own: it is another computer's game.
+    async Task<string> PutBack(string aside, string target, string playerId, string name)
+    {
+        for (var number = 0; ; number++)
+        {
+            var to = number == 0 ? target : ConflictPathOf(playerId, name, number);
+            try
+            {
+                await store.Move(aside, to).ConfigureAwait(false);
+                return number == 0 ? "It is left in place." : $"It is kept as {Path.GetFileName(to)}.";
+            }
+            catch (CloudConflictException)
+            {
+            }
+        }
+    }
+
     // A number of this device's own, drawn once. It is no part of the game, so it is not drawn from the game's chance; and
     // it comes from the runtime's own source, which needs no cryptography library, as the system's random numbers would.
     int Uploader()
@@ -95,18 +201,28 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
         return number;
     }
 
+    // By a move that never replaces, since a server that wrongly says "none" must not cost the operator's values.
     async Task<string> OpenAccount(string playerId)
     {
-        var path = PathOf(playerId, PlayerDataName);
-        if (await store.Get(path).ConfigureAwait(false) is null)
-            await store.Put(path, "{}\n"u8.ToArray()).ConfigureAwait(false);
+        var (path, pending) = (PathOf(playerId, PlayerDataName), PathOf(playerId, $"{PlayerDataName}.{Uploader():X8}.new"));
+        if (await store.Stat(path).ConfigureAwait(false) is not null)
+            return playerId;
+        await store.Put(pending, "{}\n"u8.ToArray()).ConfigureAwait(false);
+        try
+        {
+            await store.Move(pending, path).ConfigureAwait(false);
+        }
+        catch (CloudConflictException)
+        {
+            await store.Delete(pending).ConfigureAwait(false);
+        }
         return playerId;
     }
 
     // Operators write these by hand, so a number without quotes and an editor's byte-order mark are accepted.
     async Task<IReadOnlyDictionary<string, string>> ReadValues(string path)
     {
-        using var json = new MemoryStream(await store.Get(path).ConfigureAwait(false) ?? "{}"u8.ToArray());
+        using var json = new MemoryStream((await store.Get(path).ConfigureAwait(false))?.Content ?? "{}"u8.ToArray());
         var values = JsonSerializer.Deserialize(json, ServiceJson.Default.DictionaryStringJsonElement) ?? [];
         return values.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
     }
@@ -129,7 +245,11 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
         catch (Exception error)
         {
             // Whatever went wrong, the caller is waiting to let go of its lock.
-            scene.Post(() => failed(new(error.Message, IsTooLarge: error is CloudFileTooLargeException)));
+            scene.Post(() => failed(new(
+                error.Message,
+                IsTooLarge: error is CloudFileTooLargeException,
+                IsConflict: error is CloudConflictException,
+                Stamp: (error as CloudFileTooLargeException)?.Stamp)));
         }
     }
 }

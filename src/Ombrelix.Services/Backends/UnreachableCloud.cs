@@ -5,11 +5,15 @@ public sealed class UnreachableCloud(string reason) : ICloudStore
 {
     public string Reason => reason;
 
-    public Task<byte[]?> Get(string path) => Task.FromException<byte[]?>(new IOException(reason));
+    public string Where => "unreachable";
+
+    public Task<CloudFile?> Get(string path) => Task.FromException<CloudFile?>(new IOException(reason));
+
+    public Task<CloudStamp?> Stat(string path) => Task.FromException<CloudStamp?>(new IOException(reason));
 
     public Task Put(string path, byte[] content) => Task.FromException(new IOException(reason));
 
-    public Task Move(string from, string to) => Task.FromException(new IOException(reason));
+    public Task Move(string from, string to, string? ifTag = null) => Task.FromException(new IOException(reason));
 
     public Task Delete(string path) => Task.FromException(new IOException(reason));
 }

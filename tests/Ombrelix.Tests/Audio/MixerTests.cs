@@ -94,6 +94,32 @@ public sealed class MixerTests
         Assert.Equal(440, mixer.Record(1).Pitch(), 2.0);
     }
 
+    [Fact]
+    public void Two_threads_playing_and_stopping_sounds_at_once_lose_nothing()
+    {
+        var clip = Signal.Clip("play pure 1: A4");
+        using var start = new Barrier(2);
+        var kept = new Playback[2][];
+        var threads = Enumerable.Range(0, 2).Select(index => new Thread(() =>
+        {
+            // Most are stopped at once, so that the list stays short and the two keep meeting on it.
+            var playbacks = Enumerable.Range(0, 20_000).Select(_ => new Playback(clip)).ToArray();
+            start.SignalAndWait();
+            foreach (var (playback, number) in playbacks.Select((playback, number) => (playback, number)))
+            {
+                mixer.Play(playback);
+                if (number % 100 != 0)
+                    mixer.Stop(playback);
+            }
+            kept[index] = [.. playbacks.Where((_, number) => number % 100 == 0)];
+        })).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        Assert.Equal(kept.SelectMany(playbacks => playbacks).ToHashSet(), mixer.Playing.ToHashSet());
+        Assert.Equal(400, mixer.Playing.Count);
+    }
+
     Playback Play(Playback playback)
     {
         mixer.Play(playback);

@@ -54,7 +54,7 @@ public sealed class CloudFailureTests : CloudTestBase
     }
 
     [Theory]
-    [InlineData("Get")]
+    [InlineData("Stat")]
     [InlineData("Delete")]
     [InlineData("Put")]
     [InlineData("Move")]
@@ -104,15 +104,23 @@ public sealed class CloudFailureTests : CloudTestBase
 
         public int Faults { get; private set; }
 
-        public async Task<byte[]?> Get(string path)
+        public string Where => cloud.Where;
+
+        public async Task<CloudFile?> Get(string path)
         {
             await (Failure(nameof(Get), path) ?? Task.CompletedTask);
             return await cloud.Get(path);
         }
 
+        public async Task<CloudStamp?> Stat(string path)
+        {
+            await (Failure(nameof(Stat), path) ?? Task.CompletedTask);
+            return await cloud.Stat(path);
+        }
+
         public Task Put(string path, byte[] content) => Failure(nameof(Put), path) ?? cloud.Put(path, content);
 
-        public Task Move(string from, string to) => Failure(nameof(Move), from) ?? cloud.Move(from, to);
+        public Task Move(string from, string to, string? ifTag) => Failure(nameof(Move), from) ?? cloud.Move(from, to, ifTag);
 
         public Task Delete(string path) => Failure(nameof(Delete), path) ?? cloud.Delete(path);
 

@@ -22,6 +22,9 @@ public abstract class CloudTestBase : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>What the cloud holds at the path, or null.</summary>
+    protected static async Task<byte[]?> Bytes(ICloudStore cloud, string path) => (await cloud.Get(path))?.Content;
+
     protected static GameSetup On(ICloudStore cloud) => new() { Services = new() { Player = Player, Cloud = cloud } };
 
     protected static int Gold(TestGame game) => game.Currency(EntityID.CurrencyGold).GetQuantity();

@@ -13,7 +13,7 @@ public sealed class DamagedCopyTests : CloudTestBase
     {
         var cloud = Open(store);
         Played(cloud, gold: 111, dataCount: 5).UploadAs(900);
-        var damaged = Damage((await cloud.Get(CloudPath))!, damage);
+        var damaged = Damage((await Bytes(cloud, CloudPath))!, damage);
         await cloud.Put(CloudPath, damaged);
         var folder = Own(new TemporaryFolder());
 
@@ -25,8 +25,8 @@ public sealed class DamagedCopyTests : CloudTestBase
         laptop.ReadDialogue();
         laptop.Settle();
         Assert.Equal((ConfirmID.OverrideData, "Cloud copy damaged"), (laptop.OpenDialog, laptop.Dialog!.GetInstructionText()));
-        Assert.Equal(damaged, await cloud.Get(CloudPath));
-        Assert.Equal(damaged, await cloud.Get(KeptPath));
+        Assert.Equal(damaged, await Bytes(cloud, CloudPath));
+        Assert.Equal(damaged, await Bytes(cloud, KeptPath));
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder.Path, KeptName)));
 
         // Left alone, it stays for as long as the game is played, and a later start asks again without keeping it twice.
@@ -34,14 +34,14 @@ public sealed class DamagedCopyTests : CloudTestBase
         laptop.Run(400, frameSeconds: 1);
         laptop.Restart();
         Assert.Equal(ConfirmID.OverrideData, laptop.AwaitCloud().OpenDialog);
-        Assert.Equal(damaged, await cloud.Get(CloudPath));
+        Assert.Equal(damaged, await Bytes(cloud, CloudPath));
         Assert.Null(await cloud.Get(StoreBackend.PathOf(StoreBackend.PlayerIdOf(Player), AsideName.Numbered(SaveManager.CloudFileName, 2))));
 
         // This device's game may then replace it, and the kept copy stays.
         Answer(laptop, "Keep this one");
         laptop.AwaitCloud();
         Assert.Equal((0, true), (Gold(NewDevice(cloud)), laptop.Save.saveToCloudActive));
-        Assert.Equal(damaged, await cloud.Get(KeptPath));
+        Assert.Equal(damaged, await Bytes(cloud, KeptPath));
     }
 
     public static TheoryData<string, string> StoresAndEarlierCopies => new MatrixTheoryData<string, string>(
@@ -64,9 +64,9 @@ public sealed class DamagedCopyTests : CloudTestBase
 
         var second = AsideName.Numbered(SaveManager.CloudFileName, 2);
         Assert.Equal(second, game.Save.damagedCloudCopyName);
-        Assert.Equal(damaged, await cloud.Get(StoreBackend.PathOf(StoreBackend.PlayerIdOf(Player), second)));
+        Assert.Equal(damaged, await Bytes(cloud, StoreBackend.PathOf(StoreBackend.PlayerIdOf(Player), second)));
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder.Path, second)));
-        Assert.Equal(other, earlier == "in the cloud" ? await cloud.Get(KeptPath) : File.ReadAllBytes(Path.Combine(folder.Path, KeptName)));
+        Assert.Equal(other, earlier == "in the cloud" ? await Bytes(cloud, KeptPath) : File.ReadAllBytes(Path.Combine(folder.Path, KeptName)));
     }
 
     [Theory]
@@ -88,7 +88,7 @@ public sealed class DamagedCopyTests : CloudTestBase
         var game = Played(cloud, gold: 222, dataCount: 5);
 
         Assert.Equal((ConfirmID.OverrideData, false), (game.OpenDialog, game.Save.saveToCloudActive));
-        Assert.Equal(await cloud.Get(CloudPath), await cloud.Get(KeptPath));
+        Assert.Equal(await Bytes(cloud, CloudPath), await Bytes(cloud, KeptPath));
         Assert.NotNull(game.Files.Read(KeptName));
     }
 
@@ -177,20 +177,24 @@ public sealed class DamagedCopyTests : CloudTestBase
         /// <summary>How many more downloads of the cloud copy come damaged.</summary>
         public int Noisy { get; set; }
 
-        public async Task<byte[]?> Get(string path)
+        public string Where => cloud.Where;
+
+        public async Task<CloudFile?> Get(string path)
         {
-            var content = await cloud.Get(path);
-            if (content is null || Noisy == 0 || !path.EndsWith(SaveManager.CloudFileName, StringComparison.Ordinal))
-                return content;
+            var file = await cloud.Get(path);
+            if (file is null || Noisy == 0 || !path.EndsWith(SaveManager.CloudFileName, StringComparison.Ordinal))
+                return file;
             Noisy--;
-            content = content.ToArray();
+            var content = file.Content.ToArray();
             content[10 + flips++ % (content.Length - 20)] ^= 0xFF;
-            return content;
+            return file with { Content = content };
         }
+
+        public Task<CloudStamp?> Stat(string path) => cloud.Stat(path);
 
         public Task Put(string path, byte[] content) => cloud.Put(path, content);
 
-        public Task Move(string from, string to) => cloud.Move(from, to);
+        public Task Move(string from, string to, string? ifTag) => cloud.Move(from, to, ifTag);
 
         public Task Delete(string path) => cloud.Delete(path);
     }

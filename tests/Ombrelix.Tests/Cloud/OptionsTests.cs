@@ -1,3 +1,5 @@
+using Ombrelix.Scenes;
+
 namespace Ombrelix.Tests.Cloud;
 
 public sealed class OptionsTests
@@ -14,6 +16,7 @@ public sealed class OptionsTests
         Visit(game, "IconOptions", "Sound", "Music", "Chatter", "Chatter", "IconCopy");
         Assert.Equal((false, false, true), Switches());
         Assert.Contains("ID: " + game.Shell.Clipboard, game.Texts);
+        Assert.Same(Art.Get("IconConfirm"), game.Find<GameButton>(button => button.Name == "IconCopy").mainIcon!.Sprite);
         Assert.Contains("Version 1.0.0 - Desktop Edition", game.Texts);
 
         game.Restart();
@@ -43,11 +46,27 @@ public sealed class OptionsTests
         Assert.Contains(game.Texts, text => text.StartsWith("5 of "));
 
         game.Restart();
-        Visit(game, "IconOptions", "Leaderboards");
+        Visit(game, "IconOptions", "Records");
         Assert.Contains("1,234", game.Texts);
+        // Nobody else keeps records here, so the player is not ranked first of one.
+        Assert.Contains("Your best", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("1. "));
         Assert.DoesNotContain("777", game.Texts);
         game.Back();
         Assert.Equal(UIID.Options, game.ActiveScreen);
+    }
+
+    // As a game taken from the cloud, or saved before there were records, has them: statistics that no rise reported.
+    [Fact]
+    public void The_records_show_the_statistics_from_the_first_start()
+    {
+        using var game = TestGame.PastTutorial();
+        var merges = game.Manager.statManager.FindStatEntityByID(EntityID.StatMerges)!;
+        game.Save.SetSaveDouble(merges.GetSaveString() + "StatValue", 4321);
+        game.Restart();
+        game.Run(2);
+        Visit(game, "IconOptions", "Records");
+        Assert.Contains("4,321", game.Texts);
     }
 
     [Fact]

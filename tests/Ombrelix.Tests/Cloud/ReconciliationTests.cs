@@ -20,10 +20,10 @@ public sealed class ReconciliationTests : CloudTestBase
         laptop.RestartAs(9);
         Assert.Equal((222, ConfirmID.None, true), (Gold(laptop), laptop.OpenDialog, laptop.Save.saveToCloudActive));
 
-        // One that is behind waits for the player, who keeps it.
+        // One that is behind waits for the player, who keeps it; the play meanwhile is counted, and nothing uploaded.
         laptop.RestartAs(3);
         laptop.Run(200, frameSeconds: 1);
-        Assert.Equal((ConfirmID.OverrideData, 3, false), (laptop.OpenDialog, laptop.DataCount, laptop.Save.saveToCloudActive));
+        Assert.Equal((ConfirmID.OverrideData, 23, false), (laptop.OpenDialog, laptop.DataCount, laptop.Save.saveToCloudActive));
         laptop.Tap("Keep this one");
         Assert.Equal((222, UIID.Main), (Gold(laptop), laptop.ActiveScreen));
         laptop.UploadAs(50);
@@ -133,6 +133,25 @@ public sealed class ReconciliationTests : CloudTestBase
         Assert.Equal((0, 1, ConfirmID.OverrideData), (Gold(game), game.DataCount, game.OpenDialog));
         game.Tap("Keep this one");
         Assert.Equal((0, true), (Gold(game), game.Save.saveToCloudActive));
+    }
+
+    [Fact]
+    public void A_restart_says_when_it_cannot_be_made_and_is_not_offered_then()
+    {
+        const string CloudOff = "Cloud Save is off, and a restart needs it. Sign in on the options screen first.";
+        var game = Played(new MemoryCloud(), gold: 111, dataCount: 5);
+        game.Open(UIID.Options);
+        game.Tap("Restart game");
+        game.Settle();
+        Assert.DoesNotContain(CloudOff, game.Texts);
+        Assert.True(game.UI.GetConfirmationUI().confirmButton.IsButtonActive());
+
+        game.Deny();
+        game.Save.BackendLogOut();
+        game.Tap("Restart game");
+        game.Settle();
+        Assert.Contains(CloudOff, game.Texts);
+        Assert.False(game.UI.GetConfirmationUI().confirmButton.IsButtonActive());
     }
 
     // A debug build logs in to the account of its setting even when nobody could sign in, and never counts that as signing out.

@@ -7,7 +7,7 @@ public sealed class TwoDevicesAtOnceTests : CloudTestBase
     const string Never = "never";
 
     [Theory, MemberData(nameof(Stores))]
-    public void Two_devices_uploading_at_once_are_each_told_whether_their_copy_was_kept(string store)
+    public void Of_two_devices_uploading_at_once_the_second_replaces_nothing_and_asks(string store)
     {
         var cloud = new HeldCloud(Open(store));
         var desk = Played(cloud, gold: 111, dataCount: 5);
@@ -24,14 +24,50 @@ public sealed class TwoDevicesAtOnceTests : CloudTestBase
         desk.AwaitReply(() => cloud.Waiting == 2);
         cloud.LetOneGo();
         laptop.AwaitReply(() => cloud.Waiting == 2);
+        cloud.LetOneGo();
+        desk.AwaitCloud();
+        cloud.LetOneGo();
+        laptop.AwaitCloud();
 
-        foreach (var (game, gold) in new[] { (desk, 111), (laptop, 222) })
-        {
-            cloud.LetOneGo();
-            game.AwaitCloud();
-            Assert.NotEqual(Never, game.Save.GetSaveString(PlayerData.CloudSaveTimeStampKey));
-            Assert.Equal(gold, Gold(NewDevice(cloud)));
-        }
+        Assert.NotEqual(Never, desk.Save.GetSaveString(PlayerData.CloudSaveTimeStampKey));
+        Assert.Equal((Never, ConfirmID.OverrideData), (laptop.Save.GetSaveString(PlayerData.CloudSaveTimeStampKey), laptop.OpenDialog));
+        Assert.Equal(111, Gold(NewDevice(cloud)));
+
+        // The player's answer lets the laptop replace the copy that it was shown, and that one only.
+        cloud.LetAllGo = true;
+        laptop.Tap("Keep this one");
+        laptop.Run(200, frameSeconds: 1);
+        laptop.AwaitCloud();
+        Assert.Equal(222, Gold(NewDevice(cloud)));
+    }
+
+    [Theory, MemberData(nameof(Stores))]
+    public void Two_devices_left_open_on_one_game_never_upload_over_each_other(string store)
+    {
+        var cloud = Open(store);
+        var desk = Played(cloud, gold: 111, dataCount: 5);
+        desk.UploadAs(9);
+        var laptop = NewDevice(cloud);
+        laptop.Currency(EntityID.CurrencyGold).SetQuantity(222);
+
+        // The desk's regular upload gets there first; the laptop's finds a copy that it has not seen, and asks.
+        desk.Run(190, frameSeconds: 1);
+        desk.AwaitCloud();
+        laptop.Run(190, frameSeconds: 1);
+        laptop.AwaitCloud().Settle();
+        Assert.Equal((ConfirmID.OverrideData, 111), (laptop.OpenDialog, Gold(NewDevice(cloud))));
+        desk.Run(400, frameSeconds: 1);
+        Assert.Equal((ConfirmID.OverrideData, 111), (laptop.OpenDialog, Gold(NewDevice(cloud))));
+
+        // Left open far longer, with many more saves counted, the laptop is still asked at its next start.
+        laptop.RestartAs(5000);
+        laptop.Settle();
+        Assert.Equal((ConfirmID.OverrideData, 111), (laptop.OpenDialog, Gold(NewDevice(cloud))));
+        laptop.Tap("Load cloud");
+        laptop.AwaitCloud();
+        Assert.Equal(111, Gold(laptop));
+        var replaced = PlayerData.FromJson(laptop.Stage.Platform, laptop.Files.Read("playerInfo.replaced-1.json")!);
+        Assert.True(replaced.GetInt(PlayerData.DataCountKey) >= 5000);
     }
 
     /// <summary>A cloud that holds each step of an upload that sends or finalises, until the test lets it go.</summary>
@@ -41,13 +77,19 @@ public sealed class TwoDevicesAtOnceTests : CloudTestBase
 
         public int Waiting => held.Count;
 
+        public bool LetAllGo { get; set; }
+
+        public string Where => cloud.Where;
+
         public void LetOneGo()
         {
             Assert.True(held.TryDequeue(out var step));
             step.SetResult();
         }
 
-        public Task<byte[]?> Get(string path) => cloud.Get(path);
+        public Task<CloudFile?> Get(string path) => cloud.Get(path);
+
+        public Task<CloudStamp?> Stat(string path) => cloud.Stat(path);
 
         public async Task Put(string path, byte[] content)
         {
@@ -55,17 +97,17 @@ public sealed class TwoDevicesAtOnceTests : CloudTestBase
             await cloud.Put(path, content);
         }
 
-        public async Task Move(string from, string to)
+        public async Task Move(string from, string to, string? ifTag)
         {
             await Hold(from);
-            await cloud.Move(from, to);
+            await cloud.Move(from, to, ifTag);
         }
 
         public Task Delete(string path) => cloud.Delete(path);
 
         Task Hold(string path)
         {
-            if (!path.EndsWith(".pending", StringComparison.Ordinal))
+            if (LetAllGo || !path.EndsWith(".pending", StringComparison.Ordinal))
                 return Task.CompletedTask;
             var step = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             held.Enqueue(step);

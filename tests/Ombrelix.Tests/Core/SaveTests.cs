@@ -73,7 +73,7 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(0, GemsAfter(1, () => game.Run(9.5, .5f)));
         Assert.Equal(2, GemsAfter(2, () => game.Run(10, .5f)));
         Assert.Equal(3, GemsAfter(3, game.Stage.Pause));
-        Assert.Equal(4, GemsAfter(4, game.Stage.Quit));
+        Assert.Equal(4, GemsAfter(4, () => game.Stage.Quit()));
         Assert.Equal(4, GemsAfter(5, () =>
         {
             game.Manager.ReloadScene(save: false);
@@ -95,7 +95,10 @@ public sealed class SaveTests : IDisposable
         using var game = TestGame.New().AwaitCloud();
         var first = game.Save.GetSaveString("CloudSaveTimeStamp");
         game.Run(175, .5f);
-        game.Restart();
+
+        // Closing the window would upload, and start the count again; a stop after going to the background does not.
+        game.Stage.Pause();
+        game.Kill();
         game.Run(5, .5f);
         Assert.Equal((0, first), (game.Save.GetTimeTillNextCloudSave(), game.Save.GetSaveString("CloudSaveTimeStamp")));
         game.Run(1, .5f);

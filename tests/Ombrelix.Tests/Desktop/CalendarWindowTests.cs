@@ -19,39 +19,53 @@ public sealed class CalendarWindowTests : IDisposable
         zones.Dispose();
     }
 
-    // The computer's clock is real; its time zone is one of the test's own, whose midnight comes within a minute.
+    // The computer's clock is real; its time zones are the test's own. The game starts late in the evening of one, and
+    // once it is up flies east to one whose midnight comes within the minute.
     [Fact]
     public void The_real_game_left_open_turns_to_the_new_day_at_midnight_and_not_again_when_the_zone_puts_it_back()
     {
         var zoneFile = Path.Combine(zones.Path, "zone");
-        // Zones are whole minutes, and the game needs a while to start.
-        var soon = DateTime.UtcNow.AddSeconds(25);
-        var midnight = soon.AddTicks(TimeSpan.TicksPerMinute - soon.Ticks % TimeSpan.TicksPerMinute);
-        var offset = TimeSpan.FromTicks(-midnight.TimeOfDay.Ticks);
-        offset += offset < -TimeSpan.FromHours(12) ? TimeSpan.FromDays(1) : TimeSpan.Zero;
-        ZoneFile.Write(zoneFile, offset);
+        var started = DateTime.UtcNow;
+        var evening = Whole(started.Date.AddHours(22) - started);
+        evening += evening > TimeSpan.FromHours(12) ? -TimeSpan.FromDays(1) : TimeSpan.Zero;
+        ZoneFile.Write(zoneFile, evening);
         WriteSave(spentToday: DateTimeOffset.UtcNow);
 
         using var display = new VirtualDisplay();
         using var game = new RealGame(display, data.Path, ("TZ", zoneFile));
         game.AcceptTerms();
         Assert.DoesNotContain(Turned, game.Log);
-        game.WaitForLog(Turned + "eight hours, day.");
 
-        // A flight an hour west puts the clock back before midnight, onto a day that has had its refresh.
+        // The game notices a new zone within ten seconds. The flight keeps the calendar's dates, so the evening's day,
+        // which has had its refresh, is the one that this midnight ends.
+        var soon = DateTime.UtcNow.AddSeconds(30);
+        var midnight = soon.AddTicks(TimeSpan.TicksPerMinute - soon.Ticks % TimeSpan.TicksPerMinute);
+        var offset = (started + evening).Date.AddDays(1) - midnight;
+        Assert.InRange(offset, evening, TimeSpan.FromHours(14));
+        ZoneFile.Write(zoneFile, offset);
+        game.WaitForLog(Moved(offset));
+        Assert.DoesNotContain(Turned, game.Log);
+        game.WaitForLog(Turned + "eight hours, day");
+
+        // A flight an hour west puts the clock back before midnight, onto a day that has had its refresh. The game
+        // tells of the new zone once it has looked at the calendar in it.
         ZoneFile.Write(zoneFile, offset - TimeSpan.FromHours(1));
-        game.WaitForLog("The clock moved to the time zone");
-        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        game.WaitForLog(Moved(offset - TimeSpan.FromHours(1)));
         game.Process.Signal("TERM");
         Assert.Equal(0, game.Process.WaitForExit());
         Assert.Single(game.Log.Split('\n'), line => line.Contains(Turned, StringComparison.Ordinal));
 
-        // The new zone keeps the calendar's date: the day refreshed is the day that began at midnight.
+        // The new zone keeps the calendar's dates: the day refreshed is the day that began at midnight.
         var save = ReadSave();
         var lastDaily = SavedInstant.Read(save["LastDaily"], TimeZoneInfo.Utc)!.Value.UtcDateTime + offset - TimeSpan.FromHours(1);
         Assert.Equal(midnight + offset, lastDaily);
         Assert.Equal(("0", "0"), (save[Thief], save[AdvertRefills]));
     }
+
+    static string Moved(TimeSpan offset) => $", {offset} from UTC.";
+
+    // Zones are whole minutes.
+    static TimeSpan Whole(TimeSpan span) => TimeSpan.FromMinutes(Math.Round(span.TotalMinutes));
 
     // The late save, as if it had been played a moment ago and its day's refresh already made and spent.
     void WriteSave(DateTimeOffset spentToday)

@@ -55,6 +55,8 @@ public sealed class TradeTests
         game.Confirm();
         Assert.Contains("Claimed", TestGame.TextsOf(panel));
         Assert.Equal([game.Trades.dailyTrade.entityToGrant], game.Inventory().entityIDs);
+        game.Run(.3);
+        Assert.Equal($"Sent to Vurizi: {game.Template(game.Trades.dailyTrade.entityToGrant).GetEntityName()}.", game.Toast);
         Assert.False(game.Manager.shopManager.ShowNotification());
     }
 

@@ -6,6 +6,9 @@ public sealed class PreparedSceneTests : IDisposable
 {
     const int Width = 90, Height = 160;
 
+    // A busy machine may take this long to give the building thread its turn.
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
     readonly TestGame game = TestGame.AtStartScene();
     readonly ManualResetEventSlim mayFinish = new();
     readonly CountedSprite faded = new(), growing = new(), shown = new();
@@ -26,7 +29,7 @@ public sealed class PreparedSceneTests : IDisposable
         Assert.Equal(("First", "Next"), (stage.Scene.Name, stage.Preparing));
 
         mayFinish.Set();
-        StepUntil(stage, () => stage.Scene.Name == "Next");
+        TakeUp(stage, "Next");
         Assert.NotEqual(Environment.CurrentManagedThreadId, builtOn);
         Assert.Null(stage.Preparing);
 
@@ -43,7 +46,7 @@ public sealed class PreparedSceneTests : IDisposable
         var stage = Open(buildsAhead: true);
         stage.Prepare("Gliding");
         stage.LoadScene("Gliding");
-        StepUntil(stage, () => stage.Scene.Name == "Gliding");
+        TakeUp(stage, "Gliding");
         var (camera, cover) = (stage.Scene.Camera, stage.Scene.Canvas.Children[^1]);
         var before = shown.Rasterised;
         for (var size = 5f; size > 4; size -= .05f)
@@ -72,16 +75,64 @@ public sealed class PreparedSceneTests : IDisposable
     [Fact]
     public void Quitting_waits_for_a_scene_that_is_still_being_built()
     {
-        var stage = Open(buildsAhead: true);
-        stage.Prepare("Next");
-        stage.Step(.1f);
-        stage.Step(.1f);
-        var quitting = new Thread(stage.Quit);
-        quitting.Start();
-        Assert.False(quitting.Join(TimeSpan.FromMilliseconds(200)));
+        using var asked = new ManualResetEventSlim();
+        var playing = new Thread(() =>
+        {
+            var stage = Open(buildsAhead: true);
+            stage.Prepare("Next");
+            stage.Step(.1f);
+            stage.Step(.1f);
+            asked.Set();
+            stage.Quit();
+        });
+        playing.Start();
+        Assert.True(asked.Wait(Patience, TestContext.Current.CancellationToken));
+        Assert.False(playing.Join(TimeSpan.FromMilliseconds(200)));
         mayFinish.Set();
-        Assert.True(quitting.Join(TimeSpan.FromSeconds(30)));
+        Assert.True(playing.Join(Patience));
         Assert.NotNull(builtOn);
+    }
+
+    // As the window has it made while it opens.
+    [Fact]
+    public void A_stage_made_on_another_thread_plays_on_this_one_though_its_first_scene_used_it_as_it_started()
+    {
+        mayFinish.Set();
+        Stage? made = null;
+        var making = new Thread(() => made = new Stage(game.Stage.Platform, Build, "Eager", buildsAhead: true));
+        making.Start();
+        making.Join();
+        DrawOnce(made!);
+        made!.LoadScene("Next");
+        TakeUp(made, "Next");
+    }
+
+    // The frame that would show it, or else the quitting, says what went wrong, and nothing says it again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_built_ahead_that_touches_the_stage_fails_once_as_it_is_shown_or_the_game_quits(bool quits)
+    {
+        var stage = Open(buildsAhead: true);
+        stage.Prepare("Nosy");
+        stage.Step(.1f);
+        stage.Step(.1f);
+        Assert.True(SpinWait.SpinUntil(() => stage.IsPrepared, Patience), "The scene was never built.");
+
+        if (quits)
+        {
+            stage.Quit();
+            Assert.Contains("The scene Nosy could not be built", Assert.Single(game.Log.TakeErrors()));
+        }
+        else
+        {
+            stage.LoadScene("Nosy");
+            var error = Assert.Throws<InvalidOperationException>(() => stage.Step(.1f));
+            Assert.StartsWith("The stage runs on thread", error.Message);
+            stage.Quit();
+        }
+        Assert.Empty(game.Log.TakeErrors());
+        Assert.Equal("First", stage.Scene.Name);
     }
 
     [Fact]
@@ -92,7 +143,7 @@ public sealed class PreparedSceneTests : IDisposable
         Assert.True(Humming(stage).Paused);
 
         stage.LoadScene("Next");
-        StepUntil(stage, () => stage.Scene.Name == "Next");
+        TakeUp(stage, "Next");
         Assert.False(Humming(stage).Paused);
     }
 
@@ -108,7 +159,7 @@ public sealed class PreparedSceneTests : IDisposable
         stage.Resume();
 
         stage.LoadScene("Next");
-        StepUntil(stage, () => stage.Scene.Name == "Next");
+        TakeUp(stage, "Next");
         Assert.Equal(heard, string.Join(' ', recorder.Heard));
     }
 
@@ -121,6 +172,11 @@ public sealed class PreparedSceneTests : IDisposable
 
     void Build(Scene scene)
     {
+        // As the lair's sounds once asked whether it was on show.
+        if (scene.Name == "Nosy")
+            _ = scene.Stage.Scene;
+        if (scene.Name == "Eager")
+            scene.Stage.Prepare("Next");
         if (scene.Name == "Gliding")
         {
             scene.World.Add(new Image(shown).Sized(1, 1));
@@ -147,11 +203,7 @@ public sealed class PreparedSceneTests : IDisposable
         stage.Step(.1f);
         stage.Step(.1f);
         mayFinish.Set();
-        for (var tries = 0; !stage.IsPrepared; tries++)
-        {
-            Assert.True(tries < 12000, "The prepared scene was never built.");
-            Thread.Sleep(10);
-        }
+        Assert.True(SpinWait.SpinUntil(() => stage.IsPrepared, Patience), "The prepared scene was never built.");
     }
 
     Playback Humming(Stage stage) => stage.Platform.Mixer.Playing.Single(playback => playback.Clip == hum);
@@ -162,14 +214,14 @@ public sealed class PreparedSceneTests : IDisposable
         stage.Draw(surface.Canvas, Width, Height);
     }
 
-    static void StepUntil(Stage stage, Func<bool> condition)
+    // Lets the building begin, waits for it to end, and has the next frame take the scene up.
+    static void TakeUp(Stage stage, string name)
     {
-        for (var tries = 0; !condition(); tries++)
-        {
-            Assert.True(tries < 12000, "The prepared scene never came in.");
-            Thread.Sleep(10);
-            stage.Step(.01f);
-        }
+        stage.Step(.01f);
+        stage.Step(.01f);
+        Assert.True(SpinWait.SpinUntil(() => stage.IsPrepared || stage.Scene.Name == name, Patience), $"{name} was never built.");
+        stage.Step(.01f);
+        Assert.Equal(name, stage.Scene.Name);
     }
 
     /// <summary>Hears of the game going to the background and coming back.</summary>

@@ -80,6 +80,27 @@ public sealed class ItemTests
         game.Currency(CurrencySlime).SetQuantity((int)Math.Round(fill * game.Currency(CurrencySlime).GetCurrencyCap()));
         var potion = game.EntityOn<PotionEntity>(0);
         Assert.Equal(warns ? EatWarning.PotionWaste : EatWarning.None, potion.GetEatWarning());
-        Assert.Equal(warns, potion.GetEatWarningText().EndsWith("your Slime cap.", StringComparison.Ordinal));
+        var cap = GameClass.ConvertToNiceNumber(game.Currency(CurrencySlime).GetCurrencyCap());
+        Assert.Equal(warns, potion.GetEatWarningText().EndsWith($"your Slime cap of {cap}.", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_potion_warning_says_how_much_would_spill_over_the_cap()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(8).WithDungeon(ItemPotionSlime1);
+        var slime = game.Currency(CurrencySlime);
+        slime.SetQuantity(slime.GetCurrencyCap() - 10);
+        var gives = game.EntityOn<PotionEntity>(0).feedCurrencyBundle!.GetCurrencyAmount(0);
+        game.Feed(0);
+        game.Run(1.1);
+        Assert.Equal(ConfirmID.EatWarning, game.OpenDialog);
+        Assert.Contains(
+            $"Feeding this potion would waste {Nice(gives - 10)} of its {Nice(gives)} Slime. "
+                + $"You can only fill up to your Slime cap of {Nice(slime.GetCurrencyCap())}.",
+            game.Texts);
+        game.Tap("Feed");
+        Assert.Equal(slime.GetCurrencyCap(), slime.GetQuantity());
+
+        static string Nice(int amount) => GameClass.ConvertToNiceNumber(amount);
     }
 }

@@ -38,21 +38,74 @@ public class FeedingTests
     }
 
     [Fact]
-    public void The_card_says_how_much_of_a_meal_counts_when_the_rest_would_be_lost_to_a_level_up()
+    public void The_card_and_the_held_meal_say_how_much_of_a_meal_counts_when_the_rest_would_be_lost_to_a_level_up()
     {
         using var game = Hungry(1, CreatureSkeleton1, ItemBones);
         game.Currency(CurrencyFood).SetQuantity(20);
         var room = game.Currency(CurrencyFood).GetMaxQuantity() - 20;
+        var lost = Worth(game, CreatureSkeleton1) - room;
         game.TapTile(1);
-        Assert.Contains("Feed", game.Texts);
+        Assert.Equal((true, false), (game.Texts.Contains("Feed"), game.Texts.Contains("Lost")));
         Assert.Contains($"+{Worth(game, ItemBones)}", game.Texts);
 
         game.TapTile(0);
-        Assert.Contains("Counts", game.Texts);
+        Assert.Equal((true, true), (game.Texts.Contains("Counts"), game.Texts.Contains($"-{lost}")));
         Assert.Contains($"+{room}", game.Texts);
         Assert.DoesNotContain($"+{Worth(game, CreatureSkeleton1)}", game.Texts);
-        game.Feed(0);
+        game.Hold(0, game.Mouth);
+        Assert.Contains($"+{room} Food counts, {lost} lost", game.Texts);
+        game.ReleaseAt(game.Mouth);
         Assert.Equal((2, 0), (game.DevourerLevel, game.Currency(CurrencyFood).GetQuantity()));
+        Assert.DoesNotContain(game.Texts, text => text.EndsWith(" lost", StringComparison.Ordinal));
+    }
+
+    // A creature that completes its craving brings its own Food and the craving's: the card, the meal held over the
+    // Devourer and the overfeed warning all count both, as the Food bar will. A rich craving bonus lets the craving's
+    // Food alone pass the tolerance.
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(-10, false)]  // a little lost, less than is worth asking about
+    [InlineData(-1001, true)] // past the tolerance, asked first
+    public void A_meal_that_completes_a_craving_counts_the_craving_s_Food_too(int spare, bool asks)
+    {
+        using var game = Hungry(12);
+        game.Manager.bonusManager.UpdateBonusValue(BonusID.CravingFeed, 30);
+        var craving = game.Craving(0);
+        craving.SetQuantity(craving.GetMaxQuantity() - 1);
+        var meal = craving.devourerRequest!.requiredEntityID;
+        game.Place(meal, 0);
+        var worth = Worth(game, meal) + (int)(craving.devourerRequest.rewardAmount * craving.GetCravingBonusModifier());
+        Assert.Equal(1000, game.Devourer.GetOverFeedingTolerance());
+        LeaveRoomFor(game, worth + spare);
+        var before = game.Currency(CurrencyFood).GetQuantity();
+        var counts = Math.Min(worth, worth + spare);
+
+        game.TapTile(0);
+        Assert.Contains($"+{Nice(counts)}", game.Texts);
+        game.Hold(0, game.Mouth);
+        Assert.Contains(
+            spare < 0 ? $"+{Nice(counts)} Food counts, {Nice(-spare)} lost" : $"+{Nice(worth)} Food with the craving",
+            game.Texts);
+        game.ReleaseAt(game.Mouth);
+        game.Run(1.1);
+        Assert.Equal(asks, game.OpenDialog == ConfirmID.OverfeedWarning);
+        if (asks)
+        {
+            Assert.Contains(game.Texts, text => text.Contains($"waste {Nice(-spare)} Food"));
+            game.Tap("Feed");
+        }
+        Assert.Equal(spare < 0 ? (13, 0) : (12, before + worth), (game.DevourerLevel, game.Currency(CurrencyFood).GetQuantity()));
+
+        static string Nice(int amount) => GameClass.ConvertToNiceNumber(amount);
+    }
+
+    [Fact]
+    public void Runes_held_over_the_Devourer_say_how_many_there_will_be_in_all()
+    {
+        using var game = Hungry(2, ItemIceRune2);
+        game.Currency(CurrencyIceRune).SetQuantity(6);
+        game.Hold(0, game.Mouth);
+        Assert.Contains($"+{Worth(game, ItemIceRune2)} Ice Runes, {6 + Worth(game, ItemIceRune2)} in all", game.Texts);
     }
 
     [Fact]

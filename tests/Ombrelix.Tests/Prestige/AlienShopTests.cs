@@ -86,7 +86,9 @@ public sealed class AlienShopTests
         game.VisitAlien(CharacterAlienInventor);
         game.Tap(game.PanelOf(CreatureAssistantBot1).mainButton!);
         Assert.Equal(("Servo was added to the Lair.", 9900), (game.Toast, game.Currency(CurrencyShard).GetQuantity()));
-        Assert.Contains("In Lair", game.Texts);
+        // What is left is a note, not a price on a button.
+        Assert.Contains("In the Lair", game.Texts);
+        Assert.False(game.PanelOf(CreatureAssistantBot1).mainButton!.IsActiveInScene);
 
         game.Template(CreatureAssistantBot1).PurchaseOrUnlockEntity(null);
         Assert.Equal("Servo is already in the Lair.", game.Toast);

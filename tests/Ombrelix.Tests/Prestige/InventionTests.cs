@@ -51,8 +51,11 @@ public sealed class InventionTests
         using var game = TestGame.PastTutorial();
         game.WithDungeon([CreatureSplitBot1, dropped, .. Enumerable.Repeat(ItemHam, clutter)]);
         var splito = game.EntityOn<SplitoEntity>(0);
+        // The Lich's Sarcophagus has just gone to Vurizi, and said so.
+        game.Settle();
+        var earlier = game.Toast;
         game.Drag(1, 0);
-        Assert.Equal((1, true, toast), (game.CountOnBoard(dropped), splito.CanSplit(), game.Toast));
+        Assert.Equal((1, true, toast ?? earlier), (game.CountOnBoard(dropped), splito.CanSplit(), game.Toast));
     }
 
     [Fact]

@@ -142,10 +142,18 @@ public sealed class PrestigeTests
 
         game.AtDevourerLevel(35).WithInventory(InventoryMain, ItemBones).Prestige.OpenAlienShop(AlienShop.TimeMachine);
         game.Settle();
+        const string Held = "Vurizi is holding 1 thing. Remove everything from Vurizi before using the Time Machine.";
+        Assert.Contains(Held, game.Texts);
         game.Tap("Activate");
-        Assert.Equal(
-            (UIID.AlienShop, "Remove everything from Vurizi before using the Time Machine.", 0),
-            (game.ActiveScreen, game.Toast, game.Prestige.GetPrestigeLevel()));
+        game.Run(3);
+        Assert.Equal((UIID.AlienShop, true, 0), (game.ActiveScreen, game.Texts.Contains(Held), game.Prestige.GetPrestigeLevel()));
+
+        game.Manager.inventoryManager.FindInventoryEntity(InventoryMain)!.ClearInventory();
+        game.Prestige.OpenAlienShop(AlienShop.TimeMachine);
+        game.Settle();
+        Assert.DoesNotContain(Held, game.Texts);
+        game.Tap("Activate");
+        Assert.Equal(ConfirmID.PrestigeKeepLose, game.OpenDialog);
     }
 
     [Theory]

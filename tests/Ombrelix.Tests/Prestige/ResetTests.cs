@@ -8,7 +8,7 @@ public sealed class ResetTests
 {
     // What a trip pays, what the new day draws afresh, and the game's own notes.
     const string Bookkeeping = "PrestigeLevel|MaxDevourerLevelQuantity|CurrencyShardQuantity|^EntityTrade|^Tutorial"
-        + "|Time$|time$|TimeStamp|DataCount|^Button|^Currency.*Discovered";
+        + "|Time$|time$|TimeStamp|DataCount|SecondsPlayed|^Button|^Currency.*Discovered";
 
     // Each line of the dialog, with the keys that it speaks of.
     static readonly Dictionary<string, string> Kept = new()

@@ -20,7 +20,8 @@ public sealed class FeatTests
         game.Open(UIID.Tasks);
         for (var slot = 0; slot < 4; slot++)
         {
-            Assert.False(game.Find<UITaskHolderPanel>().mainButton!.mainButton.Interactable);
+            game.ClaimTier();
+            Assert.Equal($"Claim all 4 Feats of this tier first. So far: {slot}/4.", game.Toast);
             game.ClaimFeat(slot);
         }
         Assert.Contains("4/4 Feats Completed", game.Texts);

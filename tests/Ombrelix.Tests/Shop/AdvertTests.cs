@@ -147,6 +147,33 @@ public class AdvertTests
         Assert.DoesNotContain("Double it", game.Texts);
     }
 
+    // A store that filled while the player was away says so, for its figure no longer grows with the absence; doubling
+    // it adds nothing, and the screen says that rather than offer it or take it in silence.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // with Slime still to double
+    public void Welcome_back_says_which_stores_are_full_and_that_they_cannot_be_doubled(bool slimeToo)
+    {
+        using var game = slimeToo ? Dungeon(CreatureSkeleton1, CreatureEyeMonster1) : Dungeon(CreatureSkeleton1);
+        var mana = game.Currency(CurrencyMana);
+        mana.SetQuantity(mana.GetMaxQuantity() - 10);
+        game.Currency(CurrencySlime).SetQuantity(0);
+        game.Minimise(TimeSpan.FromHours(2));
+        game.Settle();
+        Assert.Equal(UIID.Offline, game.ActiveScreen);
+        Assert.Equal((1, slimeToo), (game.Texts.Count(text => text == "Store full"), game.Texts.Contains("Double it")));
+        Assert.Equal(!slimeToo, game.Texts.Contains("Full up: nothing to double"));
+        if (!slimeToo)
+            return;
+
+        var slime = game.Currency(CurrencySlime).GetQuantity();
+        game.Tap("Double it");
+        game.WatchAdvert();
+        Assert.Equal("Mana was already full, so it could not be doubled.", game.Toast);
+        Assert.Equal(mana.GetMaxQuantity(), mana.GetQuantity());
+        Assert.InRange(game.Currency(CurrencySlime).GetQuantity(), 2 * slime, 2.1 * slime);
+    }
+
     [Fact]
     public void The_user_id_is_kept_and_without_an_application_key_there_are_no_adverts()
     {

@@ -69,9 +69,23 @@ public class OfferTests
 
         game.Inventory().ClearInventory();
         game.ClaimOffer(IAPStarterBundle);
+        var names = new[] { ItemChestIce, ItemChestPoison, ItemPotionMana2 }.Select(id => game.Template(id).GetEntityName()).ToList();
+        Assert.Equal($"Sent to Vurizi: {names[0]}, {names[1]} and {names[2]}.", game.Toast);
         game.Confirm();
         Assert.Equal((15, 1500), (game.Amount(CurrencyGems), game.Amount(CurrencyGold)));
         Assert.Equal([ItemChestIce, ItemChestPoison, ItemPotionMana2], game.Inventory().entityIDs);
+    }
+
+    [Fact]
+    public void A_bundle_names_what_its_piles_and_potions_are_worth_and_a_chest_by_its_kind()
+    {
+        using var game = InShop(level: 5);
+        var weekly = TestGame.TextsOf(game.PanelOf(IAPWeeklyBundle));
+        var coins = game.Template(ItemCoin3).feedCurrencyBundle!.GetCurrencyAmount(0);
+        var potion = (FeedCurrencyBundlePercentage)game.Template(ItemPotionMana2).feedCurrencyBundle!;
+        Assert.Contains("+" + GameClass.ConvertToNiceNumber(coins), weekly);
+        Assert.Contains($"+{GameClass.ConvertToNiceNumber(potion.percentage * 100)}%", weekly);
+        Assert.Contains("Ice", TestGame.TextsOf(game.PanelOf(IAPStarterBundle)));
     }
 
     [Fact]

@@ -43,13 +43,13 @@ public class StartSceneTests
         Assert.Equal(GameScenes.Main, game.Stage.Preparing);
 
         game.Run(1.85);
-        for (var waits = 0; game.Scene.Name == GameScenes.Start; waits++)
+        game.AwaitElsewhere(() =>
         {
-            Assert.True(waits < 12000, "The lair was never built.");
+            if (game.Scene.Name != GameScenes.Start)
+                return true;
             Assert.Contains("100%", game.Texts);
-            Thread.Sleep(10);
-            game.Step();
-        }
+            return false;
+        }, "The lair was never built.");
         Assert.Equal(GameScenes.Main, game.Scene.Name);
         game.Settle();
         Assert.True(game.Manager.IsInitialized());
@@ -65,12 +65,8 @@ public class StartSceneTests
         game.Restart(firstScene: GameScenes.Start);
         game.Tap("I Agree");
         game.Tap("Play");
-        for (var waits = 0; !game.Stage.IsPrepared; waits++)
-        {
-            Assert.True(waits < 12000, "The lair was never built.");
-            Thread.Sleep(10);
-            game.Step();
-        }
+        game.AwaitBuiltAhead();
+        Assert.Equal(GameScenes.Start, game.Scene.Name);
 
         if (asleep)
             game.Clock.Now += TimeSpan.FromMinutes(10);

@@ -43,11 +43,12 @@ public sealed class ButtonTests
     [InlineData(UIID.Main, "Spells", "This opens once the Devourer reaches level 9.")]
     [InlineData(UIID.Main, "Shop", "This opens once the Devourer reaches level 5.")]
     [InlineData(UIID.Skins, "Tip Stone", "Skins go on sale when the shop opens, at Lvl 5.")]
-    public void A_padlocked_button_says_what_opens_it(UIID screen, string button, string toast)
+    [InlineData(UIID.Shop, "Lvl 12", "This opens once the Devourer reaches level 12.", ShopManager.BoostsTab)]
+    public void A_padlocked_button_says_what_opens_it(UIID screen, string button, string toast, int tab = 0)
     {
         using var game = TestGame.PastTutorial();
         if (screen != UIID.Main)
-            game.Open(screen);
+            game.Open(screen, tab);
 
         game.Tap(button);
         Assert.Equal((screen, toast), (game.ActiveScreen, game.Toast));

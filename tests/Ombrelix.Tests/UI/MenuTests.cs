@@ -15,12 +15,17 @@ public class MenuTests
         game.Settle();
         Assert.Contains("Tier 3 Feats", TestGame.TextsOf(game.PanelOf(StationManaBooster1)));
         Choose(game, StationGrave1);
-        game.Confirm();
-        Assert.Equal(("You cannot afford this.", ConfirmID.BuildStation), (game.Toast, game.OpenDialog));
-        Assert.False(Overlap(game, game.UI.mainScreenMessagePanel, game.UI.GetConfirmationUI().titleBar), "The toast covers the title.");
-
+        var cost = game.Template(StationGrave1).purchaseRequirement!.GetCurrencyAmount(0);
         var runes = game.Currency(CurrencyIceRune);
-        runes.SetQuantity(game.Template(StationGrave1).purchaseRequirement!.GetCurrencyAmount(0) + 1);
+        runes.SetQuantity(cost - 4);
+        game.Confirm();
+        Assert.Equal(("You need 4 more Ice Runes.", ConfirmID.BuildStation), (game.Toast, game.OpenDialog));
+        Assert.False(Overlap(game, game.UI.mainScreenMessagePanel, game.UI.GetConfirmationUI().titleBar), "The toast covers the title.");
+        game.WithInventory(InventoryMain, ItemIceRune1);
+        game.Confirm();
+        Assert.Equal("You need 4 more Ice Runes. Vurizi is holding some: feed them to the Devourer.", game.Toast);
+
+        runes.SetQuantity(cost + 1);
         game.Confirm();
         Assert.Equal((1, 1, UIID.Build), (game.CountOnBoard(StationGrave1), runes.GetQuantity(), game.ActiveScreen));
 

@@ -160,6 +160,20 @@ public sealed class ScreenTests
         Assert.Null(game.Toast);
     }
 
+    // A word is a glance; a sentence that says why a button refused must last until it has been read.
+    [Theory]
+    [InlineData("Maxed", .85, 1.5)]
+    [InlineData("Remove everything from Vurizi before using the Time Machine.", 3.5, 6.8)]
+    public void A_toast_stays_as_long_as_it_takes_to_read(string text, double stillShowing, double gone)
+    {
+        using var game = TestGame.PastTutorial();
+        game.UI.ShowMainMessage(text, high: false);
+        game.Run(stillShowing);
+        Assert.Equal((text, 1), (game.Toast, game.UI.mainScreenMessageText.Alpha));
+        game.Run(gone - stillShowing);
+        Assert.Null(game.Toast);
+    }
+
     [Theory]
     [InlineData(Allignment.Left, 0, new float[] { -100, 0, 100, -100 })]
     [InlineData(Allignment.Center, 0, new float[] { -100, 0, 100, 0 })]

@@ -5,8 +5,9 @@ namespace Ombrelix.Workbench.Mischief;
 /// <summary>Quits and starts again with no time between, which must leave the save as it was.</summary>
 public static class RestartCheck
 {
+    // Quitting uploads, and the save then learns when.
     static readonly string[] Stamps =
-        [PlayerData.DataCountKey, PlayerData.DeviceProfileKey, PlayerData.SaveTimeStampKey, "OfflineTime"];
+        [PlayerData.DataCountKey, PlayerData.DeviceProfileKey, PlayerData.SaveTimeStampKey, PlayerData.CloudSaveTimeStampKey, "OfflineTime"];
 
     static readonly string[] EventTimers = ["ActiveEventTimeRemaining", "EventTimeCooldownRemaining"];
 

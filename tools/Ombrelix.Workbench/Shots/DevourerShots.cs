@@ -45,6 +45,18 @@ sealed class DevourerShots : IShotList
             game.Currency(CurrencyFood).SetQuantity(20);
             game.TapTile(0);
         }),
+        At(1, "meal-held-past-level", game =>
+        {
+            game.Currency(CurrencyFood).SetQuantity(20);
+            game.Hold(0, game.Mouth);
+        }),
+        At(12, "meal-held-craving", game =>
+        {
+            var craving = game.Craving(0);
+            craving.SetQuantity(craving.GetMaxQuantity() - 1);
+            game.Place(craving.devourerRequest!.requiredEntityID, 0);
+            game.Hold(0, game.Mouth);
+        }),
     ];
 
     static Shot At(int level, string name, Action<TestGame> reach) => new("devourer-" + name, reach)

@@ -22,13 +22,25 @@ sealed class OptionsShots : IShotList
                 game.Manager.statManager.SetStat(score / 1500, EntityID.StatDevourerLevel);
                 game.Manager.statManager.SetStat(60_000 - score, EntityID.StatMerges);
             }
-            Options(game, "Leaderboards");
+            Options(game, "Records");
+        }),
+        new("options-records", game =>
+        {
+            game.Manager.statManager.SetStat(31_750 * 100, EntityID.StatFood);
+            game.Manager.statManager.SetStat(21, EntityID.StatDevourerLevel);
+            Options(game, "Records");
         }),
         new("options-credits", game => Options(game, "Credits")),
-        new("options-restart", game => Options(game, "Restart game")),
+        // A restart needs the cloud copy, which the game has by the time a player reaches the options.
+        new("options-restart", game => Options(game.AwaitCloud(), "Restart game")),
+        new("options-restart-off", game =>
+        {
+            game.AwaitCloud().Save.BackendLogOut();
+            Options(game, "Restart game");
+        }),
         new("options-restart-typed", game =>
         {
-            Options(game, "Restart game", "Confirm");
+            Options(game.AwaitCloud(), "Restart game", "Confirm");
             game.Tap(game.Find<TextField>(typed => typed.Closest<UIConfirmation>() is not null));
             game.Type("restart");
         }),

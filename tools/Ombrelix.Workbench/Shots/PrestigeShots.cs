@@ -36,6 +36,12 @@ sealed class PrestigeShots : IShotList
         }),
         .. Enum.GetValues<AlienShop>().Skip(1).Select(shop =>
             new Shot($"prestige-shop-{shop}", game => Veteran(game).Prestige.OpenAlienShop(shop))),
+        // One invention earned and one in the lair already, which leaves nothing to press.
+        new("prestige-shop-inventions-claimed", game =>
+        {
+            Veteran(game).WithBonuses([.. Enumerable.Repeat(EntityID.BonusExperimentalBoostCravings, 4)]);
+            game.WithDungeon(EntityID.CreatureAssistantBot1).Prestige.OpenAlienShop(AlienShop.AlienInventor);
+        }),
         new("prestige-experiments", game =>
         {
             Veteran(game).Template(EntityID.CreaturePeacefulSoul1).Discover();

@@ -31,6 +31,11 @@ sealed class RoomScreenShots : IShotList
         new("screen-sell", game => game.Open(ConfirmID.SellEntity, game.Template(ItemOrb3))),
         new("screen-offline-mana", game => game.WithDungeon(CreatureSkeleton1).Minimise(TimeSpan.FromMinutes(5))),
         new("screen-offline", game => Established(game).Minimise(TimeSpan.FromHours(26.5))),
+        new("screen-offline-full", game =>
+        {
+            game.WithDungeon(CreatureSkeleton1).Currency(CurrencyMana).SetQuantity(game.Currency(CurrencyMana).GetMaxQuantity() - 10);
+            game.Minimise(TimeSpan.FromHours(2));
+        }),
         new("menu-build-first", game => game.WithBonuses(BonusGraveUnlock).Tap("Build")),
         new("menu-build", game => Established(game).Tap("Build")),
         new("menu-build-full", game => Established(game).WithDungeonSize(7).WithBusyDungeon().Tap("Build")),

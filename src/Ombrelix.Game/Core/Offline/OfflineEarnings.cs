@@ -5,6 +5,9 @@ public sealed class OfflineEarnings : GameEntity
 {
     bool isPaid;
 
+    /// <summary>Whether the earnings have been paid again since the screen opened.</summary>
+    public bool IsPaid => isPaid;
+
     IEnumerable<Currency> Resources => GetCurrencyManager().refillCurrencyEntities.Select(refill => refill.GetCurrency());
 
     public override bool IsUnlocked() =>
@@ -12,14 +15,25 @@ public sealed class OfflineEarnings : GameEntity
 
     public override void Lock() => isPaid = false;
 
+    /// <summary>The resources that were earned but whose stores are full, so that doubling them would add nothing.</summary>
+    public List<Currency> GetFullResources() =>
+        [.. Resources.Where(resource => resource.GetOfflineAmount() > 0 && resource.IsQuantityMax())];
+
     public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory)
     {
         isPaid = true;
+        // A full store takes nothing more, and the player is told so rather than left to wonder at a figure that stayed.
+        var full = GetFullResources();
         foreach (var resource in Resources.Where(resource => resource.GetOfflineAmount() > 0))
         {
             var amount = resource.GetOfflineAmount();
             resource.IncreaseOfflineAmount(amount);
             resource.IncreaseQuantity(amount);
+        }
+        if (full.Count > 0)
+        {
+            var names = string.Join(" and ", full.Select(resource => resource.GetEntityName()));
+            ShowMainMessage($"{names} {(full.Count == 1 ? "was" : "were")} already full, so {(full.Count == 1 ? "it" : "they")} could not be doubled.", high: true);
         }
         GetUIManager().UpdatePanels();
     }

@@ -28,7 +28,7 @@ public sealed partial class OfflineManager
     /// <summary>Runs each refresh that is due, in the order of a start, and answers whether there was one.</summary>
     public bool DailyRefresh()
     {
-        FollowTimeZone();
+        var moved = FollowTimeZone();
         ForgetAWrongClock();
         var game = GetGameManager();
         string? turned = null;
@@ -56,6 +56,10 @@ public sealed partial class OfflineManager
             Store(MonthKey, InstantOf(Today));
             turned = Also(turned, "month");
         }
+
+        // Told once the calendar has been looked at in the new zone, so that the line says that it was.
+        if (moved && calendarZone is { } zone)
+            Log.Info($"The clock moved to the time zone {zone.Id}, {zone.GetUtcOffset(Clock.GetUtcNow())} from UTC.");
         if (turned is null)
             return false;
         Log.Info($"The calendar turned to a new {turned}.");
@@ -97,8 +101,8 @@ public sealed partial class OfflineManager
         Stored(key) is not { } last || period(Now.DateTime) > period(last.DateTime);
 
     // A new time zone moves the clock and not the calendar: what was refreshed keeps its local date and hour. Otherwise
-    // a flight west would refresh again the day that was refreshed before it.
-    void FollowTimeZone()
+    // a flight west would refresh again the day that was refreshed before it. Answers whether the zone is new.
+    bool FollowTimeZone()
     {
         var zone = Clock.LocalTimeZone;
         if (calendarZone is { } earlier && earlier != zone && !earlier.Equals(zone))
@@ -108,9 +112,11 @@ public sealed partial class OfflineManager
                 if (SavedInstant.Read(GetSaveManager().GetSaveString(key), earlier) is { } last)
                     Store(key, InstantOf(last.DateTime));
             }
-            Log.Info($"The clock moved to the time zone {zone.Id}, {zone.GetUtcOffset(Clock.GetUtcNow())} from UTC.");
+            calendarZone = zone;
+            return true;
         }
         calendarZone = zone;
+        return false;
     }
 
     // A refresh dated days ahead was made while the clock was wrong, as when it was set a year on by mistake and then put

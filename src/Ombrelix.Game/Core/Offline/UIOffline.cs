@@ -9,6 +9,9 @@ public sealed class UIOffline : UIClass
     public UIOfflinePanel[] resourcePanels = [];
     public Node mainPanel = null!;
     public GameButton doubleButton = null!;
+
+    /// <summary>In the button's place when every store that earned is full, and doubling would add nothing.</summary>
+    public Label storesFullText = null!;
     public UIEventSummaryPanel eventSummaryPanel = null!;
     public UISeasonalEventSummaryPanel seasonalEventSummaryPanel = null!;
     public Node newUpdatePanel = null!;
@@ -50,7 +53,10 @@ public sealed class UIOffline : UIClass
                 panel.UpdatePanel();
         }
         mainPanel.X = 370 - 185 * others.Count(panel => panel.Active);
-        doubleButton.Active = GetOfflineManager().doubleOfflineReward.CanAfford();
+        var doubling = GetOfflineManager().doubleOfflineReward;
+        doubleButton.Active = doubling.CanAfford();
+        storesFullText.Active = !doubleButton.Active && doubling.gameEntity is OfflineEarnings earnings
+            && earnings.GetFullResources().Count > 0 && !earnings.IsPaid;
         offlineTime.Text = ConvertToTime(GetOfflineManager().cachedOfflineTime, showSeconds: false);
         eventSummaryPanel.UpdatePanel();
         seasonalEventSummaryPanel.Active = GetSeasonalManager().GetActiveSeasonalEntity() is not null;

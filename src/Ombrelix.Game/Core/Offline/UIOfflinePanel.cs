@@ -6,6 +6,9 @@ public sealed class UIOfflinePanel : UIPanel
     public EntityID resourceID;
     public VerticalProgressBar verticalProgressBar = null!;
 
+    /// <summary>Under the amount while the store is full, which is why a longer absence brought no more.</summary>
+    public Label fullText = null!;
+
     public Currency GetCurrency() => GetCurrencyManager().FindCurrencyByID(resourceID)!;
 
     public override void UpdatePanel()
@@ -14,5 +17,7 @@ public sealed class UIOfflinePanel : UIPanel
         verticalProgressBar.BuildBar(currency);
         verticalProgressBar.UpdateProgressBar(currency.GetQuantity(), currency.GetMaxQuantity());
         mainName?.Text = $"+{ConvertToNiceNumber(currency.GetOfflineAmount())}\nOffline";
+        // Kept in place when empty, so that every bar of the row stands at one height.
+        fullText.Text = currency.IsQuantityMax() ? "Store full" : "";
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class PlayerData(Platform platform)
     public const string SaveTimeStampKey = "SaveTimeStamp";
     public const string CloudSaveTimeStampKey = "CloudSaveTimeStamp";
 
+    /// <summary>Seconds that the game has run for, which is what tells two copies of one game apart to a player.</summary>
+    public const string SecondsPlayedKey = "SecondsPlayed";
+
     // The stamps alone make three keys.
     const int FewestKeysOfAGame = 4;
 

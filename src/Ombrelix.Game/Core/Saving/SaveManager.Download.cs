@@ -2,9 +2,10 @@ using System.Text.Json;
 
 namespace Ombrelix.Game.Core.Saving;
 
-// The download of the cloud copy. A copy that cannot be read is never taken for no copy at all: one damaged on its way is
-// fetched again, and one that comes the same way twice is damaged where it is kept, so it is kept aside before anything
-// may replace it.
+// The download of the cloud copy. A copy that cannot be read is never taken for no copy at all: one that came cut or
+// otherwise unlike what the store says it holds is a transfer fault, fetched again; one damaged on its way is fetched
+// again too; and one that comes the same way twice is damaged where it is kept, so it is kept aside before anything may
+// replace it.
 public sealed partial class SaveManager
 {
     const int DownloadTries = 3;
@@ -24,27 +25,27 @@ public sealed partial class SaveManager
             return;
         }
         GlobalFileLock = 1;
-        DownloadCloudCopy([]);
+        DownloadCloudCopy([], tries: 1);
     }
 
-    void DownloadCloudCopy(List<byte[]> unreadable) => Backend.DownloadFile(
+    void DownloadCloudCopy(List<byte[]> unreadable, int tries) => Backend.DownloadFile(
         backendLoginId, CloudFileName,
-        content =>
+        file =>
         {
-            var copy = content is null ? null : ReadCloudCopy(content);
-            if (content is null || copy is not null)
+            var copy = file is null ? null : ReadCloudCopy(file.Content);
+            if (file is null || copy is not null)
             {
                 GlobalFileLock = 0;
-                ProcessPlayerDataFromCloud(copy);
+                ProcessPlayerDataFromCloud(copy, file?.Stamp);
             }
-            else if (unreadable.Any(earlier => earlier.AsSpan().SequenceEqual(content)))
+            else if (unreadable.Any(earlier => earlier.AsSpan().SequenceEqual(file.Content)))
             {
-                KeepDamagedCloudCopy(content);
+                KeepDamagedCloudCopy(file);
             }
-            else if (unreadable.Count + 1 < DownloadTries)
+            else if (tries < DownloadTries)
             {
-                unreadable.Add(content);
-                DownloadCloudCopy(unreadable);
+                unreadable.Add(file.Content);
+                DownloadCloudCopy(unreadable, tries + 1);
             }
             else
             {
@@ -55,8 +56,10 @@ public sealed partial class SaveManager
         {
             if (error.IsTooLarge)
                 AskOverCopyTooLarge(error);
+            else if (tries < DownloadTries)
+                DownloadCloudCopy(unreadable, tries + 1);
             else
-                CloudUnreachable($"it could not be downloaded: {error.Message}");
+                CloudUnreachable($"it could not be downloaded in {DownloadTries} tries: {error.Message}");
         });
 
     // Nothing is uploaded until the player answers, and it cannot be kept aside: they are told that keeping this game
@@ -65,8 +68,8 @@ public sealed partial class SaveManager
     {
         GlobalFileLock = 0;
         Log.Info($"The cloud copy cannot be read: {error.Message}");
-        (cloudPlayerData, damagedCloudCopyName, isCloudCopyTooLarge) = (null, null, true);
-        StartRoutine(OnceTheDialogueIsRead(ConfirmID.OverrideData));
+        (cloudPlayerData, damagedCloudCopyName, isCloudCopyTooLarge, cloudStamp) = (null, null, true, error.Stamp);
+        AskAboutTheCloudCopy();
     }
 
     // As when the cloud cannot be reached at all: nothing is uploaded in this run, and the next start tries again.
@@ -92,12 +95,12 @@ public sealed partial class SaveManager
 
     // Kept in the data folder, where the player can find it, and beside the cloud copy, where the other devices can, under
     // one name in both, so that the player finds the one that the question names wherever they look.
-    void KeepDamagedCloudCopy(byte[] content) => KeepAside(content, number: 1, (name, inFolder) =>
+    void KeepDamagedCloudCopy(CloudFile file) => KeepAside(file.Content, number: 1, (name, inFolder) =>
     {
         GlobalFileLock = 0;
         Log.Info($"The cloud copy that cannot be read is kept as {name} beside it{(inFolder ? " and in the data folder" : "")}.");
-        (cloudPlayerData, damagedCloudCopyName, isCloudCopyTooLarge) = (null, name, false);
-        StartRoutine(OnceTheDialogueIsRead(ConfirmID.OverrideData));
+        (cloudPlayerData, damagedCloudCopyName, isCloudCopyTooLarge, cloudStamp) = (null, name, false, file.Stamp);
+        AskAboutTheCloudCopy();
     });
 
     // The first number whose name is free, or holds these bytes already, both in the cloud and in the data folder.
@@ -108,11 +111,12 @@ public sealed partial class SaveManager
             backendLoginId, name,
             there =>
             {
-                var inFolder = there is null || there.AsSpan().SequenceEqual(content) ? KeepInFolder(name, content) : false;
+                var isFree = there is null || there.Content.AsSpan().SequenceEqual(content);
+                var inFolder = isFree ? KeepInFolder(name, content) : false;
                 if (inFolder is false)
                     KeepAside(content, number + 1, done);
                 else if (there is null)
-                    UploadFile(new(backendLoginId, name, content), () => done(name, inFolder is true), KeepingFailed);
+                    UploadFile(new(backendLoginId, name, content), basedOn: null, _ => done(name, inFolder is true), KeepingFailed);
                 else
                     done(name, inFolder is true);
             },

@@ -138,6 +138,7 @@ public sealed partial class SaveManager : Manager
     /// <summary>Counts one second of play, and saves when it is time.</summary>
     public void RegularGameSave()
     {
+        SetSaveInt(PlayerData.SecondsPlayedKey, int.CreateSaturating(GetSaveInt(PlayerData.SecondsPlayedKey) + 1L));
         var counter = GetCloudSaveCount() + 1L;
         if (counter > CloudSaveSeconds)
         {
@@ -162,7 +163,12 @@ public sealed partial class SaveManager : Manager
             SaveOnLeaving();
     }
 
-    protected override void OnQuit() => SaveOnLeaving();
+    protected override void OnQuit()
+    {
+        SaveOnLeaving();
+        if (loaded && !GetGameManager().IsSceneReloading())
+            UploadOnQuitting();
+    }
 
     void SaveOnLeaving()
     {

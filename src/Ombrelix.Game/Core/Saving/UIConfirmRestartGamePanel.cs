@@ -7,9 +7,22 @@ public sealed class UIConfirmRestartGamePanel : UIConfirmPanel
 
     public TextField? inputField;
 
+    /// <summary>Why the restart cannot be made now, shown only then: it needs Cloud Save, which the player may have left.</summary>
+    public Label? cloudOffText;
+
+    bool IsCloudOn => GetSaveManager().saveToCloudActive;
+
     public override bool ShowDenyButton() => true;
 
-    public override bool IsConfirmButtonActive() => confirmID == ConfirmID.Restart1 || inputField?.Text == RestartWord;
+    public override void UpdatePanel()
+    {
+        base.UpdatePanel();
+        // While the login is still on its way there is nothing to say yet.
+        cloudOffText?.Active = !IsCloudOn && !GetSaveManager().IsSyncing;
+    }
+
+    public override bool IsConfirmButtonActive() =>
+        confirmID == ConfirmID.Restart1 ? IsCloudOn : inputField?.Text == RestartWord;
 
     public override bool PressConfirmButton()
     {

@@ -31,6 +31,9 @@ public sealed class PrestigeManager : Manager
 
     public int GetPrestigeLevel() => GetSaveManager().GetSaveInt(LevelKey);
 
+    /// <summary>The prestige level of another copy of the game, such as the one in the cloud.</summary>
+    public static int GetPrestigeLevelIn(PlayerData data) => data.GetInt(LevelKey);
+
     public void SetPrestigeLevel(int level) => GetSaveManager().SetSaveInt(LevelKey, level);
 
     public void IncreasePrestigeLevel(int amount) => SetPrestigeLevel(GetPrestigeLevel() + amount);
@@ -39,10 +42,13 @@ public sealed class PrestigeManager : Manager
 
     public bool AttempToPrestige() => IsVuriziEmpty() && CanPrestige();
 
+    /// <summary>How many things Vurizi holds, each of which keeps the Time Machine from going.</summary>
+    public int GetNumberHeldInVurizi() => GetInventoryManager().FindInventoryEntity(EntityID.InventoryMain)!.GetCurrentSize();
+
     /// <summary>Whether Vurizi holds nothing, as a trip needs; if it holds something, says so.</summary>
     public bool IsVuriziEmpty()
     {
-        if (GetInventoryManager().FindInventoryEntity(EntityID.InventoryMain)!.GetCurrentSize() == 0)
+        if (GetNumberHeldInVurizi() == 0)
             return true;
         ShowMainMessage("Remove everything from Vurizi before using the Time Machine.", high: false);
         return false;

@@ -11,10 +11,15 @@ public sealed class UITimeMachinePanel : UIPanel
     public Label shardGoalText = null!;
     public Label shardGoalAmount = null!;
     public Label noShardGoalText = null!;
+
+    /// <summary>In the place of the shard goal, under the button, while Vurizi holds what the button would refuse for.</summary>
+    public Label vuriziText = null!;
     public Node canPrestigePanel = null!;
     public Node cannotPrestigePanel = null!;
     public Node shardGoalPanel = null!;
     public Node noShardGoalPanel = null!;
+
+    Vector2? vuriziRest;
 
     bool IsFirstPrestige => GetPrestigeManager().GetPrestigeLevel() == 0;
 
@@ -32,17 +37,36 @@ public sealed class UITimeMachinePanel : UIPanel
         otherBonusAmount.Text = Percentage(prestige.GetOtherPrestigeBonus());
         totalAmount.Text = ConvertToNiceNumber(prestige.GetTotalPrestigeAmount());
         UpdateShardGoalPanel();
+        ShowWhatVuriziHolds();
     }
 
-    // A full Vurizi is said before the two questions, not after them.
+    // A full Vurizi is said before the two questions, not after them, and under the button that it stops rather than in a
+    // toast over the sums: the line stays while Vurizi holds anything, and a press that it refuses shakes it.
     public override void OnPressPrimary()
     {
-        if (GetPrestigeManager().IsVuriziEmpty())
+        ShowWhatVuriziHolds();
+        if (vuriziText.Active)
         {
-            ShowConfirmPanel(
-                IsFirstPrestige ? ConfirmID.PrestigeKeepLose : ConfirmID.PrestigeKeepLosePostPrestige,
-                activeGameEntity, ConfirmPanelType.Alien);
+            var rest = vuriziRest ??= vuriziText.Position;
+            vuriziText.KillTweens();
+            vuriziText.Tween().Move(rest, 0).Punch(new(12, 0), .4f, vibrations: 6).Move(rest, 0);
+            PlayGenericUISound(GenericUISounds.Button_Cancel);
+            return;
         }
+        ShowConfirmPanel(
+            IsFirstPrestige ? ConfirmID.PrestigeKeepLose : ConfirmID.PrestigeKeepLosePostPrestige,
+            activeGameEntity, ConfirmPanelType.Alien);
+    }
+
+    void ShowWhatVuriziHolds()
+    {
+        var held = GetPrestigeManager().GetNumberHeldInVurizi();
+        vuriziText.Active = held > 0;
+        if (held == 0)
+            return;
+        shardGoalPanel.Active = noShardGoalPanel.Active = false;
+        vuriziText.Text = $"Vurizi is holding {ConvertToFullNumber(held)} {(held == 1 ? "thing" : "things")}. "
+            + "Remove everything from Vurizi before using the Time Machine.";
     }
 
     static string Percentage(float factor) => ConvertToNiceNumber(factor * 100) + "%";

@@ -40,7 +40,7 @@ public class GrantInventoryItem : GameEntity, ISpaceTaker
 
     public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory)
     {
-        AddEntityToMainInventory(entityToGrant);
+        SendToVurizi(entityToGrant);
         PlayGenericUISound(rewardSound);
     }
 }

@@ -25,6 +25,18 @@ public class UIIAPBundlePanel : UIIAPPanel
         infoButtons[index].Active = item is not null;
         infoButtons[index].storedID = item?.entityToGrant ?? EntityID.None;
         infoButtons[index].OverrideSprite(item?.GetEntityIcon());
-        infoText[index].Text = Offer.grantInventoryDesc.ElementAtOrDefault(index) ?? "";
+        // A pile or a potion is captioned with what it is worth when it is fed, which its picture's currency makes plain;
+        // a chest's worth is a matter of chance, and keeps its word.
+        infoText[index].Text = item?.GetPhysicalEntityToGrant() is { } granted && Worth(granted) is { } worth
+            ? worth
+            : Offer.grantInventoryDesc.ElementAtOrDefault(index) ?? "";
     }
+
+    static string? Worth(PhysicalEntity item) => item.feedCurrencyBundle switch
+    {
+        FeedCurrencyBundlePercentage potion => "+" + ConvertToNiceNumber(potion.percentage * 100) + "%",
+        { } bundle when item.GetEntityFamily() == EntityFamily.ResourcePile => "+" + ConvertToNiceNumber(
+            bundle.GetCurrencyAmount(0) * item.GetCurrencyModifier(bundle.GetCurrencyID(0))),
+        _ => null,
+    };
 }

@@ -18,6 +18,7 @@ public class UIIAPPanel : UIPanel
         requirementText?.Text = Offer.entityRequirement?.requirementText ?? "";
         purchasePanel?.Active = isOnOffer;
         mainButton?.SetInteractability(isOnOffer);
+        mainButton?.withheldText = () => isLocked ? Offer.entityRequirement?.GetLockedText() ?? "" : "";
     }
 
     public override void OnPressPrimary()

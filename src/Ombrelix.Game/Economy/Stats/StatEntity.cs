@@ -24,7 +24,13 @@ public sealed class StatEntity : GameEntity
         if (!(value > GetStatValue()))
             return;
         GetSaveManager().SetSaveDouble(ValueKey, value);
-        if (leaderboardStat)
+        ReportToLeaderboard();
+    }
+
+    /// <summary>Hands the game services the value as it stands, which keep it only if it is the best they have seen.</summary>
+    public void ReportToLeaderboard()
+    {
+        if (leaderboardStat && GetStatValue() > 0)
             GetAchievementManager().ReportLeaderboard((long)GetStatValue(), GetLeaderboardID());
     }
 

@@ -15,7 +15,7 @@ public class CreatureLegendaryEntity : CreatureBoosterEntity
     {
         base.OneTimeInitialize(tile);
         if (entityToGrantOnSpawn != EntityID.None)
-            AddEntityToMainInventory(entityToGrantOnSpawn);
+            SendToVurizi(entityToGrantOnSpawn);
     }
 
     public override PhysicalEntity? GetResultOfMerge(PhysicalEntity other) => GetMergeResult(false);

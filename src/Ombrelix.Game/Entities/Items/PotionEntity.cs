@@ -19,7 +19,19 @@ public sealed class PotionEntity : ItemEntity
     public override EatWarning GetEatWarning() =>
         FindFailedCurrencyID() == EntityID.None ? EatWarning.None : EatWarning.PotionWaste;
 
-    public override string GetEatWarningText() => GetCurrencyManager().FindCurrencyByID(FindFailedCurrencyID()) is { } currency
-        ? $"Feeding this potion would waste some of it. You can only fill up to your {currency.GetEntityName()} cap."
-        : "Feeding this potion now would waste some of it. You can only fill up to the cap.";
+    // Says how much of the currency would spill over its cap, and what the cap is, so that the player can tell whether it
+    // is worth it.
+    public override string GetEatWarningText()
+    {
+        var currencyID = FindFailedCurrencyID();
+        if (GetCurrencyManager().FindCurrencyByID(currencyID) is not { } currency || feedCurrencyBundle is not { } feed)
+            return "Feeding this potion now would waste some of it. You can only fill up to the cap.";
+        var number = Enumerable.Range(0, feed.segments.Length).First(number => feed.GetCurrencyID(number) == currencyID);
+        // The Devourer pays every share of a meal with the bonus of its first currency.
+        var gives = (int)(feed.GetCurrencyAmount(number) * GetCurrencyModifier(feed.GetCurrencyID(0)));
+        var (cap, name) = (currency.GetMaxQuantity(), currency.GetEntityName());
+        var lost = Math.Max(0, currency.GetQuantity() + gives - cap);
+        return $"Feeding this potion would waste {ConvertToNiceNumber(lost)} of its {ConvertToNiceNumber(gives)} {name}. "
+            + $"You can only fill up to your {name} cap of {ConvertToNiceNumber(cap)}.";
+    }
 }

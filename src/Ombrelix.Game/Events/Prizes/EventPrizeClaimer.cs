@@ -63,7 +63,7 @@ public sealed class EventPrizeClaimer : BonusEntity
         SetQuantity(tier + 1);
         if (prize is PhysicalEntity { linkedRoom: Room.Dungeon })
         {
-            AddEntityToMainInventory(prize.entityID);
+            SendToVurizi(prize.entityID);
             PlayGenericUISound(GenericUISounds.Reward_Normal);
         }
         else

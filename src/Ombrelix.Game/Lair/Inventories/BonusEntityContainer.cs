@@ -9,8 +9,8 @@ public sealed class BonusEntityContainer : BonusEntityMultiple
     public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory)
     {
         base.PurchaseOrUnlockSuccessful(spawnTile, fromInventory);
-        if (GetQuantity() == 1)
-            RestoreContainer();
+        if (GetQuantity() == 1 && IsContainerClaimable())
+            SendToVurizi(containerEntity.entityID);
     }
 
     public bool IsContainerClaimable() =>

@@ -5,6 +5,9 @@ public sealed class InventoryManager : Manager
 {
     public readonly List<InventoryEntity> inventories = [];
 
+    // What has been sent to Vurizi in this frame, told in one toast at its end: an offer may send several things at once.
+    readonly List<string> sentToVurizi = [];
+
     public override IEnumerable<GameEntity> GetAllEntitiesForLoadData() => inventories;
 
     public override void InitializeManager() => inventories.ForEach(inventory => inventory.RestoreInventory());
@@ -37,4 +40,24 @@ public sealed class InventoryManager : Manager
 
     public bool IsEntityInInventory(EntityID newID, EntityID inventoryID) =>
         FindInventoryEntity(inventoryID)?.IsEntityInInventory(newID) == true;
+
+    /// <summary>Tells the player that something bought, traded or given has gone to Vurizi rather than to the board.</summary>
+    public void AnnounceSentToVurizi(string name)
+    {
+        sentToVurizi.Add(name);
+        if (sentToVurizi.Count == 1)
+            StartRoutine(AnnounceAtEndOfFrame());
+    }
+
+    IEnumerable<Wait> AnnounceAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        var names = sentToVurizi.GroupBy(name => name).Select(group => group.Count() == 1 ? group.Key : $"{group.Key} x{group.Count()}")
+            .ToList();
+        sentToVurizi.Clear();
+        ShowMainMessage("Sent to Vurizi: " + ListInWords(names) + ".", high: true);
+    }
+
+    static string ListInWords(List<string> names) =>
+        names.Count == 1 ? names[0] : string.Join(", ", names[..^1]) + " and " + names[^1];
 }

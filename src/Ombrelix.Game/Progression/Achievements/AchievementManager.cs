@@ -48,13 +48,18 @@ public sealed class AchievementManager : Manager
             GameServices.ReportScore(newScore, leaderboardID);
     }
 
-    /// <summary>Catches up with what was earned while signed out, or on another device.</summary>
+    /// <summary>
+    /// Catches up with what was earned while signed out, or on another device, and with the records: a statistic is
+    /// otherwise reported only when it rises, so a game taken from the cloud, or kept from before the records were, would
+    /// show none until then.
+    /// </summary>
     public void ReportAllUnclaimedAchievements()
     {
         if (!IsSignedIn())
             return;
         GetTaskManager().ReportAllUnclaimedAchievements();
         GetBestiaryManager().ReportAllUnclaimedAchievements();
+        GetStatManager().statEntities.ForEach(stat => stat.ReportToLeaderboard());
     }
 
     public void ShowLeaderboard() => ShowOrSignIn(GameServices.ShowLeaderboards);

@@ -16,6 +16,8 @@ public sealed class UITaskHolderPanel : UIPanel
             return;
         var manager = GetTaskManager();
         mainButton?.SetInteractability(tier.CanAfford());
+        mainButton?.withheldText = () =>
+            $"Claim all {TaskManager.TasksPerTier} Feats of this tier first. So far: {manager.GetNumberOfTaskComplete()}/{TaskManager.TasksPerTier}.";
         mainDesc?.Text = "Unlock " + tier.reward.GetEntityName();
         secondaryText?.Text = $"{manager.GetNumberOfTaskComplete()}/{TaskManager.TasksPerTier} Feats Completed";
         ShowReward(tier);

@@ -24,6 +24,9 @@ public class GameButton : GameClass
     public AudioClip? buttonOverridePressSound;
     public GenericUISounds buttonPressSound = GenericUISounds.Button_Press;
 
+    /// <summary>What a press says while the caller holds the button shut, as the requirement's text does for it.</summary>
+    public Func<string>? withheldText;
+
     bool initialized;
     bool buttonOveridden;
     bool buttonIsActive = true;
@@ -109,7 +112,10 @@ public class GameButton : GameClass
     // A padlocked button tells what opens it, rather than looking alive and answering nothing.
     void SayWhyLocked()
     {
-        if (HasGameManager && !isWithheld && !CheckRequirement() && requirement?.GetLockedText() is { Length: > 0 } text)
+        if (!HasGameManager)
+            return;
+        var text = !CheckRequirement() ? requirement?.GetLockedText() : isWithheld ? withheldText?.Invoke() : null;
+        if (text is { Length: > 0 })
             ShowMainMessage(text, high: false);
     }
 

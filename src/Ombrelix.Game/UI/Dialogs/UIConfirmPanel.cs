@@ -55,6 +55,9 @@ public class UIConfirmPanel : UIPanel
     /// </summary>
     public virtual bool ReturnsToAnyScreen() => false;
 
+    /// <summary>Called once the dialog has been closed without an answer, by the back key or the deny button.</summary>
+    public virtual void OnDismissed() { }
+
     /// <summary>Answers whether the dialog is done. One that stays under a dialog it has opened answers false.</summary>
     public virtual bool PressConfirmButton()
     {

@@ -89,7 +89,12 @@ public sealed partial class UIConfirmation : UIClass
         }
     }
 
-    public void PressDenyButton() => LeaveConfirmUI();
+    public void PressDenyButton()
+    {
+        var dismissed = activeConfirmPanel;
+        LeaveConfirmUI();
+        dismissed?.OnDismissed();
+    }
 
     /// <summary>Closes both dialogs, and the screen that they were opened from unless that is the room's own.</summary>
     public void PressMoreButton()

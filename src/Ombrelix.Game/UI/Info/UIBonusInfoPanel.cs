@@ -6,6 +6,10 @@ public sealed class UIBonusInfoPanel : UIStandardInfoPanel
     public Label titleText = null!;
     public Label bonusAmount = null!;
 
+    // The bonus takes two figures' room, and the words would have none left; "Counts" and the meal held over the
+    // Devourer still say that some of it would be lost.
+    protected override bool HasRoomForLoss => false;
+
     public override void UpdatePanel()
     {
         base.UpdatePanel();

@@ -7,6 +7,8 @@ public class UIStandardInfoPanel : UIInfoPanel
     public const float FullDescWidth = 680;
 
     public Node? feedPanel;
+    public Node? lostPanel;
+    public Label? lostText;
     public Node? costPanel;
     public Node? combatPanel;
     public Node? dropPanel;
@@ -23,6 +25,8 @@ public class UIStandardInfoPanel : UIInfoPanel
         var cost = entity.GetDropTable()?.purchaseRequirement;
         var canFeedHere = isSmallPanel || entity.linkedRoom is Room.Dungeon or Room.Seasonal;
         var shown = 0;
+        var foretaste = Foretell(entity);
+        Place(lostPanel, foretaste is { Lost: > 0 } && HasRoomForLoss);
         Place(feedPanel, canFeedHere && !entity.AlwaysHighFeedPanel() && entity.feedCurrencyBundle is not null);
         Place(costPanel, cost is not null);
         Place(combatPanel, entity.GetDamage() > 0);
@@ -31,7 +35,7 @@ public class UIStandardInfoPanel : UIInfoPanel
         costDisplay?.UpdatePanel(cost);
         combatText?.Text = GetDamageText();
         feedTextHeader?.Text = entity.GetFeedTextHeader();
-        ShowWhatCounts(entity);
+        ShowWhatCounts(entity, foretaste);
         descPanel?.X = -FigureWidth / 2 * shown - 15;
         descPanel?.Width = FullDescWidth - FigureWidth * shown;
         PositionPanels(shown);
@@ -44,17 +48,24 @@ public class UIStandardInfoPanel : UIInfoPanel
         }
     }
 
-    // Food past the next level is thrown away when the Devourer levels up, so the card of the selected thing says how much
-    // of its meal will count rather than what it is worth; only for a meal that the Devourer would take now.
-    void ShowWhatCounts(PhysicalEntity entity)
+    /// <summary>Whether the figure of the Food that a level-up would waste fits beside the others.</summary>
+    protected virtual bool HasRoomForLoss => true;
+
+    // The card of the selected thing says what its meal would bring the Devourer now, rather than what it is worth: with
+    // the Food of a craving that it completes, less what the level-up it buys would throw away, and beside that the loss.
+    Foretaste? Foretell(PhysicalEntity entity) => isSmallPanel || entity.linkedRoom != Room.Dungeon
+        ? null
+        : GetDevourerManager().activeDevourer?.Foretell(entity);
+
+    void ShowWhatCounts(PhysicalEntity entity, Foretaste? foretaste)
     {
-        if (isSmallPanel || entity.linkedRoom != Room.Dungeon || entity.feedCurrencyBundle is not { } meal)
+        if (foretaste is not { } meal)
             return;
-        var lost = GetDevourerManager().activeDevourer?.GetFoodLostToLevelUp(entity) ?? 0;
-        if (lost <= 0 || !entity.WouldBeEaten())
-            return;
-        feedTextHeader?.Text = "Counts";
-        feedDisplay?.UpdatePanel(meal, [entity.GetCurrencyModifier(EntityID.CurrencyFood)], [-lost]);
+        if (meal.Lost > 0)
+            feedTextHeader?.Text = "Counts";
+        var bundle = entity.feedCurrencyBundle!;
+        feedDisplay?.UpdatePanel(bundle, [1], [meal.Counts - bundle.GetCurrencyAmount(0)]);
+        lostText?.Text = "-" + ConvertToNiceNumber(meal.Lost);
     }
 
     /// <summary>Sizes the panel for this many figures, and moves it aside for a drop table or a merge reward.</summary>

@@ -49,9 +49,10 @@ public sealed partial class UIManager
         mainScreenSequencePanel?.Kill();
         // Over the card's words, and over the screen behind a dialog, the panel is darker, so that the toast reads clearly
         // over the words under it.
-        mainScreenSequencePanel = FadeInAndOut(mainScreenMessagePanel, overCard || overDialog ? .9f : .6f);
+        var hold = GetToastHoldSeconds(text);
+        mainScreenSequencePanel = FadeInAndOut(mainScreenMessagePanel, overCard || overDialog ? .9f : .6f, hold);
         mainScreenSequenceText?.Kill();
-        mainScreenSequenceText = FadeInAndOut(mainScreenMessageText, 1);
+        mainScreenSequenceText = FadeInAndOut(mainScreenMessageText, 1, hold);
     }
 
     // A toast over a dialog is mostly a refusal of that dialog's button, and the title says what is refused, so a toast
@@ -99,7 +100,14 @@ public sealed partial class UIManager
         blackOut.Alpha = 1;
     }
 
-    static Tween FadeInAndOut(Graphic graphic, float alpha) => graphic.Tween().Fade(alpha, .2f).Wait(.7f).Fade(0, .5f);
+    /// <summary>
+    /// How long a toast stays at full strength: long enough to be read, at a little under twenty letters a second, so a
+    /// word is a glance and a sentence of why a button refused is not gone before its end.
+    /// </summary>
+    public static float GetToastHoldSeconds(string text) => Math.Clamp(.4f + text.Length / 18f, .7f, 6);
+
+    static Tween FadeInAndOut(Graphic graphic, float alpha, float hold) =>
+        graphic.Tween().Fade(alpha, .2f).Wait(hold).Fade(0, .5f);
 
     void ShowBackground(bool fast)
     {
