@@ -68,6 +68,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_window_left_maximised_opens_maximised_and_comes_back_to_its_place_when_restored()
+    {
+        using var display = new VirtualDisplay();
+        using (var first = new RealGame(display, data.Path))
+        {
+            first.Resize(450, 760);
+            first.ToggleMaximised();
+            Eventually.True(() => first.Size.Width > 1000, () => $"The window did not maximise: {first.Size}.");
+            first.Process.Signal("TERM");
+            Assert.Equal(0, first.Process.WaitForExit());
+        }
+        using var second = new RealGame(display, data.Path);
+        Eventually.True(() => second.Size.Width > 1000, () => $"The window opened at {second.Size}, not maximised.");
+        second.ToggleMaximised();
+        Eventually.True(() => second.Size == (450, 760), () => $"Restored, the window is {second.Size}.");
+        second.Process.Signal("TERM");
+        Assert.Equal(0, second.Process.WaitForExit());
+    }
+
+    [Fact]
     public void Minimising_saves_escape_does_not_quit_and_closing_the_window_does()
     {
         using var display = new VirtualDisplay();
@@ -132,6 +152,34 @@ public sealed class WindowTests : IDisposable
             Assert.DoesNotContain("38169", save.RootElement.GetProperty("dictValues").EnumerateArray().Select(value => value.GetString()));
         second.Process.Signal("TERM");
         AssertQuitsWithASave(second);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("https://localhost:9/saves")]
+    public void On_a_linux_without_icu_or_openssl_the_game_plays_and_an_https_cloud_stays_off(string? cloud)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux can the libraries be hidden.");
+        ChildProcess.SkipUnlessInstalled("unshare");
+
+        // Mesa's drivers need ICU too, so a system without it has no OpenGL either.
+        using var display = new VirtualDisplay(withOpenGl: false);
+        using var game = new RealGame(
+            display, data.Path, ["bash", Path.Combine(AppContext.BaseDirectory, "without-system-libraries")],
+            cloud is null ? [] : ["--cloud", cloud], [("OMBRELIX_CLOUD_USER", null), ("OMBRELIX_CLOUD_PASSWORD", null)]);
+        game.AcceptTerms();
+
+        // The folder's copy is named by the player's digest and sent through a name of this device's own.
+        if (cloud is null)
+        {
+            bool Uploaded() => Directory.GetFiles(data.Path, "CloudSave.json.zip", SearchOption.AllDirectories).Length > 0;
+            Eventually.True(() => game.Process.HasExited || Uploaded(), () => "No cloud copy was made.");
+            Assert.True(Uploaded(), $"The game stopped before it made a cloud copy:\n{game.Log}\n{string.Join('\n', game.Process.Errors)}");
+        }
+        else
+            game.WaitForLog("The cloud at localhost is off, since https needs OpenSSL");
+        game.Process.Signal("TERM");
+        AssertQuitsWithASave(game);
     }
 
     [Theory]
