@@ -50,6 +50,8 @@ sealed unsafe class GameLoop(Stage stage, GameWindow window, SoundDevice sound, 
                 stage.FocusChanged();
             else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED)
                 window.Invalidate();
+            else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
+                window.NotePlace();
             else
                 input.Translate(next);
         }

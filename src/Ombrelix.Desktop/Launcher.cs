@@ -28,6 +28,7 @@ static class Launcher
 
             // Read before the game, which is put together on another thread, has the preferences.
             var place = WindowPlace.Read(preferences);
+            var maximised = WindowPlace.WasMaximised(preferences);
 
             // Opening the window takes longer than putting the game together, so the two are done side by side.
             var launching = Task.Run(() =>
@@ -35,7 +36,7 @@ static class Launcher
                 WarmUpPictures();
                 return GameScenes.Launch(platform, services, buildsAhead: true);
             });
-            using var window = new GameWindow("Ombrelix", log, place);
+            using var window = new GameWindow("Ombrelix", log, place, maximised);
             using var sound = new SoundDevice(platform.Mixer, log);
             var stage = launching.GetAwaiter().GetResult();
             stage.DrawAhead(window.PixelSize.Width, window.PixelSize.Height);
@@ -43,7 +44,8 @@ static class Launcher
             // Nobody looks at the icon before the window has something in it.
             var loop = new GameLoop(stage, window, sound, signals, log) { FirstShown = () => window.SetIcon(Art.Get("WindowIcon")) };
             loop.Run();
-            window.Place?.Write(preferences);
+            window.NormalPlace?.Write(preferences);
+            WindowPlace.WriteMaximised(preferences, window.IsMaximised);
             preferences.Save();
             log.Info("Quit.");
         }

@@ -12,10 +12,12 @@ sealed unsafe class GameWindow : IDisposable
     readonly IRenderer renderer;
 
     bool wholeDue = true;
+    WindowPlace? normalPlace;
 
     /// <param name="place">Where the window was last time, which is kept only if it can still be reached.</param>
+    /// <param name="maximised">Whether to open maximised, as it was left; it comes back to the place when restored.</param>
     /// <param name="evenSoftwareGl">Whether to draw with OpenGL even where it only runs on the processor.</param>
-    public GameWindow(string title, ILog log, WindowPlace? place = null, bool evenSoftwareGl = false)
+    public GameWindow(string title, ILog log, WindowPlace? place = null, bool maximised = false, bool evenSoftwareGl = false)
     {
         Display.Connect(title);
         GlRenderer.RequestFormat();
@@ -43,6 +45,9 @@ sealed unsafe class GameWindow : IDisposable
         }
         SDL_SetWindowMinimumSize(window, WidthFor(smallest), smallest);
         SDL_ShowWindow(window);
+        NotePlace();
+        if (maximised)
+            SDL_MaximizeWindow(window);
     }
 
     /// <summary>Where the window is now, or nothing while it is minimised, maximised or fills the screen.</summary>
@@ -58,6 +63,12 @@ sealed unsafe class GameWindow : IDisposable
             return new(left, top, width, height);
         }
     }
+
+    /// <summary>Where the window stood when it was last neither minimised nor maximised, to come back to.</summary>
+    public WindowPlace? NormalPlace => Place ?? normalPlace;
+
+    /// <summary>Keeps the place to come back to, as long as the window is in one of its own.</summary>
+    public void NotePlace() => normalPlace = Place ?? normalPlace;
 
     /// <summary>In the units of mouse events, which on a high-density screen are larger than pixels.</summary>
     public (int Width, int Height) Size
@@ -82,6 +93,8 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     public bool IsMinimised => HasAny(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public bool IsMaximised => HasAny(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED);
 
     /// <summary>Whether the window has the keyboard or lies under the mouse.</summary>
     public bool IsAttended => HasAny(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS | SDL_WindowFlags.SDL_WINDOW_MOUSE_FOCUS);

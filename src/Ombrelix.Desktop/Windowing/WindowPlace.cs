@@ -3,6 +3,7 @@ namespace Ombrelix.Desktop.Windowing;
 /// <summary>Where the window stood and how large it was, kept among the preferences so that the next start opens it there.</summary>
 sealed record WindowPlace(int Left, int Top, int Width, int Height)
 {
+    const string MaximisedKey = "WindowMaximised";
     const string LeftKey = "WindowLeft";
     const string TopKey = "WindowTop";
     const string WidthKey = "WindowWidth";
@@ -19,6 +20,11 @@ sealed record WindowPlace(int Left, int Top, int Width, int Height)
             preferences.GetInt(LeftKey), preferences.GetInt(TopKey), preferences.GetInt(WidthKey), preferences.GetInt(HeightKey));
         return place is { Width: > 0, Height: > 0 } ? place : null;
     }
+
+    /// <summary>Whether an earlier run left the window maximised; its place is then the one it had before.</summary>
+    public static bool WasMaximised(Preferences preferences) => preferences.GetInt(MaximisedKey) == 1;
+
+    public static void WriteMaximised(Preferences preferences, bool maximised) => preferences.SetInt(MaximisedKey, maximised ? 1 : 0);
 
     public void Write(Preferences preferences)
     {

@@ -14,6 +14,9 @@ enum DrawKind
     /// <summary>A rounded box of the colour.</summary>
     Box,
 
+    /// <summary>The colour over the whole picture, outside the view's clip; the view's clip holds again after it.</summary>
+    Wash,
+
     /// <summary>A text, outlined when it has an outline width.</summary>
     Text,
 

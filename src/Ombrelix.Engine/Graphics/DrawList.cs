@@ -18,6 +18,9 @@ sealed class DrawList
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // Beyond any window: what a clear or a wash touches, which is the whole picture and not only the view.
+    static readonly SKRect Everywhere = new(-1e6f, -1e6f, 1e6f, 1e6f);
+
     readonly List<DrawCommand> commands = [];
     readonly SKPaint fill = new() { IsAntialias = true };
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
@@ -61,7 +64,15 @@ sealed class DrawList
         commands.Add(command);
     }
 
-    public void Clear(SKColor color) => commands.Add(new(DrawKind.Clear, SKMatrix.Identity, View, 0, color, default, 0, null, null, View));
+    public void Clear(SKColor color) =>
+        commands.Add(new(DrawKind.Clear, SKMatrix.Identity, View, 0, color, default, 0, null, null, Everywhere));
+
+    /// <summary>Washes the whole picture with the colour. Only at the top of the list, outside any clip of its own.</summary>
+    public void Wash(SKColor color)
+    {
+        NoteCover(View, color.Alpha);
+        commands.Add(new(DrawKind.Wash, SKMatrix.Identity, View, 0, color, default, 0, null, null, Everywhere));
+    }
 
     public void Clip(SKRect area)
     {
@@ -111,7 +122,7 @@ sealed class DrawList
     }
 
     public void Recording(SKPicture recording) =>
-        commands.Add(new(DrawKind.Recording, SKMatrix.Identity, View, 0, default, default, 0, recording, null, View));
+        commands.Add(new(DrawKind.Recording, SKMatrix.Identity, View, 0, default, default, 0, recording, null, recording.CullRect));
 
     /// <summary>Writes the commands into a recording of their own, which holds what they draw for as long as it lives.</summary>
     public SKPicture Record()
@@ -158,6 +169,15 @@ sealed class DrawList
                 break;
             case DrawKind.Unclip:
                 canvas.Restore();
+                break;
+            case DrawKind.Wash:
+                // The view's clip, which the picture is drawn within, is set aside for the wash and then set again.
+                canvas.Restore();
+                canvas.ResetMatrix();
+                fill.Color = command.Color;
+                canvas.DrawRect(Everywhere, fill);
+                canvas.Save();
+                canvas.ClipRect(command.Area);
                 break;
             case DrawKind.Box:
                 fill.Color = command.Color;

@@ -13,6 +13,12 @@ public abstract class Graphic : Node
     /// <summary>On the canvas, whether the pointer stops here instead of reaching what lies behind.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>
+    /// On the canvas, whether it is a wash of its colour over the whole window, the bands beside the view included, such
+    /// as the dimming behind a screen. It is drawn so in place of itself, and hit only within the view.
+    /// </summary>
+    public bool FillsWindow { get; set; }
+
     /// <summary>Draws about the node's centre, with y down. It must change nothing but caches.</summary>
     protected internal abstract void Draw(Painter painter);
 }

@@ -86,6 +86,19 @@ public sealed class Painter
         graphic.Draw(this);
     }
 
+    /// <summary>Paints a graphic that fills the window as a wash of its colour, or as itself within a clip of a node's.</summary>
+    internal void PaintOverWindow(Graphic graphic, Matrix3x2 toPixels, float opacity)
+    {
+        if (clip != list.View)
+        {
+            Paint(graphic, toPixels, opacity);
+            return;
+        }
+        var color = graphic.Color.WithAlpha(graphic.Alpha * opacity);
+        if (graphic.Enabled && color.A > 0)
+            list.Wash(color.ToSkia());
+    }
+
     /// <summary>Narrows the clip to a node's rectangle and returns the one to go back to.</summary>
     internal SKRect PushClip(Vector2 size, Matrix3x2 toPixels)
     {

@@ -8,7 +8,8 @@ namespace Ombrelix.Engine.Graphics;
 /// calls, which is compared with the last one drawn, so that a host can leave an unchanged picture as it is, or send
 /// on only the pixels that changed. A picture is always painted whole: Skia smooths edges a little differently within
 /// a clip, so parts painted apart would not quite match their surroundings. What lies under a picture that hides the whole view is left out, and what lies under one that
-/// all but hides it, as the backdrop of a screen does, is kept still as it was when the screen came.
+/// all but hides it, as the backdrop of a screen does, is kept still as it was when the screen came. The world fills the
+/// window; the canvas keeps to the view, but for the washes that fill the window.
 /// </summary>
 sealed class Renderer
 {
@@ -42,10 +43,13 @@ sealed class Renderer
         BeginLayer(canvasToPixels, ref lastCanvasScale);
         DrawTree(scene.Canvas, canvasToPixels, 1);
 
+        // The world reaches across the whole window, so that beside the view the bands show the room; the canvas keeps
+        // to the view, but for its washes.
+        var window = WorldArea(scene.Camera, width, height);
         next.Begin(view);
         next.Clear(scene.Camera.Background.ToSkia());
-        next.Clip(view);
-        if (canvasCalls.LastVeil < 0 || canvasCalls.LastCover >= 0 || stillWorld is null || view != worldCalls.View)
+        next.Clip(window);
+        if (canvasCalls.LastVeil < 0 || canvasCalls.LastCover >= 0 || stillWorld is null || window != worldCalls.View)
             LetWorldMove();
         // A rehearsal looks under covers too, which are often a fade that is about to lift. The world's scale is still
         // followed under a cover, so that a cover that lifts while the camera zooms does not have every picture
@@ -60,7 +64,7 @@ sealed class Renderer
         }
         else
         {
-            worldCalls.Begin(view);
+            worldCalls.Begin(window);
             ComposeWorld(scene, toPixels);
             if (canvasCalls.LastVeil >= 0)
             {
@@ -73,6 +77,8 @@ sealed class Renderer
                     next.Add(command);
             }
         }
+        next.Unclip();
+        next.Clip(view);
         foreach (ref readonly var command in canvasCalls.Commands[Math.Max(canvasCalls.LastCover, 0)..])
             next.Add(command);
         next.Unclip();
@@ -94,6 +100,17 @@ sealed class Renderer
             next.Empty();
         }
         shown.Replay(canvas, SKRect.Create(shownSize.Width, shownSize.Height));
+    }
+
+    // The window, narrowed to the camera's reach.
+    static SKRect WorldArea(Camera camera, int width, int height)
+    {
+        var window = SKRect.Create(width, height);
+        if (float.IsPositiveInfinity(camera.Reach))
+            return window;
+        var half = camera.Reach / 2 * camera.WorldToView.M11;
+        var (left, right) = (Viewport.ToPixel(new(-half, 0), width, height).X, Viewport.ToPixel(new(half, 0), width, height).X);
+        return SKRect.Intersect(window, new(MathF.Floor(left), 0, MathF.Ceiling(right), height));
     }
 
     void LetWorldMove()
@@ -193,7 +210,9 @@ sealed class Renderer
             return;
         var toPixels = node.ToParent * parentToPixels;
         opacity *= node.Opacity;
-        if (node is Graphic graphic)
+        if (node is Graphic { FillsWindow: true } wash)
+            painter.PaintOverWindow(wash, toPixels, opacity);
+        else if (node is Graphic graphic)
             painter.Paint(graphic, toPixels, opacity);
         var outerClip = node.ClipsChildren ? painter.PushClip(node.Size, toPixels) : default;
         for (var i = 0; i < node.Children.Count; i++)

@@ -15,6 +15,7 @@ public sealed class InputRouter
     Vector2 point;
     Vector2 delta;
     Vector2 pressPoint;
+    double pressTime;
     Node? pressed;
     IDragHandler? dragged;
     IHoverHandler? hovered;
@@ -23,6 +24,9 @@ public sealed class InputRouter
     internal InputRouter(Scene scene) => this.scene = scene;
 
     public int TouchCount => pointersDown.Count;
+
+    /// <summary>The scene's time when the pointer that leads went down; none while no pointer is down.</summary>
+    public double? PressTime => leader is null ? null : pressTime;
 
     /// <summary>The control that was pressed last, until something else is pressed or it goes from the screen.</summary>
     public IFocusable? Focused { get; private set; }
@@ -108,6 +112,7 @@ public sealed class InputRouter
         Move(at);
         leader = pointerId;
         pressPoint = at;
+        pressTime = scene.Time;
         pressed = scene.NodeAt(at);
         Focus(pressed?.Closest<IFocusable>());
         Send(pressed?.Closest<IPressHandler>(), static (handler, pointer) => handler.OnPointerDown(pointer));

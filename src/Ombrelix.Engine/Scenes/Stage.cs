@@ -45,16 +45,6 @@ public sealed class Stage
     /// <summary>Any thread may use it.</summary>
     public Platform Platform { get; }
 
-    /// <summary>
-    /// Makes the calling thread the one that runs the stage and the scene on show, as a caller must that goes on from
-    /// one thread to another between frames, as a test does after it awaits. A scene being built ahead stays where it is.
-    /// </summary>
-    public void Adopt()
-    {
-        owner.Claim();
-        shown.Owner.Claim();
-    }
-
     public Scene Scene
     {
         get
@@ -153,6 +143,16 @@ public sealed class Stage
     {
         owner.Check();
         QuitRequested = true;
+    }
+
+    /// <summary>
+    /// Makes the calling thread the one that runs the stage and the scene on show, as a caller must that goes on from
+    /// one thread to another between frames, as a test does after it awaits. A scene being built ahead stays where it is.
+    /// </summary>
+    public void Adopt()
+    {
+        owner.Claim();
+        shown.Owner.Claim();
     }
 
     /// <summary>

@@ -31,7 +31,8 @@ public abstract partial class GameClass
     public VaultManager GetVaultManager() => GetGameManager().vaultManager;
 
     public bool CanInteract() =>
-        GetUIManager().activeUI is null or { uiType: UIType.Gameworld } && GetTutorialManager().activeTutorialEntity is null;
+        GetUIManager().activeUI is null or { uiType: UIType.Gameworld } &&
+        (GetTutorialManager().activeTutorialEntity is null || GetUIManager().uITutorial.IsPressFromBefore());
 
     public Room GetRoom() => GetLairManager().GetCurrentRoom();
 

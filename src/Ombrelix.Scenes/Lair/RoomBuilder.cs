@@ -31,6 +31,7 @@ static class RoomBuilder
         var fit = BoardArea / BoardTiles.FloorSize(layout);
         var tileSize = MathF.Min(fit.X, fit.Y);
         layout.zoom = Viewport.Height / 2 / tileSize;
+        layout.width = Scenery.Extent.X / tileSize;
         layout.cameraPosition = BoardTiles.FloorCentre(layout) - new Vector2(0, BoardCentre / tileSize);
         layout.buildPosition = new(0, BuildModeRise / tileSize);
         layout.roomHolder = () =>

@@ -47,8 +47,8 @@ public static partial class Layout
     public static Image Well(Node content, float padding = 12) =>
         Well(content.Width + 2 * padding, content.Height + 2 * padding).With(content);
 
-    /// <summary>A colour over the whole of its parent.</summary>
-    public static Image Wash(Color color) => new Image(Boxes.Flat) { Color = color }.Fill();
+    /// <summary>A flat colour over the whole view, and over the bands beside it in a wide window.</summary>
+    public static Image Wash(Color color) => new Image(Boxes.Flat) { Color = color, FillsWindow = true }.Fill();
 
     public static Image Glow(Color color, float size) => new Image(new GlowSprite(color)).Sized(size, size);
 

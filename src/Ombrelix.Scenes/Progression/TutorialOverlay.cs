@@ -8,7 +8,7 @@ static class TutorialOverlay
     public static void Build(MainBuilder main)
     {
         var overlay = main.UI.Manager.uITutorial = new UITutorial { uiID = UIID.Tutorial };
-        overlay.mainButton = new Button(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.55f), Name = "Continue" }.Fill();
+        overlay.mainButton = new Button(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.55f), Name = "Continue", FillsWindow = true }.Fill();
         // A line moves on as the pointer goes down, so that a player who starts dragging on the last line, as it asks,
         // picks up what lies under the pointer rather than losing the drag to the overlay.
         overlay.mainButton.PressedDown += main.Game.tutorialManager.ProgressTutorial;

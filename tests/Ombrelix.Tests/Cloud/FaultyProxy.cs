@@ -22,6 +22,9 @@ enum Mischief
 
     /// <summary>Sends the headers, and then nothing, for as long as the line is open.</summary>
     StallsAfterHeaders,
+
+    /// <summary>Answers nothing at all, for as long as the line is open.</summary>
+    Silent,
 }
 
 /// <summary>
@@ -97,7 +100,11 @@ sealed class FaultyProxy : IDisposable
         {
             var (method, path, headers, body) = await Read(line);
             var mischief = Choose(method, path);
-            if (mischief == Mischief.NotFound)
+            if (mischief == Mischief.Silent)
+            {
+                await Task.Delay(Timeout.Infinite, closing.Token);
+            }
+            else if (mischief == Mischief.NotFound)
             {
                 await Write(line, HttpStatusCode.NotFound, [], [], method);
             }

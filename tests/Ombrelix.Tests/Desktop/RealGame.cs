@@ -85,6 +85,13 @@ sealed class RealGame : IDisposable
 
     public void Minimise() => display.Do("windowminimize", window);
 
+    /// <summary>Double-clicks the title bar, which the window manager of the tests takes to maximise or restore.</summary>
+    public void ToggleMaximised()
+    {
+        var (x, y) = Corner;
+        display.Do("mousemove", x + 60, y - 12, "click", "--repeat", 2, "--delay", 100, 1);
+    }
+
     public void Restore() => display.Do("windowactivate", "--sync", window);
 
     public void Dispose() => Process.Dispose();

@@ -68,6 +68,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_window_left_maximised_opens_maximised_and_comes_back_to_its_place_when_restored()
+    {
+        using var display = new VirtualDisplay();
+        using (var first = new RealGame(display, data.Path))
+        {
+            first.Resize(450, 760);
+            first.ToggleMaximised();
+            Eventually.True(() => first.Size.Width > 1000, () => $"The window did not maximise: {first.Size}.");
+            first.Process.Signal("TERM");
+            Assert.Equal(0, first.Process.WaitForExit());
+        }
+        using var second = new RealGame(display, data.Path);
+        Eventually.True(() => second.Size.Width > 1000, () => $"The window opened at {second.Size}, not maximised.");
+        second.ToggleMaximised();
+        Eventually.True(() => second.Size == (450, 760), () => $"Restored, the window is {second.Size}.");
+        second.Process.Signal("TERM");
+        Assert.Equal(0, second.Process.WaitForExit());
+    }
+
+    [Fact]
     public void Minimising_saves_escape_does_not_quit_and_closing_the_window_does()
     {
         using var display = new VirtualDisplay();

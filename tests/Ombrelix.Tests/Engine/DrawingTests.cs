@@ -34,28 +34,96 @@ public sealed class DrawingTests : IDisposable
     }
 
     // Every frame of a late game is drawn, and only the pixels said to have changed are copied onto the frame before.
-    // That must always give the frame as drawn, through creatures at play, a screen coming and going, a tap and a toast.
-    [Fact]
-    public void Sending_on_only_what_changed_gives_the_same_picture_as_sending_it_all()
+    // That must always give the frame as drawn, through creatures at play, a screen coming and going, a tap and a toast,
+    // and in a wide window through what the bands beside the view show of the room and of the screens' dimming.
+    [Theory]
+    [InlineData(Width, Height)]
+    [InlineData(1600, 900)]
+    public void Sending_on_only_what_changed_gives_the_same_picture_as_sending_it_all(int width, int height)
     {
         using var game = TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json")));
         game.UI.ReturnToMainScreen();
         game.Settle();
-        using var wholeCanvas = new SKCanvas(whole);
         var (partly, steps) = (0, 0);
+        using var sent = new SentPictures(game, width, height);
         foreach (var act in Acts(game))
         {
             act();
             game.Step();
-            var damage = game.Stage.Compose(Width, Height);
-            partly += damage is { IsEmpty: false, IsWhole: false } ? 1 : 0;
-            game.Stage.Paint(wholeCanvas);
-            foreach (var area in damage.Areas)
-                Copy(area);
+            partly += sent.Next() is { IsEmpty: false, IsWhole: false } ? 1 : 0;
             if (++steps % 5 == 0)
-                Assert.True(kept.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"The pictures differ after {steps} frames.");
+                Assert.True(sent.Match, $"The pictures differ after {steps} frames.");
         }
         Assert.InRange(partly, 5, steps);
+    }
+
+    [Fact]
+    public void A_start_in_a_wide_window_leaves_nothing_of_the_loading_screen_beside_the_lair()
+    {
+        using var game = TestGame.AtStartScene();
+        using var sent = new SentPictures(game, 1600, 900);
+        game.Tap("I Agree");
+        game.Tap("Play");
+        for (var frames = 0; frames < 600 && game.Scene.Name != Ombrelix.Scenes.GameScenes.Main; frames++)
+        {
+            game.Step();
+            sent.Next();
+        }
+        game.Run(1);
+        sent.Next();
+        Assert.True(sent.Match, "The bands keep what the loading screen left there.");
+    }
+
+    [Fact]
+    public void In_a_wide_window_the_bands_show_the_room_as_far_as_its_wall_goes_and_a_dialog_dims_them_too()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Settle();
+        var darkness = Pixel(game, 1590);
+        var wall = Pixel(game, 1600 / 2 + 900 * 9 / 32 + 30);
+        Assert.NotEqual(darkness, wall);
+        game.Open(ConfirmID.TaskHint, game.AtTier(4).Feat(3));
+        game.Settle();
+        var dimmed = Pixel(game, 1600 / 2 + 900 * 9 / 32 + 30);
+        Assert.True(dimmed.Red + dimmed.Green + dimmed.Blue < wall.Red + wall.Green + wall.Blue, $"{dimmed} is no darker than {wall}.");
+    }
+
+    static SKColor Pixel(TestGame game, int x)
+    {
+        using var image = game.Screenshot(1600, 900);
+        using var pixels = SKBitmap.FromImage(image);
+        return pixels.GetPixel(x, 120);
+    }
+
+    /// <summary>A window that is sent only what changed, beside one that is sent every frame whole.</summary>
+    sealed class SentPictures(TestGame game, int width, int height) : IDisposable
+    {
+        readonly SKBitmap kept = new(width, height);
+        readonly SKBitmap whole = new(width, height);
+
+        public bool Match => kept.GetPixelSpan().SequenceEqual(whole.GetPixelSpan());
+
+        public Damage Next()
+        {
+            var damage = game.Stage.Compose(width, height);
+            using (var canvas = new SKCanvas(whole))
+                game.Stage.Paint(canvas);
+            foreach (var area in damage.Areas)
+            {
+                for (var y = area.Top; y < area.Bottom; y++)
+                {
+                    var row = (y * width + area.Left) * 4;
+                    whole.GetPixelSpan().Slice(row, area.Width * 4).CopyTo(kept.GetPixelSpan().Slice(row, area.Width * 4));
+                }
+            }
+            return damage;
+        }
+
+        public void Dispose()
+        {
+            kept.Dispose();
+            whole.Dispose();
+        }
     }
 
     [Fact]
@@ -150,15 +218,6 @@ public sealed class DrawingTests : IDisposable
         yield return () => game.UI.ShowMainScreenMessage("Not now", high: false);
         for (var i = 0; i < 100; i++)
             yield return () => { };
-    }
-
-    void Copy(SKRectI area)
-    {
-        for (var y = area.Top; y < area.Bottom; y++)
-        {
-            var row = (y * Width + area.Left) * 4;
-            whole.GetPixelSpan().Slice(row, area.Width * 4).CopyTo(kept.GetPixelSpan().Slice(row, area.Width * 4));
-        }
     }
 
     /// <summary>Whether each of so many frames was drawn.</summary>

@@ -272,13 +272,13 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_dialogue_takes_every_tap_and_the_back_key_and_ignores_the_first_half_second()
+    public void A_dialogue_leaves_its_first_half_second_to_the_board_and_then_takes_every_tap_and_the_back_key()
     {
         using var game = At(GameStarted).WithDungeon(ItemFlesh, ItemFlesh);
         game.Tutorial.PlayTutorial(TutorialChest);
         game.TapAt(Vector2.Zero);
         game.Drag(0, 1);
-        Assert.Equal((0, ItemFlesh), (game.Tutorial.GetTutorialProgress(), game.EntityOn(1)));
+        Assert.Equal((0, ItemHand), (game.Tutorial.GetTutorialProgress(), game.EntityOn(1)));
 
         game.ReadDialogue();
         game.Tap("Feats");
@@ -397,6 +397,34 @@ public sealed class TutorialTests
         game.ReadDialogue();
         game.Tutorial.SetMasterTutorialProgress((int)step);
         return game;
+    }
+
+    [Fact]
+    public void A_drag_that_began_before_a_tip_opened_still_lands_and_the_tip_waits_on_its_first_line()
+    {
+        using var game = At(Finished).WithDungeon(ItemBones, ItemBones);
+        var (from, to) = (game.Scene.ViewPointOf(game.Tile(0)), game.Scene.ViewPointOf(game.Tile(1)));
+        game.PressAt(from);
+        Assert.True(game.Tutorial.PlayTutorial(TutorialZombie));
+        game.MoveTo(Vector2.Lerp(from, to, .5f));
+        game.Run(.6);
+        game.MoveTo(to);
+        game.ReleaseAt(to);
+        Assert.Equal((ItemRibcage, TutorialZombie, 0), (game.EntityOn(1), game.Dialogue, game.Tutorial.GetTutorialProgress()));
+    }
+
+    [Fact]
+    public void A_tap_that_comes_as_a_tip_opens_is_the_players_and_the_tip_takes_taps_once_it_can_be_read()
+    {
+        using var game = At(Finished).WithDungeon(StationGrave1);
+        game.TapTile(0);
+        Assert.True(game.Tutorial.PlayTutorial(TutorialZombie));
+        game.TapTile(0);
+        Assert.Equal((2, TutorialZombie), (game.Board.GetAllEntitiesOnGameBoard().Count, game.Dialogue));
+
+        game.Run(.5);
+        game.TapAt(game.Scene.ViewPointOf(game.Tile(0)));
+        Assert.Equal((1, 2), (game.Tutorial.GetTutorialProgress(), game.Board.GetAllEntitiesOnGameBoard().Count));
     }
 
     sealed class Prologue : TutorialEntity

@@ -129,13 +129,12 @@ public sealed partial class SaveManager
         }
     }
 
-    // The copy that this computer last took or uploaded. A computer that has no record of one, from before it kept
-    // them, knows its own upload by the time that the upload carries.
+    // The copy that this computer last took or uploaded. A computer that has no record of any, from before it kept them,
+    // knows its own upload by the time that the upload carries.
     bool IsBase(PlayerData copy, CloudStamp stamp)
     {
-        var (where, player) = (Services.Settings.Cloud.Where, backendLoginId);
-        if (CloudBase.Read(Platform.Files) is { } known && known.IsOf(where, player))
-            return known.Tag == stamp.Tag;
+        if (CloudBase.Read(Platform.Files) is { } known)
+            return known.IsOf(Services.Settings.Cloud.Where, backendLoginId) && known.Tag == stamp.Tag;
         var uploaded = GetSaveString(PlayerData.CloudSaveTimeStampKey);
         return uploaded.Length > 0 && uploaded == copy.GetString(PlayerData.CloudSaveTimeStampKey);
     }

@@ -17,6 +17,9 @@ public sealed class RoomLayout
     /// <summary>The camera's orthographic size.</summary>
     public float zoom;
 
+    /// <summary>How wide the room's wall and ground are, in world units: beside the view a wide window shows no more.</summary>
+    public float width = float.PositiveInfinity;
+
     public Vector2 GetCameraPosition() => roomPosition + cameraPosition;
 
     public int GetRoomSize() => xSize * ySize;

@@ -88,8 +88,13 @@ public abstract partial class RoomManager : Manager
         MoveCameraTo(layout.GetCameraPosition() - (buildMode ? layout.buildPosition : Vector2.Zero));
     }
 
-    protected void MoveCameraTo(Vector2 position) => GetCameraManager().MoveMainCamera(
-        position.X, position.Y, instant: false, CameraSpeed, GetActiveRoomLayout().zoom);
+    protected void MoveCameraTo(Vector2 position)
+    {
+        var layout = GetActiveRoomLayout();
+        var cameras = GetCameraManager();
+        cameras.mainCamera.Reach = layout.width;
+        cameras.MoveMainCamera(position.X, position.Y, instant: false, CameraSpeed, layout.zoom);
+    }
 
     protected void PlaceTile(DungeonTile tile, Vector2 position)
     {

@@ -5,6 +5,8 @@ public sealed class UITutorial : UIClass
 {
     const float ButtonDelay = .5f;
 
+    double takesPressesFrom;
+
     public Node mainTutorialPanel = null!;
     public Node instructionPanel = null!;
     public Label instructionText = null!;
@@ -37,16 +39,25 @@ public sealed class UITutorial : UIClass
     /// <summary>Ignores taps for a moment, or a player who is busy tapping would never see the first line.</summary>
     public void StartTutorial()
     {
-        mainButton.Interactable = false;
+        // Until then a press goes through to what lies under the overlay: a hand that was already on its way down when
+        // the dialogue came meant the board, and neither loses its drag nor moves on a line that it never saw.
+        mainButton.Interactable = mainButton.BlocksPointer = false;
+        takesPressesFrom = Scene.Time + ButtonDelay;
         StopRoutines();
         StartRoutine(ShowButtons());
     }
 
-    public void ActivateButtons() => mainButton.Interactable = true;
+    public void ActivateButtons() => mainButton.Interactable = mainButton.BlocksPointer = true;
+
+    /// <summary>Whether the press under way began before the dialogue could be seen, so that it is the player's and not the dialogue's.</summary>
+    public bool IsPressFromBefore() => Scene.Input.PressTime < takesPressesFrom;
 
     IEnumerable<Wait> ShowButtons()
     {
         yield return Wait.Seconds(ButtonDelay);
+        // A drag that began before the dialogue is dropped where the player aims it, not on the overlay.
+        while (IsPressFromBefore())
+            yield return Wait.NextFrame;
         ActivateButtons();
     }
 
