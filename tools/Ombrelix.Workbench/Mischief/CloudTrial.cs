@@ -14,6 +14,7 @@ sealed class CloudTrial(string program, bool onServer, TimeSpan together, TimeSp
 
     readonly Lineage lineage = new();
     readonly Dictionary<Session, Lineage.Game?> left = [];
+    readonly List<(DateTime At, string By)> overwrites = [];
     int uploads;
     DateTime began;
 
@@ -30,6 +31,7 @@ sealed class CloudTrial(string program, bool onServer, TimeSpan together, TimeSp
             using var a = new Twin("A", program, first, cloud, Outset.Saves()["middle"], seed: 1);
             using var b = new Twin("B", program, second, cloud, save: null, seed: 2);
             (began, uploads) = (DateTime.UtcNow, 0);
+            overwrites.Clear();
             lineage.Saw(a.Name, a.Save);
             using var watching = new CancellationTokenSource();
             var watcher = new Thread(() => Watch([a, b], root, watching.Token));
@@ -81,7 +83,10 @@ sealed class CloudTrial(string program, bool onServer, TimeSpan together, TimeSp
             if (now is null || now == copy)
                 continue;
             var from = now.Parent?.Place ?? "nowhere";
-            var kept = copy is null || Lineage.Descends(now, copy) ? "" : $", not from the one before ({copy.Parent?.Place ?? "nowhere"}'s)";
+            // An upload is the save that it sends, and what comes after goes on from that save rather than from the copy.
+            var kept = copy is null || Lineage.Descends(now, copy.Parent ?? copy) ? "" : $", not from the one before ({copy.Parent?.Place ?? "nowhere"}'s)";
+            if (kept.Length > 0)
+                overwrites.Add((DateTime.UtcNow, from));
             lock (output)
                 output.WriteLine($"     {(DateTime.UtcNow - began).TotalMinutes,5:0.0} min: {from} uploads a game saved {Count(now.Text)} times{kept}");
             (copy, uploads) = (now, uploads + 1);
@@ -123,6 +128,17 @@ sealed class CloudTrial(string program, bool onServer, TimeSpan together, TimeSp
                 findings.Add($"{session.Computer} {session.Number}: {fault}");
             foreach (var line in session.Log.Split('\n').Where(line => line.Contains(" error ", StringComparison.Ordinal)))
                 findings.Add($"{session.Computer} {session.Number} logged: {line}");
+        }
+        // Replacing a copy that it did not come from is for the player to allow, in the session that does it.
+        foreach (var (at, by) in overwrites)
+        {
+            var session = twins.SelectMany(twin => twin.Sessions).LastOrDefault(session => session.Computer == by && session.Began <= at);
+            if (session?.WasAsked != true)
+            {
+                var fault = $"At {(at - began).TotalMinutes:0.0} min, {by} replaced a cloud copy that its game did not come from, and nobody was asked.";
+                output.WriteLine($"FAIL {fault}");
+                findings.Add(fault);
+            }
         }
         return findings;
 

@@ -14,7 +14,8 @@ sealed partial class Victim
     string? lastCloud;
     string? replacedGame;
     bool restoring;
-    (string Path, byte[] Whole)? damaged;
+    bool asked;
+    (string Path, byte[] Whole, DateTime Modified)? damaged;
 
     /// <summary>Whether the last kill left an upload unfinished.</summary>
     public bool WasUploading => Directory.GetFiles(CloudFolder, "*.pending*", SearchOption.AllDirectories)
@@ -69,7 +70,7 @@ sealed partial class Victim
         for (var index = 0; index < bytes.Length; index++)
             bytes[index] = (byte)chance.Below(256);
         (bytes[0], bytes[1]) = (0x1f, 0x8b);
-        damaged = (path, File.ReadAllBytes(path));
+        damaged = (path, File.ReadAllBytes(path), File.GetLastWriteTimeUtc(path));
         damages.Add(bytes);
         File.WriteAllBytes(path + ".laying", bytes);
         File.Move(path + ".laying", path, overwrite: true);
@@ -77,7 +78,7 @@ sealed partial class Victim
 
     IEnumerable<string> AsideFaults()
     {
-        if (damaged is not var (path, whole))
+        if (damaged is not var (path, whole, modified))
             return [];
         damaged = null;
         var kept = Directory.GetFiles(CloudFolder, DamagedName, SearchOption.AllDirectories)
@@ -91,7 +92,9 @@ sealed partial class Victim
         var laid = damages[^1];
         if (!File.ReadAllBytes(path).AsSpan().SequenceEqual(laid) && !kept.Any(copy => copy.Bytes.AsSpan().SequenceEqual(laid)))
             faults.Add("The damaged cloud copy is gone, and kept nowhere.");
+        // With its old time, so that the store tags it as the copy that the game last had.
         File.WriteAllBytes(path + ".laying", whole);
+        File.SetLastWriteTimeUtc(path + ".laying", modified);
         File.Move(path + ".laying", path, overwrite: true);
         return faults;
     }
@@ -156,8 +159,9 @@ sealed partial class Victim
 
     // An upload sends a pending file, which is written aside and renamed, and then renames that over the cloud copy. A
     // server writes what it is sent into a folder of its own first, and no name there tells one file from another.
-    (string Moment, TimeSpan Wait) AimAtUpload(FileSystemWatcher sending, FileSystemWatcher watcher, Process game)
+    (string Moment, TimeSpan Wait) AimAtUpload(FileSystemWatcher sending, FileSystemWatcher watcher, Process game, FileSystemWatcher folderWatcher)
     {
+        StopIfItAsks(folderWatcher, game);
         var roll = chance.Below(3);
         if (roll == 0 && sending != watcher)
         {
@@ -172,6 +176,29 @@ sealed partial class Victim
         };
         KillOnChange(watcher, game, change => change.Name!.Contains(SaveManager.CloudFileName, StringComparison.Ordinal) && isAimedAt(change));
         return ($"during an upload, {moment}", Patience);
+    }
+
+    // A cloud copy that the game does not know as its own, such as one that a kill left finalised but not yet noted,
+    // is asked about rather than replaced; nothing is uploaded then, and the game is stopped as soon as it asks.
+    void StopIfItAsks(FileSystemWatcher watcher, Process game)
+    {
+        var log = Path.Combine(folder.FullName, "log.txt");
+        var start = File.Exists(log) ? new FileInfo(log).Length : 0;
+        asked = false;
+        watcher.Changed += (_, change) =>
+        {
+            if (change.Name != "log.txt" || asked || !Tail(log, start).Contains(Session.QuestionLine, StringComparison.Ordinal))
+                return;
+            asked = true;
+            game.Kill();
+        };
+    }
+
+    static string Tail(string path, long start)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        file.Seek(Math.Min(start, file.Length), SeekOrigin.Begin);
+        return new StreamReader(file).ReadToEnd();
     }
 
     // A copy that cannot be read is kept in the data folder and then beside it in the cloud, before anything may replace it.

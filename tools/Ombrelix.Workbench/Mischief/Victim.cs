@@ -45,7 +45,7 @@ sealed partial class Victim : IDisposable
         if (aside)
             DamageTheCloudCopy();
         WritePreferences(files, seconds);
-        (Started, mishap) = (DateTime.UtcNow, null);
+        (Started, mishap, asked) = (DateTime.UtcNow, null, false);
         var start = new ProcessStartInfo(program, ["--data-dir", folder.FullName, .. server is null ? [] : new[] { "--cloud", server.Address }])
         {
             Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
@@ -60,12 +60,14 @@ sealed partial class Victim : IDisposable
 
         var (moment, wait) = aside ? AimAtKeeping(watcher, cloudWatcher, game)
             : restore ? AimAtRestore(watcher, game)
-            : cloud ? AimAtUpload(arriving ?? cloudWatcher, cloudWatcher, game)
+            : cloud ? AimAtUpload(arriving ?? cloudWatcher, cloudWatcher, game, watcher)
             : Aim(watcher, game);
         if (game.WaitForExit(wait) ? game.ExitCode != 128 + 9 : wait == Patience)
             mishap = game.HasExited ? $"The game ended by itself, with the code {game.ExitCode}." : "The game never saved.";
         game.Kill();
         game.WaitForExit();
+        if (asked)
+            moment += ", but it asked which game to keep instead of uploading";
         return moment;
     }
 
