@@ -21,9 +21,10 @@ sealed partial class CaughtNoise : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return;
-        caught = File.OpenHandle(
-            Path.Combine(Path.GetTempPath(), $"ombrelix-{Environment.ProcessId}.noise"),
-            FileMode.Create, FileAccess.ReadWrite, FileShare.None, FileOptions.DeleteOnClose);
+        // A file in memory, which no folder needs to allow.
+        caught = new SafeFileHandle(MemoryFile("noise", 0), ownsHandle: true);
+        if (caught.IsInvalid)
+            return;
         terminal = Duplicate(StandardError);
         if (terminal >= 0 && DuplicateOnto((int)caught.DangerousGetHandle(), StandardError) < 0)
             LetGo();
@@ -32,7 +33,7 @@ sealed partial class CaughtNoise : IDisposable
     /// <summary>Gives the terminal back, and answers what was written meanwhile.</summary>
     public string LetGo()
     {
-        if (caught is null || terminal < 0 || !OperatingSystem.IsLinux())
+        if (caught is null || caught.IsInvalid || terminal < 0 || !OperatingSystem.IsLinux())
             return "";
         DuplicateOnto(terminal, StandardError);
         Close(terminal);
@@ -47,6 +48,10 @@ sealed partial class CaughtNoise : IDisposable
         LetGo();
         caught?.Dispose();
     }
+
+    [LibraryImport("libc.so.6", EntryPoint = "memfd_create", StringMarshalling = StringMarshalling.Utf8)]
+    [SupportedOSPlatform("linux")]
+    private static partial nint MemoryFile(string name, uint flags);
 
     [LibraryImport("libc.so.6", EntryPoint = "dup")]
     [SupportedOSPlatform("linux")]

@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace Ombrelix.Icons;
 
 /// <summary>The game's icon, drawn from its picture at whatever size a system asks for.</summary>
-sealed class IconDrawing(string path)
+public sealed class IconDrawing(string path)
 {
     readonly SKSvg drawing = SKSvg.CreateFromFile(path);
 

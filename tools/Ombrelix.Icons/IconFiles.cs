@@ -3,7 +3,7 @@ using System.Buffers.Binary;
 namespace Ombrelix.Icons;
 
 /// <summary>The icon files of the two systems, each a list of PNGs at the sizes that system picks from.</summary>
-static class IconFiles
+public static class IconFiles
 {
     static readonly int[] WindowsSides = [16, 24, 32, 48, 64, 128, 256];
 

@@ -11,10 +11,17 @@ sealed class RealGame : IDisposable
 
     /// <summary>Starts the program and waits for its first frame. By default its sound goes nowhere.</summary>
     public RealGame(VirtualDisplay display, string dataFolder, params (string Name, string? Value)[] variables)
+        : this(display, dataFolder, [], [], variables)
+    {
+    }
+
+    /// <summary>Starts the program through another, such as one that changes what it can see of the system.</summary>
+    public RealGame(
+        VirtualDisplay display, string dataFolder, string[] through, string[] arguments, params (string Name, string? Value)[] variables)
     {
         (this.display, this.dataFolder) = (display, dataFolder);
         File.Delete(PathOf("log.txt"));
-        Process = Launch(["--data-dir", dataFolder], [("DISPLAY", display.Name), .. variables]);
+        Process = Launch(["--data-dir", dataFolder, .. arguments], through, [("DISPLAY", display.Name), .. variables]);
         try
         {
             WaitForScene("Start");
@@ -45,10 +52,17 @@ sealed class RealGame : IDisposable
         Numbers(display.Do("mousemove", "--window", window, 0, 0, "getmouselocation", "--shell"), "X", "Y");
 
     /// <summary>Starts the program out of reach of the desktop that the tests run on.</summary>
-    public static ChildProcess Launch(string[] arguments, params (string Name, string? Value)[] variables) => new(
-        Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Ombrelix.exe" : "Ombrelix"),
-        arguments,
-        [("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "dummy"), .. variables]);
+    public static ChildProcess Launch(string[] arguments, params (string Name, string? Value)[] variables) =>
+        Launch(arguments, [], variables);
+
+    static ChildProcess Launch(string[] arguments, string[] through, params (string Name, string? Value)[] variables)
+    {
+        string[] command = [.. through, Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Ombrelix.exe" : "Ombrelix")];
+        return new(
+            command[0],
+            [.. command[1..], .. arguments],
+            [("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "dummy"), .. variables]);
+    }
 
     public string PathOf(string file) => Path.Combine(dataFolder, file);
 

@@ -155,6 +155,34 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData("https://localhost:9/saves")]
+    public void On_a_linux_without_icu_or_openssl_the_game_plays_and_an_https_cloud_stays_off(string? cloud)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux can the libraries be hidden.");
+        ChildProcess.SkipUnlessInstalled("unshare");
+
+        // Mesa's drivers need ICU too, so a system without it has no OpenGL either.
+        using var display = new VirtualDisplay(withOpenGl: false);
+        using var game = new RealGame(
+            display, data.Path, ["bash", Path.Combine(AppContext.BaseDirectory, "without-system-libraries")],
+            cloud is null ? [] : ["--cloud", cloud], [("OMBRELIX_CLOUD_USER", null), ("OMBRELIX_CLOUD_PASSWORD", null)]);
+        game.AcceptTerms();
+
+        // The folder's copy is named by the player's digest and sent through a name of this device's own.
+        if (cloud is null)
+        {
+            bool Uploaded() => Directory.GetFiles(data.Path, "CloudSave.json.zip", SearchOption.AllDirectories).Length > 0;
+            Eventually.True(() => game.Process.HasExited || Uploaded(), () => "No cloud copy was made.");
+            Assert.True(Uploaded(), $"The game stopped before it made a cloud copy:\n{game.Log}\n{string.Join('\n', game.Process.Errors)}");
+        }
+        else
+            game.WaitForLog("The cloud at localhost is off, since https needs OpenSSL");
+        game.Process.Signal("TERM");
+        AssertQuitsWithASave(game);
+    }
+
+    [Theory]
     [InlineData("disk")]
     [InlineData("alsa")]
     public void Without_a_sound_device_the_game_plays_on_and_the_terminal_hears_nothing_of_it(string driver)

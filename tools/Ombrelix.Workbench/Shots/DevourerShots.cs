@@ -45,6 +45,12 @@ sealed class DevourerShots : IShotList
             game.Currency(CurrencyFood).SetQuantity(20);
             game.TapTile(0);
         }),
+        At(9, "runes-held", game =>
+        {
+            game.Currency(CurrencyIceRune).SetQuantity(1270);
+            game.Place(ItemIceRune3, 0);
+            game.Hold(0, game.Mouth);
+        }),
         At(1, "meal-held-past-level", game =>
         {
             game.Currency(CurrencyFood).SetQuantity(20);

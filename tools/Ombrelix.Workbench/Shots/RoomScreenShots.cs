@@ -37,6 +37,16 @@ sealed class RoomScreenShots : IShotList
             game.Minimise(TimeSpan.FromHours(2));
         }),
         new("menu-build-first", game => game.WithBonuses(BonusGraveUnlock).Tap("Build")),
+        new("menu-build-short", game =>
+        {
+            game.WithBonuses(BonusGraveUnlock).WithInventory(InventoryMain, ItemIceRune2).Currency(CurrencyIceRune).SetQuantity(7);
+            game.Tap("Build");
+            game.Settle();
+            game.Tap(game.PanelOf(StationGrave1).mainButton!);
+            game.Settle();
+            game.Confirm();
+            game.Run(.3);
+        }) { Settles = false },
         new("menu-build", game => Established(game).Tap("Build")),
         new("menu-build-full", game => Established(game).WithDungeonSize(7).WithBusyDungeon().Tap("Build")),
         new("menu-build-station", game => BuildingA(Established(game), StationPortal1)),
