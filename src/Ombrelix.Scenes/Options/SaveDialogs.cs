@@ -80,11 +80,11 @@ static class SaveDialogs
         Button(new GameButton { onPress = onPress }, caption, 370, ButtonHeight, hue);
 
     static Node Side(string title, string picture, GameButton choice, out Label timeStamp, out Label device, out Label details) =>
-        Hollow(SideWidth, 640).With(Column(10,
+        Hollow(SideWidth, 680).With(Column(10,
             Title(title, SideWidth - 40),
             Icon(120, picture),
             details = Body("", SideWidth - 40, 3, 30),
             timeStamp = Body("", SideWidth - 20, 2, 30).Tinted(Palette.Gold.Light),
-            device = Body("", SideWidth - 40, 1, 30),
+            device = Body("", SideWidth - 40, 2, 30),
             choice));
 }

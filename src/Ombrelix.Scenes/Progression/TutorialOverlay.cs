@@ -19,10 +19,10 @@ static class TutorialOverlay
         var deed = new Image(SpeechBubbles.Box).Sized(780, 170).At(0, 210).With(
             SpeechBubbles.Tail().At(0, -85), overlay.devourerText);
         overlay.devourerHolder = Group(Glow(Palette.Blood.Base, 1000), overlay.devourerAnimator, deed).At(0, StageY + 120);
-        overlay.mainTutorialPanel = overlay.mainButton.Hidden().With(
-            new Image(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.9f) }.Sized(1200, 700).Pin(Edge.Bottom),
+        overlay.mainTutorialPanel = overlay.mainButton.Hidden().With(new DialogueStage().Fill().With(
+            new Image(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.9f) }.Sized(1200, DialogueStage.PanelHeight).Pin(Edge.Bottom),
             overlay.leftHolder, overlay.rightHolder, overlay.devourerHolder,
-            Figure("Tap to continue", size: 34).Tinted(Palette.Violet.Light).At(0, -880));
+            Figure("Tap to continue", size: 34).Tinted(Palette.Violet.Light).At(0, -880)));
         overlay.instructionText = Title(width: 1000, size: 40).Tinted(Palette.Gold.Light);
         overlay.instructionPanel = new InstructionPlate().Sized(1060, 84).Hidden().With(
             new Image(new BoxSprite(42, new(Palette.Ink), new(Palette.Gold.Base, 4), new(Palette.Panel.Shade, 8))).Fill(),
@@ -44,6 +44,38 @@ static class TutorialOverlay
         tail.Rotation = side * 90;
         bubble = new Image(SpeechBubbles.Box).Sized(690, 330).At(side * -190, StageY).With(tail, text);
         return Group(Glow(Palette.Violet.Base, 560).At(side * PortraitX, StageY), portrait, bubble);
+    }
+
+    /// <summary>
+    /// Puts the speakers where they cover the least of what the screen shows: low, as a rule; high or in the middle where
+    /// low would cover a figure, a control or a heading; and over the board only where every band covers one.
+    /// </summary>
+    sealed class DialogueStage : GameClass, IUpdatable
+    {
+        public const float PanelHeight = 700;
+
+        // Low first, then high, then closer and closer to the middle, in steps of a quarter of the stage.
+        static readonly float[] Rises =
+            [.. Enumerable.Range(0, 5).SelectMany(step => new[] { step * PanelHeight / 4, Viewport.Height - PanelHeight - step * PanelHeight / 4 }).Distinct()];
+
+        public void Update()
+        {
+            if (!IsActiveInScene)
+                return;
+            var taken = InstructionPlate.Taken(Scene.Canvas, except: GetUIManager().uITutorial).ToList();
+            var tiles = GetUIManager().activeUI is { uiType: UIType.Gameworld }
+                ? GetLairManager().GetActiveRoomManager().activeDungeonTiles.Select(tile => Scene.Canvas.ViewToCanvas(Scene.ViewPointOf(tile))).ToList()
+                : [];
+            Y = Rises.MinBy(rise => Cost(rise, taken, tiles));
+        }
+
+        // A word or a control under the speakers costs far more than a tile.
+        static int Cost(float rise, List<(float Bottom, float Top, float Left, float Right)> taken, List<Vector2> tiles)
+        {
+            var (bottom, top) = (-Viewport.Height / 2 + rise, -Viewport.Height / 2 + rise + PanelHeight);
+            return 1000 * taken.Count(area => area.Top > bottom && area.Bottom < top)
+                + tiles.Count(tile => tile.Y > bottom && tile.Y < top);
+        }
     }
 
     /// <summary>
@@ -77,12 +109,23 @@ static class TutorialOverlay
         bool Overlaps((float Bottom, float Top, float Left, float Right) area, float y) =>
             area.Top > y - Height / 2 && area.Bottom < y + Height / 2 && area.Right > -Width / 2 && area.Left < Width / 2;
 
-        // The controls and texts that the screen shows, as far as its lists let them be seen.
-        static IEnumerable<(float Bottom, float Top, float Left, float Right)> Taken(Node screen) =>
+        /// <summary>The controls and texts that the screen shows, as far as its lists let them be seen.</summary>
+        public static IEnumerable<(float Bottom, float Top, float Left, float Right)> Taken(Node screen, Node? except = null) =>
             screen.Subtree()
-                .Where(node => node is Engine.Widgets.Button or Label { Text.Length: > 0 } && node.IsActiveInScene && node.Opacity > 0)
+                .Where(node => node is Engine.Widgets.Button or Label { Text.Length: > 0 } && node.IsActiveInScene && node.Opacity > 0
+                    && (except is null || !IsUnder(node, except)))
                 .Select(VisibleArea)
                 .Where(area => area.Top > area.Bottom);
+
+        static bool IsUnder(Node node, Node root)
+        {
+            for (var above = node; above is not null; above = above.Parent)
+            {
+                if (above == root)
+                    return true;
+            }
+            return false;
+        }
 
         static (float Bottom, float Top, float Left, float Right) VisibleArea(Node node)
         {

@@ -254,6 +254,22 @@ public sealed class TutorialTests
 
     static (Vector2 Min, Vector2 Max) Area(TestGame game, Node node) => game.AreaOf(node);
 
+    [Fact]
+    public void The_speakers_on_Welcome_back_leave_its_figures_and_its_button_in_sight()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton1);
+        game.Tutorial.FindTutorialEntityById(TutorialOffline)!.Lock();
+        game.Minimise(TimeSpan.FromMinutes(5));
+        game.Settle();
+        Assert.Equal((UIID.Offline, TutorialOffline), (game.ActiveScreen, game.Dialogue));
+        var stage = game.UI.uITutorial.mainTutorialPanel.Children[0].Children[0];
+        IEnumerable<Node> shown = [
+            .. game.UI.offlineUI.Subtree().OfType<UIOfflinePanel>().SelectMany(panel => panel.Subtree())
+                .Where(node => node is Label { Text.Length: > 0, IsActiveInScene: true }),
+            game.Button("Back")];
+        Assert.All(shown, node => Assert.False(Overlap(game, stage, node), $"The speakers cover {node.Name} {(node as Label)?.Text}"));
+    }
+
     [Theory]
     [InlineData(MadeLevel3Grave, "Don't feed the Devourer that, you need it.")]
     [InlineData(Finished, "The Devourer won't eat your final Grave.")]

@@ -39,11 +39,11 @@ public sealed class ButtonTests
     }
 
     [Theory]
-    [InlineData(UIID.Main, "Build", "This opens with tier 2 of the Feats.")]
-    [InlineData(UIID.Main, "Spells", "This opens once the Devourer reaches level 9.")]
-    [InlineData(UIID.Main, "Shop", "This opens once the Devourer reaches level 5.")]
+    [InlineData(UIID.Main, "Build", "This opens with Feats tier 2.")]
+    [InlineData(UIID.Main, "Spells", "This opens at Devourer level 9.")]
+    [InlineData(UIID.Main, "Shop", "This opens at Devourer level 5.")]
     [InlineData(UIID.Skins, "Tip Stone", "Skins go on sale when the shop opens, at Lvl 5.")]
-    [InlineData(UIID.Shop, "Lvl 12", "This opens once the Devourer reaches level 12.", ShopManager.BoostsTab)]
+    [InlineData(UIID.Shop, "Lvl 12", "This opens at Devourer level 12.", ShopManager.BoostsTab)]
     public void A_padlocked_button_says_what_opens_it(UIID screen, string button, string toast, int tab = 0)
     {
         using var game = TestGame.PastTutorial();

@@ -35,6 +35,18 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_drag_on_the_board_of_the_Build_screen_says_where_merging_is_done()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(StationGrave1, StationGrave1);
+        game.Bonus(BonusGraveUnlock).Unlock();
+        game.Open(UIID.Build);
+
+        game.Drag(0, 1);
+        Assert.Equal("The board is only on show here. Go back to the lair to move or merge.", game.Toast);
+        Assert.Equal((UIID.Build, StationGrave1, StationGrave1), (game.ActiveScreen, game.EntityOn(0), game.EntityOn(1)));
+    }
+
+    [Fact]
     public void A_spell_is_learnt_level_by_level_from_a_page_that_is_open()
     {
         using var game = TestGame.PastTutorial().WithBonuses(BonusSpellBookPage1);

@@ -15,9 +15,9 @@ public class EntityRequirement : Requirement
         if (requiredQuantity != 1 || GetRequirmentEntity() is not { } entity)
             return "";
         if (GetTaskManager().taskHolders.Find(tier => tier.reward == entity) is { } tier)
-            return $"This opens with tier {tier.tierLevel} of the Feats.";
+            return $"This opens with Feats tier {tier.tierLevel}.";
         return GetDevourerManager().devourerLevel.FindRewardsLevelByID(entity.entityID) is > 0 and var level
-            ? $"This opens once the Devourer reaches level {level}."
+            ? $"This opens at Devourer level {level}."
             : "";
     }
 

@@ -6,7 +6,7 @@ public sealed class StatRequirement : EntityRequirement
     public EntityID statID;
 
     public override string GetLockedText() => statID == EntityID.StatDevourerLevel
-        ? $"This opens once the Devourer reaches level {ConvertToFullNumber(requiredQuantity)}."
+        ? $"This opens at Devourer level {ConvertToFullNumber(requiredQuantity)}."
         : "";
 
     public override bool CheckRequirementsSpecific() => GetStatManager().FindStatEntityByID(statID)?.GetStatValue() >= requiredQuantity;

@@ -15,6 +15,9 @@ public sealed class DragAndDrop : GameClass, IDragHandler, IDropHandler
 
     public void OnBeginDrag(PointerEvent pointer)
     {
+        // The Build screen shows the board as it will be built on, and a player may well try to play on it.
+        if (GetUIManager().IsActiveUI(UIID.Build) && linkedTile.linkedEntity is not null)
+            ShowMainMessage("The board is only on show here. Go back to the lair to move or merge.", high: false);
         if (!CanInteract() || !CanDrag(linkedTile) || DraggedInstance is not null
             || linkedTile.linkedEntity is not { } entity)
             return;
