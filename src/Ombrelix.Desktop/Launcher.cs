@@ -39,6 +39,7 @@ static class Launcher
             using var window = new GameWindow("Ombrelix", log, place, maximised);
             using var sound = new SoundDevice(platform.Mixer, log);
             var stage = launching.GetAwaiter().GetResult();
+            stage.Adopt();
             stage.DrawAhead(window.PixelSize.Width, window.PixelSize.Height);
 
             // Nobody looks at the icon before the window has something in it.
