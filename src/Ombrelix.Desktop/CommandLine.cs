@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 
 namespace Ombrelix.Desktop;
@@ -40,6 +41,11 @@ static class CommandLine
         // The parser lets --help and --version answer whatever else is given, so what it did not know is refused here.
         if (parsed.UnmatchedTokens is [var unknown, ..])
             throw new Failure(ExitCode.BadOption, $"Unrecognized command or argument '{unknown}'. Try --help.");
+
+        // The parser refuses --help --version but answers --version --help with the help; both are refused alike.
+        if (parsed.GetResult(command.Options.OfType<VersionOption>().Single()) is not null
+            && parsed.GetResult(command.Options.OfType<HelpOption>().Single()) is not null)
+            throw new Failure(ExitCode.BadOption, "--version option cannot be combined with other arguments. Try --help.");
         return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 

@@ -23,8 +23,24 @@ sealed unsafe class GameWindow : IDisposable
         GlRenderer.RequestFormat();
         var smallest = Math.Min(SmallestHeight, Display.OpeningHeight());
         var opening = Opening(place, smallest, log);
-        window = Create(title, opening, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        var gl = window is null ? null : GlRenderer.TryCreate(window);
+        GlRenderer? gl;
+        using (var errors = new XErrorCatcher())
+        {
+            window = Create(title, opening, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            gl = window is null ? null : GlRenderer.TryCreate(window);
+            errors.Sync(window);
+            if (errors.Caught > 0)
+            {
+                // A context that the X server refused is no context, whatever the driver answered; and letting it go
+                // may bring more refusals, which must be caught too.
+                log.Info($"The X server refused OpenGL: {errors.LastError}.");
+                gl?.Dispose();
+                gl = null;
+                errors.Sync(window);
+                SDL_DestroyWindow(window);
+                window = null;
+            }
+        }
         if (gl is not null && (evenSoftwareGl || !gl.IsSoftware))
         {
             log.Info($"Drawing with OpenGL, on {gl.Name}.");

@@ -4,8 +4,8 @@ namespace Ombrelix.Engine.Graphics;
 
 /// <summary>
 /// One call on the canvas, kept so that a frame can be compared with the last one before it is drawn. Two commands are
-/// equal when they would put the same pixels on the screen: the same kind, figures and colours, and the very same text
-/// or picture.
+/// equal when they would put the same pixels on the screen: the same kind, figures and colours, the very same text or
+/// picture, and a bitmap of the same sprite at the same size, which the shared cache may have made again meanwhile.
 /// </summary>
 /// <param name="Bounds">The pixels that it may touch, worked out when it was made, since its text may be gone by the time it is compared.</param>
 readonly record struct DrawCommand(
@@ -22,7 +22,7 @@ readonly record struct DrawCommand(
 {
     public bool Equals(DrawCommand other) =>
         Kind == other.Kind
-        && ReferenceEquals(Subject, other.Subject)
+        && (ReferenceEquals(Subject, other.Subject) || Subject is Raster raster && other.Subject is Raster theirs && raster.Shows(theirs))
         && ReferenceEquals(Filter, other.Filter)
         && Color == other.Color
         && Area == other.Area
@@ -31,5 +31,5 @@ readonly record struct DrawCommand(
         && Outline == other.Outline
         && OutlineWidth.Equals(other.OutlineWidth);
 
-    public override int GetHashCode() => HashCode.Combine(Kind, Subject, Color, Area);
+    public override int GetHashCode() => HashCode.Combine(Kind, Subject is Raster ? null : Subject, Color, Area);
 }

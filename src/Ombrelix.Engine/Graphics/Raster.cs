@@ -38,6 +38,12 @@ sealed class Raster
     /// <summary>Where the top left pixel of <see cref="Image"/> lies in the whole.</summary>
     public SKPointI Offset => made.Value.Offset;
 
+    /// <summary>
+    /// Whether the two put the same pixels on the screen: they are the same sprite at the same size, though one may have
+    /// been made again after the cache let the other go.
+    /// </summary>
+    public bool Shows(Raster other) => sprite == other.sprite && Width == other.Width && Height == other.Height;
+
     public void Hold() => Interlocked.Increment(ref holds);
 
     public void Release()

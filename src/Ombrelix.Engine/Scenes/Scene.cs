@@ -76,7 +76,11 @@ public sealed class Scene
         return one;
     }
 
-    public T? Find<T>() where T : class => (T?)provided.GetValueOrDefault(typeof(T));
+    public T? Find<T>() where T : class
+    {
+        Owner.Check();
+        return (T?)provided.GetValueOrDefault(typeof(T));
+    }
 
     /// <summary>From any thread: runs the action at the start of a later frame, unless the scene is gone by then.</summary>
     public void Post(Action reply) => replies.Enqueue(reply);
@@ -85,10 +89,15 @@ public sealed class Scene
     /// Work that quitting waits a little for, such as the last upload of the save. It is asked, after each reply, whether
     /// it is done; it may start a further step when asked.
     /// </summary>
-    public void FinishBeforeQuitting(Func<bool> isDone) => unfinished.Add(isDone);
+    public void FinishBeforeQuitting(Func<bool> isDone)
+    {
+        Owner.Check();
+        unfinished.Add(isDone);
+    }
 
     internal bool IsFinished()
     {
+        Owner.Check();
         // One that fails is given up, as it could never say that it is done.
         unfinished.RemoveAll(isDone =>
         {

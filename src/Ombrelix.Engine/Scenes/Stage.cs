@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Ombrelix.Engine.Scenes;
 
 /// <summary>
-/// One running game. A host feeds it input and frames, and asks it to draw when it wants a picture. It may be made on
-/// any thread, and then belongs to the first that calls it, as do the scenes that it shows.
+/// One running game. A host feeds it input and frames, and asks it to draw when it wants a picture. It belongs to the
+/// thread that makes it, as do the scenes that it shows, until another thread takes it over with <see cref="Adopt"/>.
 /// </summary>
 public sealed class Stage
 {
@@ -36,10 +36,6 @@ public sealed class Stage
         build(shown);
         Settle();
         shown.Show();
-
-        // The first scene may have used the stage as it started; the stage's thread is the one that runs it next.
-        owner.Leave();
-        shown.Owner.Leave();
     }
 
     /// <summary>Any thread may use it.</summary>
@@ -146,8 +142,9 @@ public sealed class Stage
     }
 
     /// <summary>
-    /// Makes the calling thread the one that runs the stage and the scene on show, as a caller must that goes on from
-    /// one thread to another between frames, as a test does after it awaits. A scene being built ahead stays where it is.
+    /// Makes the calling thread the one that runs the stage and the scene on show, as a host must that has the stage made
+    /// on another thread, or that goes on from one thread to another between frames, as a test does after it awaits. A
+    /// scene being built ahead stays where it is.
     /// </summary>
     public void Adopt()
     {

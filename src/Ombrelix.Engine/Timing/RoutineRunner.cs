@@ -15,6 +15,7 @@ sealed class RoutineRunner(Scene scene)
 
     public Routine Start(Node owner, IEnumerable<Wait> steps)
     {
+        scene.Owner.Check();
         var routine = new Routine(owner, steps);
         Step(routine);
         if (routine.IsRunning)

@@ -3,16 +3,26 @@ namespace Ombrelix.Engine.Tweens;
 /// <summary>Advances a scene's tweens, oldest first.</summary>
 sealed class TweenRunner(Scene scene)
 {
-    public List<Tween> All { get; } = [];
+    readonly List<Tween> all = [];
+
+    /// <summary>The scene's tweens, which only the scene's thread may reach.</summary>
+    public List<Tween> All
+    {
+        get
+        {
+            scene.Owner.Check();
+            return all;
+        }
+    }
 
     public void Advance(float seconds)
     {
         // Tweens that a call starts begin to move in the next frame.
-        for (int i = 0, count = All.Count; i < count; i++)
+        for (int i = 0, count = all.Count; i < count; i++)
         {
-            if (!scene.Guard((tween: All[i], seconds), static step => step.tween.Advance(step.seconds)))
-                All[i].Kill();
+            if (!scene.Guard((tween: all[i], seconds), static step => step.tween.Advance(step.seconds)))
+                all[i].Kill();
         }
-        All.RemoveAll(static tween => !tween.IsPlaying);
+        all.RemoveAll(static tween => !tween.IsPlaying);
     }
 }

@@ -8,8 +8,9 @@ namespace Ombrelix.Services.Backends;
 /// A backend that is only files: <c>title.json</c>, and a folder <c>players/ID</c> for each player with its
 /// <c>data.json</c> and its uploads. The two JSON files are flat objects that an operator edits.
 /// An upload is sent to a pending name of the device's own, and put in place by moves alone, never over another file:
-/// the copy that it replaces is first moved aside, to <c>NAME.DEVICE.replacing</c>, and looked at there; if it is not
-/// the copy that the upload was based on, it goes back, or is kept beside as <c>NAME.conflict-1</c> and so on.
+/// the copy that it replaces is first moved aside, to <c>NAME.replacing</c>, and looked at there; if it is not the copy
+/// that the upload was based on, it goes back, or is kept beside as <c>NAME.conflict-1</c> and so on. Every device
+/// knows that name, so a copy caught there by a stop between the two moves is still found, and put back.
 /// </summary>
 public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
 {
@@ -88,8 +89,11 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
     /// </summary>
     public string PendingPathOf(string playerId, string name) => PathOf(playerId, $"{name}.{Uploader():X8}.pending");
 
-    /// <summary>Where this device holds the copy that an upload replaces, between its two moves.</summary>
-    public string ReplacingPathOf(string playerId, string name) => PathOf(playerId, $"{name}.{Uploader():X8}.replacing");
+    /// <summary>
+    /// Where an upload holds the copy that it replaces, between its two moves. It is one name for every device, so that
+    /// one that finds no copy in place looks there too: while a copy is there, the player has one.
+    /// </summary>
+    public static string ReplacingPathOf(string playerId, string name) => PathOf(playerId, $"{name}.replacing");
 
     /// <summary>Where a copy that an upload would have lost is kept, when it cannot go back under its own name.</summary>
     public static string ConflictPathOf(string playerId, string name, int number) =>
@@ -97,26 +101,37 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
 
     async Task<CloudFile?> ReadSurely(string playerId, string name)
     {
-        // The device's number is read here, on the main thread, with the preferences.
         var (path, aside) = (PathOf(playerId, name), ReplacingPathOf(playerId, name));
+        var isPutBack = false;
         for (var look = 1; look <= LooksForNone; look++)
         {
             if (await store.Get(path).ConfigureAwait(false) is { } file)
                 return file;
+
+            // A device stopped between the two moves of a replace, or still between them, holds the copy beside its
+            // name. It goes back where every device looks; if that is taken meanwhile, the next look reads what came.
+            if (!isPutBack)
+            {
+                try
+                {
+                    await store.Move(aside, path).ConfigureAwait(false);
+                    isPutBack = true;
+                    continue;
+                }
+                catch (FileNotFoundException)
+                {
+                }
+                catch (CloudConflictException)
+                {
+                    continue;
+                }
+            }
             if (look < LooksForNone)
                 await Task.Delay(BetweenLooks).ConfigureAwait(false);
         }
 
-        // This device may have been stopped between the two moves of a replace, with the copy beside its name.
-        try
-        {
-            await store.Move(aside, path).ConfigureAwait(false);
-        }
-        catch (Exception error) when (error is FileNotFoundException or CloudConflictException)
-        {
-            // Nothing was left aside, or a copy has come meanwhile; either way, the name holds what there is.
-        }
-        return await store.Get(path).ConfigureAwait(false);
+        // A copy that could not be put back is the player's copy all the same.
+        return await store.Get(path).ConfigureAwait(false) ?? await store.Get(aside).ConfigureAwait(false);
     }
 
     // Moves alone, so that no copy is ever written over: the one in place goes aside, is looked at there, and is only
@@ -124,11 +139,10 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
     async Task<CloudStamp> Replace(string playerId, string name, string? basedOn, long length)
     {
         var (target, pending, aside) = (PathOf(playerId, name), PendingPathOf(playerId, name), ReplacingPathOf(playerId, name));
+        await SettleAside(target, aside, playerId, name).ConfigureAwait(false);
         var movedAside = false;
         if (basedOn is not null)
         {
-            // What an earlier replace of this device left is older than the copy that this one is based on.
-            await store.Delete(aside).ConfigureAwait(false);
             try
             {
                 await store.Move(target, aside, basedOn).ConfigureAwait(false);
@@ -140,8 +154,10 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
             }
             if (movedAside)
             {
+                // Gone already, the cloud did not keep it, or a device that found no copy in place has put it back:
+                // either way nothing is replaced, and the next upload tries again.
                 var held = await store.Stat(aside).ConfigureAwait(false)
-                    ?? throw new IOException($"The cloud did not keep the copy of {name} that it moved aside.");
+                    ?? throw new IOException($"The cloud does not hold the copy of {name} that it moved aside.");
                 if (held.Tag != basedOn)
                     throw new CloudConflictException($"Another computer's copy of {name} is there. {await PutBack(aside, target, playerId, name).ConfigureAwait(false)}");
             }
@@ -152,7 +168,7 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
         }
         catch (Exception error) when (movedAside)
         {
-            // The copy that was moved aside must not stay there, where no other computer looks for it.
+            // The copy that was moved aside must not stay there, where it is only found once no copy is in place.
             var where = await PutBack(aside, target, playerId, name).ConfigureAwait(false);
             throw error is CloudConflictException
                 ? new CloudConflictException($"Another computer's copy of {name} came meanwhile. The one before it: {where}")
@@ -167,9 +183,20 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
         var shown = await store.Stat(target).ConfigureAwait(false);
         if (shown is null || shown.Length is { } kept && kept != length || shown.Tag == basedOn)
             throw new IOException($"The cloud said that it took the upload of {name}, and does not show it.");
-        if (movedAside)
+
+        // Only the copy that this upload replaced: another device's replace may hold its own there by now.
+        if (movedAside && (await store.Stat(aside).ConfigureAwait(false))?.Tag == basedOn)
             await store.Delete(aside).ConfigureAwait(false);
         return shown;
+    }
+
+    // A copy beside the name, from a replace that was stopped or is under way, goes back in place if that is free, for
+    // it is then the player's copy; beside a copy in place, it is kept under a name of its own, as nothing tells whether
+    // that copy came from it.
+    async Task SettleAside(string target, string aside, string playerId, string name)
+    {
+        if (await store.Stat(aside).ConfigureAwait(false) is not null)
+            await PutBack(aside, target, playerId, name).ConfigureAwait(false);
     }
 
     // Back under its own name if that is free, and otherwise under a name of its own: it is another computer's game.
@@ -185,6 +212,10 @@ public sealed class StoreBackend(ICloudStore store, Scene scene) : IBackend
             }
             catch (CloudConflictException)
             {
+            }
+            catch (FileNotFoundException)
+            {
+                return "Another computer has put it back.";
             }
         }
     }

@@ -82,7 +82,8 @@ public sealed class MixerTests
         var clip = new AudioClip("Slow", () =>
         {
             asked.Release();
-            released.Wait();
+            // Bounded, so that a test that fails first leaves no thread of the pool waiting for ever.
+            released.Wait(TimeSpan.FromMinutes(2));
             return score;
         });
         Play(new(clip));

@@ -70,6 +70,70 @@ public sealed class TwoDevicesAtOnceTests : CloudTestBase
         Assert.True(replaced.GetInt(PlayerData.DataCountKey) >= 5000);
     }
 
+    const string BeforeItsLastMove = "before its last move";
+    const string BeforeLettingGo = "before letting go of the copy that it replaced";
+
+    public static TheoryData<string, string, int> StopsMidUpload => new()
+    {
+        { "folder", BeforeItsLastMove, 111 },
+        { "nginx", BeforeItsLastMove, 111 },
+        { "folder", BeforeLettingGo, 333 },
+        { "nginx", BeforeLettingGo, 333 },
+    };
+
+    [Theory, MemberData(nameof(StopsMidUpload))]
+    public void A_computer_stopped_mid_upload_leaves_the_next_one_its_last_copy_and_free_to_upload(string store, string stop, int gold)
+    {
+        var cloud = Open(store);
+        var stopping = new StoppedMidUpload(cloud, stop);
+        var desk = Played(stopping, gold: 111, dataCount: 5);
+        desk.UploadAs(9);
+
+        // The desk's next upload goes no further than that step, as if the desk were switched off there.
+        desk.Currency(EntityID.CurrencyGold).SetQuantity(333);
+        desk.Save.ManualSave(saveEvenIfEmpty: false, saveToCloud: true);
+        desk.AwaitReply(() => stopping.IsStopped);
+
+        var laptop = NewDevice(cloud);
+        Assert.Equal(gold, Gold(laptop));
+        laptop.Currency(EntityID.CurrencyGold).SetQuantity(444);
+        laptop.Run(200, frameSeconds: 1);
+        laptop.AwaitCloud();
+        Assert.Equal(444, Gold(NewDevice(cloud)));
+    }
+
+    /// <summary>A cloud whose second upload stops for good at one step, with the first let through to leave a copy.</summary>
+    sealed class StoppedMidUpload(ICloudStore cloud, string stop) : ICloudStore
+    {
+        int uploads;
+
+        public bool IsStopped { get; private set; }
+
+        public string Where => cloud.Where;
+
+        public Task<CloudFile?> Get(string path) => cloud.Get(path);
+
+        public Task<CloudStamp?> Stat(string path) => cloud.Stat(path);
+
+        public Task Put(string path, byte[] content) => cloud.Put(path, content);
+
+        public Task Move(string from, string to, string? ifTag)
+        {
+            if (from.EndsWith(".pending", StringComparison.Ordinal) && ++uploads > 1 && stop == BeforeItsLastMove)
+                return Stopped();
+            return cloud.Move(from, to, ifTag);
+        }
+
+        public Task Delete(string path) =>
+            path.EndsWith(".replacing", StringComparison.Ordinal) && uploads > 1 && stop == BeforeLettingGo ? Stopped() : cloud.Delete(path);
+
+        Task Stopped()
+        {
+            IsStopped = true;
+            return new TaskCompletionSource().Task;
+        }
+    }
+
     /// <summary>A cloud that holds each step of an upload that sends or finalises, until the test lets it go.</summary>
     sealed class HeldCloud(ICloudStore cloud) : ICloudStore
     {

@@ -22,6 +22,8 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--version --fullscreen", "--fullscreen")]
     [InlineData("--fullscreen --version", "--fullscreen")]
     [InlineData("--help saves", "saves")]
+    [InlineData("--help --version", "cannot be combined")]
+    [InlineData("--version --help", "cannot be combined")]
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--data-dir ", "needs a value")]
     [InlineData("--data-dir --fullscreen", "needs a value")]

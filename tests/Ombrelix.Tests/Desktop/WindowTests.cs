@@ -14,13 +14,16 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Theory]
-    [InlineData(true, "OpenGL here draws in software too")]
-    [InlineData(false, "for want of OpenGL")]
-    public void The_window_shows_the_game_at_any_shape_and_real_clicks_start_it(bool withOpenGl, string renderer)
+    [InlineData(true, false, "OpenGL here draws in software too")]
+    [InlineData(false, false, "for want of OpenGL")]
+    [InlineData(true, true, "The X server refused OpenGL")]
+    public void The_window_shows_the_game_at_any_shape_and_real_clicks_start_it(bool withOpenGl, bool brokenDriver, string renderer)
     {
         Assert.SkipWhen(withOpenGl && !NativeLibrary.TryLoad("libGL.so.1", out _), "OpenGL is not installed.");
         using var display = new VirtualDisplay(withOpenGl);
-        using var game = new RealGame(display, data.Path);
+
+        // Without its driver Mesa asks the X server to draw instead, which refuses, and Xlib ends a program on an error.
+        using var game = new RealGame(display, data.Path, brokenDriver ? [("LIBGL_DRIVERS_PATH", "/no/such/drivers")] : []);
 
         Assert.Contains(renderer, game.Log);
         Assert.Equal((382, 680), game.Size);
@@ -162,8 +165,8 @@ public sealed class WindowTests : IDisposable
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux can the libraries be hidden.");
         ChildProcess.SkipUnlessInstalled("unshare");
 
-        // Mesa's drivers need ICU too, so a system without it has no OpenGL either.
-        using var display = new VirtualDisplay(withOpenGl: false);
+        // Mesa's drivers need ICU too, so here OpenGL is refused as the window opens and the game draws on the processor.
+        using var display = new VirtualDisplay();
         using var game = new RealGame(
             display, data.Path, ["bash", Path.Combine(AppContext.BaseDirectory, "without-system-libraries")],
             cloud is null ? [] : ["--cloud", cloud], [("OMBRELIX_CLOUD_USER", null), ("OMBRELIX_CLOUD_PASSWORD", null)]);

@@ -167,6 +167,36 @@ public sealed class DrawingTests : IDisposable
         Assert.False(game.Stage.Compose(Width, Height).IsEmpty);
     }
 
+    // The pictures' bitmaps are shared by every game in the process, and each keeps only a few sizes: another game
+    // drawn at other sizes, as the tests and the shots run side by side, makes them again at this one.
+    [Fact]
+    public void A_still_game_stays_still_while_another_draws_the_same_pictures_at_other_sizes()
+    {
+        using var game = OnItsFeats();
+        using var other = OnItsFeats();
+        Frame(game);
+        Assert.True(Frame(game).IsEmpty);
+
+        for (var grown = 1; grown <= 8; grown++)
+        {
+            var (width, height) = (Width + 7 * grown, Height + 13 * grown);
+            using var surface = SKSurface.Create(new SKImageInfo(width, height));
+            // The first frame at a new size stretches the nearest bitmap, as a zoom does; the second makes its own.
+            other.Stage.Draw(surface.Canvas, width, height);
+            other.Stage.Draw(surface.Canvas, width, height);
+        }
+        Assert.True(Frame(game).IsEmpty);
+
+        static TestGame OnItsFeats()
+        {
+            var game = TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json")));
+            game.UI.ReturnToMainScreen();
+            game.Tap("Feats");
+            game.Run(2);
+            return game;
+        }
+    }
+
     [Fact]
     public void Left_alone_a_game_is_drawn_30_times_a_second_and_a_touch_in_the_frame_that_answers_it()
     {

@@ -93,18 +93,48 @@ public sealed class PreparedSceneTests : IDisposable
         Assert.NotNull(builtOn);
     }
 
-    // As the window has it made while it opens.
+    // As the window has it made while it opens. Meanwhile no thread but the one that takes it over may call it.
     [Fact]
-    public void A_stage_made_on_another_thread_plays_on_this_one_though_its_first_scene_used_it_as_it_started()
+    public void A_stage_made_on_another_thread_plays_on_the_one_that_takes_it_over_and_on_no_other()
     {
         mayFinish.Set();
-        Stage? made = null;
-        var making = new Thread(() => made = new Stage(game.Stage.Platform, Build, "Eager", buildsAhead: true));
-        making.Start();
-        making.Join();
-        DrawOnce(made!);
-        made!.LoadScene("Next");
+        var platform = game.Stage.Platform;
+        var made = OnItsOwn(() => new Stage(platform, Build, "Eager", buildsAhead: true));
+        Assert.Throws<InvalidOperationException>(() => DrawOnce(made));
+        Assert.IsType<InvalidOperationException>(OnItsOwn<Exception?>(() => Record.Exception(() => made.Scene)));
+
+        made.Adopt();
+        DrawOnce(made);
+        made.LoadScene("Next");
         TakeUp(made, "Next");
+    }
+
+    // Each is a way into a scene that a thread other than its own could take, as a reply that forgot to be posted would.
+    [Fact]
+    public void A_scene_fails_every_call_from_another_thread_but_a_posted_reply()
+    {
+        var stage = Open(buildsAhead: false);
+        var scene = stage.Scene;
+        var node = scene.Canvas.Add(new Node());
+        Action[] calls =
+        [
+            () => scene.Find<Node>(),
+            () => scene.FinishBeforeQuitting(() => true),
+            () => node.Add(new Node()),
+            () => node.Destroy(),
+            () => node.Tween().Wait(1),
+            () => node.StartRoutine([Wait.Seconds(1)]),
+            () => stage.Step(.1f),
+            () => stage.LoadScene("Next"),
+            () => stage.Pause(),
+        ];
+        foreach (var (call, number) in calls.Select((call, number) => (call, number)))
+            Assert.True(OnItsOwn(() => Record.Exception(call)) is InvalidOperationException, $"Call {number} went through.");
+
+        var posted = false;
+        OnItsOwn(() => Record.Exception(() => scene.Post(() => posted = true)));
+        stage.Step(.1f);
+        Assert.True(posted);
     }
 
     // The frame that would show it, or else the quitting, says what went wrong, and nothing says it again.
@@ -161,6 +191,15 @@ public sealed class PreparedSceneTests : IDisposable
         stage.LoadScene("Next");
         TakeUp(stage, "Next");
         Assert.Equal(heard, string.Join(' ', recorder.Heard));
+    }
+
+    static T OnItsOwn<T>(Func<T> work)
+    {
+        T? done = default;
+        var thread = new Thread(() => done = work());
+        thread.Start();
+        thread.Join();
+        return done!;
     }
 
     Stage Open(bool buildsAhead)

@@ -17,8 +17,9 @@ sealed class TwinsVerb : IVerb
             + "every save and upload is watched, a save goes on from the one before unless it is a cloud copy taken as it came, and an "
             + "upload comes from the save nearest it. It fails unless each session's play is held by the cloud copy at the end, by a "
             + "copy kept aside (playerInfo.replaced-N.json, a copy beside the cloud copy) where the log says the player was asked "
-            + "which game to keep then or later, or by a computer's own save whose last session asked; and on an error in a log or a "
-            + "game that did not close. Needs Xvfb, openbox, xdotool, and nginx for --webdav")
+            + "which game to keep then or later, or by a computer's own save whose last session asked; and on an upload that replaces "
+            + "a copy its game did not come from in a session that asked nothing, an error in a log or a game that did not close. "
+            + "Needs Xvfb, openbox, xdotool, and nginx for --webdav")
         {
             game, server, together, inTurn, display,
         };
