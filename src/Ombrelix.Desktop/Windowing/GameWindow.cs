@@ -44,7 +44,7 @@ sealed unsafe class GameWindow : IDisposable
 
             // A driver that cannot load says so on the terminal, where it tells a player nothing.
             if (noise.LetGo() is { Length: > 0 } said)
-                log.Info($"OpenGL's driver said: {said}");
+                log.Info($"OpenGL's driver said: {said.ReplaceLineEndings("; ")}");
         }
         if (gl is not null && (evenSoftwareGl || !gl.IsSoftware))
         {
