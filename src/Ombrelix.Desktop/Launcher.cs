@@ -6,6 +6,9 @@ namespace Ombrelix.Desktop;
 /// <summary>Puts the game together from this computer's parts and plays it.</summary>
 static class Launcher
 {
+    // Set to 1, it has a build to hand out hold its stage and scenes to their threads, as a Debug build does.
+    const string ThreadCheckVariable = "OMBRELIX_CHECK_THREADS";
+
     public static void Play(Options options)
     {
         var services = new ServiceSettings
@@ -80,7 +83,8 @@ static class Launcher
             DeviceModel = $"{RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})",
             Version = Build.Version,
             IsDebugBuild = Build.IsDebug,
-            ChecksThreads = Build.IsDebug,
+            // The tests of the real window ask for the check of a Debug build in the build they run.
+            ChecksThreads = Build.IsDebug || Environment.GetEnvironmentVariable(ThreadCheckVariable) == "1",
         };
     }
 }

@@ -89,8 +89,8 @@ static class TutorialOverlay
         const float RoomHeight = 64;
         const float ScreenHeight = 84;
 
-        // From the bottom bar up; the last is the screen's title, for a screen with no room to spare below.
-        static readonly float[] ScreenBands = [-790, -680, -570, 934];
+        // From the bottom bar up to the screen's title, in steps of the line's height and a little.
+        static readonly float[] ScreenBands = [.. Enumerable.Range(0, 16).Select(step => -790f + 110 * step)];
 
         public void Update()
         {
@@ -103,7 +103,8 @@ static class TutorialOverlay
             }
             var taken = Taken(screen).ToList();
             Height = ScreenHeight;
-            Y = ScreenBands.First(y => y == ScreenBands[^1] || !taken.Exists(area => Overlaps(area, y)));
+            // Where every band holds something, the line takes the one where it covers least, which is seldom the title.
+            Y = ScreenBands.MinBy(y => taken.Count(area => Overlaps(area, y)));
         }
 
         bool Overlaps((float Bottom, float Top, float Left, float Right) area, float y) =>

@@ -1,21 +1,27 @@
 namespace Ombrelix.Services.Backends;
 
-/// <summary>A cloud in a folder. It may be on a slow share, so every call runs off the main thread.</summary>
-public sealed class FolderCloud(string folder) : ICloudStore
+/// <summary>
+/// A cloud in a folder. It may be on a slow share, so every call runs off the main thread; and on a share whose server
+/// has gone, a call may never come back, so the caller is answered within a deadline all the same.
+/// </summary>
+/// <param name="timeout">How long one call may take before it is answered as failed.</param>
+public sealed class FolderCloud(string folder, TimeSpan? timeout = null) : ICloudStore
 {
+    readonly TimeSpan deadline = timeout ?? TimeSpan.FromSeconds(20);
+
     public string Where => Path.GetFullPath(folder);
 
-    public Task<CloudFile?> Get(string path) => Task.Run(() => Read(path, PathOf(path)));
+    public Task<CloudFile?> Get(string path) => WithDeadline(() => Read(path, PathOf(path)));
 
-    public Task<CloudStamp?> Stat(string path) => Task.Run(() =>
+    public Task<CloudStamp?> Stat(string path) => WithDeadline(() =>
     {
         var file = new FileInfo(PathOf(path));
         return file.Exists ? StampOf(file.Length, file.LastWriteTimeUtc) : null;
     });
 
-    public Task Put(string path, byte[] content) => Task.Run(() => Write(PathOf(path), content));
+    public Task Put(string path, byte[] content) => WithDeadline(() => Write(PathOf(path), content));
 
-    public Task Move(string from, string to, string? ifTag = null) => Task.Run(() =>
+    public Task Move(string from, string to, string? ifTag = null) => WithDeadline(() =>
     {
         var (source, target) = (PathOf(from), PathOf(to));
         var found = new FileInfo(source);
@@ -34,7 +40,26 @@ public sealed class FolderCloud(string folder) : ICloudStore
         }
     });
 
-    public Task Delete(string path) => Task.Run(() => File.Delete(PathOf(path)));
+    public Task Delete(string path) => WithDeadline(() => File.Delete(PathOf(path)));
+
+    // The thread of a call that hangs stays with it; the game goes on without the answer, as it does without a server's.
+    Task WithDeadline(Action call) => WithDeadline(() =>
+    {
+        call();
+        return true;
+    });
+
+    async Task<T> WithDeadline<T>(Func<T> call)
+    {
+        try
+        {
+            return await Task.Run(call).WaitAsync(deadline).ConfigureAwait(false);
+        }
+        catch (TimeoutException)
+        {
+            throw new TimeoutException($"The cloud folder did not answer within {deadline.TotalSeconds:0.#} seconds.");
+        }
+    }
 
     // The tag is the time and the length, as a web server's is: a file is only ever written whole, under a new name.
     static CloudStamp StampOf(long length, DateTime written) =>

@@ -37,6 +37,27 @@ public sealed class ReconciliationTests : CloudTestBase
         Assert.Equal(10, PlayerData.FromJson(desk.Stage.Platform, desk.Files.Read(Replaced)!).GetInt(PlayerData.DataCountKey));
     }
 
+    [Theory, MemberData(nameof(Stores))]
+    public void A_played_game_whose_saves_were_never_counted_is_asked_about_and_a_new_one_is_not(string store)
+    {
+        var cloud = Open(store);
+        Played(cloud, gold: 111, dataCount: 5).UploadAs(9);
+
+        // Saved by a build from before the count, or before it was switched on: the tutorial is long done.
+        var laptop = Played(cloud, gold: 222, dataCount: 0);
+        laptop.Settle();
+        Assert.Equal((ConfirmID.OverrideData, 222, false), (laptop.OpenDialog, Gold(laptop), laptop.Files.Read(Replaced) is not null));
+        laptop.Tap("Keep this one");
+        Assert.Equal((222, true), (Gold(laptop), laptop.Save.saveToCloudActive));
+
+        // A game left at its start while the cloud was out of reach for a minute and a half still takes the copy at once.
+        var waited = Own(TestGame.New()).AwaitCloud();
+        waited.Run(90, frameSeconds: 1);
+        waited.ServiceSettings = On(cloud).Services!;
+        waited.RestartAs(0);
+        Assert.Equal((ConfirmID.None, 111, true), (waited.OpenDialog, Gold(waited), waited.Save.saveToCloudActive));
+    }
+
     [Fact]
     public void Keeping_this_game_over_the_Welcome_back_screen_goes_back_to_it_its_offer_to_double_and_the_news()
     {

@@ -35,6 +35,30 @@ public sealed class ServerFaultTests : CloudTestBase
     }
 
     [Fact]
+    public void A_cloud_folder_on_a_share_that_stops_answering_is_given_up_and_the_play_meanwhile_counts()
+    {
+        var folder = Own(new TemporaryFolder()).Path;
+        var file = Path.Combine(folder, CloudPath);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+
+        // A pipe that nobody writes to stands for a share whose server has gone: opening it waits for ever.
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [file]))
+            mkfifo.WaitForExit();
+        try
+        {
+            var laptop = Own(TestGame.New(On(new FolderCloud(folder, TimeSpan.FromSeconds(1))))).AwaitCloud();
+            Assert.Contains("did not answer within", string.Join('\n', laptop.Log.Notes));
+            laptop.Run(60, frameSeconds: 1);
+            Assert.True(laptop.DataCount > 0);
+        }
+        finally
+        {
+            // Lets the reads that were given up end, with nothing.
+            using var writer = new FileStream(file, FileMode.Open, FileAccess.Write);
+        }
+    }
+
+    [Fact]
     public void A_copy_cut_on_its_way_without_a_length_is_no_damaged_copy_and_is_never_replaced()
     {
         var (server, proxy) = Serve();

@@ -61,7 +61,10 @@ sealed class RealGame : IDisposable
         return new(
             command[0],
             [.. command[1..], .. arguments],
-            [("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "dummy"), .. variables]);
+            [
+                ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "dummy"),
+                ("OMBRELIX_CHECK_THREADS", "1"), .. variables,
+            ]);
     }
 
     public string PathOf(string file) => Path.Combine(dataFolder, file);

@@ -255,6 +255,18 @@ public sealed class TutorialTests
     static (Vector2 Min, Vector2 Max) Area(TestGame game, Node node) => game.AreaOf(node);
 
     [Fact]
+    public void The_instruction_line_leaves_the_title_of_a_full_screen_in_sight()
+    {
+        using var game = At(GameStarted).WithDungeon(CreatureSkeleton3);
+        game.ExplainTile(0);
+        game.ReadDialogue();
+        game.Settle();
+        var line = game.UI.uITutorial.instructionPanel;
+        Assert.Equal((UIID.Info, true), (game.ActiveScreen, line.IsActiveInScene));
+        Assert.False(Overlap(game, line, game.Find<Label>(label => label.Text == "Info")), "The line lies on the title.");
+    }
+
+    [Fact]
     public void The_speakers_on_Welcome_back_leave_its_figures_and_its_button_in_sight()
     {
         using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton1);

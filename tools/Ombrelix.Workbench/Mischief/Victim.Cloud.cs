@@ -34,7 +34,7 @@ sealed partial class Victim
         };
     }
 
-    // As on a new computer, or one whose game was never counted: either takes the cloud copy without asking.
+    // As on a new computer, which takes the cloud copy without asking, or on one whose game was never counted.
     void LoseTheLocalGame()
     {
         var local = files.Read(SaveManager.FileName);
@@ -60,6 +60,13 @@ sealed partial class Victim
             return ["The cloud copy replaced a game unasked, since its saves were not counted."];
         (restoring, lastSave, replacedGame) = (false, replacedGame, null);
         return [];
+    }
+
+    // Asked about, a game that was played goes on as it was, whether or not its saves were counted.
+    string AskedInsteadOfRestoring()
+    {
+        (restoring, lastSave, replacedGame) = (false, replacedGame!, null);
+        return ", but it asked which game to keep instead of taking the cloud copy";
     }
 
     // As an operator would, the copy is put back once the kill has been looked at, so that the next start meets a whole one.
@@ -213,9 +220,12 @@ sealed partial class Victim
         return ("as it keeps a damaged cloud copy aside in the cloud", Patience);
     }
 
-    // A restore keeps the game it replaces, if there is one, and then writes the cloud copy over it.
+    // A restore keeps the game it replaces, if there is one, and then writes the cloud copy over it. A played game is
+    // asked about instead, and the game is stopped as soon as it asks; a new computer takes the copy at once.
     (string Moment, TimeSpan Wait) AimAtRestore(FileSystemWatcher watcher, Process game)
     {
+        if (replacedGame is not null)
+            StopIfItAsks(watcher, game);
         var (name, finished) = (Path.GetFileNameWithoutExtension(SaveManager.FileName), chance.OneIn(2));
         KillOnChange(watcher, game, change => finished
             ? change.ChangeType == WatcherChangeTypes.Renamed && change.Name == SaveManager.FileName

@@ -67,7 +67,7 @@ sealed partial class Victim : IDisposable
         game.Kill();
         game.WaitForExit();
         if (asked)
-            moment += ", but it asked which game to keep instead of uploading";
+            moment += restore ? AskedInsteadOfRestoring() : ", but it asked which game to keep instead of uploading";
         return moment;
     }
 

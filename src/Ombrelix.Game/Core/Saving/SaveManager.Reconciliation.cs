@@ -9,6 +9,9 @@ public sealed partial class SaveManager
 
     const string InitialCloudSaveAttemptKey = "InitialCloudSaveAttempt";
 
+    // A new computer's game runs while the login and the download take their time, retries included.
+    const int NewGameSeconds = 120;
+
     public PlayerData? cloudPlayerData;
 
     /// <summary>What the store says of the cloud copy that the question is about: its time, as the store recorded it.</summary>
@@ -92,16 +95,24 @@ public sealed partial class SaveManager
             replaceable = stamp!.Tag;
             StartUpdatingDataCount();
         }
-        else if (local == 0)
+        else if (local == 0 && IsNewGame(playerData))
         {
             CloudConfirmOverride();
         }
         else
         {
-            // A copy that this computer has not seen may hold another computer's play, however few its saves.
+            // A copy that this computer has not seen may hold another computer's play, however few its saves; and a
+            // game that counts none may still have been played, before its saves were counted.
             AskAboutTheCloudCopy();
         }
     }
+
+    // Nothing to lose: the tutorial has not gone past its start, and no more than a slow login's wait has gone by.
+    bool IsNewGame(PlayerData data) =>
+        data.GetInt(TutorialManager.MasterStepKey) <= (int)TutorialSteps.GameStarted
+        && data.GetInt(PlayerData.SecondsPlayedKey) < NewGameSeconds
+        && GetDevourerManager().devourerLevel.GetQuantityIn(data) == 0
+        && PrestigeManager.GetPrestigeLevelIn(data) == 0;
 
     // Play while the question stands is counted, and kept, so that whatever the answer, no session is ever lost.
     void AskAboutTheCloudCopy()
