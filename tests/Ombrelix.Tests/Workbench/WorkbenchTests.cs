@@ -25,7 +25,6 @@ public sealed class WorkbenchTests
     static readonly string[] FaultsBeingMended =
     [
         "Behind the dialog ",
-        "the bubble ",
         "the toast ",
     ];
 
