@@ -25,6 +25,7 @@ public sealed class WorkbenchTests
     static readonly string[] FaultsBeingMended =
     [
         "Behind the dialog ",
+        "the bubble ",
         "the toast ",
     ];
 
