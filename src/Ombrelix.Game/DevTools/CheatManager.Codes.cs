@@ -16,10 +16,16 @@ public sealed partial class CheatManager
 
     public void FinishedTextInput() => CheckCheats();
 
+    // Every code with this text is offered it, so none may stop the others from hearing it. A player who presses Enter
+    // on a mistyped code is told so, rather than left wondering whether the box heard them.
     public void CheckCheats()
     {
         var text = inputField.Text;
-        cheatRewards.ForEach(code => code.PurchaseOrUnlockEntity(text));
-        GetSeasonalManager().CheckCheat(text);
+        var known = false;
+        foreach (var code in cheatRewards)
+            known |= code.PurchaseOrUnlockEntity(text);
+        known |= GetSeasonalManager().CheckCheat(text);
+        if (!known && text.Length > 0)
+            ShowMainMessage($"There is no code '{text}'.", high: false);
     }
 }

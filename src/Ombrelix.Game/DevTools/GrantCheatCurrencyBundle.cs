@@ -25,17 +25,19 @@ public sealed class GrantCheatCurrencyBundle : GrantCurrencyBundle
         prestigeRequirement = row.GetInt("prestigeRequirement", 0);
     }
 
-    public void PurchaseOrUnlockEntity(string checkString)
+    /// <summary>Pays out, or says why not, when the text is this code; tells whether it was.</summary>
+    public bool PurchaseOrUnlockEntity(string checkString)
     {
         if (checkString != cheatCode)
-            return;
+            return false;
         if (IsUsed || !InDate() || !PassedPrestigeRequirement())
         {
             ShowConfirmPanel(ConfirmID.SimpleText, this);
-            return;
+            return true;
         }
         PurchaseOrUnlockEntity(spawnTile: null);
         IncreaseQuantity(1);
+        return true;
     }
 
     public bool InDate() => startString == "" || (Now >= GetStartDate() && Now <= GetEndDate());

@@ -25,6 +25,25 @@ public sealed class CodeTests
     }
 
     [Fact]
+    public void A_mistyped_code_is_told_so_and_the_next_starts_afresh()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Redeem("badcode1");
+        Assert.Equal(("There is no code 'BADCODE1'.", null), (game.Toast, game.Dialog));
+
+        game.Run(3);
+        game.Redeem("xyz");
+        Assert.Equal("There is no code 'XYZ'.", game.Toast);
+
+        // An empty box handed in by a click elsewhere is no attempt at a code.
+        game.Run(3);
+        game.Tap(game.Manager.cheatManager.inputField);
+        game.Press(Key.Enter);
+        game.Settle();
+        Assert.Null(game.Toast);
+    }
+
+    [Fact]
     public void A_season_takes_its_own_code_once_the_player_has_joined_it()
     {
         using var game = TestGame.OnDate(10, 15);

@@ -144,8 +144,15 @@ public sealed class PrestigeTests
         game.Settle();
         const string Held = "Vurizi is holding 1 thing. Remove everything from Vurizi before using the Time Machine.";
         Assert.Contains(Held, game.Texts);
+        var machine = game.Find<UITimeMachinePanel>();
+        Assert.NotSame(machine.mainButton!.unpressedState, machine.mainButton.mainButton.Shown);
+
+        // The refusal is said in the line under the button, large enough to catch the eye, and no dialog opens.
         game.Tap("Activate");
+        game.Run(.1f);
+        Assert.True(machine.vuriziText.Scale.X > 1.04f);
         game.Run(3);
+        Assert.Equal(1, machine.vuriziText.Scale.X);
         Assert.Equal((UIID.AlienShop, true, 0), (game.ActiveScreen, game.Texts.Contains(Held), game.Prestige.GetPrestigeLevel()));
 
         game.Manager.inventoryManager.FindInventoryEntity(InventoryMain)!.ClearInventory();

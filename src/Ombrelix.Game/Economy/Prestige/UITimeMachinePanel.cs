@@ -41,27 +41,36 @@ public sealed class UITimeMachinePanel : UIPanel
     }
 
     // A full Vurizi is said before the two questions, not after them, and under the button that it stops rather than in a
-    // toast over the sums: the line stays while Vurizi holds anything, and a press that it refuses shakes it.
+    // toast over the sums: the line stays while Vurizi holds anything, the button looks shut, and a press on it makes the
+    // line jump out where the player is already looking.
+    // Vurizi may have filled since the last refresh, so a press that finds the button still open asks again.
     public override void OnPressPrimary()
     {
+        if (!OnPressRefused())
+            ShowConfirmPanel(
+                IsFirstPrestige ? ConfirmID.PrestigeKeepLose : ConfirmID.PrestigeKeepLosePostPrestige,
+                activeGameEntity, ConfirmPanelType.Alien);
+    }
+
+    /// <summary>Says so under the button when Vurizi keeps the machine shut; tells whether it does.</summary>
+    public bool OnPressRefused()
+    {
         ShowWhatVuriziHolds();
-        if (vuriziText.Active)
-        {
-            var rest = vuriziRest ??= vuriziText.Position;
-            vuriziText.KillTweens();
-            vuriziText.Tween().Move(rest, 0).Punch(new(12, 0), .4f, vibrations: 6).Move(rest, 0);
-            PlayGenericUISound(GenericUISounds.Button_Cancel);
-            return;
-        }
-        ShowConfirmPanel(
-            IsFirstPrestige ? ConfirmID.PrestigeKeepLose : ConfirmID.PrestigeKeepLosePostPrestige,
-            activeGameEntity, ConfirmPanelType.Alien);
+        if (!vuriziText.Active)
+            return false;
+        var rest = vuriziRest ??= vuriziText.Position;
+        vuriziText.KillTweens();
+        vuriziText.Scale = Vector2.One;
+        vuriziText.Tween().Move(rest, 0).Scale(1.08f, .12f).Punch(new(24, 0), .5f, vibrations: 6).Scale(1, .25f).Move(rest, 0);
+        PlayGenericUISound(GenericUISounds.Button_Cancel);
+        return true;
     }
 
     void ShowWhatVuriziHolds()
     {
         var held = GetPrestigeManager().GetNumberHeldInVurizi();
         vuriziText.Active = held > 0;
+        mainButton?.SetInteractability(held == 0);
         if (held == 0)
             return;
         shardGoalPanel.Active = noShardGoalPanel.Active = false;

@@ -61,11 +61,9 @@ public sealed partial class SeasonalManager : RoomManager
             GetTutorialManager().PlayTutorial(step.tutorialID);
     }
 
-    public void CheckCheat(string text)
-    {
-        if (IsEventStarted() && !IsEventOver())
-            activeSeasonalEntity?.seasonalCheat?.PurchaseOrUnlockEntity(text);
-    }
+    /// <summary>Offers the text to the running season's code; tells whether it was that code.</summary>
+    public bool CheckCheat(string text) =>
+        IsEventStarted() && !IsEventOver() && activeSeasonalEntity?.seasonalCheat?.PurchaseOrUnlockEntity(text) == true;
 
     public void CheckSeasonalRequestEntity(EntityID entityID) => activeSeasonalEntity?.CheckSeasonalRequestEntity(entityID);
 
