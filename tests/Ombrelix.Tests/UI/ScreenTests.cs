@@ -1,5 +1,6 @@
 using Ombrelix.Scenes.Layouts;
 using Ombrelix.Scenes.UI;
+using Ombrelix.Workbench.Shots;
 
 namespace Ombrelix.Tests.UI;
 
@@ -172,6 +173,49 @@ public sealed class ScreenTests
         Assert.Equal((text, 1), (game.Toast, game.UI.mainScreenMessageText.Alpha));
         game.Run(gone - stillShowing);
         Assert.Null(game.Toast);
+    }
+
+    // Slime found while nothing redrew the lair's bars: the hint opened over the lair shows the bar as it is now, and
+    // closing the hint changes nothing behind it.
+    [Fact]
+    public void A_dialog_shows_the_screen_behind_it_as_it_truly_is_and_closing_changes_nothing()
+    {
+        using var game = TestGame.PastTutorial();
+        game.AtDevourerLevel(3);
+        game.Settle();
+        var slime = game.Scene.Canvas.Subtree().OfType<OwnedCurrencyDisplayLockBar>()
+            .Single(bar => bar is { IsActiveInScene: true, currencyID: EntityID.CurrencySlime });
+        Assert.True(slime.lockedBar.Active);
+
+        game.Currency(EntityID.CurrencySlime).SetDiscovered();
+        game.Open(ConfirmID.TaskHint, game.AtTier(1).Feat(0));
+        var behind = (slime.IsActiveInScene, slime.lockedBar.Active);
+        game.UI.GetConfirmationUI().PressDenyButton();
+
+        Assert.Equal((true, false), behind);
+        Assert.Equal((UIID.Main, false), (game.ActiveScreen, slime.lockedBar.Active));
+    }
+
+    // A full lair refuses the Grave's tap over its own card, and a toast that came up over the lair has a dialog opened
+    // under it: either way the toast finds a place where it hides none of the words or buttons in sight.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_toast_hides_nothing_that_the_player_needs_where_a_place_is_free(bool dialogComesUnder)
+    {
+        using var game = TestGame.PastTutorial();
+        game.WithBusyDungeon().Settle();
+        if (dialogComesUnder)
+        {
+            game.UI.ShowMainMessage("Sent to Vurizi: Sarcophagus x2, Stocked Cupboard, Horned Altar and Moonlit Lectern.", high: false);
+            game.Open(ConfirmID.LegendaryCounter, null);
+        }
+        else
+            game.PressTile(0);
+        game.Run(.3);
+
+        Assert.NotNull(game.Toast);
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the toast"));
     }
 
     [Theory]
