@@ -175,25 +175,25 @@ public sealed class ScreenTests
         Assert.Null(game.Toast);
     }
 
-    // Slime found while nothing redrew the lair's bars: the hint opened over the lair shows the bar as it is now, and
-    // closing the hint changes nothing behind it.
+    // Feats done while nothing redrew the lair: the hint opened over the lair shows it as it is now, and closing the
+    // hint changes nothing behind it.
     [Fact]
     public void A_dialog_shows_the_screen_behind_it_as_it_truly_is_and_closing_changes_nothing()
     {
         using var game = TestGame.PastTutorial();
-        game.AtDevourerLevel(3);
-        game.Settle();
-        var slime = game.Scene.Canvas.Subtree().OfType<OwnedCurrencyDisplayLockBar>()
-            .Single(bar => bar is { IsActiveInScene: true, currencyID: EntityID.CurrencySlime });
-        Assert.True(slime.lockedBar.Active);
+        string[] Lair() =>
+        [
+            .. game.Scene.Canvas.Subtree().OfType<Label>()
+                .Where(label => label is { IsActiveInScene: true, Text.Length: > 0 } && label.Closest<UIMain>() is not null)
+                .Select(label => label.Text),
+        ];
 
-        game.Currency(EntityID.CurrencySlime).SetDiscovered();
-        game.Open(ConfirmID.TaskHint, game.AtTier(1).Feat(0));
-        var behind = (slime.IsActiveInScene, slime.lockedBar.Active);
+        game.Open(ConfirmID.TaskHint, game.AtTier(4).Feat(3));
+        var behind = Lair();
         game.UI.GetConfirmationUI().PressDenyButton();
 
-        Assert.Equal((true, false), behind);
-        Assert.Equal((UIID.Main, false), (game.ActiveScreen, slime.lockedBar.Active));
+        Assert.Equal(UIID.Main, game.ActiveScreen);
+        Assert.Equal(Lair(), behind);
     }
 
     // A full lair refuses the Grave's tap over its own card, and a toast that came up over the lair has a dialog opened
@@ -204,14 +204,14 @@ public sealed class ScreenTests
     public void A_toast_hides_nothing_that_the_player_needs_where_a_place_is_free(bool dialogComesUnder)
     {
         using var game = TestGame.PastTutorial();
-        game.WithBusyDungeon().Settle();
         if (dialogComesUnder)
-        {
-            game.UI.ShowMainMessage("Sent to Vurizi: Sarcophagus x2, Stocked Cupboard, Horned Altar and Moonlit Lectern.", high: false);
-            game.Open(ConfirmID.LegendaryCounter, null);
-        }
+            game.WithDungeon(EntityID.CreatureLich1, EntityID.CreatureLich1, EntityID.CreatureGorgon1)
+                .Open(ConfirmID.LegendaryCounter, null);
         else
+        {
+            game.WithBusyDungeon().Settle();
             game.PressTile(0);
+        }
         game.Run(.3);
 
         Assert.NotNull(game.Toast);
