@@ -24,6 +24,7 @@ sealed unsafe class GameWindow : IDisposable
         var smallest = Math.Min(SmallestHeight, Display.OpeningHeight());
         var opening = Opening(place, smallest, log);
         GlRenderer? gl;
+        using (var noise = new CaughtNoise())
         using (var errors = new XErrorCatcher())
         {
             window = Create(title, opening, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -40,6 +41,10 @@ sealed unsafe class GameWindow : IDisposable
                 SDL_DestroyWindow(window);
                 window = null;
             }
+
+            // A driver that cannot load says so on the terminal, where it tells a player nothing.
+            if (noise.LetGo() is { Length: > 0 } said)
+                log.Info($"OpenGL's driver said: {said.ReplaceLineEndings("; ")}");
         }
         if (gl is not null && (evenSoftwareGl || !gl.IsSoftware))
         {

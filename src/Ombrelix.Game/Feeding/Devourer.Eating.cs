@@ -43,8 +43,8 @@ public sealed partial class Devourer
         return new(meal.Amount + craving - lost, craving, lost);
     }
 
-    // A meal of runes, or of a potion, is banked in a currency that has no bar in the lair: so the mouth says what there
-    // will be in all, or how much of it the cap would refuse.
+    // A meal of runes, or of a potion, counts in another currency than Food: so the mouth names it, and says how much of
+    // it the cap would refuse. What there is in all is on the top row.
     (string? Text, bool Loses) ForetellBanked(PhysicalEntity entity)
     {
         if (!IsActiveInScene || Meal.Of(entity) is not { IsFood: false } meal || !entity.WouldBeEaten()
@@ -55,7 +55,7 @@ public sealed partial class Devourer
         var lost = (int)meal.Amount - counts;
         return lost > 0
             ? ($"+{ConvertToNiceNumber(counts)} {name} counts, {ConvertToNiceNumber(lost)} lost", true)
-            : ($"+{ConvertToNiceNumber(counts)} {name}, {ConvertToNiceNumber(held + counts)} in all", false);
+            : ($"+{ConvertToNiceNumber(counts)} {name}", false);
     }
 
     // The Food of the cravings that this meal would fill, as their completion pays it.

@@ -133,8 +133,10 @@ public static class OfferPanels
 
     static T Slot<T>(T button, out Label caption) where T : GameButton
     {
-        caption = Figure(width: SlotWidth - 6, size: 30).At(0, -58);
-        button.mainIcon = Icon(116).At(0, 20);
+        // Two lines, for a potion's share of a cap.
+        const float size = 30;
+        caption = Figure(width: SlotWidth - 6, size: size).Sized(SlotWidth - 6, size * 2.3f).At(0, -46);
+        button.mainIcon = Icon(92).At(0, 36);
         return BareButton(button, Hollow(SlotWidth, SlotHeight).With(button.mainIcon, caption), SlotWidth, SlotHeight);
     }
 

@@ -1,3 +1,5 @@
+using Ombrelix.Scenes.Menus;
+
 namespace Ombrelix.Scenes.Lair;
 
 /// <summary>The screen on which most of the game is played. Everything on it has its place in <see cref="Places"/>.</summary>
@@ -10,10 +12,11 @@ static class DungeonScreen
             UIID.Main, screen,
             Owned(EntityID.CurrencyGems, 240).At(Places.Gems),
             Owned(EntityID.CurrencyGold, 240).At(Places.Gold),
-            Row(25,
+            Row(Gap,
                 ResourceBar(EntityID.CurrencyMana, Palette.Ice with { Base = Palette.Ice.Shade }, out screen.manaGained),
                 ResourceBar(EntityID.CurrencySlime, Palette.Green, out screen.slimeGained),
-                ResourceBar(EntityID.CurrencyDarkEnergy, Palette.Violet, out screen.darkEnergyGained)).At(Places.TopRow),
+                ResourceBar(EntityID.CurrencyDarkEnergy, Palette.Violet, out screen.darkEnergyGained),
+                LatestRune(RuneMenus.Runes, RunesWidth)).At(Places.TopRow),
             screen.devourerLevelUpPanel =
                 DevourerScreen.LevelPanel(main.Game.devourerManager.devourerLevel).At(Places.DevourerLevel),
             screen.devourerRequestInfoPanel = CravingLayouts.Card().At(Places.CravingCard),
@@ -36,6 +39,11 @@ static class DungeonScreen
                 .WithDot("Spells").At(Places.Spells));
     }
 
+    // The runes share the top row with the three bars, since the lair is where a player looks for what a meal of runes
+    // brought; a pill as wide as Gold's leaves each bar room for its figure and the gain beside it.
+    const float RunesWidth = 240;
+    const float ResourceWidth = (FullWidth - RunesWidth - 3 * Gap) / 3;
+
     static Node ResourceBar(EntityID currencyID, Hue hue, out ResourceGainedElement gain) =>
-        CurrencyBar(currencyID, hue).With(gain = PopUps.Gain(34).At(124, 0));
+        CurrencyBar(currencyID, hue, ResourceWidth).With(gain = PopUps.Gain(34).At(ResourceWidth / 2 - 46, 0));
 }

@@ -65,6 +65,10 @@ public static partial class Layout
         return Row([.. currencyIDs.Select(currencyID => Owned(currencyID, width))]);
     }
 
+    /// <summary>A pill of <see cref="Owned"/>'s height of whichever of these runes last came or went.</summary>
+    public static OwnedRuneDisplay LatestRune(EntityID[] runes, float width) =>
+        OnTrack(new OwnedRuneDisplay { currencyID = runes[0], runes = runes }, new Image(RimmedTrack), width, BarHeight);
+
     /// <summary>A capped currency as a bar, which reads "???" until the currency is discovered.</summary>
     public static OwnedCurrencyDisplay CurrencyBar(EntityID currencyID, Hue hue, float width = 340, bool showCap = false)
     {

@@ -5,10 +5,11 @@ static class RuneMenus
 {
     const int HighestSpellLevel = 5;
 
-    static readonly EntityID[] Runes =
+    /// <summary>The runes that stations and spells cost, in the order they come, Cosmic Runes last.</summary>
+    public static readonly EntityID[] Runes =
     [
         EntityID.CurrencyIceRune, EntityID.CurrencyPoisonRune, EntityID.CurrencyBloodRune, EntityID.CurrencyMoonRune,
-        EntityID.CurrencyDeathRune,
+        EntityID.CurrencyDeathRune, EntityID.CurrencyCosmicRune,
     ];
 
     static readonly Sprite[] LevelMarks =
@@ -70,7 +71,7 @@ static class RuneMenus
     {
         const float width = 172;
         screen.cosmicCurrency = Owned(EntityID.CurrencyCosmicRune, width).At(555, 0);
-        screen.currencyHolder = Group(Row(12, [.. Runes.Select(rune => Owned(rune, width))]), screen.cosmicCurrency);
+        screen.currencyHolder = Group(Row(12, [.. Runes.SkipLast(1).Select(rune => Owned(rune, width))]), screen.cosmicCurrency);
         return Space(FullWidth, 70).With(screen.currencyHolder);
     }
 }

@@ -42,7 +42,7 @@ static class TutorialHands
             Hand(TutorialPointerID.CloseButton, () => WayBack(UIID.Main) ?? game.tutorialManager.GetStepTapInRoom()),
             Hand(TutorialPointerID.Skull, () => OnShow<UIInventoryPanel>().FirstOrDefault()?.mainButton),
             Hand(TutorialPointerID.DevourerUI, () => Opener(UIID.Devourer) ?? WayBack(UIID.Devourer)),
-            Hand(TutorialPointerID.BuildButton, () => Opener(UIID.Build) ?? Offer(IsAffordableGrave)),
+            Hand(TutorialPointerID.BuildButton, () => Opener(UIID.Build) ?? Offer(TutorialManager.IsBuildToPoint)),
             new DragHand(game.tutorialManager.GetStepDrag).Named("Drag"));
 
         Node Hand(TutorialPointerID pointerID, Func<Node?> target)
@@ -67,12 +67,10 @@ static class TutorialHands
         Node? WayBack(UIID unlessOn) =>
             !screens.IsActiveUI(unlessOn) && screens.backButton.IsActiveInScene ? screens.backButton : null;
 
-        Node? Claim() => Offer(entity => entity is TaskEntity or TaskHolder && entity.CanAfford());
+        Node? Claim() => Offer(TutorialManager.IsClaimToPoint);
 
         Node? Offer(Func<GameEntity, bool> match) => InRoom()
             ? null
             : OnShow<UIPanel>().FirstOrDefault(panel => panel.activeGameEntity is { } entity && match(entity))?.mainButton;
-
-        static bool IsAffordableGrave(GameEntity entity) => entity.entityID == EntityID.StationGrave1 && entity.CanAfford();
     }
 }

@@ -34,6 +34,7 @@ public sealed class WindowTests : IDisposable
         game.AcceptTerms();
         game.Process.Signal("TERM");
         AssertQuitsWithASave(game);
+        Assert.Empty(game.Process.Errors);
     }
 
     [Fact]

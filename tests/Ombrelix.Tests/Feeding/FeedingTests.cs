@@ -100,12 +100,33 @@ public class FeedingTests
     }
 
     [Fact]
-    public void Runes_held_over_the_Devourer_say_how_many_there_will_be_in_all()
+    public void The_top_row_shows_the_runes_that_a_meal_brought_and_a_Grave_took()
     {
-        using var game = Hungry(2, ItemIceRune2);
-        game.Currency(CurrencyIceRune).SetQuantity(6);
+        using var game = Hungry(2, ItemIceRune2, ItemPoisonRune1).WithBonuses(BonusGraveUnlock);
+        var ice = game.Currency(CurrencyIceRune);
+        ice.SetQuantity(6);
+        var pill = game.All<OwnedRuneDisplay>().Single();
+        Assert.Equal((CurrencyIceRune, "6"), Shown());
+
         game.Hold(0, game.Mouth);
-        Assert.Contains($"+{Worth(game, ItemIceRune2)} Ice Runes, {6 + Worth(game, ItemIceRune2)} in all", game.Texts);
+        Assert.Contains($"+{Worth(game, ItemIceRune2)} Ice Runes", game.Texts);
+        game.Feed(0);
+        Assert.Equal((CurrencyIceRune, $"{6 + Worth(game, ItemIceRune2)}"), Shown());
+        game.Feed(1);
+        Assert.Equal((CurrencyPoisonRune, $"{Worth(game, ItemPoisonRune1)}"), Shown());
+
+        // Bought on the Build screen, while the lair's row is out of sight.
+        ice.SetQuantity(game.Template(StationGrave1).purchaseRequirement!.GetCurrencyAmount(0) + 3);
+        game.Tap("Build");
+        game.Settle();
+        game.Tap(game.PanelOf(StationGrave1).mainButton!);
+        game.Settle();
+        game.Confirm();
+        game.Back();
+        game.Settle();
+        Assert.Equal((CurrencyIceRune, "3"), Shown());
+
+        (EntityID, string) Shown() => (pill.GetStoredCurrency()!.entityID, pill.amountText!.Text);
     }
 
     [Fact]

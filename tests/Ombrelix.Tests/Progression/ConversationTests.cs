@@ -110,6 +110,31 @@ public sealed class ConversationTests
         Assert.True(Hidden(Grown(tip, 30), Face(game, speaker.dungeonTile!)) > 0, "The tail points at no one");
     }
 
+    // A full late board: a speaker of the bottom row has nowhere to talk but over its neighbours or over the card under
+    // the board, and the card's heading and words are what the player reads.
+    [Theory]
+    [InlineData(42)]
+    [InlineData(45)]
+    [InlineData(48)]
+    public void On_a_full_board_a_bubble_of_the_bottom_row_leaves_the_card_under_the_board_in_sight(int speakerTile)
+    {
+        using var game = TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json")));
+        foreach (var tile in Enumerable.Range(0, game.Board.activeDungeonTiles.Count).Where(tile => game.Tile(tile).linkedEntity is null))
+            game.Place(ItemBones, tile);
+        game.Tile(speakerTile).RemoveEntityFromTile(doChecks: false);
+        var speaker = game.Place(CreatureSkeleton3, speakerTile);
+        StartTalking(game, speaker, lines: 2);
+        game.Settle();
+
+        var bubble = Chat(game).conversationBubble!;
+        var box = Area(game, bubble.background);
+        var card = ((UIRoom)game.UI.activeUI!).activePanel!.Subtree().Where(node => node is Label { Text.Length: > 0 } or Button).ToList();
+        Assert.NotEmpty(card);
+        Assert.All(card, read => Assert.True(Hidden(box, Area(game, read)) == 0, $"The bubble hides {(read as Label)?.Text ?? read.Name}"));
+        var tip = Area(game, bubble.tail);
+        Assert.True(Hidden(Grown(tip, 30), Face(game, speaker.dungeonTile!)) > 0, "The tail points at no one");
+    }
+
     // The opening board filled up while the tutorial asks for the spare Bone to be fed: whoever talks, the bubble leaves
     // the instruction line and the Devourer that the hand drags to in sight.
     [Fact]

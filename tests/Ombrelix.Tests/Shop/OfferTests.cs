@@ -84,7 +84,7 @@ public class OfferTests
         var coins = game.Template(ItemCoin3).feedCurrencyBundle!.GetCurrencyAmount(0);
         var potion = (FeedCurrencyBundlePercentage)game.Template(ItemPotionMana2).feedCurrencyBundle!;
         Assert.Contains("+" + GameClass.ConvertToNiceNumber(coins), weekly);
-        Assert.Contains($"+{GameClass.ConvertToNiceNumber(potion.percentage * 100)}%", weekly);
+        Assert.Contains($"+{GameClass.ConvertToNiceNumber(potion.percentage * 100)}%\nof cap", weekly);
         Assert.Contains("Ice", TestGame.TextsOf(game.PanelOf(IAPStarterBundle)));
     }
 

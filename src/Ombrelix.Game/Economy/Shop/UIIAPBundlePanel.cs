@@ -25,8 +25,9 @@ public class UIIAPBundlePanel : UIIAPPanel
         infoButtons[index].Active = item is not null;
         infoButtons[index].storedID = item?.entityToGrant ?? EntityID.None;
         infoButtons[index].OverrideSprite(item?.GetEntityIcon());
-        // A pile or a potion is captioned with what it is worth when it is fed, which its picture's currency makes plain;
-        // a chest's worth is a matter of chance, and keeps its word.
+        // A pile or a potion is captioned with what it is worth when it is fed, which its picture's currency makes plain: a
+        // pile's amount, and the share of its currency's cap that a potion fills. A chest's worth is a matter of chance,
+        // and keeps its word.
         infoText[index].Text = item?.GetPhysicalEntityToGrant() is { } granted && Worth(granted) is { } worth
             ? worth
             : Offer.grantInventoryDesc.ElementAtOrDefault(index) ?? "";
@@ -34,7 +35,8 @@ public class UIIAPBundlePanel : UIIAPPanel
 
     static string? Worth(PhysicalEntity item) => item.feedCurrencyBundle switch
     {
-        FeedCurrencyBundlePercentage potion => "+" + ConvertToNiceNumber(potion.percentage * 100) + "%",
+        FeedCurrencyBundlePercentage potion =>
+            $"+{ConvertToNiceNumber(potion.percentage * 100)}%\nof {(potion.segments.Length == 1 ? "cap" : "caps")}",
         { } bundle when item.GetEntityFamily() == EntityFamily.ResourcePile => "+" + ConvertToNiceNumber(
             bundle.GetCurrencyAmount(0) * item.GetCurrencyModifier(bundle.GetCurrencyID(0))),
         _ => null,

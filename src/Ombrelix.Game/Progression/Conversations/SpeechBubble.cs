@@ -15,9 +15,10 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     // How far beside or under its speaker a bubble stands, for its tail to reach across.
     const float TailGap = 26;
 
-    // A bubble hides its own speaker only as a last resort, and the card of the selected thing sooner than a neighbour.
+    // A bubble hides its own speaker only as a last resort, and the card of the selected thing, whose heading, figures and
+    // words the player reads, not even then: over the board it could hide every tile and still hide less.
     const float SpeakerWeight = 4;
-    const float CardWeight = .3f;
+    const float CardWeight = 100;
 
     // What the tutorial asks the player to read or reach is hidden only where every other place hides it too.
     const float SightWeight = 2 * SpeakerWeight;
@@ -42,7 +43,7 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     public float roomFloor = float.NegativeInfinity;
     public float menuSheetTop = float.NegativeInfinity;
 
-    /// <summary>The view height of the top of the card of the selected thing, which a bubble may hide for a while.</summary>
+    /// <summary>The view height of the top of the card of the selected thing, which a bubble leaves in sight.</summary>
     public float cardTop = float.NegativeInfinity;
 
     /// <summary>
@@ -140,7 +141,7 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         {
             var place = PlaceAt(order, size, anchorPoint, speakerBox);
             var box = ViewArea.Around(place.Centre, size);
-            var cost = SpeakerWeight * box.Covers(speakerBox) + CardWeight * box.Overlap(card) / speakerBox.Area;
+            var cost = SpeakerWeight * box.Covers(speakerBox) + (box.Overlap(card) > 0 ? CardWeight * (1 + box.Covers(card)) : 0);
             foreach (var face in neighbours)
                 cost += box.Covers(face);
             foreach (var sight in sights)

@@ -9,6 +9,12 @@ public sealed partial class TutorialManager
             ? GetDungeonManager().FindEntityOnGameBoard(EntityID.StationGrave1, randomise: false)
             : null;
 
+    /// <summary>Whether the hand on the Feats points at this offer: a Feat or a tier that can be claimed now.</summary>
+    public static bool IsClaimToPoint(GameEntity entity) => entity is TaskEntity or TaskHolder && entity.CanAfford();
+
+    /// <summary>Whether the hand on the build menu points at this offer: the first Grave, once it can be paid for.</summary>
+    public static bool IsBuildToPoint(GameEntity entity) => entity.entityID == EntityID.StationGrave1 && entity.CanAfford();
+
     /// <summary>
     /// The drag that the step asks for, between the first two things that it can be done with; none while a dialogue
     /// speaks, another screen or room is on show, or something is being dragged already.
