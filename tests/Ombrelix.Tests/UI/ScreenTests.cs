@@ -196,22 +196,14 @@ public sealed class ScreenTests
         Assert.Equal(Lair(), behind);
     }
 
-    // A full lair refuses the Grave's tap over its own card, and a toast that came up over the lair has a dialog opened
-    // under it: either way the toast finds a place where it hides none of the words or buttons in sight.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_toast_hides_nothing_that_the_player_needs_where_a_place_is_free(bool dialogComesUnder)
+    // A toast that came up over the lair has a dialog opened under it: it moves to where it hides none of the dialog's
+    // words or buttons.
+    [Fact]
+    public void A_toast_hides_nothing_of_a_dialog_opened_under_it()
     {
         using var game = TestGame.PastTutorial();
-        if (dialogComesUnder)
-            game.WithDungeon(EntityID.CreatureLich1, EntityID.CreatureLich1, EntityID.CreatureGorgon1)
-                .Open(ConfirmID.LegendaryCounter, null);
-        else
-        {
-            game.WithBusyDungeon().Settle();
-            game.PressTile(0);
-        }
+        game.WithDungeon(EntityID.CreatureLich1, EntityID.CreatureLich1, EntityID.CreatureGorgon1)
+            .Open(ConfirmID.LegendaryCounter, null);
         game.Run(.3);
 
         Assert.NotNull(game.Toast);

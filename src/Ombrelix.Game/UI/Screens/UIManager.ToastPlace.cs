@@ -6,6 +6,7 @@ public sealed partial class UIManager
     // The steps in which a toast looks up and down the view for a free place, and the least overlap that hides anything.
     const float ToastStep = 10;
     const float ToastBrush = 6;
+    const int InstructionLineWeight = 1000;
 
     // Wide enough around its words that it reads as a panel; no wider, so that it fits between a screen's rows.
     const float ToastPadding = 80;
@@ -24,6 +25,10 @@ public sealed partial class UIManager
     /// </summary>
     void KeepToastClear()
     {
+        // Over the room the board and the Devourer are what the player plays on, and the toast keeps to its place on the
+        // card, clear of both.
+        if (activeUI is { uiType: UIType.Gameworld })
+            return;
         var obstacles = ToastObstacles().ToList();
         var toast = mainScreenMessagePanel.WorldPosition;
         var half = mainScreenMessagePanel.Size / 2;
@@ -36,7 +41,7 @@ public sealed partial class UIManager
                 if (MathF.Abs(y) > top)
                     continue;
                 var place = (Low: new Vector2(toast.X, y) - half, High: new Vector2(toast.X, y) + half);
-                var hidden = obstacles.Count(obstacle => Hides(place, obstacle));
+                var hidden = obstacles.Where(obstacle => Hides(place, obstacle)).Sum(obstacle => obstacle.Weight);
                 if (hidden < fewest)
                     (best, fewest) = (y, hidden);
             }
@@ -45,7 +50,7 @@ public sealed partial class UIManager
     }
 
     // A backdrop that takes in the whole toast is not hidden by it; anything else that it overlaps is.
-    static bool Hides((Vector2 Low, Vector2 High) toast, (Vector2 Low, Vector2 High, bool IsControl) obstacle)
+    static bool Hides((Vector2 Low, Vector2 High) toast, (Vector2 Low, Vector2 High, bool IsControl, int Weight) obstacle)
     {
         if (obstacle.IsControl && Vector2.Min(obstacle.Low, toast.Low) == obstacle.Low
             && Vector2.Max(obstacle.High, toast.High) == obstacle.High)
@@ -55,34 +60,30 @@ public sealed partial class UIManager
     }
 
     // What the player can read or press in front of the dimming: over a dialog its own words and buttons, over a screen
-    // the screen's and its bar's, and over the room the room's; the tutorial's line stands in front of everything.
-    IEnumerable<(Vector2 Low, Vector2 High, bool IsControl)> ToastObstacles()
+    // the screen's and its bar's. The tutorial's line, which says what to do next, is never
+    // to be covered while any other place will do.
+    IEnumerable<(Vector2 Low, Vector2 High, bool IsControl, int Weight)> ToastObstacles()
     {
         var layers = Scene.Canvas.Children.ToList();
         var host = GetConfirmationUI();
         var dimming = layers.IndexOf(background);
-        var from = activeUI switch
-        {
-            UIConfirmation { screenWash.Active: true } => layers.IndexOf(host),
-            { uiType: UIType.Gameworld } => 0,
-            _ => dimming + 1,
-        };
+        var from = activeUI is UIConfirmation { screenWash.Active: true } ? layers.IndexOf(host) : dimming + 1;
         var upTo = layers.IndexOf(mainScreenMessagePanel);
         var inSight = layers.Take(upTo).Skip(from).Where(layer => layer != background).SelectMany(InSight);
         if (uITutorial.instructionPanel.IsActiveInScene)
             inSight = inSight.Append(uITutorial.instructionPanel);
         foreach (var node in inSight)
         {
-            var ((low, high), isControl) = node switch
+            var ((low, high), isControl, weight) = node switch
             {
+                _ when node == uITutorial.instructionPanel => (AreaOf(node, node.Size), false, InstructionLineWeight),
                 Label { Enabled: true, Alpha: > 0, Text.Length: > 0 } label when label.Closest<SpeechBubble>() is null =>
-                    (AreaOf(label, label.TextSize), false),
-                Button { Enabled: true } button => (AreaOf(button, button.Size), true),
-                _ when node == uITutorial.instructionPanel => (AreaOf(node, node.Size), false),
-                _ => ((Vector2.Zero, Vector2.Zero), false),
+                    (AreaOf(label, label.TextSize), false, 1),
+                Button { Enabled: true } button => (AreaOf(button, button.Size), true, 1),
+                _ => ((Vector2.Zero, Vector2.Zero), false, 0),
             };
             if (high != low)
-                yield return (low, high, isControl);
+                yield return (low, high, isControl, weight);
         }
     }
 
