@@ -5,8 +5,9 @@ namespace Ombrelix.Engine.Graphics;
 
 /// <summary>
 /// The calls that make one picture, in order. Building it costs little and changes nothing on the screen, so a frame can
-/// be compared with the last before anything is drawn, and only what differs drawn again. It holds the rasters that it
-/// draws until it is begun again, so that a frame may be drawn again for as long as it is the one shown.
+/// be compared with the last before anything is drawn, and only what differs drawn again. It holds the rasters, glyphs
+/// and recordings that it draws until it is begun again, so that a frame may be drawn again for as long as it is the
+/// one shown.
 /// </summary>
 sealed class DrawList
 {
@@ -53,14 +54,14 @@ sealed class DrawList
     public void Empty()
     {
         foreach (ref readonly var command in Commands)
-            (command.Subject as Raster)?.Release();
+            (command.Subject as Held)?.Release();
         commands.Clear();
     }
 
     /// <summary>Adds a command of another list, which still holds what it draws.</summary>
     public void Add(in DrawCommand command)
     {
-        (command.Subject as Raster)?.Hold();
+        (command.Subject as Held)?.Hold();
         commands.Add(command);
     }
 
@@ -94,9 +95,11 @@ sealed class DrawList
         commands.Add(new(DrawKind.Box, matrix, area, radius, color, default, 0, null, null, SKRect.Inflate(bounds, Bleed, Bleed)));
     }
 
-    public void Text(SKMatrix matrix, SKTextBlob glyphs, float outlineWidth, SKColor outline, SKColor color)
+    /// <summary>Draws the glyphs, with a hold of its own on them.</summary>
+    public void Text(SKMatrix matrix, Glyphs glyphs, float outlineWidth, SKColor outline, SKColor color)
     {
-        var shape = SKRect.Inflate(glyphs.Bounds, outlineWidth, outlineWidth);
+        glyphs.Hold();
+        var shape = SKRect.Inflate(glyphs.Blob.Bounds, outlineWidth, outlineWidth);
         var bounds = SKRect.Inflate(matrix.MapRect(shape), Bleed, Bleed);
         commands.Add(new(DrawKind.Text, matrix, default, 0, color, outline, outlineWidth, glyphs, null, bounds));
     }
@@ -121,15 +124,19 @@ sealed class DrawList
         commands.Add(new(DrawKind.Image, matrix, area, 0, color, default, 0, raster, filter, SKRect.Inflate(bounds, Bleed, Bleed)));
     }
 
-    public void Recording(SKPicture recording) =>
-        commands.Add(new(DrawKind.Recording, SKMatrix.Identity, View, 0, default, default, 0, recording, null, recording.CullRect));
+    /// <summary>Draws the recording, with a hold of its own on it.</summary>
+    public void Recording(Recording recording)
+    {
+        recording.Hold();
+        commands.Add(new(DrawKind.Recording, SKMatrix.Identity, View, 0, default, default, 0, recording, null, recording.Picture.CullRect));
+    }
 
     /// <summary>Writes the commands into a recording of their own, which holds what they draw for as long as it lives.</summary>
-    public SKPicture Record()
+    public Recording Record()
     {
         using var recorder = new SKPictureRecorder();
         Replay(recorder.BeginRecording(View), View);
-        return recorder.EndRecording();
+        return new(recorder.EndRecording());
     }
 
     /// <summary>Draws the commands that reach into the area.</summary>
@@ -186,7 +193,7 @@ sealed class DrawList
                 break;
             case DrawKind.Text:
                 canvas.SetMatrix(command.Matrix);
-                var glyphs = (SKTextBlob)command.Subject!;
+                var glyphs = ((Glyphs)command.Subject!).Blob;
                 if (command.OutlineWidth > 0)
                 {
                     stroke.StrokeWidth = command.OutlineWidth * 2;
@@ -210,7 +217,7 @@ sealed class DrawList
                 break;
             case DrawKind.Recording:
                 canvas.ResetMatrix();
-                canvas.DrawPicture((SKPicture)command.Subject!);
+                canvas.DrawPicture(((Recording)command.Subject!).Picture);
                 break;
         }
     }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Ombrelix.Engine.Graphics;
 
 /// <summary>A text that wraps and then shrinks to fit the node's size. A width or height of 0 sets no limit.</summary>
@@ -8,7 +6,7 @@ public class Label(string text = "") : Graphic
     const float ShrinkStep = .95f;
 
     TextLayout? layout;
-    SKTextBlob? glyphs;
+    Glyphs? glyphs;
     float fittedSize;
 
     public string Text { get; set => Change(ref field, value); } = text;
@@ -56,7 +54,7 @@ public class Label(string text = "") : Graphic
     {
         if (Text.Length == 0 || !painter.IsVisible(Painter.Centred(Vector2.Max(Size, TextSize))))
             return;
-        glyphs ??= Layout().Shape(Align, Width / fittedSize);
+        glyphs ??= Layout().Shape(Align, Width / fittedSize) is { } shaped ? new(shaped) : null;
         if (glyphs is null)
             return;
         var lift = AlignTop && Height > 0 ? MathF.Max(0, Height - TextSize.Y) / 2 : 0;
@@ -89,7 +87,8 @@ public class Label(string text = "") : Graphic
     void Forget()
     {
         layout = null;
-        glyphs?.Dispose();
+        // The frame on the screen may still draw them, and holds them until it is done with.
+        glyphs?.Release();
         glyphs = null;
     }
 }

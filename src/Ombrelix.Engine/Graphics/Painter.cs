@@ -45,8 +45,13 @@ public sealed class Painter
         list.Box(ToSkia(Transform), area, radius, (color * Tint).ToSkia());
     }
 
-    internal void Text(SKTextBlob text, float outlineWidth, Color outline) =>
+    internal void Text(Glyphs text, float outlineWidth, Color outline)
+    {
+        // A rehearsal only notes pictures, and its lists are never begun again to let go of what they hold.
+        if (Rehearsal is not null)
+            return;
         list.Text(ToSkia(Transform), text, Math.Max(outlineWidth, 0), outline.WithAlpha(outline.A * Tint.A).ToSkia(), Tint.ToSkia());
+    }
 
     /// <summary>Draws a sprite's raster so that the whole of it fills the area, handing the list the hold it was given.</summary>
     internal void Bitmap(Raster raster, SKRect area)

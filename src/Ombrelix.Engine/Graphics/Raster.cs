@@ -7,16 +7,11 @@ namespace Ombrelix.Engine.Graphics;
 /// when nothing shows through. Both save the drawing of a frame a lot of blending, since pictures have wide empty
 /// margins and backgrounds are solid.
 /// </summary>
-/// <remarks>
-/// Its pixels are native memory, which the garbage collector neither sees nor hurries for, so they are counted in holds
-/// and freed when the last is let go: the sprite's cache holds it while it keeps it, and each list of calls that draws
-/// it holds it until the list is begun again. A hold may only be taken while another is known to be held.
-/// </remarks>
-sealed class Raster
+/// <remarks>Its pixels are held by the sprite's cache while it keeps it, and by each list of calls that draws it.</remarks>
+sealed class Raster : Held
 {
     readonly RasterSprite sprite;
     readonly Lazy<(SKImage? Image, SKPointI Offset)> made;
-    int holds = 1;
 
     /// <summary>A raster to be made on first asking, held by its maker.</summary>
     public Raster(RasterSprite sprite, int width, int height)
@@ -44,11 +39,9 @@ sealed class Raster
     /// </summary>
     public bool Shows(Raster other) => sprite == other.sprite && Width == other.Width && Height == other.Height;
 
-    public void Hold() => Interlocked.Increment(ref holds);
-
-    public void Release()
+    protected override void Free()
     {
-        if (Interlocked.Decrement(ref holds) != 0 || !made.IsValueCreated || made.Value.Image is not { } image)
+        if (!made.IsValueCreated || made.Value.Image is not { } image)
             return;
         sprite.Account(-image.Info.BytesSize64);
         image.Dispose();

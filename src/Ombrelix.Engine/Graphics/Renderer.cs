@@ -24,7 +24,7 @@ sealed class Renderer
     (int Width, int Height) shownSize;
     float lastWorldScale;
     float lastCanvasScale;
-    SKPicture? stillWorld;
+    Recording? stillWorld;
     bool composed;
 
     /// <param name="rehearsal">Where to note the pictures that a frame needs, in place of drawing it.</param>
@@ -115,7 +115,7 @@ sealed class Renderer
 
     void LetWorldMove()
     {
-        stillWorld?.Dispose();
+        stillWorld?.Release();
         stillWorld = null;
     }
 

@@ -54,6 +54,36 @@ public sealed class PictureMemoryTests
         Assert.Equal(Bytes(square.Made[^6..]), square.NativeBytes);
     }
 
+    // A label's glyphs are native too, and the frame on the screen still draws the old ones after the text has changed,
+    // until the next frame is painted: an uncovered window paints it again meanwhile.
+    [Fact]
+    public void A_label_whose_text_changes_still_shows_its_old_text_when_the_window_is_uncovered()
+    {
+        using var game = Bare();
+        var label = game.Scene.Canvas.Add(new Label("Gold 12").Sized(400, 100));
+        using var shown = new SKBitmap(Width, Height);
+        using (var canvas = new SKCanvas(shown))
+        {
+            game.Step();
+            game.Stage.Compose(Width, Height);
+            game.Stage.Paint(canvas);
+        }
+        Assert.NotEqual(game.Scene.Camera.Background.ToSkia(), shown.GetPixel(Width / 2, Height / 2 + 4));
+
+        label.Text = "Gold 13";
+        label.FontSize = 40;
+        using var again = new SKBitmap(Width, Height);
+        using (var canvas = new SKCanvas(again))
+            game.Stage.Paint(canvas);
+        Assert.Equal(shown.Bytes, again.Bytes);
+
+        label.Destroy();
+        game.Step();
+        using (var canvas = new SKCanvas(again))
+            game.Stage.Paint(canvas);
+        Assert.Equal(shown.Bytes, again.Bytes);
+    }
+
     [Fact]
     public void A_picture_is_drawn_at_one_size_while_another_game_is_still_rasterising_it_at_another()
     {

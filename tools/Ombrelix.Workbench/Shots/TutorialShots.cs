@@ -29,6 +29,9 @@ sealed class TutorialShots : IShotList
             game.Tutorial.FindTutorialEntityById(TutorialID.TutorialAlienSurgeon)!.Lock();
             game.Tutorial.PlayTutorial(TutorialID.TutorialAlienSurgeon);
         }),
+        Told("tutorial-over-info", TutorialID.TutorialInfoUI, game => game.WithDungeon(EntityID.CreatureSkeleton3).ExplainTile(0)),
+        Told("tutorial-over-shop", TutorialID.TutorialShopUI, game => game.Open(UIID.Shop)),
+        Told("tutorial-over-welcome-back", TutorialID.TutorialOffline, game => game.Minimise(TimeSpan.FromMinutes(5))),
         Speech("conversation-corner", layout: 0, tile: 0),
         Speech("conversation-edge", layout: 4, tile: 17),
         LateSpeech("conversation-late-bottom", tile: 45),
@@ -41,6 +44,13 @@ sealed class TutorialShots : IShotList
 
     static Shot Step(string name, TutorialSteps step, UIID screen) =>
         Early(name, game => (game.TutorialStep, game.ActiveScreen, game.Dialogue) == (step, screen, TutorialID.None));
+
+    // A screen's own dialogue, shown again over the screen as it opens.
+    static Shot Told(string name, TutorialID dialogue, Action<TestGame> open) => new(name, game =>
+    {
+        game.Tutorial.FindTutorialEntityById(dialogue)!.Lock();
+        open(game);
+    });
 
     // A full late board, where a bubble has the least room to stand in.
     static Shot LateSpeech(string name, int tile) => new(name, game =>
