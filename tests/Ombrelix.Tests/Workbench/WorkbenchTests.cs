@@ -26,6 +26,7 @@ public sealed class WorkbenchTests
     [
         "Behind the dialog ",
         "the bubble ",
+        "the dialogue's stage ",
         "the toast ",
     ];
 
