@@ -21,7 +21,7 @@ static class TutorialOverlay
         overlay.devourerText = Body("", 700, lines: 2, size: 42).Tinted(Palette.Ink);
         var deed = new Image(SpeechBubbles.Box).Sized(780, 170).At(0, 210).With(
             SpeechBubbles.Tail().At(0, -85), overlay.devourerText);
-        overlay.devourerHolder = Group(Glow(Palette.Blood.Base, 1000), overlay.devourerAnimator, deed).At(0, StageBottom + 300);
+        overlay.devourerHolder = Group(Glow(Palette.Blood.Base, 1000), overlay.devourerAnimator, deed).At(0, StageBottom + 370);
         overlay.mainTutorialPanel = overlay.mainButton.Hidden().With(new DialogueStage().Fill().With(
             new Image(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.9f), Name = "Stage" }.Sized(1200, DialogueStage.PanelHeight).Pin(Edge.Bottom),
             overlay.leftHolder, overlay.rightHolder, overlay.devourerHolder,
