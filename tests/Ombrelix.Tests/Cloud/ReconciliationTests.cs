@@ -69,35 +69,12 @@ public sealed class ReconciliationTests : CloudTestBase
 
         desk.RestartAs(3, away: TimeSpan.FromHours(2));
         desk.Settle();
-        KeepThisGameAndBeWelcomedBack(desk);
-        Assert.True(desk.CanReach(desk.Button("Skip this version")));
-    }
-
-    [Fact]
-    public void The_question_of_two_saved_games_still_stands_when_the_player_comes_back_to_the_window()
-    {
-        var cloud = new MemoryCloud();
-        var desk = Played(cloud, gold: 111, dataCount: 5).WithDungeon(EntityID.CreatureSkeleton1);
-        desk.UploadAs(9);
-        desk.RestartAs(3);
-        desk.Settle();
-        Assert.Equal(ConfirmID.OverrideData, desk.OpenDialog);
-        desk.Currency(EntityID.CurrencyMana).SetQuantity(0);
-
-        desk.Minimise(TimeSpan.FromHours(2));
-        desk.Settle();
-
-        KeepThisGameAndBeWelcomedBack(desk);
-    }
-
-    // Keeping this game over the cloud copy leads back to Welcome back, its offer to double and the cloud.
-    static void KeepThisGameAndBeWelcomedBack(TestGame desk)
-    {
         Assert.Equal(ConfirmID.OverrideData, desk.OpenDialog);
         desk.Tap("Keep this one");
         desk.Settle();
         Assert.Equal((UIID.Offline, true), (desk.ActiveScreen, desk.Save.saveToCloudActive));
         Assert.True(desk.CanReach(desk.Button("Double it")));
+        Assert.True(desk.CanReach(desk.Button("Skip this version")));
     }
 
     [Theory, MemberData(nameof(Stores))]

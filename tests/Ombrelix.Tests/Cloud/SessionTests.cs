@@ -57,6 +57,8 @@ public sealed class SessionTests : CloudTestBase
 
         Assert.Equal(UIID.Offline, desk.ActiveScreen);
         Assert.True(desk.CanReach(desk.Button("Double it")));
+        if (answer == "Keep this one")
+            Assert.True(desk.Save.saveToCloudActive);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Globalization;
 using System.IO.MemoryMappedFiles;
+using Ombrelix.Workbench.Mischief;
 
 namespace Ombrelix.Workbench.Bench;
 
@@ -158,31 +159,13 @@ sealed class StartBench(string game, TextWriter output)
         const int Grid = 24;
 
         readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ombrelix-screen-");
-        readonly Process server;
-        readonly Process windowManager;
+        readonly Display display;
         MemoryMappedFile? file;
         MemoryMappedViewAccessor? view;
 
-        public Screen()
-        {
-            server = Process.Start(new ProcessStartInfo("Xvfb",
-                ["-displayfd", "1", "-screen", "0", "1280x800x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder.FullName, "+extension", "GLX"])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            })!;
-            Name = $":{server.StandardOutput.ReadLine()}";
-            windowManager = Process.Start(new ProcessStartInfo("openbox", ["--sm-disable", "--startup", "echo ready"])
-            {
-                Environment = { ["DISPLAY"] = Name },
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            })!;
-            if (!windowManager.StandardOutput.ReadLineAsync().Wait(Patience))
-                throw new InvalidOperationException("The window manager did not start.");
-        }
+        public Screen() => display = new(null, folder.FullName);
 
-        public string Name { get; }
+        public string Name => display.Name;
 
         public (int, int, int, int) WindowOf(int processId)
         {
@@ -226,26 +209,11 @@ sealed class StartBench(string game, TextWriter output)
         {
             view?.Dispose();
             file?.Dispose();
-            foreach (var process in new[] { windowManager, server })
-            {
-                process.Kill();
-                process.WaitForExit();
-                process.Dispose();
-            }
+            display.Dispose();
             folder.Delete(recursive: true);
         }
 
-        List<string> Xdotool(params string[] arguments)
-        {
-            using var hand = Process.Start(new ProcessStartInfo("xdotool", arguments)
-            {
-                Environment = { ["DISPLAY"] = Name },
-                RedirectStandardOutput = true,
-            })!;
-            var lines = hand.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList();
-            hand.WaitForExit();
-            return lines;
-        }
+        List<string> Xdotool(params string[] arguments) => display.Xdotool(arguments);
 
         static Dictionary<string, int> Values(List<string> lines) => lines.Select(line => line.Split('='))
             .Where(pair => int.TryParse(pair[1], CultureInfo.InvariantCulture, out _))

@@ -1,11 +1,12 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
 namespace Ombrelix.Workbench.Mischief;
 
-/// <summary>A WebDAV server on loopback with one user, laid out as the tests lay theirs, whose files can be read on disk.</summary>
-sealed class DavServer : IDisposable
+/// <summary>A real WebDAV server on loopback with one user, whose files can be read on disk, for a trial or a test.</summary>
+public sealed class DavServer : IDisposable
 {
     public const string User = "keeper";
     public const string Password = "bone-marrow-7";
@@ -14,15 +15,24 @@ sealed class DavServer : IDisposable
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ombrelix-dav-");
     readonly Process server;
+    readonly ConcurrentQueue<string> errors = [];
 
-    public DavServer()
+    /// <summary>
+    /// A bare server has not even the folder of the cloud, as a new account has not, so that the game must make it; a
+    /// trial lays it out first, to watch it from the start.
+    /// </summary>
+    public DavServer(bool bare = false)
     {
-        if (!File.Exists(Program))
+        if (!IsInstalled)
             throw new InvalidOperationException("nginx is not installed.");
         var port = FreePort();
         Address = $"http://127.0.0.1:{port}/saves";
-        Directory.CreateDirectory(Files);
-        Directory.CreateDirectory(Arriving);
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "root"));
+        if (!bare)
+        {
+            Directory.CreateDirectory(Files);
+            Directory.CreateDirectory(Arriving);
+        }
         File.WriteAllText(Path.Combine(folder.FullName, "users"), $"{User}:{{PLAIN}}{Password}\n");
         File.WriteAllText(Path.Combine(folder.FullName, "nginx.conf"), $$"""
             daemon off;
@@ -45,16 +55,25 @@ sealed class DavServer : IDisposable
         {
             RedirectStandardError = true,
         })!;
+        // Read as it comes: nginx logs every missing file there, and a full pipe would stop it.
+        server.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                errors.Enqueue(text);
+        };
+        server.BeginErrorReadLine();
 
         // The file is written once the port is listened on.
         var deadline = DateTime.UtcNow.AddSeconds(30);
         while (!File.Exists(Path.Combine(folder.FullName, "pid")))
         {
             if (server.HasExited || DateTime.UtcNow > deadline)
-                throw new InvalidOperationException($"nginx did not start: {server.StandardError.ReadToEnd()}");
+                throw new InvalidOperationException($"nginx did not start: {string.Join('\n', errors)}");
             Thread.Sleep(20);
         }
     }
+
+    public static bool IsInstalled => File.Exists(Program);
 
     /// <summary>What the game is given as <c>--cloud</c>.</summary>
     public string Address { get; }

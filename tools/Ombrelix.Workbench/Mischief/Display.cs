@@ -11,10 +11,14 @@ sealed class Display : IDisposable
     readonly Process server;
     readonly Process windowManager;
 
-    /// <summary>With no number, the server takes the first that is free.</summary>
-    public Display(int? number)
+    /// <summary>
+    /// With no number, the server takes the first that is free. Given a folder, the server keeps its screen there as a
+    /// file, to be read while it draws.
+    /// </summary>
+    public Display(int? number, string? screenFolder = null)
     {
-        string[] screen = ["-screen", "0", "1280x800x24", "-nolisten", "tcp", "-noreset", "+extension", "GLX"];
+        string[] screen = ["-screen", "0", "1280x800x24", "-nolisten", "tcp", "-noreset", .. screenFolder is { } kept ? ["-fbdir", kept] : Array.Empty<string>(),
+            "+extension", "GLX"];
         server = Process.Start(new ProcessStartInfo("Xvfb", number is { } chosen ? [$":{chosen}", .. screen] : ["-displayfd", "1", .. screen])
         {
             RedirectStandardOutput = true,
