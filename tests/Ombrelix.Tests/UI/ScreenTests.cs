@@ -1,5 +1,6 @@
 using Ombrelix.Scenes.Layouts;
 using Ombrelix.Scenes.UI;
+using Ombrelix.Workbench.Shots;
 
 namespace Ombrelix.Tests.UI;
 
@@ -172,6 +173,41 @@ public sealed class ScreenTests
         Assert.Equal((text, 1), (game.Toast, game.UI.mainScreenMessageText.Alpha));
         game.Run(gone - stillShowing);
         Assert.Null(game.Toast);
+    }
+
+    // Feats done while nothing redrew the lair: the hint opened over the lair shows it as it is now, and closing the
+    // hint changes nothing behind it.
+    [Fact]
+    public void A_dialog_shows_the_screen_behind_it_as_it_truly_is_and_closing_changes_nothing()
+    {
+        using var game = TestGame.PastTutorial();
+        string[] Lair() =>
+        [
+            .. game.Scene.Canvas.Subtree().OfType<Label>()
+                .Where(label => label is { IsActiveInScene: true, Text.Length: > 0 } && label.Closest<UIMain>() is not null)
+                .Select(label => label.Text),
+        ];
+
+        game.Open(ConfirmID.TaskHint, game.AtTier(4).Feat(3));
+        var behind = Lair();
+        game.UI.GetConfirmationUI().PressDenyButton();
+
+        Assert.Equal(UIID.Main, game.ActiveScreen);
+        Assert.Equal(Lair(), behind);
+    }
+
+    // A toast that came up over the lair has a dialog opened under it: it moves to where it hides none of the dialog's
+    // words or buttons.
+    [Fact]
+    public void A_toast_hides_nothing_of_a_dialog_opened_under_it()
+    {
+        using var game = TestGame.PastTutorial();
+        game.WithDungeon(EntityID.CreatureLich1, EntityID.CreatureLich1, EntityID.CreatureGorgon1)
+            .Open(ConfirmID.LegendaryCounter, null);
+        game.Run(.3);
+
+        Assert.NotNull(game.Toast);
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the toast"));
     }
 
     [Theory]

@@ -6,20 +6,25 @@ namespace Ombrelix.Workbench.Shots;
 /// </summary>
 static class ScreenBehindDialog
 {
+    const double ClosingSeconds = .1;
+
     /// <summary>Closes the open dialog, if any, so it comes last.</summary>
     public static IEnumerable<string> FindFaults(TestGame game)
     {
         if (game.Scene.Find<GameManager>()?.uiManager is not { activeUI: UIConfirmation { activeConfirmPanel: { } dialog } host } ui)
             return [];
         var name = $"the dialog {dialog.confirmID}";
-        var behind = Screen(game.Scene, ui);
+        // A dialog in a frame of its own takes the whole view like a screen, and nothing of the screens is behind it.
+        var framed = dialog.hideMainPanel;
+        var behind = Screen(game.Scene, ui, framed);
         host.PressDenyButton();
-        game.Settle();
+        // Held against the screen as the dialog goes, before the lair, which stood still under it, has moved on.
+        game.Run(ClosingSeconds);
 
         // Closing one dialog may bring on the next, which is its own shot's business.
         if (ui.activeUI is UIConfirmation)
             return [];
-        var left = Screen(game.Scene, ui);
+        var left = Screen(game.Scene, ui, framed);
         return Differences(name, ui.activeUI?.uiID.ToString() ?? "no screen", behind, left);
     }
 
@@ -45,13 +50,13 @@ static class ScreenBehindDialog
 
     // What is drawn of the screens and the world, by place, since a panel may be built afresh as it was; leaving out
     // what comes and goes of itself.
-    static List<string> Screen(Scene scene, UIManager ui)
+    static List<string> Screen(Scene scene, UIManager ui, bool worldOnly)
     {
         // The dimming under a dialog is the dialog's, whether its own wash or the screens'.
         Node[] apart = [ui.GetConfirmationUI(), ui.background, ui.mainScreenMessagePanel, ui.uITutorial, ui.blackOut];
         return
         [
-            .. LayoutAudit.Shown(scene.World).Concat(LayoutAudit.Shown(scene.Canvas))
+            .. LayoutAudit.Shown(scene.World).Concat(worldOnly ? [] : LayoutAudit.Shown(scene.Canvas))
                 .OfType<Graphic>()
                 .Where(graphic => graphic is { Enabled: true, Alpha: > 0 }
                     && graphic.Closest<SpeechBubble>() is null

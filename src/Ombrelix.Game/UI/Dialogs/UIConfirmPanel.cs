@@ -11,7 +11,10 @@ public class UIConfirmPanel : UIPanel
     public string instructionText = "";
     public bool overrideInstructionTextWithEntityName;
 
-    /// <summary>The dialog draws its own frame, and is left by the bottom bar like a screen.</summary>
+    /// <summary>
+    /// The dialog draws its own frame over the whole view, and is left by the bottom bar like a screen: the screen that it
+    /// was opened over is hidden under it, not dimmed.
+    /// </summary>
     public bool hideMainPanel;
     public TutorialID tutorialID;
 

@@ -55,15 +55,20 @@ public sealed partial class UIConfirmation
     }
 
     // A hint or a price opened from a screen is about that screen, so it shows over it as the player left it, with its
-    // bar, its board and its panels, and not over a bare lair. A dialog that draws its own frame fills the view, and has
-    // nothing behind it.
+    // bar, its board and its panels, and not over a bare lair. It is brought up to date as the return to it would bring
+    // it, so that what shows behind is the truth now and closing the dialog changes nothing of it. A dialog that draws
+    // its own frame fills the view, and has nothing behind it.
     void ShowScreenBehind(bool show)
     {
         var screens = GetUIManager();
         var behind = screens.screenBehindDialog;
         screenWash.Active = show && behind is not null;
         if (screenWash.Active)
+        {
             behind!.ShowMainPanel();
+            behind.UpdatePanel(false);
+            behind.UpdateProgressBars();
+        }
         else
             behind?.HideMainPanel();
         screens.DimWorld();

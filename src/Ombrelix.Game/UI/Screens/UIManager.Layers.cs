@@ -20,6 +20,7 @@ public sealed partial class UIManager
     public float roomToastY = 420;
 
     int hushed;
+    bool toastIsHigh;
 
     /// <summary>Asks something that may answer with a toast, and shows none.</summary>
     public T Hushed<T>(Func<T> ask)
@@ -42,10 +43,10 @@ public sealed partial class UIManager
             return;
         var overCard = !high && activeUI is { uiType: UIType.Gameworld };
         var overDialog = activeUI == GetConfirmationUI();
-        mainScreenMessagePanel.At(0, high ? 620 : overCard ? roomToastY : 420);
-        RiseAboveDialogTitle();
-        RiseAboveInstructionLine();
         mainScreenMessageText.Text = text;
+        FitToastToText();
+        toastIsHigh = high;
+        PlaceToast();
         mainScreenSequencePanel?.Kill();
         // Over the card's words, and over the screen behind a dialog, the panel is darker, so that the toast reads clearly
         // over the words under it.
@@ -53,6 +54,19 @@ public sealed partial class UIManager
         mainScreenSequencePanel = FadeInAndOut(mainScreenMessagePanel, overCard || overDialog ? .9f : .6f, hold);
         mainScreenSequenceText?.Kill();
         mainScreenSequenceText = FadeInAndOut(mainScreenMessageText, 1, hold);
+    }
+
+    /// <summary>
+    /// Puts the toast in its place for what is in sight now; again each frame while it shows, since a dialog may open or
+    /// grow under it, or a screen change, and it must not come to hide them.
+    /// </summary>
+    void PlaceToast()
+    {
+        var overCard = !toastIsHigh && activeUI is { uiType: UIType.Gameworld };
+        mainScreenMessagePanel.At(0, toastIsHigh ? 620 : overCard ? roomToastY : 420);
+        RiseAboveDialogTitle();
+        RiseAboveInstructionLine();
+        KeepToastClear();
     }
 
     // A toast over a dialog is mostly a refusal of that dialog's button, and the title says what is refused, so a toast

@@ -53,6 +53,8 @@ public sealed partial class UIManager : Manager, IUpdatable
 
     public void Update()
     {
+        if (mainScreenMessagePanel.Alpha > 0)
+            PlaceToast();
         if (Scene.Input.WasPressed(Key.Back) && GetTutorialManager().activeTutorialEntity is null && !Services.Adverts.IsShowing)
             PressReturnButton();
     }
