@@ -3,7 +3,10 @@ namespace Ombrelix.Scenes.Progression;
 /// <summary>The speakers and their bubbles, and the instruction line. It is built after the screens.</summary>
 static class TutorialOverlay
 {
-    const float StageY = -560;
+    // The stage is as tall as a portrait and a little, with the prompt under the speech, so that it fits the band
+    // above a dialog's title or under a screen's heading.
+    const float StageBottom = -Viewport.Height / 2;
+    const float StageY = StageBottom + 245;
 
     public static void Build(MainBuilder main)
     {
@@ -18,11 +21,11 @@ static class TutorialOverlay
         overlay.devourerText = Body("", 700, lines: 2, size: 42).Tinted(Palette.Ink);
         var deed = new Image(SpeechBubbles.Box).Sized(780, 170).At(0, 210).With(
             SpeechBubbles.Tail().At(0, -85), overlay.devourerText);
-        overlay.devourerHolder = Group(Glow(Palette.Blood.Base, 1000), overlay.devourerAnimator, deed).At(0, StageY + 120);
+        overlay.devourerHolder = Group(Glow(Palette.Blood.Base, 1000), overlay.devourerAnimator, deed).At(0, StageBottom + 370);
         overlay.mainTutorialPanel = overlay.mainButton.Hidden().With(new DialogueStage().Fill().With(
-            new Image(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.9f) }.Sized(1200, DialogueStage.PanelHeight).Pin(Edge.Bottom),
+            new Image(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.9f), Name = "Stage" }.Sized(1200, DialogueStage.PanelHeight).Pin(Edge.Bottom),
             overlay.leftHolder, overlay.rightHolder, overlay.devourerHolder,
-            Figure("Tap to continue", size: 34).Tinted(Palette.Violet.Light).At(0, -880)));
+            Figure("Tap to continue", size: 34).Tinted(Palette.Violet.Light).At(0, StageBottom + 55)));
         overlay.instructionText = Title(width: 1000, size: 40).Tinted(Palette.Gold.Light);
         overlay.instructionPanel = new InstructionPlate().Sized(1060, 84).Hidden().With(
             new Image(new BoxSprite(42, new(Palette.Ink), new(Palette.Gold.Base, 4), new(Palette.Panel.Shade, 8))).Fill(),
@@ -42,7 +45,7 @@ static class TutorialOverlay
         text = Body("", 620, lines: 5, size: 42).Tinted(Palette.Ink);
         var tail = SpeechBubbles.Tail().At(side * 345, -20);
         tail.Rotation = side * 90;
-        bubble = new Image(SpeechBubbles.Box).Sized(690, 330).At(side * -190, StageY).With(tail, text);
+        bubble = new Image(SpeechBubbles.Box).Sized(690, 330).At(side * -190, StageY + 20).With(tail, text);
         return Group(Glow(Palette.Violet.Base, 560).At(side * PortraitX, StageY), portrait, bubble);
     }
 
@@ -52,7 +55,7 @@ static class TutorialOverlay
     /// </summary>
     sealed class DialogueStage : GameClass, IUpdatable
     {
-        public const float PanelHeight = 700;
+        public const float PanelHeight = 460;
 
         // Low first, then high, then closer and closer to the middle, in steps of a quarter of the stage.
         static readonly float[] Rises =

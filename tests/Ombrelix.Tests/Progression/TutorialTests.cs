@@ -267,7 +267,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_speakers_on_Welcome_back_leave_its_figures_and_its_button_in_sight()
+    public void The_speakers_on_Welcome_back_leave_its_title_its_figures_and_its_button_in_sight()
     {
         using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton1);
         game.Tutorial.FindTutorialEntityById(TutorialOffline)!.Lock();
@@ -278,6 +278,7 @@ public sealed class TutorialTests
         IEnumerable<Node> shown = [
             .. game.UI.offlineUI.Subtree().OfType<UIOfflinePanel>().SelectMany(panel => panel.Subtree())
                 .Where(node => node is Label { Text.Length: > 0, IsActiveInScene: true }),
+            game.UI.offlineUI.Subtree().OfType<Label>().Single(label => label.Text == "Welcome back"),
             game.Button("Back")];
         Assert.All(shown, node => Assert.False(Overlap(game, stage, node), $"The speakers cover {node.Name} {(node as Label)?.Text}"));
     }

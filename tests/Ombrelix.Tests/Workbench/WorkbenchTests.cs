@@ -25,6 +25,7 @@ public sealed class WorkbenchTests
     static readonly string[] FaultsBeingMended =
     [
         "the bubble ",
+        "the dialogue's stage ",
         "the toast ",
     ];
 

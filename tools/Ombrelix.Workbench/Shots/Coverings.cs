@@ -2,7 +2,7 @@ namespace Ombrelix.Workbench.Shots;
 
 /// <summary>
 /// Finds what stands in the way of what the player needs: a bubble, a toast or the instruction line in front of a
-/// text, a heading, a figure or a control, and a toast that a veil dims.
+/// text, a heading, a figure or a control, the dialogue's dark stage too, and a toast that a veil dims.
 /// </summary>
 static class Coverings
 {
@@ -61,6 +61,9 @@ static class Coverings
             if (bubble is not null)
                 yield return ("bubble", bubble, bubble);
         }
+        // The dark panel that the speakers stand on hides what lies under it as much as they do.
+        if (tutorial.mainTutorialPanel?.Subtree().FirstOrDefault(node => node is Image { Name: "Stage" }) is { } stage)
+            yield return ("dialogue's stage", stage, stage);
         yield return ("toast", ui.mainScreenMessagePanel, ui.mainScreenMessagePanel);
         yield return ("instruction line", tutorial.instructionPanel, tutorial.instructionPanel);
     }
