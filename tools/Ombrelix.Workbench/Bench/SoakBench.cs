@@ -46,11 +46,13 @@ sealed class SoakBench : IDisposable
         }
 
         // What stands on the boards is the lair itself, which a day of play may rightly grow, as when it buys a larger
-        // Dungeon; the largest board bounds it. Everything else must come back to where it was.
+        // Dungeon; the largest board bounds it. So may the Build screen's rows, one for each kind of building the lair
+        // has unlocked; the table of buildings bounds them. Everything else must come back to where it was.
         int NodesOffTheBoards()
         {
             var nodes = game.Scene.Root.Subtree().ToList();
-            return nodes.Count - nodes.OfType<RoomHolder>().Sum(board => board.Subtree().Count());
+            var rows = nodes.OfType<UIBuildPanel>().Select(panel => panel.Parent ?? panel).Distinct();
+            return nodes.Count - nodes.OfType<RoomHolder>().Sum(board => board.Subtree().Count()) - rows.Sum(row => row.Subtree().Count());
         }
 
         static double Median(List<double> samples) => samples.Order().ElementAt(samples.Count / 2);

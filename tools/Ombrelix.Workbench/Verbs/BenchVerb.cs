@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ombrelix.Workbench.Bench;
 
 namespace Ombrelix.Workbench.Verbs;
@@ -24,7 +25,7 @@ sealed class BenchVerb : IVerb
             .. Report("board", BoardBench.Busy, bench => bench.Figures),
             .. Report("board", BoardBench.Late, bench => bench.Figures),
             .. Report("open", () => new OpenBench(), bench => bench.Figures),
-            .. Report("idle", () => new IdleBench(), bench => bench.Figures),
+            .. (only is null ? IdleApart() : Report("idle", () => new IdleBench(), bench => bench.Figures)),
             .. Report("soak", () => new SoakBench(), bench => bench.Figures),
         ];
         misses.ForEach(output.WriteLine);
@@ -36,6 +37,31 @@ sealed class BenchVerb : IVerb
                 return [];
             using var bench = open();
             return Measure.Report(figures(bench), output);
+        }
+
+        // The idle Dungeon runs in a process of its own, as the game does: the pictures are shared by every game in a
+        // process, and the sizes that the other benches drew would be weighed among the Dungeon's.
+        List<string> IdleApart()
+        {
+            var self = Environment.ProcessPath!;
+            var start = new ProcessStartInfo(self) { RedirectStandardOutput = true };
+            if (Path.GetFileNameWithoutExtension(self) == "dotnet")
+                start.ArgumentList.Add(typeof(BenchVerb).Assembly.Location);
+            foreach (var argument in (string[])["bench", "--only", "idle"])
+                start.ArgumentList.Add(argument);
+            using var bench = Process.Start(start)!;
+            List<string> over = [];
+            while (bench.StandardOutput.ReadLine() is { } line)
+            {
+                if (line.Contains(" is over its limit", StringComparison.Ordinal))
+                    over.Add(line);
+                else
+                    output.WriteLine(line);
+            }
+            bench.WaitForExit();
+            if (bench.ExitCode != 0 && over.Count == 0)
+                over.Add($"The idle bench stopped with exit code {bench.ExitCode}.");
+            return over;
         }
     }
 }
