@@ -21,7 +21,7 @@ public sealed partial class UIBuilder
         Manager.allUI.Add(host);
         main.Scene.Canvas.With(
             new UICanvasScaler(), roomLayer, SpeechLayer, Manager.background, screenLayer, BottomBars.Build(this), host,
-            Manager.mainScreenMessagePanel, TutorialLayer, Manager.blackOut);
+            TutorialLayer, Manager.mainScreenMessagePanel, Manager.blackOut);
     }
 
     public UIManager Manager { get; }

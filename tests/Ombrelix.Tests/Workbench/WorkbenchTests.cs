@@ -26,7 +26,6 @@ public sealed class WorkbenchTests
     [
         "the bubble ",
         "the dialogue's stage ",
-        "the toast ",
     ];
 
     [Fact]
