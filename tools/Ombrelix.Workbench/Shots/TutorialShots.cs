@@ -32,6 +32,10 @@ sealed class TutorialShots : IShotList
         Told("tutorial-over-info", TutorialID.TutorialInfoUI, game => game.WithDungeon(EntityID.CreatureSkeleton3).ExplainTile(0)),
         Told("tutorial-over-shop", TutorialID.TutorialShopUI, game => game.Open(UIID.Shop)),
         Told("tutorial-over-welcome-back", TutorialID.TutorialOffline, game => game.Minimise(TimeSpan.FromMinutes(5))),
+        Told("tutorial-over-cravings", TutorialID.TutorialCravingUI, game => game.Open(UIID.Devourer, 1)),
+        Told("tutorial-over-bestiary", TutorialID.TutorialBestiaryUI, game => game.Open(UIID.Tasks, 1)),
+        Told("tutorial-over-refills", TutorialID.TutorialRefillUI, game => game.Tap("Refills")),
+        Told("tutorial-over-skins", TutorialID.TutorialSkinsUI, game => game.Open(UIID.Skins)) with { From = LateGame },
         Speech("conversation-corner", layout: 0, tile: 0),
         Speech("conversation-edge", layout: 4, tile: 17),
         LateSpeech("conversation-late-bottom", tile: 45),
@@ -59,7 +63,9 @@ sealed class TutorialShots : IShotList
         game.Manager.conversationManager.StartRandomConversation(
             speaker.GetConversationHolder(), ConversationContext.Normal, speaker, frequenceCapCheck: false);
     })
-    { From = () => TestGame.FromSave(Outset.Saves()["late"]) };
+    { From = LateGame };
+
+    static TestGame LateGame() => TestGame.FromSave(Outset.Saves()["late"]);
 
     static Shot Speech(string name, int layout, int tile) => new(name, game =>
     {
