@@ -1,6 +1,9 @@
 namespace Ombrelix.Workbench.Shots;
 
-/// <summary>Speech as play brings it about: a remark on a neighbour's doings, and a line said on the way to the Devourer.</summary>
+/// <summary>
+/// Speech as play brings it about: a remark on a neighbour's doings, a line said on the way to the Devourer, and the
+/// dialogues that screens open with.
+/// </summary>
 sealed class SpeechShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -22,8 +25,13 @@ sealed class SpeechShots : IShotList
             game.Hold(45, game.Mouth);
             Say(game, skeleton, ConversationContext.PickUpSelf, skeleton);
         })
-        { From = () => TestGame.FromSave(Outset.Saves()["late"]) },
+        { From = LateGame },
+
+        TutorialShots.Told("tutorial-over-bestiary", TutorialID.TutorialBestiaryUI, game => game.Open(UIID.Tasks, 1)),
+        TutorialShots.Told("tutorial-over-skins", TutorialID.TutorialSkinsUI, game => game.Open(UIID.Skins)) with { From = LateGame },
     ];
+
+    static TestGame LateGame() => TestGame.FromSave(Outset.Saves()["late"]);
 
     static void Say(TestGame game, PhysicalEntity speaker, ConversationContext context, PhysicalEntity about) =>
         game.Manager.conversationManager.StartRandomConversation(speaker.GetConversationHolder(), context, about, frequenceCapCheck: false);

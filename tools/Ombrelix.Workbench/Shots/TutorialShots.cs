@@ -32,10 +32,6 @@ sealed class TutorialShots : IShotList
         Told("tutorial-over-info", TutorialID.TutorialInfoUI, game => game.WithDungeon(EntityID.CreatureSkeleton3).ExplainTile(0)),
         Told("tutorial-over-shop", TutorialID.TutorialShopUI, game => game.Open(UIID.Shop)),
         Told("tutorial-over-welcome-back", TutorialID.TutorialOffline, game => game.Minimise(TimeSpan.FromMinutes(5))),
-        Told("tutorial-over-cravings", TutorialID.TutorialCravingUI, game => game.Open(UIID.Devourer, 1)),
-        Told("tutorial-over-bestiary", TutorialID.TutorialBestiaryUI, game => game.Open(UIID.Tasks, 1)),
-        Told("tutorial-over-refills", TutorialID.TutorialRefillUI, game => game.Tap("Refills")),
-        Told("tutorial-over-skins", TutorialID.TutorialSkinsUI, game => game.Open(UIID.Skins)) with { From = LateGame },
         LevelUp("tutorial-level-up", TutorialID.TutorialDevourerLevel2, level: 1),
         LevelUp("tutorial-level-up-devourer", TutorialID.TutorialCravings, level: 2),
         Speech("conversation-corner", layout: 0, tile: 0),
@@ -52,7 +48,7 @@ sealed class TutorialShots : IShotList
         Early(name, game => (game.TutorialStep, game.ActiveScreen, game.Dialogue) == (step, screen, TutorialID.None));
 
     // A screen's own dialogue, shown again over the screen as it opens.
-    static Shot Told(string name, TutorialID dialogue, Action<TestGame> open) => new(name, game =>
+    internal static Shot Told(string name, TutorialID dialogue, Action<TestGame> open) => new(name, game =>
     {
         game.Tutorial.FindTutorialEntityById(dialogue)!.Lock();
         open(game);
@@ -75,9 +71,7 @@ sealed class TutorialShots : IShotList
         game.Manager.conversationManager.StartRandomConversation(
             speaker.GetConversationHolder(), ConversationContext.Normal, speaker, frequenceCapCheck: false);
     })
-    { From = LateGame };
-
-    static TestGame LateGame() => TestGame.FromSave(Outset.Saves()["late"]);
+    { From = () => TestGame.FromSave(Outset.Saves()["late"]) };
 
     static Shot Speech(string name, int layout, int tile) => new(name, game =>
     {
