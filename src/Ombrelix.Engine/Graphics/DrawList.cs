@@ -65,6 +65,26 @@ sealed class DrawList
         commands.Add(command);
     }
 
+    /// <summary>The commands from the given one on, each with a hold of its own, and where among them a cover lies.</summary>
+    public HeldRun Keep(int start)
+    {
+        var kept = Commands[start..].ToArray();
+        foreach (ref readonly var command in kept.AsSpan())
+            (command.Subject as Held)?.Hold();
+        return new(kept, LastCover >= start ? LastCover - start : -1, LastVeil >= start ? LastVeil - start : -1);
+    }
+
+    /// <summary>Adds the commands kept from another frame, as if they had been drawn now.</summary>
+    public void Add(HeldRun run)
+    {
+        if (run.Veil >= 0)
+            LastVeil = commands.Count + run.Veil;
+        if (run.Cover >= 0)
+            LastCover = commands.Count + run.Cover;
+        foreach (ref readonly var command in run.Commands.AsSpan())
+            Add(command);
+    }
+
     public void Clear(SKColor color) =>
         commands.Add(new(DrawKind.Clear, SKMatrix.Identity, View, 0, color, default, 0, null, null, Everywhere));
 

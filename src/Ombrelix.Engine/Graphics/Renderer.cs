@@ -18,10 +18,12 @@ sealed class Renderer
     readonly DrawList worldCalls = new();
     readonly DrawList canvasCalls = new();
     readonly Damage damage = new();
+    readonly Dictionary<Node, Still> stills = [];
     DrawList next = new();
     DrawList shown = new();
     (int Width, int Height) nextSize;
     (int Width, int Height) shownSize;
+    (int Width, int Height) composing;
     float lastWorldScale;
     float lastCanvasScale;
     Recording? stillWorld;
@@ -41,7 +43,9 @@ sealed class Renderer
         painter.Begin(canvasCalls);
         var canvasToPixels = scene.Canvas.CanvasToView * toPixels;
         BeginLayer(canvasToPixels, ref lastCanvasScale);
+        composing = (width, height);
         DrawTree(scene.Canvas, canvasToPixels, 1);
+        LetGoOfStills();
 
         // The world reaches across the whole window, so that beside the view the bands show the room; the canvas keeps
         // to the view, but for its washes.
@@ -208,6 +212,44 @@ sealed class Renderer
     {
         if (!IsShown(node))
             return;
+        if (node.IsHeldStill)
+            DrawStill(node, parentToPixels, opacity);
+        else
+            DrawNode(node, parentToPixels, opacity);
+    }
+
+    // A node that holds still is drawn once, as it is in the first frame that asks, and then copied from frame to frame
+    // until it moves again, is told to take a new picture, or the window changes size.
+    void DrawStill(Node node, Matrix3x2 parentToPixels, float opacity)
+    {
+        if (stills.TryGetValue(node, out var still) && still.Take == node.StillTake && still.Size == composing)
+        {
+            canvasCalls.Add(still.Run);
+            still.Seen = true;
+            return;
+        }
+        still?.Run.Release();
+        var start = canvasCalls.Count;
+        DrawNode(node, parentToPixels, opacity);
+        stills[node] = new(canvasCalls.Keep(start), node.StillTake, composing) { Seen = true };
+    }
+
+    void LetGoOfStills()
+    {
+        foreach (var (node, still) in stills)
+        {
+            if (still.Seen)
+            {
+                still.Seen = false;
+                continue;
+            }
+            still.Run.Release();
+            stills.Remove(node);
+        }
+    }
+
+    void DrawNode(Node node, Matrix3x2 parentToPixels, float opacity)
+    {
         var toPixels = node.ToParent * parentToPixels;
         opacity *= node.Opacity;
         if (node is Graphic { FillsWindow: true } wash)
@@ -219,6 +261,11 @@ sealed class Renderer
             DrawTree(node.Children[i], toPixels, opacity);
         if (node.ClipsChildren)
             painter.PopClip(outerClip);
+    }
+
+    sealed record Still(HeldRun Run, int Take, (int Width, int Height) Size)
+    {
+        public bool Seen { get; set; }
     }
 
     readonly record struct WorldGraphic(

@@ -37,6 +37,24 @@ public partial class Node
 
     public bool IsActiveInScene { get; private set; }
 
+    /// <summary>
+    /// Whether the node and everything below it are drawn as they were in the first frame after <see cref="HoldStill"/>,
+    /// whatever moves in them meanwhile: a screen left behind a dialog stays as the player left it.
+    /// </summary>
+    public bool IsHeldStill { get; private set; }
+
+    /// <summary>Counts the times that the node was told to hold still, so that each asks for a picture of its own.</summary>
+    public int StillTake { get; private set; }
+
+    /// <summary>Keeps the node's picture as it is drawn next, until <see cref="LetMove"/>; again, it takes a new one.</summary>
+    public void HoldStill()
+    {
+        IsHeldStill = true;
+        StillTake++;
+    }
+
+    public void LetMove() => IsHeldStill = false;
+
     /// <summary>True from the end of the frame in which the node, or one above it, was destroyed.</summary>
     public bool IsDestroyed { get; private set; }
 

@@ -1,6 +1,8 @@
 using Ombrelix.Scenes.Layouts;
 using Ombrelix.Scenes.UI;
+using Ombrelix.Tests.Entities;
 using Ombrelix.Workbench.Shots;
+using SkiaSharp;
 
 namespace Ombrelix.Tests.UI;
 
@@ -194,6 +196,41 @@ public sealed class ScreenTests
 
         Assert.Equal(UIID.Main, game.ActiveScreen);
         Assert.Equal(Lair(), behind);
+    }
+
+    // The deals' pictures bob and the gift's countdown ticks on the shop; behind the gift's dialog, none of it moves
+    // until the dialog is closed.
+    [Fact]
+    public void The_screen_behind_a_dialog_holds_still_until_the_dialog_closes()
+    {
+        using var game = LairSetUps.Dungeon().AtDevourerLevel(5);
+        game.Tap("Shop");
+        game.Settle();
+        Assert.True(PixelsChangedIn(1.3) > 0, "the shop moves");
+
+        game.Tap(game.PanelOf(EntityID.TradeDailyGift).mainButton!);
+        game.Settle();
+        Assert.Equal(ConfirmID.FreeGift, game.OpenDialog);
+        Assert.Equal(0, PixelsChangedIn(1.3));
+
+        game.Deny();
+        game.Settle();
+        Assert.Equal(UIID.Shop, game.ActiveScreen);
+        Assert.True(PixelsChangedIn(1.3) > 0, "the shop moves again");
+
+        int PixelsChangedIn(double seconds)
+        {
+            using var before = Shot();
+            game.Run(seconds);
+            using var after = Shot();
+            return before.Pixels.Zip(after.Pixels).Count(pair => pair.First != pair.Second);
+        }
+
+        SKBitmap Shot()
+        {
+            using var image = game.Screenshot(540, 960);
+            return SKBitmap.FromImage(image);
+        }
     }
 
     // A toast that came up over the lair has a dialog opened under it: it moves to where it hides none of the dialog's

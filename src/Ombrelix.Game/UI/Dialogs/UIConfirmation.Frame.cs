@@ -21,6 +21,9 @@ public sealed partial class UIConfirmation
     /// <summary>Dims the screen that the dialog was opened over, and keeps the pointer off it.</summary>
     public Node screenWash = null!;
 
+    // The dialog for which the screen behind last had its picture taken.
+    UIConfirmPanel? stillBehind;
+
     public override void UpdateButtonsAndAnimations(bool animate) => UpdateButtons();
 
     public override void AnimateUIElements()
@@ -56,8 +59,9 @@ public sealed partial class UIConfirmation
 
     // A hint or a price opened from a screen is about that screen, so it shows over it as the player left it, with its
     // bar, its board and its panels, and not over a bare lair. It is brought up to date as the return to it would bring
-    // it, so that what shows behind is the truth now and closing the dialog changes nothing of it. A dialog that draws
-    // its own frame fills the view, and has nothing behind it.
+    // it, so that what shows behind is the truth now and closing the dialog changes nothing of it; and then it holds
+    // still, for what moved on it would draw the eye from the dialog. A dialog that draws its own frame fills the view,
+    // and has nothing behind it.
     void ShowScreenBehind(bool show)
     {
         var screens = GetUIManager();
@@ -68,9 +72,16 @@ public sealed partial class UIConfirmation
             behind!.ShowMainPanel();
             behind.UpdatePanel(false);
             behind.UpdateProgressBars();
+            if (stillBehind != activeConfirmPanel)
+                behind.HoldMainPanelStill();
+            stillBehind = activeConfirmPanel;
         }
         else
+        {
             behind?.HideMainPanel();
+            behind?.LetMainPanelMove();
+            stillBehind = null;
+        }
         screens.DimWorld();
     }
 

@@ -49,6 +49,11 @@ public class UIClass : GameClass
 
     public virtual void HideMainPanel() => mainCanvases.ForEach(canvas => canvas.Active = false);
 
+    /// <summary>Keeps the screen drawn as it is now, whatever moves on it, as behind a dialog.</summary>
+    public void HoldMainPanelStill() => mainCanvases.ForEach(canvas => canvas.HoldStill());
+
+    public void LetMainPanelMove() => mainCanvases.ForEach(canvas => canvas.LetMove());
+
     public virtual void OpenPanel()
     {
         UpdatePanel(onOpen: true);

@@ -195,6 +195,7 @@ public sealed partial class UIManager : Manager, IUpdatable
         {
             HidePanels();
             lastUI = activeUI?.IsReturnable() == true ? activeUI : null;
+            screenBehindDialog?.LetMainPanelMove();
             screenBehindDialog = newUI.uiID == UIID.Confirmation ? activeUI : null;
             activeUI = newUI;
         }
