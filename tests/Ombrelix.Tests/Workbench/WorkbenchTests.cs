@@ -24,7 +24,6 @@ public sealed class WorkbenchTests
     // too, so that the list only shrinks.
     static readonly string[] FaultsBeingMended =
     [
-        "the toast ",
     ];
 
     [Fact]
