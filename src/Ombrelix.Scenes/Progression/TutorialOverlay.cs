@@ -72,8 +72,9 @@ static class TutorialOverlay
             [.. Enumerable.Range(0, 5).SelectMany(step => new[] { step * PanelHeight / 4, Viewport.Height - PanelHeight - step * PanelHeight / 4 }).Prepend(OverBar).Distinct()];
 
         /// <summary>
-        /// The dark panel that the speakers stand on. A room has none, for its edge would cut across the tiles: there the
-        /// dimming of the whole window is enough.
+        /// The dark panel that the speakers stand on where they cannot help covering a screen's words, so that their own
+        /// stay readable. Elsewhere the dimming of the whole window is enough, and a room never has it, for its edge would
+        /// cut across the tiles.
         /// </summary>
         public Image band = null!;
 
@@ -87,14 +88,17 @@ static class TutorialOverlay
             PutScreenBack();
             var ui = GetUIManager();
             var inRoom = ui.activeUI is { uiType: UIType.Gameworld };
-            band.Enabled = !inRoom;
             var taken = (inRoom ? InstructionPlate.Taken(Scene.Canvas, except: ui.uITutorial) : ShownBy(ui)).ToList();
             var tiles = inRoom
                 ? GetLairManager().GetActiveRoomManager().activeDungeonTiles.Select(tile => Scene.Canvas.ViewToCanvas(Scene.ViewPointOf(tile))).ToList()
                 : [];
             Y = Rises.MinBy(rise => Cost(rise, taken, tiles));
-            if (!inRoom && Cost(Y, taken, tiles) > 0 && MakeRoom(ui) is { } rise)
-                Y = rise;
+            if (inRoom || Cost(Y, taken, tiles) == 0)
+                band.Enabled = false;
+            else if (MakeRoom(ui) is { } rise)
+                (Y, band.Enabled) = (rise, false);
+            else
+                band.Enabled = true;
         }
 
         protected override void OnDisable() => PutScreenBack();

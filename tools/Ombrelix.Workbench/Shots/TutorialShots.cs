@@ -31,6 +31,16 @@ sealed class TutorialShots : IShotList
         }),
         Told("tutorial-over-info", TutorialID.TutorialInfoUI, game => game.WithDungeon(EntityID.CreatureSkeleton3).ExplainTile(0)),
         Told("tutorial-over-shop", TutorialID.TutorialShopUI, game => game.Open(UIID.Shop)),
+        Told("tutorial-over-spells", TutorialID.TutorialSpellBookUI, game => game.AtDevourerLevel(12).Open(UIID.Spells)),
+        Told("tutorial-over-skins", TutorialID.TutorialSkinsUI, game => game.AtDevourerLevel(12).Open(UIID.Skins)),
+        Told("tutorial-over-spawn", TutorialID.TutorialChampionSpawnUI, game => game.AtDevourerLevel(12).Open(UIID.Spawn)),
+        Told("tutorial-over-lock", TutorialID.TutorialLockUI, game => game.AtDevourerLevel(12).UI.OpenLockMode()),
+        Told("tutorial-over-cravings", TutorialID.TutorialCravingUI, game => game.AtDevourerLevel(12).Open(UIID.Devourer, UIDevourer.CravingsMode)),
+        Told("tutorial-over-devourer", TutorialID.TutorialDevourerLevel, game =>
+        {
+            game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.BoneFed);
+            game.AtDevourerLevel(1).Open(UIID.Devourer, UIDevourer.LevelMode);
+        }),
         Told("tutorial-over-welcome-back", TutorialID.TutorialOffline, game => game.Minimise(TimeSpan.FromMinutes(5))),
         LevelUp("tutorial-level-up", TutorialID.TutorialDevourerLevel2, level: 1),
         LevelUp("tutorial-level-up-devourer", TutorialID.TutorialCravings, level: 2),
@@ -48,7 +58,7 @@ sealed class TutorialShots : IShotList
         Early(name, game => (game.TutorialStep, game.ActiveScreen, game.Dialogue) == (step, screen, TutorialID.None));
 
     // A screen's own dialogue, shown again over the screen as it opens.
-    static Shot Told(string name, TutorialID dialogue, Action<TestGame> open) => new(name, game =>
+    internal static Shot Told(string name, TutorialID dialogue, Action<TestGame> open) => new(name, game =>
     {
         game.Tutorial.FindTutorialEntityById(dialogue)!.Lock();
         open(game);
