@@ -30,14 +30,16 @@ public sealed partial class Devourer
         Meal.Of(entity) is { IsFood: true } meal ? Food.GetQuantity() + meal.Amount + CravingFood(entity) - Food.GetCurrencyCap() : null;
 
     /// <summary>
-    /// What a meal of Food would do if it were eaten now; none for a meal of something else, while the Devourer is away or
-    /// maxed, and for what it would refuse.
+    /// What a meal of Food would do if it were eaten now; none for a meal of something else, while the Devourer is away,
+    /// and for what it would refuse.
     /// </summary>
     public Foretaste? Foretell(PhysicalEntity entity)
     {
-        if (!IsActiveInScene || GetDevourerManager().IsDevourerMaxed() || Meal.Of(entity) is not { IsFood: true } meal
-            || !entity.WouldBeEaten())
+        if (!IsActiveInScene || Meal.Of(entity) is not { IsFood: true } meal || !entity.WouldBeEaten())
             return null;
+        // At the last level the Devourer still eats, but nothing it eats counts any more.
+        if (GetDevourerManager().IsDevourerMaxed())
+            return new(0, 0, meal.Amount);
         var craving = CravingFood(entity);
         var lost = Math.Max(0, Food.GetQuantity() + meal.Amount + craving - Food.GetCurrencyCap());
         return new(meal.Amount + craving - lost, craving, lost);

@@ -10,9 +10,19 @@ static class DevourerScreen
         var manager = main.Game.devourerManager;
         var screen = new UIDevourer { devourerLevelUpPanel = new() { activeGameEntity = manager.devourerLevel } };
         var page = new Page("The Devourer") { Icon = "CurrencyFood", Header = Header(screen), Tabs = ["Level", "Cravings"] };
-        main.UI.PageScreen(UIID.Devourer, screen, page, height => Space(FullWidth, height).With(
+        main.UI.PageScreen(UIID.Devourer, screen, page, height => Views(
+            height,
             screen.devourerLevelHolder = Column(NextReward(screen.devourerLevelUpPanel), ShardsCard()).Pin(Edge.Top),
             screen.devourerRequestHolder = Cravings(screen, manager).Pin(Edge.Top)));
+    }
+
+    // The two views fit the page, but scroll where the page grows shorter to make room for the tutorial's speakers.
+    static ScrollView Views(float height, Node level, Node cravings)
+    {
+        var views = Scroll(ListWidth, height);
+        views.Content.Size = new(ListWidth, MathF.Max(level.Height, cravings.Height));
+        views.Content.With(level, cravings);
+        return views;
     }
 
     /// <summary>The level over the Food bar, as one button.</summary>

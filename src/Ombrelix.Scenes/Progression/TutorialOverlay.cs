@@ -17,13 +17,13 @@ static class TutorialOverlay
         overlay.mainButton.PressedDown += main.Game.tutorialManager.ProgressTutorial;
         overlay.leftHolder = Speaker(-1, out overlay.leftCharacter, out overlay.leftSpeechBubble, out overlay.leftText);
         overlay.rightHolder = Speaker(1, out overlay.rightCharacter, out overlay.rightSpeechBubble, out overlay.rightText);
-        overlay.devourerAnimator = new Animator().Sized(800, 600);
-        overlay.devourerText = Body("", 700, lines: 2, size: 42).Tinted(Palette.Ink);
-        var deed = new Image(SpeechBubbles.Box).Sized(780, 170).At(0, 210).With(
-            SpeechBubbles.Tail().At(0, -85), overlay.devourerText);
-        overlay.devourerHolder = Group(Glow(Palette.Blood.Base, 1000), overlay.devourerAnimator, deed).At(0, StageBottom + 370);
-        overlay.mainTutorialPanel = overlay.mainButton.Hidden().With(new DialogueStage().Fill().With(
-            new Image(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.9f), Name = "Stage" }.Sized(1200, DialogueStage.PanelHeight).Pin(Edge.Bottom),
+        // The Devourer speaks from the stage as the others do, at one side with its deed in a bubble, and stays on it.
+        overlay.devourerAnimator = new Animator().Sized(PortraitSize + 60, PortraitSize).At(PortraitX, StageY);
+        overlay.devourerHolder = Group(
+            Glow(Palette.Blood.Base, 560).At(PortraitX, StageY), overlay.devourerAnimator, Bubble(1, out overlay.devourerText));
+        var stage = new DialogueStage { band = new Image(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.9f), Name = "Stage" } };
+        overlay.mainTutorialPanel = overlay.mainButton.Hidden().With(stage.Fill().With(
+            stage.band.Sized(1200, DialogueStage.PanelHeight).Pin(Edge.Bottom),
             overlay.leftHolder, overlay.rightHolder, overlay.devourerHolder,
             Figure("Tap to continue", size: 34).Tinted(Palette.Violet.Light).At(0, StageBottom + 55)));
         overlay.instructionText = Title(width: 1000, size: 40).Tinted(Palette.Gold.Light);
@@ -42,34 +42,108 @@ static class TutorialOverlay
     {
         // A picture may reach the edge of its box, as the Queen Bee's cape does, so the box keeps clear of the view's.
         portrait = Icon(PortraitSize).At(side * PortraitX, StageY);
+        bubble = Bubble(side, out text);
+        return Group(Glow(Palette.Violet.Base, 560).At(side * PortraitX, StageY), portrait, bubble);
+    }
+
+    /// <summary>The speech of a speaker at one side, its tail towards the speaker.</summary>
+    static Image Bubble(int side, out Label text)
+    {
         text = Body("", 620, lines: 5, size: 42).Tinted(Palette.Ink);
         var tail = SpeechBubbles.Tail().At(side * 345, -20);
         tail.Rotation = side * 90;
-        bubble = new Image(SpeechBubbles.Box).Sized(690, 330).At(side * -190, StageY + 20).With(tail, text);
-        return Group(Glow(Palette.Violet.Base, 560).At(side * PortraitX, StageY), portrait, bubble);
+        return new Image(SpeechBubbles.Box).Sized(690, 330).At(side * -190, StageY + 20).With(tail, text);
     }
 
     /// <summary>
     /// Puts the speakers where they cover the least of what the screen shows: low, as a rule; high or in the middle where
-    /// low would cover a figure, a control or a heading; and over the board only where every band covers one.
+    /// low would cover a figure, a control or a heading; and over the board only where every band covers one. A screen
+    /// with no band to spare makes room: its list grows shorter, or the whole of it stands higher, while the dialogue lasts.
     /// </summary>
     sealed class DialogueStage : GameClass, IUpdatable
     {
         public const float PanelHeight = 460;
 
+        // Over the bottom bar, so that its Back stays in sight.
+        const float OverBar = Viewport.Height / 2 + BottomBars.Top;
+
         // Low first, then high, then closer and closer to the middle, in steps of a quarter of the stage.
         static readonly float[] Rises =
-            [.. Enumerable.Range(0, 5).SelectMany(step => new[] { step * PanelHeight / 4, Viewport.Height - PanelHeight - step * PanelHeight / 4 }).Distinct()];
+            [.. Enumerable.Range(0, 5).SelectMany(step => new[] { step * PanelHeight / 4, Viewport.Height - PanelHeight - step * PanelHeight / 4 }).Prepend(OverBar).Distinct()];
+
+        /// <summary>
+        /// The dark panel that the speakers stand on where they cannot help covering a screen's words, so that their own
+        /// stay readable. Elsewhere the dimming of the whole window is enough, and a room never has it, for its edge would
+        /// cut across the tiles.
+        /// </summary>
+        public Image band = null!;
+
+        PageRoom? liftedPage;
+        (UIClass Screen, float By)? raised;
 
         public void Update()
         {
             if (!IsActiveInScene)
                 return;
-            var taken = InstructionPlate.Taken(Scene.Canvas, except: GetUIManager().uITutorial).ToList();
-            var tiles = GetUIManager().activeUI is { uiType: UIType.Gameworld }
+            PutScreenBack();
+            var ui = GetUIManager();
+            var inRoom = ui.activeUI is { uiType: UIType.Gameworld };
+            var taken = (inRoom ? InstructionPlate.Taken(Scene.Canvas, except: ui.uITutorial) : ShownBy(ui)).ToList();
+            var tiles = inRoom
                 ? GetLairManager().GetActiveRoomManager().activeDungeonTiles.Select(tile => Scene.Canvas.ViewToCanvas(Scene.ViewPointOf(tile))).ToList()
                 : [];
             Y = Rises.MinBy(rise => Cost(rise, taken, tiles));
+            if (inRoom || Cost(Y, taken, tiles) == 0)
+                band.Enabled = false;
+            else if (MakeRoom(ui) is { } rise)
+                (Y, band.Enabled) = (rise, false);
+            else
+                band.Enabled = true;
+        }
+
+        protected override void OnDisable() => PutScreenBack();
+
+        // The screen's own words and controls, and the bar's: what lies behind a screen or a dialog is dimmed and waits.
+        // A dialog is read as a whole, its pictures with its words, so the speakers stand clear of all of it.
+        static IEnumerable<(float Bottom, float Top, float Left, float Right)> ShownBy(UIManager ui)
+        {
+            var shown = new Node?[] { ui.bottomBar, ui.backButton, ui.seasonalBackButton }.OfType<Node>().SelectMany(node => InstructionPlate.Taken(node));
+            var own = ui.activeUI is { } screen ? InstructionPlate.Taken(screen).ToList() : [];
+            return ui.activeUI is UIConfirmation && own.Count > 0
+                ? shown.Append((own.Min(area => area.Bottom), own.Max(area => area.Top), own.Min(area => area.Left), own.Max(area => area.Right)))
+                : shown.Concat(own);
+        }
+
+        /// <returns>Where the stage stands once the screen has made room for it, or none where it cannot.</returns>
+        float? MakeRoom(UIManager ui)
+        {
+            if (ui.activeUI is not { } screen)
+                return null;
+            var rise = ui.bottomBar.mainCanvases.Any(canvas => canvas.IsActiveInScene) ? OverBar : 0;
+            var stageTop = -Viewport.Height / 2 + rise + PanelHeight + Gap;
+            if (screen.Subtree().OfType<PageRoom>().FirstOrDefault() is { } page && page.Lift(stageTop))
+            {
+                liftedPage = page;
+                return rise;
+            }
+            var own = InstructionPlate.Taken(screen).ToList();
+            if (own.Count == 0)
+                return null;
+            var by = stageTop - own.Min(area => area.Bottom);
+            if (by <= 0 || own.Max(area => area.Top) + by > Viewport.Height / 2 - Gap)
+                return null;
+            screen.mainCanvases.ForEach(canvas => canvas.Y += by);
+            raised = (screen, by);
+            return rise;
+        }
+
+        void PutScreenBack()
+        {
+            liftedPage?.Lower();
+            liftedPage = null;
+            if (raised is var (screen, by))
+                screen.mainCanvases.ForEach(canvas => canvas.Y -= by);
+            raised = null;
         }
 
         // A word or a control under the speakers costs far more than a tile.

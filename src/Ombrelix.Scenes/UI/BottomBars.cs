@@ -6,6 +6,12 @@ static class BottomBars
     /// <summary>Where the back buttons stand.</summary>
     public const float ButtonY = -942;
 
+    /// <summary>The top of the bar's rim.</summary>
+    public const float Top = StripY + StripHeight / 2;
+
+    const float StripY = -988;
+    const float StripHeight = 260;
+
     public static Node Build(UIBuilder ui)
     {
         var screens = ui.Manager;
@@ -27,7 +33,7 @@ static class BottomBars
 
     // It runs on past the edges of the view, so that only its top rim shows.
     static Image Strip(UIBuilder ui, ConfirmPanelType look, string ornament) =>
-        Panel(1240, 260, ui.CardBox(look)).At(0, -988).With(Ornament(ornament, -340), Ornament(ornament, 340));
+        Panel(1240, StripHeight, ui.CardBox(look)).At(0, StripY).With(Ornament(ornament, -340), Ornament(ornament, 340));
 
     static Image Ornament(string picture, float x) => Icon(72, picture).Tinted(Color.White.WithAlpha(.22f)).At(x, 44);
 

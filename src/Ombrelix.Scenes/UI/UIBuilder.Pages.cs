@@ -14,11 +14,13 @@ public sealed partial class UIBuilder
         var head = Column(20, title, page.Header, page.Tabs.Length > 0 ? Tabs(screen, page.Tabs) : null);
         var top = PageTop - head.Height - Gap;
         var bottom = PageBottom + (page.Footer is null ? 0 : page.Footer.Height + Gap);
+        var content = body(top - bottom).At(0, (top + bottom) / 2);
         return InLook(page.Look, Screen(
             uiID, screen,
-            body(top - bottom).At(0, (top + bottom) / 2),
+            content,
             head.At(0, PageTop - head.Height / 2),
-            page.Footer?.At(0, PageBottom + page.Footer.Height / 2)));
+            page.Footer?.At(0, PageBottom + page.Footer.Height / 2),
+            new PageRoom(content, page.Footer, top, bottom, PageBottom)));
     }
 
     /// <summary>Adds a standard screen whose body is one scrolling list.</summary>

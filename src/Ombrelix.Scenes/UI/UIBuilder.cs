@@ -21,7 +21,7 @@ public sealed partial class UIBuilder
         Manager.allUI.Add(host);
         main.Scene.Canvas.With(
             new UICanvasScaler(), roomLayer, SpeechLayer, Manager.background, screenLayer, BottomBars.Build(this), host,
-            Manager.mainScreenMessagePanel, TutorialLayer, Manager.blackOut);
+            TutorialLayer, Manager.mainScreenMessagePanel, Manager.blackOut);
     }
 
     public UIManager Manager { get; }
@@ -29,7 +29,7 @@ public sealed partial class UIBuilder
     /// <summary>In front of the rooms' controls, and behind every other screen.</summary>
     public Node SpeechLayer { get; } = Layer("Speech");
 
-    /// <summary>In front of every screen and dialog.</summary>
+    /// <summary>In front of every screen and dialog, and behind only the toast, which is news of what the player just did.</summary>
     public Node TutorialLayer { get; } = Layer("Tutorial");
 
     /// <summary>Which look is the season's. It is asked whenever something seasonal is drawn.</summary>

@@ -18,6 +18,7 @@ public sealed class OptionsTests
         Assert.Contains("ID: " + game.Shell.Clipboard, game.Texts);
         Assert.Same(Art.Get("IconConfirm"), game.Find<GameButton>(button => button.Name == "IconCopy").mainIcon!.Sprite);
         Assert.Contains("Version 1.0.0 - Desktop Edition", game.Texts);
+        Assert.Contains(game.Texts, text => text.StartsWith("Last Save: ", StringComparison.Ordinal) && text.Length > "Last Save: ".Length);
 
         game.Restart();
         Visit(game, "IconOptions", "Statistics", "Confirm", "Credits", "Confirm");

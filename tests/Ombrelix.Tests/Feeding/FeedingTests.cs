@@ -250,7 +250,12 @@ public class FeedingTests
     {
         using var game = Hungry(40);
         game.Place(game.Craving(0).devourerRequest!.requiredEntityID, 0);
-        game.Feed(0);
+        game.TapTile(0);
+        Assert.Equal((true, false), (game.Texts.Contains("Counts"), game.Texts.Contains("Feed")));
+        Assert.Contains("+0", game.Texts);
+        game.Hold(0, game.Mouth);
+        Assert.Contains(game.Texts, text => text.StartsWith("+0 Food counts, ", StringComparison.Ordinal));
+        game.ReleaseAt(game.Mouth);
         Assert.Equal((None, 0, 0), (game.EntityOn(0), game.Currency(CurrencyFood).GetQuantity(), game.Craving(0).GetQuantity()));
         Assert.Contains("Max Lvl", game.Texts);
     }

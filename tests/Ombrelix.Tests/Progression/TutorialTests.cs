@@ -1,4 +1,5 @@
 using Ombrelix.Scenes.Progression;
+using Ombrelix.Workbench.Shots;
 using static Ombrelix.Game.Core.EntityID;
 using static Ombrelix.Game.Progression.Tutorials.TutorialID;
 using static Ombrelix.Game.Progression.Tutorials.TutorialSteps;
@@ -281,6 +282,53 @@ public sealed class TutorialTests
             game.UI.offlineUI.Subtree().OfType<Label>().Single(label => label.Text == "Welcome back"),
             game.Button("Back")];
         Assert.All(shown, node => Assert.False(Overlap(game, stage, node), $"The speakers cover {node.Name} {(node as Label)?.Text}"));
+    }
+
+    // The Info screen and the Shop have no band free of words and controls, and the level-up dialog none clear of itself.
+    [Theory]
+    [InlineData("Info", TutorialInfoUI)]
+    [InlineData("Shop", TutorialShopUI)]
+    [InlineData("Level Up", TutorialDevourerLevel2)]
+    [InlineData("Level Up", TutorialCravings)]
+    public void A_screen_without_a_band_to_spare_makes_room_for_the_speakers_and_is_itself_again_after(string screen, TutorialID dialogue)
+    {
+        var levelUp = screen == "Level Up";
+        using var game = TestGame.PastTutorial().AtDevourerLevel(dialogue == TutorialCravings ? 2 : levelUp ? 1 : 9)
+            .WithDungeon(CreatureSkeleton3, ItemBones);
+        game.Tutorial.FindTutorialEntityById(dialogue)!.Lock();
+        var list = screen switch
+        {
+            "Info" => game.UI.infoUI.Subtree().OfType<ScrollView>().First(),
+            "Shop" => game.UI.uIShop.Subtree().OfType<ScrollView>().First(),
+            _ => null,
+        };
+        var height = list?.Height;
+        var food = game.Currency(CurrencyFood);
+        food.SetQuantity(food.GetMaxQuantity() - 1);
+        if (levelUp)
+            game.Feed(1);
+        else if (screen == "Info")
+            game.ExplainTile(0);
+        else
+            game.Tap("Shop");
+        game.Settle();
+
+        Assert.Equal(dialogue, game.Dialogue);
+        var faults = LayoutAudit.FindFaults(game.Scene).Where(fault => fault.Contains("the bubble") || fault.Contains("the dialogue's stage"));
+        Assert.Empty(faults);
+        var tutorial = game.UI.uITutorial;
+        var stage = tutorial.mainTutorialPanel.Subtree().Single(node => node.Name == "Stage");
+        var speech = new[] { tutorial.leftSpeechBubble, tutorial.rightSpeechBubble, tutorial.devourerText.Parent! }.Single(bubble => bubble.IsActiveInScene);
+        var (band, bubble) = (Area(game, stage), Area(game, speech));
+        Assert.True(bubble.Min.Y >= band.Min.Y && bubble.Max.Y <= band.Max.Y, "The speech stands out of the stage.");
+        if (dialogue == TutorialDevourerLevel2)
+            Assert.Equal("Sent to Vurizi: Small Mana Potion.", game.Toast);
+        // The toast is news of what the player just did, in front of the dialogue's dimming.
+        var drawn = game.Scene.Canvas.Subtree().ToList();
+        Assert.True(drawn.IndexOf(game.UI.mainScreenMessagePanel) > drawn.IndexOf(tutorial.mainTutorialPanel), "The toast is dimmed.");
+
+        game.ReadDialogue();
+        Assert.Equal(height, list?.Height);
     }
 
     [Theory]

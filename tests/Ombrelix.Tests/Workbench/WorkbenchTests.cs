@@ -24,9 +24,6 @@ public sealed class WorkbenchTests
     // too, so that the list only shrinks.
     static readonly string[] FaultsBeingMended =
     [
-        "the bubble ",
-        "the dialogue's stage ",
-        "the toast ",
     ];
 
     [Fact]

@@ -2,12 +2,16 @@ namespace Ombrelix.Workbench.Shots;
 
 /// <summary>
 /// Finds what stands in the way of what the player needs: a bubble, a toast, a gain or the instruction line in front of
-/// a text, a heading, a figure or a control, the dialogue's dark stage too, and a toast that a veil dims.
+/// a text, a heading, a figure or a control, the dialogue's dark stage too, a toast in front of the tutorial's words,
+/// and a toast that a wash dims.
 /// </summary>
 static class Coverings
 {
     // A wash this thick hides what lies under it; a thinner one, as behind the tutorial's speakers, is read through.
     const float VeilAlpha = .75f;
+
+    // A toast is news that the player must read at once, so even a thin wash over it, as the tutorial's, dims it too much.
+    const float ToastVeilAlpha = .3f;
 
     // Less than this, in view units each way, is a brush of edges rather than something hidden.
     const float LeastOverlap = 6;
@@ -20,17 +24,19 @@ static class Coverings
         if (scene.Find<GameManager>()?.uiManager is not { } ui)
             return [];
         var order = shown.Select((node, index) => (node, index)).ToDictionary(pair => pair.node, pair => pair.index);
-        var veils = shown.OfType<Image>().Where(IsVeil).Select(veil => order[veil]).ToList();
+        var veils = Veils(shown, order, VeilAlpha);
+        var toastVeils = Veils(shown, order, ToastVeilAlpha);
         var overlays = Overlays(ui, shown).Where(overlay => order.ContainsKey(overlay.Node) && IsDrawn(overlay.Node)).ToList();
         var screen = ScreenOf(ui);
         List<string> faults = [];
         foreach (var (what, overlay, told) in overlays)
         {
             var at = order[overlay];
-            if (veils.FirstOrDefault(veil => veil > at, -1) is var veil and >= 0)
+            var isToast = what == "toast";
+            if ((isToast ? toastVeils : veils).FirstOrDefault(veil => veil > at, -1) is var veil and >= 0)
             {
                 // A bubble goes behind a screen with the room that it stands in; a toast should stand in front of it.
-                if (what == "toast")
+                if (isToast)
                     faults.Add($"On {screen}, the toast {LayoutAudit.Describe(told)} is under the veil {LayoutAudit.Describe(shown[veil])}");
                 continue;
             }
@@ -38,7 +44,7 @@ static class Coverings
             var area = overlay is Label label ? LayoutAudit.Clipped(label, TextArea(label)) : LayoutAudit.VisibleArea(overlay);
             var seenFrom = veils.LastOrDefault(veil => veil < at, -1);
             var covered = shown.Take(at).Skip(seenFrom + 1)
-                .Where(node => !IsPartOf(node, overlays) && Covers(area, node))
+                .Where(node => !IsPartOf(node, isToast ? overlays.Where(other => other.Node == overlay) : overlays) && Covers(area, node))
                 .ToList();
             foreach (var node in covered)
             {
@@ -114,8 +120,12 @@ static class Coverings
 
     static bool IsDrawn(Node node) => node is not Graphic graphic || graphic is { Enabled: true, Alpha: > 0 };
 
-    static bool IsVeil(Image image) =>
-        image is { Enabled: true } && Opacity(image) * image.Alpha >= VeilAlpha
+    // Where in the drawing order a wash of at least this strength lies over the whole view.
+    static List<int> Veils(IReadOnlyList<Node> shown, Dictionary<Node, int> order, float alpha) =>
+        [.. shown.OfType<Image>().Where(image => IsVeil(image, alpha)).Select(veil => order[veil])];
+
+    static bool IsVeil(Image image, float alpha) =>
+        image is { Enabled: true } && Opacity(image) * image.Alpha >= alpha
         && SKRect.Inflate(LayoutAudit.AreaOf(image), 1, 1).Contains(View);
 
     static float Opacity(Node node) => node.Opacity * (node.Parent is { } parent ? Opacity(parent) : 1);

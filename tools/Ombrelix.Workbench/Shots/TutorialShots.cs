@@ -31,7 +31,19 @@ sealed class TutorialShots : IShotList
         }),
         Told("tutorial-over-info", TutorialID.TutorialInfoUI, game => game.WithDungeon(EntityID.CreatureSkeleton3).ExplainTile(0)),
         Told("tutorial-over-shop", TutorialID.TutorialShopUI, game => game.Open(UIID.Shop)),
+        Told("tutorial-over-spells", TutorialID.TutorialSpellBookUI, game => game.AtDevourerLevel(12).Open(UIID.Spells)),
+        Told("tutorial-over-skins", TutorialID.TutorialSkinsUI, game => game.AtDevourerLevel(12).Open(UIID.Skins)),
+        Told("tutorial-over-spawn", TutorialID.TutorialChampionSpawnUI, game => game.AtDevourerLevel(12).Open(UIID.Spawn)),
+        Told("tutorial-over-lock", TutorialID.TutorialLockUI, game => game.AtDevourerLevel(12).UI.OpenLockMode()),
+        Told("tutorial-over-cravings", TutorialID.TutorialCravingUI, game => game.AtDevourerLevel(12).Open(UIID.Devourer, UIDevourer.CravingsMode)),
+        Told("tutorial-over-devourer", TutorialID.TutorialDevourerLevel, game =>
+        {
+            game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.BoneFed);
+            game.AtDevourerLevel(1).Open(UIID.Devourer, UIDevourer.LevelMode);
+        }),
         Told("tutorial-over-welcome-back", TutorialID.TutorialOffline, game => game.Minimise(TimeSpan.FromMinutes(5))),
+        LevelUp("tutorial-level-up", TutorialID.TutorialDevourerLevel2, level: 1),
+        LevelUp("tutorial-level-up-devourer", TutorialID.TutorialCravings, level: 2),
         Speech("conversation-corner", layout: 0, tile: 0),
         Speech("conversation-edge", layout: 4, tile: 17),
         LateSpeech("conversation-late-bottom", tile: 45),
@@ -50,6 +62,16 @@ sealed class TutorialShots : IShotList
     {
         game.Tutorial.FindTutorialEntityById(dialogue)!.Lock();
         open(game);
+    });
+
+    // The level's own dialogue over the level-up dialog, as a meal at the end of the bar brings it.
+    static Shot LevelUp(string name, TutorialID dialogue, int level) => Told(name, dialogue, game =>
+    {
+        game.AtDevourerLevel(level).WithDungeon(EntityID.ItemBones);
+        game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.CheckedDevourerPage);
+        var food = game.Currency(EntityID.CurrencyFood);
+        food.SetQuantity(food.GetMaxQuantity() - 1);
+        game.Feed(0);
     });
 
     // A full late board, where a bubble has the least room to stand in.

@@ -19,7 +19,8 @@ public sealed class UICloudSavePanel : UIPanel
         mainName?.Text = "ID: " + save.GetPlayerNiceID();
         noCloudSave.Text = "Cloud Save is off. Sign in to keep a copy of this game in the cloud.";
         timeTillNextSave.Text = "Next Save: " + ConvertToTime(save.GetTimeTillNextCloudSave(), showSeconds: true);
-        secondaryText?.Text = "Last Save: " + save.GetSaveString(PlayerData.CloudSaveTimeStampKey);
+        var lastSave = save.GetSaveString(PlayerData.CloudSaveTimeStampKey);
+        secondaryText?.Text = "Last Save: " + (lastSave.Length > 0 ? lastSave : "not yet");
     }
 
     public void CopyIDToClipboard() => Platform.Shell.Clipboard = GetSaveManager().GetPlayerNiceID();

@@ -44,7 +44,7 @@ public sealed partial class UIManager
         var overCard = !high && activeUI is { uiType: UIType.Gameworld };
         var overDialog = activeUI == GetConfirmationUI();
         mainScreenMessageText.Text = text;
-        FitToastToText();
+        MeasureToastLooks();
         toastIsHigh = high;
         PlaceToast();
         mainScreenSequencePanel?.Kill();
@@ -89,8 +89,8 @@ public sealed partial class UIManager
         mainScreenMessagePanel.WorldPosition = toast with { Y = fits ? above : title - reach };
     }
 
-    // The tutorial's overlay is drawn in front of the toast, so a toast that the instruction line would half cover moves up
-    // until it clears the line.
+    // The toast is drawn in front of the tutorial's line, which says what to do next, so a toast that would half cover it
+    // starts its search for a place just above it.
     void RiseAboveInstructionLine()
     {
         if (uITutorial is not { instructionPanel: { IsActiveInScene: true } line })

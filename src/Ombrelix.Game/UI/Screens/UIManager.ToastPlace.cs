@@ -6,51 +6,98 @@ public sealed partial class UIManager
     // The steps in which a toast looks up and down the view for a free place, and the least overlap that hides anything.
     const float ToastStep = 10;
     const float ToastBrush = 6;
-    const int InstructionLineWeight = 1000;
 
     // Wide enough around its words that it reads as a panel; no wider, so that it fits between a screen's rows.
     const float ToastPadding = 80;
     const float ToastLeastWidth = 360;
     const float ToastMostWidth = 1000;
+    const float ToastMargin = 20;
 
-    void FitToastToText()
+    /// <summary>
+    /// The looks that a toast may take, largest first: a smaller one is taken only where it finds a place that hides less.
+    /// The smallest is as small as any text of the game, and so readable in the smallest window.
+    /// </summary>
+    static readonly (float Size, float Width)[] ToastLooks = [(42, 940), (34, 700), (30, 520)];
+
+    readonly List<Vector2> toastSizes = [];
+    int toastLook = -1;
+
+    /// <summary>
+    /// What a toast hides, from the least harm to the worst. Where every place hides something, a toast takes the place
+    /// whose worst is least, and of those the one that hides fewest of it: it goes over the room's pictures first, over
+    /// tiles of the board rather than words, over running text rather than a heading, a figure or a control, and never
+    /// over what was just pressed or the tutorial's line while any other place will do.
+    /// </summary>
+    enum ToastHarm
     {
-        var width = mainScreenMessageText.TextSize.X + ToastPadding;
-        mainScreenMessagePanel.Width = Math.Clamp(width, ToastLeastWidth, ToastMostWidth);
+        Tile,
+        Text,
+
+        // A heading, a figure, a control or the Devourer: what says where the player is and what they can do.
+        Heading,
+        Pressed,
+        InstructionLine,
+    }
+
+    // Each harm outweighs any number of the one below that a view can hold.
+    static long WeightOf(ToastHarm harm) => (long)Math.Pow(100, (int)harm);
+
+    /// <summary>Measures the text in each look, once a toast is given, so that a place is sought without laying it out again.</summary>
+    void MeasureToastLooks()
+    {
+        toastSizes.Clear();
+        foreach (var look in ToastLooks)
+        {
+            WearToastLook(look);
+            var text = mainScreenMessageText.TextSize;
+            toastSizes.Add(new(Math.Clamp(text.X + ToastPadding, ToastLeastWidth, ToastMostWidth), text.Y + 2 * ToastMargin));
+        }
+        toastLook = -1;
+    }
+
+    void WearToastLook((float Size, float Width) look)
+    {
+        mainScreenMessageText.FontSize = look.Size;
+        mainScreenMessageText.Size = new(look.Width, look.Size * 2.6f);
     }
 
     /// <summary>
-    /// Moves the toast to the nearest place up or down the view where it covers no words and no control of what is in
-    /// sight; where none is free, to the nearest place that hides the fewest.
+    /// Moves the toast to the nearest place up or down the view where it hides nothing the player reads or reaches for, in
+    /// a smaller look where only that fits; where no place is free, to the least harmful one (<see cref="ToastHarm"/>).
     /// </summary>
     void KeepToastClear()
     {
-        // Over the room the board and the Devourer are what the player plays on, and the toast keeps to its place on the
-        // card, clear of both.
-        if (activeUI is { uiType: UIType.Gameworld })
-            return;
         var obstacles = ToastObstacles().ToList();
         var toast = mainScreenMessagePanel.WorldPosition;
-        var half = mainScreenMessagePanel.Size / 2;
-        var top = Viewport.Height / 2 - half.Y;
-        var (best, fewest) = (toast.Y, int.MaxValue);
-        for (var offset = 0f; offset <= Viewport.Height && fewest > 0; offset += ToastStep)
+        var (best, bestLook, least) = (toast.Y, 0, long.MaxValue);
+        for (var look = 0; look < toastSizes.Count && least > 0; look++)
         {
-            foreach (var y in offset == 0 ? [toast.Y] : new[] { toast.Y - offset, toast.Y + offset })
+            var half = toastSizes[look] / 2;
+            var top = Viewport.Height / 2 - half.Y;
+            for (var offset = 0f; offset <= Viewport.Height && least > 0; offset += ToastStep)
             {
-                if (MathF.Abs(y) > top)
-                    continue;
-                var place = (Low: new Vector2(toast.X, y) - half, High: new Vector2(toast.X, y) + half);
-                var hidden = obstacles.Where(obstacle => Hides(place, obstacle)).Sum(obstacle => obstacle.Weight);
-                if (hidden < fewest)
-                    (best, fewest) = (y, hidden);
+                foreach (var y in offset == 0 ? [toast.Y] : new[] { toast.Y - offset, toast.Y + offset })
+                {
+                    if (MathF.Abs(y) > top)
+                        continue;
+                    var place = (Low: new Vector2(toast.X, y) - half, High: new Vector2(toast.X, y) + half);
+                    var harm = obstacles.Where(obstacle => Hides(place, obstacle)).Sum(obstacle => WeightOf(obstacle.Harm));
+                    if (harm < least)
+                        (best, bestLook, least) = (y, look, harm);
+                }
             }
+        }
+        if (bestLook != toastLook && bestLook < toastSizes.Count)
+        {
+            toastLook = bestLook;
+            WearToastLook(ToastLooks[bestLook]);
+            mainScreenMessagePanel.Size = toastSizes[bestLook];
         }
         mainScreenMessagePanel.WorldPosition = toast with { Y = best };
     }
 
     // A backdrop that takes in the whole toast is not hidden by it; anything else that it overlaps is.
-    static bool Hides((Vector2 Low, Vector2 High) toast, (Vector2 Low, Vector2 High, bool IsControl, int Weight) obstacle)
+    static bool Hides((Vector2 Low, Vector2 High) toast, (Vector2 Low, Vector2 High, bool IsControl, ToastHarm Harm) obstacle)
     {
         if (obstacle.IsControl && Vector2.Min(obstacle.Low, toast.Low) == obstacle.Low
             && Vector2.Max(obstacle.High, toast.High) == obstacle.High)
@@ -60,30 +107,48 @@ public sealed partial class UIManager
     }
 
     // What the player can read or press in front of the dimming: over a dialog its own words and buttons, over a screen
-    // the screen's and its bar's. The tutorial's line, which says what to do next, is never
-    // to be covered while any other place will do.
-    IEnumerable<(Vector2 Low, Vector2 High, bool IsControl, int Weight)> ToastObstacles()
+    // the screen's and its bar's, over a room its own, and the tutorial's in front of any. Over a room, the board and the
+    // Devourer too,
+    // since they are what the player plays on; and wherever it is, the control that was just pressed, which the toast is
+    // most likely about.
+    IEnumerable<(Vector2 Low, Vector2 High, bool IsControl, ToastHarm Harm)> ToastObstacles()
     {
         var layers = Scene.Canvas.Children.ToList();
         var host = GetConfirmationUI();
         var dimming = layers.IndexOf(background);
-        var from = activeUI is UIConfirmation { screenWash.Active: true } ? layers.IndexOf(host) : dimming + 1;
-        var upTo = layers.IndexOf(mainScreenMessagePanel);
-        var inSight = layers.Take(upTo).Skip(from).Where(layer => layer != background).SelectMany(InSight);
-        if (uITutorial.instructionPanel.IsActiveInScene)
-            inSight = inSight.Append(uITutorial.instructionPanel);
-        foreach (var node in inSight)
+        var from = activeUI switch
         {
-            var ((low, high), isControl, weight) = node switch
+            UIConfirmation { screenWash.Active: true } => layers.IndexOf(host),
+            { uiType: UIType.Gameworld } => 0,
+            _ => dimming + 1,
+        };
+        var upTo = layers.IndexOf(mainScreenMessagePanel);
+        var pressed = Scene.Input.Focused as Node;
+        foreach (var node in layers.Take(upTo).Skip(from).Where(layer => layer != background).SelectMany(InSight))
+        {
+            var ((low, high), isControl, harm) = node switch
             {
-                _ when node == uITutorial.instructionPanel => (AreaOf(node, node.Size), false, InstructionLineWeight),
+                _ when node == uITutorial.instructionPanel => (AreaOf(node, node.Size), false, ToastHarm.InstructionLine),
+                _ when node == pressed => (AreaOf(node, node.Size), true, ToastHarm.Pressed),
                 Label { Enabled: true, Alpha: > 0, Text.Length: > 0 } label when label.Closest<SpeechBubble>() is null =>
-                    (AreaOf(label, label.TextSize), false, 1),
-                Button { Enabled: true } button => (AreaOf(button, button.Size), true, 1),
-                _ => ((Vector2.Zero, Vector2.Zero), false, 0),
+                    (AreaOf(label, label.TextSize), false, label.Face == Typeface.Body ? ToastHarm.Text : ToastHarm.Heading),
+                Button { Enabled: true } button => (AreaOf(button, button.Size), true, ToastHarm.Heading),
+                _ => ((Vector2.Zero, Vector2.Zero), false, ToastHarm.Tile),
             };
             if (high != low)
-                yield return (low, high, isControl, weight);
+                yield return (low, high, isControl, harm);
+        }
+        if (activeUI is not { uiType: UIType.Gameworld })
+            yield break;
+        foreach (var tile in GetLairManager().GetActiveRoomManager().activeDungeonTiles)
+        {
+            var (low, high) = CanvasAreaOf(tile);
+            yield return (low, high, false, ToastHarm.Tile);
+        }
+        if (GetDevourerManager().activeDevourer?.boxCollider is { IsActiveInScene: true } devourer)
+        {
+            var (low, high) = CanvasAreaOf(devourer);
+            yield return (low, high, false, ToastHarm.Heading);
         }
     }
 
@@ -105,6 +170,14 @@ public sealed partial class UIManager
             : -size.X / 2;
         var (first, second) = (Vector2.Transform(new(left, -size.Y / 2), node.ToWorld),
             Vector2.Transform(new(left + size.X, size.Y / 2), node.ToWorld));
+        return (Vector2.Min(first, second), Vector2.Max(first, second));
+    }
+
+    // The canvas's rectangle of a thing in the world, as the camera shows it now.
+    (Vector2 Low, Vector2 High) CanvasAreaOf(Node node)
+    {
+        var toCanvas = node.ToWorld * Scene.ToView(node) * Matrix3x2.CreateScale(Scene.Canvas.Height / Viewport.Height);
+        var (first, second) = (Vector2.Transform(-node.Size / 2, toCanvas), Vector2.Transform(node.Size / 2, toCanvas));
         return (Vector2.Min(first, second), Vector2.Max(first, second));
     }
 }

@@ -1,0 +1,62 @@
+using Ombrelix.Workbench.Shots;
+using static Ombrelix.Game.Core.EntityID;
+
+namespace Ombrelix.Tests.UI;
+
+public class ToastTests
+{
+    public enum Moment
+    {
+        PadlockedButtonUnderTheCard,
+        ClaimRefusedOnAFullListOfFeats,
+        NewsOfVuriziOverTheRoom,
+        NewsOfVuriziDuringADialogue,
+    }
+
+    // The layout audit is what a player sees: a toast hides no word, heading, figure or control, and no wash dims it.
+    [Theory]
+    [InlineData(Moment.PadlockedButtonUnderTheCard)]
+    [InlineData(Moment.ClaimRefusedOnAFullListOfFeats)]
+    [InlineData(Moment.NewsOfVuriziOverTheRoom)]
+    [InlineData(Moment.NewsOfVuriziDuringADialogue)]
+    public void A_toast_hides_nothing_the_player_reads_or_presses_and_stands_in_front_of_every_dimming(Moment moment)
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(StationGrave5, ItemBones);
+        game.Settle();
+        switch (moment)
+        {
+            case Moment.PadlockedButtonUnderTheCard:
+                game.TapTile(0);
+                game.Tap("Spells");
+                break;
+            case Moment.ClaimRefusedOnAFullListOfFeats:
+                game.WithFeatsDone(0, 1, 2);
+                var vurizi = game.Manager.inventoryManager.FindInventoryEntity(InventoryMain)!;
+                while (vurizi.DoesInventoryHaveSpace())
+                    vurizi.AddGameEntityToInventory(ItemBones);
+                game.Open(UIID.Tasks);
+                game.Settle();
+                game.ClaimFeat(1);
+                break;
+            case Moment.NewsOfVuriziOverTheRoom:
+                foreach (var station in new[] { "Sarcophagus", "Horned Altar", "Family Fridge", "Soul Grinder" })
+                    game.Manager.inventoryManager.AnnounceSentToVurizi(station);
+                break;
+            case Moment.NewsOfVuriziDuringADialogue:
+                game.Tutorial.FindTutorialEntityById(TutorialID.TutorialAlienSurgeon)!.Lock();
+                game.Tutorial.PlayTutorial(TutorialID.TutorialAlienSurgeon);
+                game.Run(1);
+                game.Manager.inventoryManager.AnnounceSentToVurizi("Soul Grinder");
+                break;
+        }
+        game.Run(.3);
+
+        Assert.NotNull(game.Toast);
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the toast"));
+        if (game.Scene.Input.Focused is Node pressed)
+            Assert.False(Overlap(game.AreaOf(game.UI.mainScreenMessagePanel), game.AreaOf(pressed)), "The toast hides what was pressed.");
+    }
+
+    static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+}
