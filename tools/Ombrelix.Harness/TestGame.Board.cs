@@ -98,7 +98,7 @@ public sealed partial class TestGame
     /// <summary>Presses the entity on a tile, selecting it first if need be.</summary>
     public void PressTile(int index)
     {
-        if (!Board.IsActiveTile(Tile(index)))
+        if (!Board.IsActiveTile(Tile(index)) && Tile(index).linkedEntity?.IsPressedOnSelect() != true)
             TapTile(index);
         TapTile(index);
     }

@@ -100,6 +100,9 @@ public partial class PhysicalEntity : GameEntity
     /// <summary>A tap on the entity while its tile is selected.</summary>
     public virtual void PressedEntity() { }
 
+    /// <summary>Whether the tap that selects the tile presses the entity too, for one whose every tap is counted.</summary>
+    public virtual bool IsPressedOnSelect() => false;
+
     public virtual void OnLinkedEntity() { }
 
     public virtual void OnSwappedEntity() { }

@@ -21,8 +21,8 @@ static class StatDialog
 
     static UIStatPanel Stat(UIStatPanel panel) => panel.Around(Hollow(RowWidth, RowHeight).With(Row(
         panel.mainIcon = Icon(62),
-        panel.mainName = Body("", 500, lines: 1, size: 35).Left(),
-        panel.mainDesc = Figure(width: 200, size: 38).Right())));
+        panel.mainName = Body("", 440, lines: 1, size: 35).Left(),
+        panel.mainDesc = Figure(width: 260, size: 38).Right())));
 
     static UIPanel Rate(MainBuilder main, UIConfirmStatPanel dialog, EntityID currencyID, out Label amount)
     {

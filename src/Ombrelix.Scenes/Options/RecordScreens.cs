@@ -75,7 +75,7 @@ static class RecordScreens
             yield return Card(Column(8,
             [
                 Row(Picture(stat.GetEntityIcon()), Title(stat.GetEntityName(), FullWidth - 2 * Padding - 116).Left()),
-                .. rows.DefaultIfEmpty(Rank("No record yet", "")),
+                .. rows.DefaultIfEmpty(Rank(StatEntity.NoRecordText, "")),
             ]));
         }
     }

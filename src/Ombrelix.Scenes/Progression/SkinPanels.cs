@@ -9,6 +9,8 @@ public static class SkinPanels
     {
         ui.Dialog<UIConfirmPanel>(
             ConfirmID.PurchaseSkin, dialog => Dialog(dialog, null, Showcase(dialog, 300), Description(dialog, lines: 4)));
+        ui.Dialog<UIConfirmBoughtSkinPanel>(
+            ConfirmID.BoughtSkin, dialog => Notice(dialog, null, Showcase(dialog, 300), Description(dialog, lines: 2)));
         ui.Dialog<UIConfirmPurchaseDevourerSkinPanel>(
             ConfirmID.PurchaseDevourerSkin, dialog => Dialog(dialog, null, Stage(dialog, 480), Description(dialog, lines: 4)));
         foreach (var skin in ui.Manager.GetSkinManager().GetAllSkins())

@@ -26,18 +26,39 @@ static class TutorialBuilder
             AddPortraits(manager, row);
         }
         foreach (var row in main.Table("tutorial-instructions").Rows)
-        {
-            manager.tutorialInstructionText.Add(manager.Add(new TutorialInstructionText
-            {
-                tutorialStep = row.GetKey<TutorialSteps>(),
-                tutorialText = row.GetString("tutorialText"),
-            }));
-        }
+            AddInstructions(manager, row);
 
         // This is the reward of the first tier of Feats that the tutorial says nothing about.
         var complete = manager.Add(new EntityRequirement { orPrestige = true });
         main.Wire(() => complete.requirementEntity = main.Find<BonusEntity>(EntityID.BonusFoulChickenUnlock));
         manager.tutorialCompleteRequirement = complete;
+    }
+
+    // A step may have several lines, each on a line of the table of its own, the one for a screen or a tier of Feats
+    // first; the first that suits is shown.
+    static void AddInstructions(TutorialManager manager, TableRow row)
+    {
+        var (screens, tiers) = (row.GetStringArray("screen"), row.GetStringArray("featTier"));
+        foreach (var (line, text) in row.GetStringArray("tutorialText").Index())
+        {
+            manager.tutorialInstructionText.Add(manager.Add(new TutorialInstructionText
+            {
+                tutorialStep = row.GetKey<TutorialSteps>(),
+                tutorialText = text,
+                screen = NameOrNone<UIID>(row, "screen", screens[line]),
+                featTier = NameOrNone<EntityID>(row, "featTier", tiers[line]),
+            }));
+        }
+    }
+
+    static T NameOrNone<T>(TableRow row, string column, string name) where T : struct, Enum
+    {
+        if (name == "")
+            return default;
+        if (Enum.TryParse<T>(name, out var value) && Enum.IsDefined(value))
+            return value;
+        row.Report(column, $"\"{name}\" is no {typeof(T).Name}");
+        return default;
     }
 
     static void AddDialogue(MainBuilder main, TutorialManager manager, TableRow row)

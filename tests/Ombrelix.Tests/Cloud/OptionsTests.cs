@@ -71,6 +71,22 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void A_record_never_set_reads_alike_in_the_statistics_and_the_records()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Run(2);
+        game.Open(UIID.Tasks);
+        game.Tap("Statistics");
+        game.Settle();
+        Assert.Equal(StatEntity.NoRecordText, game.PanelOf(EntityID.StatBuzzlewickScore).mainDesc!.Text);
+        Assert.Equal("0", game.PanelOf(EntityID.StatCombatThief).mainDesc!.Text);
+        game.Confirm();
+
+        Visit(game, "Back", "IconOptions", "Records");
+        Assert.Contains(StatEntity.NoRecordText, game.Texts);
+    }
+
+    [Fact]
     public void A_player_who_could_not_sign_in_is_left_alone_until_they_ask()
     {
         using var game = TestGame.PastTutorial(new() { Services = new() { Player = "", Cloud = new MemoryCloud() } });

@@ -28,6 +28,17 @@ public class NecromancerTests
     }
 
     [Fact]
+    public void Every_tap_on_it_counts_for_the_Feats_the_one_that_picks_it_out_too()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(ItemRibcage, None, None, None, CharacterNecromancer);
+        var taps = game.Feats.taskEntities.Single(feat => feat.taskType == TaskType.Tap);
+        game.TapTile(0);
+        for (var tap = 0; tap < 10; tap++)
+            game.TapTile(Tile);
+        Assert.Equal(10, taps.GetQuantity());
+    }
+
+    [Fact]
     public void Tapping_exhausts_it_for_longer_each_time_until_the_next_day()
     {
         using var game = Drained();

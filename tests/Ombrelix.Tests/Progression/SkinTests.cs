@@ -21,6 +21,9 @@ public sealed class SkinTests
         using var game = TestGame.PastTutorial().AtDevourerLevel(5);
         game.Currency(CurrencyGems).SetQuantity(250);
         Buy(game, SkinOmbrelixMage);
+        Assert.Equal(ConfirmID.BoughtSkin, game.OpenDialog);
+        Assert.Contains("Bought for 100 Gems, and put on.", game.Texts);
+        game.Confirm();
         game.Skin(SkinOmbrelixMage).PurchaseOrUnlockEntity(null);
         game.Restart();
 
@@ -43,6 +46,7 @@ public sealed class SkinTests
         game.Open(UIID.Skins, 0);
         game.Tap(game.PanelOf(SkinRandom).mainButton!);
         Buy(game, SkinOmbrelixOoze);
+        Assert.Contains("Bought for 150 Gems, and added to the random looks.", game.Texts);
 
         var necromancer = game.EntityOn<Necromancer>(game.TileOf(CharacterNecromancer));
         Assert.Equal(SkinRandom, necromancer.GetSkinID());

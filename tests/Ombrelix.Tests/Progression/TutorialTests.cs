@@ -76,6 +76,24 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_instruction_line_asks_on_the_Feats_screen_for_the_press_there_and_for_what_the_tier_under_way_counts()
+    {
+        using var game = TestGame.New();
+        var player = new Newcomer(game);
+        player.PlayUntil(() => (game.TutorialStep, game.ActiveScreen, game.Dialogue) == (TappedGrave, UIID.Main, TutorialID.None));
+        Assert.Equal("Claim your reward in Feats.", player.Instruction);
+        game.Tap("Feats");
+        Assert.Equal("Tap Claim beside the finished Feat.", player.Instruction);
+
+        game.Tap("Back");
+        game.AtTier(3).Tutorial.SetMasterTutorialProgress((int)MadeLevel2Grave);
+        Assert.Equal("Satisfy 2 cravings and raise the Devourer to Lvl 5.", player.Instruction);
+        game.AtTier(4).Tutorial.SetMasterTutorialProgress((int)MadeLevel2Grave);
+        game.UI.UpdatePanels();
+        Assert.Equal("Own a Lvl 3 Grave: merge it from two Lvl 2 Graves.", player.Instruction);
+    }
+
+    [Fact]
     public void Ten_taps_on_Ombrelix_when_the_line_asks_for_ten_count_ten()
     {
         using var game = TestGame.New();

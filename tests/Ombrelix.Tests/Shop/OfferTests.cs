@@ -77,7 +77,7 @@ public class OfferTests
     }
 
     [Fact]
-    public void A_bundle_names_what_its_piles_and_potions_are_worth_and_a_chest_by_its_kind()
+    public void A_bundle_names_what_its_piles_and_potions_are_worth_and_how_much_a_chest_gives()
     {
         using var game = InShop(level: 5);
         var weekly = TestGame.TextsOf(game.PanelOf(IAPWeeklyBundle));
@@ -85,7 +85,7 @@ public class OfferTests
         var potion = (FeedCurrencyBundlePercentage)game.Template(ItemPotionMana2).feedCurrencyBundle!;
         Assert.Contains("+" + GameClass.ConvertToNiceNumber(coins), weekly);
         Assert.Contains($"+{GameClass.ConvertToNiceNumber(potion.percentage * 100)}%\nof cap", weekly);
-        Assert.Contains("Ice", TestGame.TextsOf(game.PanelOf(IAPStarterBundle)));
+        Assert.Contains("5 Ice Runes", TestGame.TextsOf(game.PanelOf(IAPStarterBundle)));
     }
 
     [Fact]

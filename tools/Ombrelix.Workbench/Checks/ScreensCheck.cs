@@ -11,7 +11,7 @@ public sealed class ScreensCheck : GameCheck
         DevourerLevelUp, GainedRelic, GrantCurrency, UnlockedBundleBig, UnlockedBundleWeekly, UnlockedBundleCurrency,
         UnlockedShopBoost, UnlockedAllShopBoost, UnlockedRemoveAds, UnlockedEventBundle, TaskHint, SimpleText, ViewCurrency,
         ViewWithIconAndDesc, ViewEventScore, DevourerRequestRequiredStation, DevoureLevelBasePrestige, LegendaryCounter,
-        SeasonalMergeInfo, RefillSingleCurrency, Stats, Credits, DamagedSave, LostDataFolder,
+        SeasonalMergeInfo, RefillSingleCurrency, Stats, Credits, DamagedSave, LostDataFolder, BoughtSkin,
     ];
 
     static readonly UIID[] WorldScreens = [UIID.Main, UIID.Lobby, UIID.Vault, UIID.Event, UIID.Seasonal, UIID.Lock];

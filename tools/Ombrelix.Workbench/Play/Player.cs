@@ -33,7 +33,9 @@ public sealed partial class Player(TestGame game)
 
     /// <summary>Presses an entity of the board, selecting it first if need be.</summary>
     public bool Press(PhysicalEntity entity) =>
-        (Game.Board.IsActiveTile(entity.dungeonTile) || Hands.Tap(entity.dungeonTile)) && Hands.Tap(entity.dungeonTile);
+        Game.Board.IsActiveTile(entity.dungeonTile) || entity.IsPressedOnSelect()
+            ? Hands.Tap(entity.dungeonTile)
+            : Hands.Tap(entity.dungeonTile) && Hands.Tap(entity.dungeonTile);
 
     public bool Drop(PhysicalEntity entity, PhysicalEntity onto) => Hands.Drag(entity.dungeonTile, onto.dungeonTile);
 

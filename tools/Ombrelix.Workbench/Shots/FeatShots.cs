@@ -31,7 +31,8 @@ sealed class FeatShots : IShotList
         }),
         new("stats", game =>
         {
-            foreach (var (index, stat) in game.Manager.statManager.statEntities.Index())
+            // The event has not come round yet, so its record is not set.
+            foreach (var (index, stat) in game.Manager.statManager.statEntities.Index().Where(each => each.Item.entityID != EntityID.StatBuzzlewickScore))
                 stat.SetStatValue(index switch { 0 => 4_820_000, 1 => 31, 5 => 14, _ => 52_000 / (index * index * index) });
             game.Open(UIID.Tasks);
             game.Tap("Statistics");

@@ -25,20 +25,23 @@ public class UIIAPBundlePanel : UIIAPPanel
         infoButtons[index].Active = item is not null;
         infoButtons[index].storedID = item?.entityToGrant ?? EntityID.None;
         infoButtons[index].OverrideSprite(item?.GetEntityIcon());
-        // A pile or a potion is captioned with what it is worth when it is fed, which its picture's currency makes plain: a
-        // pile's amount, and the share of its currency's cap that a potion fills. A chest's worth is a matter of chance,
-        // and keeps its word.
-        infoText[index].Text = item?.GetPhysicalEntityToGrant() is { } granted && Worth(granted) is { } worth
-            ? worth
-            : Offer.grantInventoryDesc.ElementAtOrDefault(index) ?? "";
+        var caption = Offer.grantInventoryDesc.ElementAtOrDefault(index) ?? "";
+        infoText[index].Text = item?.GetPhysicalEntityToGrant() is { } granted ? Worth(granted, caption) : caption;
     }
 
-    static string? Worth(PhysicalEntity item) => item.feedCurrencyBundle switch
+    // A pile or a potion is captioned with what it is worth when it is fed, which its picture's currency makes plain: a
+    // pile's amount, and the share of its currency's cap that a potion fills. What a chest gives is a matter of chance,
+    // but not how many times: its caption, which names what comes out of it, is counted.
+    static string Worth(PhysicalEntity item, string caption) => item switch
     {
-        FeedCurrencyBundlePercentage potion =>
-            $"+{ConvertToNiceNumber(potion.percentage * 100)}%\nof {(potion.segments.Length == 1 ? "cap" : "caps")}",
-        { } bundle when item.GetEntityFamily() == EntityFamily.ResourcePile => "+" + ConvertToNiceNumber(
-            bundle.GetCurrencyAmount(0) * item.GetCurrencyModifier(bundle.GetCurrencyID(0))),
-        _ => null,
+        ChestEntity chest => $"{ConvertToFullNumber(chest.GetMaxQuantity())} {caption}",
+        _ => item.feedCurrencyBundle switch
+        {
+            FeedCurrencyBundlePercentage potion =>
+                $"+{ConvertToNiceNumber(potion.percentage * 100)}%\nof {(potion.segments.Length == 1 ? "cap" : "caps")}",
+            { } bundle when item.GetEntityFamily() == EntityFamily.ResourcePile => "+" + ConvertToNiceNumber(
+                bundle.GetCurrencyAmount(0) * item.GetCurrencyModifier(bundle.GetCurrencyID(0))),
+            _ => caption,
+        },
     };
 }

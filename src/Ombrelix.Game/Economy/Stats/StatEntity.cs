@@ -6,6 +6,9 @@ public sealed class StatEntity : GameEntity
     public bool leaderboardStat;
     public string leaderboardGoogleID = "";
 
+    /// <summary>What a record that has never been set reads, in the statistics and the records alike.</summary>
+    public const string NoRecordText = "No record yet";
+
     string ValueKey => GetSaveString() + "StatValue";
 
     public override void LoadData(TableRow row)
@@ -18,6 +21,10 @@ public sealed class StatEntity : GameEntity
     public string GetLeaderboardID() => leaderboardGoogleID;
 
     public double GetStatValue() => GetSaveManager().GetSaveDouble(ValueKey);
+
+    /// <summary>The value as a player reads it. A record is only kept once it is above 0, so a 0 is no record at all.</summary>
+    public string GetValueText() =>
+        leaderboardStat && !(GetStatValue() > 0) ? NoRecordText : ConvertToNiceNumber(GetStatValue());
 
     public void SetStatValue(double value)
     {

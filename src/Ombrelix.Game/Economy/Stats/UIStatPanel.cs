@@ -7,6 +7,6 @@ public sealed class UIStatPanel : UIPanel
     {
         base.UpdatePanel();
         if (activeGameEntity is StatEntity stat)
-            mainDesc?.Text = ConvertToNiceNumber(stat.GetStatValue());
+            mainDesc?.Text = stat.GetValueText();
     }
 }

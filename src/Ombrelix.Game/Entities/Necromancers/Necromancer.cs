@@ -40,6 +40,9 @@ public sealed partial class Necromancer : CharacterEntity
         return false;
     }
 
+    // Tapping him is what he is for, and a Feat counts the taps: the one that picks him out is no less a tap.
+    public override bool IsPressedOnSelect() => true;
+
     public override void PressedEntity()
     {
         if (!PassedTutorialChecks())

@@ -1,6 +1,7 @@
 namespace Ombrelix.Game.Lair.Tiles;
 
-// The first tap selects the tile and the next ones press its entity. On the lock screen a tap toggles the lock.
+// The first tap selects the tile and the next ones press its entity, unless the entity counts every tap. On the lock
+// screen a tap toggles the lock.
 public partial class DungeonTile : IClickHandler
 {
     public void OnClick(PointerEvent pointer)
@@ -16,9 +17,10 @@ public partial class DungeonTile : IClickHandler
         game.InteractedWithGame();
         if (!CanInteract())
             return;
-        if (!GetRoomManager().IsActiveTile(this))
+        var isSelected = GetRoomManager().IsActiveTile(this);
+        if (!isSelected)
             SetActiveTile();
-        else if (linkedEntity?.IsDragged() == false)
+        if ((isSelected || linkedEntity?.IsPressedOnSelect() == true) && linkedEntity?.IsDragged() == false)
             linkedEntity.PressedEntity();
     }
 

@@ -14,6 +14,8 @@ public class CharacterSkinEntity : BonusEntitySingle
     public GameEntity? skinsOrigin;
     public UIID shopToUpdate = UIID.Shop;
 
+    string boughtText = "";
+
     bool IsAlwaysOwned => defaultSkin || entityID == EntityID.SkinRandom;
 
     public override void LoadData(TableRow row)
@@ -39,6 +41,33 @@ public class CharacterSkinEntity : BonusEntitySingle
     public virtual bool ShowInfoButton() => !IsAlwaysOwned && IsUnlocked();
 
     public string GetOriginText() => skinsOrigin is null ? "" : $"Unlocked in the {skinsOrigin.GetEntityName()} event";
+
+    // The bought skin leaves the shop's list at once, so a dialog of its own says what became of it and of the price.
+    public override void PurchaseOrUnlockEntity(DungeonTile? spawnTile)
+    {
+        var price = PriceText();
+        var wasOwned = IsUnlocked();
+        base.PurchaseOrUnlockEntity(spawnTile);
+        if (wasOwned || !IsUnlocked())
+            return;
+        var worn = linkedEntity.IsActiveSkin(entityID) ? "and put on" : "and added to the random looks";
+        boughtText = $"Bought{price}, {worn}.";
+        ShowConfirmPanel(ConfirmID.BoughtSkin, this, shopToUpdate == UIID.SeasonalShop ? ConfirmPanelType.Seasonal : ConfirmPanelType.Store);
+    }
+
+    public override ConfirmID ShowConfirmOnPurchase() => ConfirmID.BoughtSkin;
+
+    /// <summary>What the last purchase took and did, for the dialog that follows it.</summary>
+    public string GetBoughtText() => boughtText;
+
+    string PriceText()
+    {
+        var currencyID = purchaseRequirement?.GetCurrencyID(0) ?? EntityID.None;
+        if (purchaseRequirement is not { } cost || currencyID == EntityID.None)
+            return "";
+        var name = GetCurrencyManager().FindCurrencyByID(currencyID)?.GetEntityName() ?? "";
+        return $" for {TurnCurrencyToNiceText(currencyID, cost.GetCurrencyAmount(0), roundDown: false)} {name}";
+    }
 
     public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory)
     {

@@ -64,8 +64,12 @@ public sealed partial class TutorialManager
         _ => TutorialID.None,
     });
 
-    public string GetTutorialInstructionString() =>
-        tutorialInstructionText.Find(instruction => instruction.tutorialStep == Step)?.GetString() ?? "";
+    /// <summary>The first line of the step that suits the screen in sight and the tier of Feats under way.</summary>
+    public string GetTutorialInstructionString()
+    {
+        var (screen, tier) = (GetUIManager().ScreenInSight?.uiID ?? UIID.None, GetTaskManager().GetActiveTaskHolder()?.entityID ?? EntityID.None);
+        return tutorialInstructionText.Find(instruction => instruction.Suits(Step, screen, tier))?.GetString() ?? "";
+    }
 
     public void UpdatePointers()
     {
@@ -84,8 +88,7 @@ public sealed partial class TutorialManager
             PickOmbrelix();
     }
 
-    // A first tap only picks what it lands on. Ombrelix is picked for the player when the line asks for ten taps of him,
-    // so that each of the ten counts, and his card says what a tap does.
+    // Ombrelix is picked for the player when the line asks for ten taps of him, so that his card says what a tap does.
     void PickOmbrelix()
     {
         var dungeon = GetDungeonManager();

@@ -40,6 +40,7 @@ public enum ConfirmID
     TaskHint = 41,
     TrashEntity = 42,
     UnlockedBundleCurrency = 43,
+    BoughtSkin = 44,
     ActivateRelic = 50,
     SellEntity = 51,
     DeactivateRelic = 52,
