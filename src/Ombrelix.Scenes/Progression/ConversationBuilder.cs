@@ -24,6 +24,8 @@ public static class ConversationBuilder
         {
             var bubble = SpeechBubbles.OnBoard();
             bubble.keepInSight = TutorialHands.InSight(main);
+            var room = main.UI.Manager.mainUI;
+            bubble.figures = [room.devourerLevelUpPanel, room.devourerRequestInfoPanel, room.spawnInfoPanel];
             return main.UI.SpeechLayer.Add(bubble);
         },
         conversationContexts = [.. Chances.Select(chance => chance.Context)],

@@ -6,17 +6,28 @@ namespace Ombrelix.Tests.Progression;
 
 public sealed class ConversationTests
 {
+    public enum Hand { Free, Holding, Carrying }
+
     [Theory]
-    [InlineData(TutorialSteps.RibCageMade, true, false)]
-    [InlineData(TutorialSteps.SkeletonMade, true, true)]
-    [InlineData(TutorialSteps.Finished, false, false)]
-    public void Idle_creatures_chat_from_the_first_Skeleton_on_unless_switched_off(TutorialSteps step, bool chatOn, bool talks)
+    [InlineData(TutorialSteps.RibCageMade, true, Hand.Free, false)]
+    [InlineData(TutorialSteps.SkeletonMade, true, Hand.Free, true)]
+    [InlineData(TutorialSteps.Finished, false, Hand.Free, false)]
+    [InlineData(TutorialSteps.Finished, true, Hand.Holding, false)]
+    [InlineData(TutorialSteps.Finished, true, Hand.Carrying, false)]
+    public void Idle_creatures_chat_from_the_first_Skeleton_on_unless_switched_off_or_the_player_is_busy(
+        TutorialSteps step, bool chatOn, Hand hand, bool talks)
     {
-        using var game = TestGame.PastTutorial().WithDungeon(CreatureZombie4);
+        using var game = TestGame.PastTutorial().WithDungeon(CreatureZombie4, None, ItemBones);
         game.Tutorial.SetMasterTutorialProgress((int)step);
         if (!chatOn)
             Chat(game).ToggleChat();
         game.Restart();
+
+        // Bones have nothing to say of being picked up, so whatever is heard is the room's idle chatter.
+        if (hand == Hand.Holding)
+            game.PressAt(game.Scene.ViewPointOf(game.Tile(1)));
+        else if (hand == Hand.Carrying)
+            game.Hold(2, game.Mouth);
         var heard = false;
         for (var second = 0; second < 90; second++)
         {

@@ -376,7 +376,7 @@ public sealed class TutorialTests
         game.Feed(0);
         game.Step(.1f);
         Assert.Equal((refusal, step != Finished), (game.Toast, line.IsActiveInScene));
-        IEnumerable<Node> inSight = [.. game.Board.activeDungeonTiles, game.Devourer.boxCollider, line];
+        IEnumerable<Node> inSight = [.. game.Board.activeDungeonTiles.Select(tile => tile.Subtree().OfType<Collider>().First()), game.Devourer.boxCollider, line];
         Assert.All(inSight.Where(node => node.IsActiveInScene),
             node => Assert.False(Overlap(game, toast, node), $"The toast covers {node.Name}"));
     }

@@ -8,6 +8,7 @@ public class ToastTests
     public enum Moment
     {
         PadlockedButtonUnderTheCard,
+        PadlockedButtonWhileTheLineTakesTheGutter,
         ClaimRefusedOnAFullListOfFeats,
         NewsOfVuriziOverTheRoom,
         NewsOfVuriziDuringADialogue,
@@ -16,17 +17,24 @@ public class ToastTests
     // The layout audit is what a player sees: a toast hides no word, heading, figure or control, and no wash dims it.
     [Theory]
     [InlineData(Moment.PadlockedButtonUnderTheCard)]
+    [InlineData(Moment.PadlockedButtonWhileTheLineTakesTheGutter)]
     [InlineData(Moment.ClaimRefusedOnAFullListOfFeats)]
     [InlineData(Moment.NewsOfVuriziOverTheRoom)]
     [InlineData(Moment.NewsOfVuriziDuringADialogue)]
     public void A_toast_hides_nothing_the_player_reads_or_presses_and_stands_in_front_of_every_dimming(Moment moment)
     {
-        using var game = TestGame.PastTutorial().WithDungeon(StationGrave5, ItemBones);
+        using var game = moment == Moment.PadlockedButtonWhileTheLineTakesTheGutter
+            ? TestGame.New()
+            : TestGame.PastTutorial().WithDungeon(StationGrave5, ItemBones);
+        game.ReadDialogue();
         game.Settle();
         switch (moment)
         {
             case Moment.PadlockedButtonUnderTheCard:
                 game.TapTile(0);
+                game.Tap("Spells");
+                break;
+            case Moment.PadlockedButtonWhileTheLineTakesTheGutter:
                 game.Tap("Spells");
                 break;
             case Moment.ClaimRefusedOnAFullListOfFeats:
@@ -53,8 +61,12 @@ public class ToastTests
 
         Assert.NotNull(game.Toast);
         Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the toast"));
+        var toast = game.AreaOf(game.UI.mainScreenMessagePanel);
         if (game.Scene.Input.Focused is Node pressed)
-            Assert.False(Overlap(game.AreaOf(game.UI.mainScreenMessagePanel), game.AreaOf(pressed)), "The toast hides what was pressed.");
+            Assert.False(Overlap(toast, game.AreaOf(pressed)), "The toast hides what was pressed.");
+        // Over a room the board is what the player plays on, and there is always the room's picture to stand on instead.
+        if (game.UI.activeUI is { uiType: UIType.Gameworld })
+            Assert.DoesNotContain(game.Board.activeDungeonTiles, tile => Overlap(toast, game.AreaOf(tile.Subtree().OfType<Collider>().First())));
     }
 
     static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>

@@ -2,8 +2,8 @@ namespace Ombrelix.Workbench.Shots;
 
 /// <summary>
 /// Finds what stands in the way of what the player needs: a bubble, a toast or the instruction line in front of a
-/// text, a heading, a figure or a control, the dialogue's dark stage too, a toast in front of the tutorial's words, and a
-/// toast that a wash dims.
+/// text, a heading, a figure or a control, the dialogue's dark stage too, a toast in front of the tutorial's words, a
+/// toast that a wash dims, and a speech bubble over whoever says the line or what the line is about.
 /// </summary>
 static class Coverings
 {
@@ -53,7 +53,37 @@ static class Coverings
                 faults.Add($"On {screen}, the {what} {LayoutAudit.Describe(told)} covers the {KindOf(node)} {LayoutAudit.Describe(node)}");
             }
         }
+        foreach (var bubble in shown.OfType<SpeechBubble>().Where(bubble => bubble.IsShown() && order.ContainsKey(bubble.background) && !IsUnderVeil(bubble)))
+        {
+            var area = LayoutAudit.VisibleArea(bubble.background);
+            foreach (var (role, entity) in TalkedAbout(bubble, scene))
+            {
+                if (SKRect.Intersect(area, FaceOf(bubble, entity)) is { Width: > LeastOverlap, Height: > LeastOverlap })
+                    faults.Add($"On {screen}, the bubble {LayoutAudit.Describe(bubble.mainText)} covers {role}, the {entity.entityID} on tile {entity.dungeonTile!.tileNumber}");
+            }
+        }
         return faults;
+
+        bool IsUnderVeil(SpeechBubble bubble) => veils.Any(veil => veil > order[bubble.background]);
+    }
+
+    // The speaker and the one whose doings the line remarks on are what the player looks for as it is said.
+    static IEnumerable<(string Role, PhysicalEntity Entity)> TalkedAbout(SpeechBubble bubble, Scene scene)
+    {
+        var speaker = bubble.GetSpeaker();
+        if (speaker?.dungeonTile is not null)
+            yield return ("its speaker", speaker);
+        if (scene.Find<GameManager>()?.conversationManager.GetActiveGameEntity() is { dungeonTile: not null } subject && subject != speaker)
+            yield return ("what it talks about", subject);
+    }
+
+    // Where the entity is seen: its tile's face, carried with it when it is lifted.
+    static SKRect FaceOf(SpeechBubble bubble, PhysicalEntity entity)
+    {
+        var tile = entity.dungeonTile!;
+        var face = LayoutAudit.AreaOf(tile, bubble.tileFaceCentre - bubble.tileFaceSize / 2, bubble.tileFaceCentre + bubble.tileFaceSize / 2);
+        var lift = entity.Scene.ViewPointOf(entity) - entity.Scene.ViewPointOf(tile);
+        return SKRect.Create(face.Left + lift.X, face.Top + lift.Y, face.Width, face.Height);
     }
 
     /// <returns>What each is, the part that covers and the part that says what it holds.</returns>

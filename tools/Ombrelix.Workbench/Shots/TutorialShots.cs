@@ -58,7 +58,7 @@ sealed class TutorialShots : IShotList
         Early(name, game => (game.TutorialStep, game.ActiveScreen, game.Dialogue) == (step, screen, TutorialID.None));
 
     // A screen's own dialogue, shown again over the screen as it opens.
-    static Shot Told(string name, TutorialID dialogue, Action<TestGame> open) => new(name, game =>
+    internal static Shot Told(string name, TutorialID dialogue, Action<TestGame> open) => new(name, game =>
     {
         game.Tutorial.FindTutorialEntityById(dialogue)!.Lock();
         open(game);

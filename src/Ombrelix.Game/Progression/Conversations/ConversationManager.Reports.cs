@@ -47,6 +47,10 @@ public sealed partial class ConversationManager
 
     void PlayRandomNormalConversation()
     {
+        // A hand that holds or carries something is busy, and chatter would only land on what it is reaching for: the
+        // room waits until it lets go.
+        if (Scene.Input.TouchCount > 0)
+            return;
         var inPanic = GetLairManager().GetActiveRoomManager().IsRoomInPanicState();
         PlayConversation(inPanic ? ConversationContext.Panic : ConversationContext.Normal, null, frequenceCapCheck: true);
     }

@@ -130,6 +130,7 @@ public sealed partial class ConversationManager : Manager
         }
         var bubble = conversationBubble.Alive() ?? CreateSpeechBuble();
         bubble.Attach(speaker);
+        bubble.talkedAbout = GetActiveGameEntity();
         bubble.UpdateText(GetActiveConversationText());
     }
 

@@ -15,13 +15,17 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     // How far beside or under its speaker a bubble stands, for its tail to reach across.
     const float TailGap = 26;
 
-    // A bubble hides its own speaker only as a last resort, and the card of the selected thing, whose heading, figures and
-    // words the player reads, not even then: over the board it could hide every tile and still hide less.
-    const float SpeakerWeight = 4;
+    // The card of the selected thing and the room's figures, whose headings, numbers and words the player reads, are
+    // never hidden: over the board a bubble could hide every tile and still hide less.
     const float CardWeight = 100;
 
-    // What the tutorial asks the player to read or reach is hidden only where every other place hides it too.
-    const float SightWeight = 2 * SpeakerWeight;
+    // Whoever says the line and whatever it remarks on are what the player looks at as it is said, so a bubble hides
+    // them only where every other place does, and what the tutorial asks the player to read or reach likewise.
+    const float TalkedAboutWeight = 20;
+    const float SightWeight = 8;
+
+    // A brush of edges, as a tail's root on the speaker's head, hides nothing.
+    const float LeastCover = .03f;
 
     // How much better, in tiles hidden, another place must be before the bubble moves there, so that it does not hop
     // about while its speaker is carried over the board.
@@ -52,6 +56,15 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     /// </summary>
     public Func<IReadOnlyList<Node>> keepInSight = () => [];
 
+    /// <summary>
+    /// The room's figures and cards over the board, such as the Devourer's level and Food bar: a bubble leaves each in sight
+    /// while it is shown, and what a meal held at the Devourer's mouth would count for too.
+    /// </summary>
+    public IReadOnlyList<Node> figures = [];
+
+    /// <summary>The one whose doings the line remarks on, when it is another than the speaker.</summary>
+    public PhysicalEntity? talkedAbout;
+
     /// <summary>Where, from a tile's position and in its units, its face lies: what a bubble should leave in sight.</summary>
     public Vector2 tileFaceCentre;
     public Vector2 tileFaceSize = Vector2.One;
@@ -72,6 +85,7 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     // The faces of the speaker's neighbours, found afresh each frame in a list that is kept.
     readonly List<ViewArea> neighbours = [];
     readonly List<ViewArea> sights = [];
+    readonly List<ViewArea> kept = [];
 
     public bool IsShown() => show && GetSpeaker() is not null;
 
@@ -122,18 +136,27 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         var toView = Viewport.Height / Scene.Canvas.Height;
         var size = background.Size * toView;
         var anchorPoint = Scene.ViewPointOf(anchor!) + new Vector2(0, AnchorRise);
-        var speakerBox = FaceOf(tile).Moved(Scene.ViewPointOf(speaker) - Scene.ViewPointOf(tile));
+        var speakerBox = SeenAt(speaker);
+        var subject = talkedAbout.Alive() is { dungeonTile: not null } about && about != speaker ? SeenAt(about) : (ViewArea?)null;
         neighbours.Clear();
         foreach (var other in speaker.GetRoomManager().activeDungeonTiles)
         {
-            if (other != tile && other.linkedEntity is not null)
+            if (other != tile && other.linkedEntity is { } neighbour && neighbour != talkedAbout)
                 neighbours.Add(FaceOf(other));
         }
         sights.Clear();
         var inSight = keepInSight();
         for (var index = 0; index < inSight.Count; index++)
             sights.Add(inSight[index] is DungeonTile target ? FaceOf(target) : AreaOf(inSight[index]));
-        var card = new ViewArea(new(-Viewport.Width / 2, roomFloor), new(Viewport.Width / 2, cardTop));
+        kept.Clear();
+        kept.Add(new(new(-Viewport.Width / 2, roomFloor), new(Viewport.Width / 2, cardTop)));
+        for (var index = 0; index < figures.Count; index++)
+        {
+            if (IsOnShow(figures[index]))
+                kept.Add(AreaOf(figures[index]));
+        }
+        if (GetDevourerManager().activeDevourer.Alive()?.foretaste is { } foretaste && IsOnShow(foretaste))
+            kept.Add(AreaOf(foretaste));
 
         // The first place that hides as little as the best is taken, so an open board keeps its bubbles overhead.
         var (best, bestOrder, least) = (default(Place), -1, float.PositiveInfinity);
@@ -141,11 +164,13 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         {
             var place = PlaceAt(order, size, anchorPoint, speakerBox);
             var box = ViewArea.Around(place.Centre, size);
-            var cost = SpeakerWeight * box.Covers(speakerBox) + (box.Overlap(card) > 0 ? CardWeight * (1 + box.Covers(card)) : 0);
+            var cost = Hiding(box, speakerBox, TalkedAboutWeight) + (subject is { } area ? Hiding(box, area, TalkedAboutWeight) : 0);
             foreach (var face in neighbours)
                 cost += box.Covers(face);
             foreach (var sight in sights)
                 cost += box.Overlap(sight) > 0 ? SightWeight * (1 + box.Covers(sight)) : 0;
+            foreach (var figure in kept)
+                cost += box.Overlap(figure) > 0 ? CardWeight * (1 + box.Covers(figure)) : 0;
             if (order == placeTaken)
                 cost -= Stickiness;
             if (cost < least - .001f)
@@ -210,7 +235,17 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         _ => float.NegativeInfinity,
     };
 
+    // Anything hidden at all costs the weight, and more the more of it is hidden.
+    static float Hiding(ViewArea box, ViewArea what, float weight) =>
+        box.Covers(what) is var covers and > LeastCover ? weight * (1 + covers) : 0;
+
+    static bool IsOnShow(Node node) => node.IsActiveInScene && node is not Label { Enabled: false } and not Label { Text.Length: 0 };
+
     ViewArea AreaOf(Node node) => Spanned(node, Vector2.Zero, node.Size);
+
+    // Where an entity is seen: its tile's face, carried with it while it is lifted.
+    ViewArea SeenAt(PhysicalEntity entity) =>
+        FaceOf(entity.dungeonTile!).Moved(Scene.ViewPointOf(entity) - Scene.ViewPointOf(entity.dungeonTile!));
 
     // The face of a tile, where what stands on it is seen.
     ViewArea FaceOf(Node tile) => Spanned(tile, tileFaceCentre, tileFaceSize);

@@ -19,7 +19,8 @@ public sealed partial class UIManager
     /// </summary>
     static readonly (float Size, float Width)[] ToastLooks = [(42, 940), (34, 700), (30, 520)];
 
-    readonly List<Vector2> toastSizes = [];
+    /// <summary>The looks fitted to the toast on show: its text's size and width, and the panel's size about it.</summary>
+    readonly List<(float Size, float Width, Vector2 Panel)> toastLooks = [];
     int toastLook = -1;
 
     /// <summary>
@@ -45,20 +46,31 @@ public sealed partial class UIManager
     /// <summary>Measures the text in each look, once a toast is given, so that a place is sought without laying it out again.</summary>
     void MeasureToastLooks()
     {
-        toastSizes.Clear();
-        foreach (var look in ToastLooks)
+        toastLooks.Clear();
+        foreach (var (size, most) in ToastLooks)
         {
-            WearToastLook(look);
+            WearToastLook(size, most);
+            // A toast of two lines has them of a length, rather than a lone word under a full line.
+            var (lines, width) = (mainScreenMessageText.LineCount, most);
+            while (lines > 1 && width * .95f > ToastLeastWidth)
+            {
+                mainScreenMessageText.Width = width * .95f;
+                if (mainScreenMessageText.LineCount > lines || mainScreenMessageText.FittedFontSize < size)
+                    break;
+                width *= .95f;
+            }
+            WearToastLook(size, width);
             var text = mainScreenMessageText.TextSize;
-            toastSizes.Add(new(Math.Clamp(text.X + ToastPadding, ToastLeastWidth, ToastMostWidth), text.Y + 2 * ToastMargin));
+            toastLooks.Add((size, width,
+                new(Math.Clamp(text.X + ToastPadding, ToastLeastWidth, ToastMostWidth), text.Y + 2 * ToastMargin)));
         }
         toastLook = -1;
     }
 
-    void WearToastLook((float Size, float Width) look)
+    void WearToastLook(float size, float width)
     {
-        mainScreenMessageText.FontSize = look.Size;
-        mainScreenMessageText.Size = new(look.Width, look.Size * 2.6f);
+        mainScreenMessageText.FontSize = size;
+        mainScreenMessageText.Size = new(width, size * 2.6f);
     }
 
     /// <summary>
@@ -70,9 +82,9 @@ public sealed partial class UIManager
         var obstacles = ToastObstacles().ToList();
         var toast = mainScreenMessagePanel.WorldPosition;
         var (best, bestLook, least) = (toast.Y, 0, long.MaxValue);
-        for (var look = 0; look < toastSizes.Count && least > 0; look++)
+        for (var look = 0; look < toastLooks.Count && least > 0; look++)
         {
-            var half = toastSizes[look] / 2;
+            var half = toastLooks[look].Panel / 2;
             var top = Viewport.Height / 2 - half.Y;
             for (var offset = 0f; offset <= Viewport.Height && least > 0; offset += ToastStep)
             {
@@ -87,11 +99,12 @@ public sealed partial class UIManager
                 }
             }
         }
-        if (bestLook != toastLook && bestLook < toastSizes.Count)
+        if (bestLook != toastLook && bestLook < toastLooks.Count)
         {
             toastLook = bestLook;
-            WearToastLook(ToastLooks[bestLook]);
-            mainScreenMessagePanel.Size = toastSizes[bestLook];
+            var (size, width, panel) = toastLooks[bestLook];
+            WearToastLook(size, width);
+            mainScreenMessagePanel.Size = panel;
         }
         mainScreenMessagePanel.WorldPosition = toast with { Y = best };
     }
@@ -140,7 +153,8 @@ public sealed partial class UIManager
         }
         if (activeUI is not { uiType: UIType.Gameworld })
             yield break;
-        foreach (var tile in GetLairManager().GetActiveRoomManager().activeDungeonTiles)
+        // A tile is where its collider is, the square that takes the pointer.
+        foreach (var tile in GetLairManager().GetActiveRoomManager().activeDungeonTiles.SelectMany(tile => tile.Subtree().OfType<Collider>().Take(1)))
         {
             var (low, high) = CanvasAreaOf(tile);
             yield return (low, high, false, ToastHarm.Tile);
