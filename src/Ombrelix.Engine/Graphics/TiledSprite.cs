@@ -14,7 +14,12 @@ public sealed class TiledSprite(Sprite tile, Vector2 tileSize) : Sprite
         for (var row = 0; row < count.Y; row++)
         {
             for (var column = 0; column < count.X; column++)
-                tile.Draw(painter, SKRect.Create(area.Left + column * tileSize.X, area.Top + row * tileSize.Y, size.X, size.Y));
+            {
+                // A wall may reach far beyond the window; what lies out of sight costs nothing.
+                var place = SKRect.Create(area.Left + column * tileSize.X, area.Top + row * tileSize.Y, size.X, size.Y);
+                if (painter.IsVisible(place))
+                    tile.Draw(painter, place);
+            }
         }
     }
 }

@@ -7,13 +7,11 @@ static class InfoScreen
     {
         var screen = main.UI.Manager.infoUI = new UIInfo { spacer = main.Game.colorManager.spacer, tutorialID = TutorialID.TutorialInfoUI };
         screen.uiPanel = TopPanel(new());
-        screen.explainedPanel = Footnote(new());
         screen.topPanel = screen.uiPanel;
         var page = new Page("Info")
         {
             Icon = "IconInfo",
             Header = Space(FullWidth, screen.uiPanel.Height).With(screen.uiPanel),
-            Footer = Space(FullWidth, screen.explainedPanel.Height).With(screen.explainedPanel),
         };
         main.UI.PageScreen(UIID.Info, screen, page, height =>
             screen.listObjectsBuilder = ScrollList(Ranks(), new UIListInfoObjects(), ListWidth, height));
@@ -57,8 +55,4 @@ static class InfoScreen
     static UIPanel TopPanel(UIPanel panel) => panel.Around(Card(Row(
         Portrait(panel, 150),
         Column(4, panel.mainName = Title(width: 860).Left(), panel.mainDesc = Body("", 860).Left()))));
-
-    static UIPanel Footnote(UIPanel panel) => panel.Around(Panel(FullWidth, 156).With(
-        panel.mainName = Title(width: 1000, size: 36).Tinted(Palette.Gold.Base).At(0, 42),
-        panel.mainDesc = Body("", 1020, 2, 32).At(0, -22)));
 }

@@ -44,6 +44,17 @@ static class DungeonScreen
     const float RunesWidth = 240;
     const float ResourceWidth = (FullWidth - RunesWidth - 3 * Gap) / 3;
 
-    static Node ResourceBar(EntityID currencyID, Hue hue, out ResourceGainedElement gain) =>
-        CurrencyBar(currencyID, hue, ResourceWidth).With(gain = PopUps.Gain(34).At(ResourceWidth / 2 - 46, 0));
+    // The right end of a bar's track is kept for its gains, and the figure keeps to the rest, each shrinking to its
+    // share, so that a gain never lies on the figure that it adds to, however long the two.
+    const float GainWidth = 72;
+    const float GainMargin = 8;
+
+    static Node ResourceBar(EntityID currencyID, Hue hue, out ResourceGainedElement gain)
+    {
+        var bar = CurrencyBar(currencyID, hue, ResourceWidth);
+        var figure = bar.amountText!;
+        var end = figure.Position.X;
+        figure.Sized(figure.Width - GainWidth - GainMargin, figure.Height).Pin(Edge.Right, end - GainWidth - GainMargin);
+        return bar.With(gain = PopUps.Gain(34, GainWidth).Pin(Edge.Right, end - GainWidth / 2));
+    }
 }

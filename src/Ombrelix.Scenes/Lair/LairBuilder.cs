@@ -9,8 +9,14 @@ static class LairBuilder
     static readonly RoomStyle Lobby = new("Lobby", new(0x9a6a42, 0x5c3a2a, 0x2e1a1e), Color.Hex(0xffc94a));
     static readonly RoomStyle Vault = new("Vault", new(0x66769a, 0x39435f, 0x161c2e), Color.Hex(0x8fd8ff));
 
-    /// <summary>The Dungeon lies at the origin and the Vault beyond the Lobby, with space above and below it.</summary>
-    public static Vector2 LobbyPosition => new(12, 0);
+    /// <summary>
+    /// The Dungeon lies at the origin and the Vault beyond the Lobby, with space above and below it. Rooms side by side
+    /// lie far enough apart that the wall of the widest, the largest Dungeon of the smallest tiles, would not reach the
+    /// next, so that a wide window shows none of one room in the bands beside another.
+    /// </summary>
+    public static Vector2 LobbyPosition => new(RoomsApart, 0);
+
+    static float RoomsApart => 2 * RoomBuilder.HalfWidth(DungeonSizes[^1].Columns, DungeonSizes[^1].Rows);
 
     public static void Build(MainBuilder main)
     {
@@ -39,7 +45,7 @@ static class LairBuilder
             new VaultManager { roomName = "Vault", otherNecromancerID = EntityID.CharacterNecromancerVault },
             Room.Vault, EntityID.VaultTile1, EntityID.VaultTile30);
         game.vaultManager.roomLayouts.Add(
-            RoomBuilder.Layout<RoomHolder>(Vault, LobbyPosition + new Vector2(10, 0), 6, 5, FurnishVault));
+            RoomBuilder.Layout<RoomHolder>(Vault, LobbyPosition + new Vector2(RoomsApart, 0), 6, 5, FurnishVault));
         game.vaultManager.pedestalDungeonTiles.AddRange(
             BoardTiles.Templates(EntityID.VaultPedestalTile1, EntityID.VaultPedestalTile5, BoardTiles.Pedestal));
     }

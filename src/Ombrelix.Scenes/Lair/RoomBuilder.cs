@@ -22,14 +22,24 @@ static class RoomBuilder
         return main.Add(manager);
     }
 
+    /// <summary>In world units, how far to either side of its middle a room of this board reaches.</summary>
+    public static float HalfWidth(int columns, int rows) =>
+        Scenery.Extent.X / 2 / TileSize(new RoomLayout { xSize = columns, ySize = rows });
+
+    // In view units, the size of a tile of a board that fills the board area.
+    static float TileSize(RoomLayout layout)
+    {
+        var fit = BoardArea / BoardTiles.FloorSize(layout);
+        return MathF.Min(fit.X, fit.Y);
+    }
+
     /// <summary>A layout whose board fills the board area of the screen, below scenery that always looks the same size.</summary>
     /// <param name="furnish">Adds the doors and whatever else is the room's own.</param>
     public static RoomLayout Layout<T>(RoomStyle style, Vector2 position, int columns, int rows, Action<T, Scenery> furnish)
         where T : RoomHolder, new()
     {
         var layout = new RoomLayout { roomPosition = position, xSize = columns, ySize = rows };
-        var fit = BoardArea / BoardTiles.FloorSize(layout);
-        var tileSize = MathF.Min(fit.X, fit.Y);
+        var tileSize = TileSize(layout);
         layout.zoom = Viewport.Height / 2 / tileSize;
         layout.width = Scenery.Extent.X / tileSize;
         layout.cameraPosition = BoardTiles.FloorCentre(layout) - new Vector2(0, BoardCentre / tileSize);

@@ -14,6 +14,10 @@ sealed class Scenery : Node
 
     const int Order = -200;
     const float Pattern = 340;
+
+    // The wall goes on beside the view as far as the widest screens reach, a window more than three and a half times
+    // as wide as it is high, so that its bands show the room whole; and a little further, where it sinks into the dark.
+    const int Patterns = 25;
     const float LedgeHeight = Pattern * 16 / 116;
     const float Dusk = 240;
 
@@ -35,20 +39,20 @@ sealed class Scenery : Node
         this.With(
             Patterned("Ground", Pattern, ground).At(0, Floor - ground / 2),
             Patterned("Wall", Pattern, wall).At(0, Floor + wall / 2),
-            new Image(Shadow).Sized(Extent.X, 70).At(0, Floor - LedgeHeight - 30),
+            Shade(Shadow, new(Extent.X, 70), Edge.Top).At(0, Floor - LedgeHeight - 30),
             Patterned("Ledge", LedgeHeight, LedgeHeight).At(0, Floor - LedgeHeight / 2 + 4),
             bounds.Ordered(Order + 10));
 
         // Out of sight the room sinks into the dark, so the camera passes no edge on its way to the next.
         foreach (var (side, dusk) in Sides.Zip(Dusks))
-            bounds.Add(new Image(dusk).Sized(side.X == 0 ? bounds.Width : Dusk, side.X == 0 ? Dusk : bounds.Height).Pin(side));
+            bounds.Add(Shade(dusk, side.X == 0 ? new(bounds.Width, Dusk) : new(Dusk, bounds.Height), side).Pin(side));
     }
 
     /// <summary>What lies between the rooms.</summary>
     public static Color Darkness => Color.Hex(0x140c22);
 
     /// <summary>A rectangle round the middle of the screen that holds the whole room.</summary>
-    public static Vector2 Extent => new(5 * Pattern, 2 * (Floor + 4 * Pattern));
+    public static Vector2 Extent => new(Patterns * Pattern, 2 * (Floor + 4 * Pattern));
 
     /// <summary>View units to a tile of this room's board.</summary>
     public float TileSize { get; }
@@ -84,6 +88,14 @@ sealed class Scenery : Node
         door.arrow = door.Add(new Animator(Beckon).Sized(84, 84).At(0, size.Y / 2 - 6));
         holder.changeRoomEntities.Add(door);
         return door.At(x, Floor + size.Y / 2 - 3 * pixelSize).With(new Collider { Size = size });
+    }
+
+    // A shade changes only away from its edge, so it is made short along the edge and stretched, which looks the same
+    // and keeps its bitmap small however far the room reaches.
+    static Image Shade(Sprite shade, Vector2 size, Vector2 edge)
+    {
+        var stretch = edge.X == 0 ? new Vector2(size.X / Pattern, 1) : new Vector2(1, size.Y / Pattern);
+        return new Image(shade) { Size = size / stretch, Scale = stretch };
     }
 
     static Image Sized(Picture picture, float pixelSize) => new(picture) { Size = picture.Size * pixelSize };

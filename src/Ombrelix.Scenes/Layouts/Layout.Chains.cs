@@ -55,7 +55,10 @@ public static partial class Layout
         var card = new ResizeInfoPanelElement { panels = stats };
         panel.pointer1 = Icon(60, "IconArrowRight", Motion.Pulse, 1).Tinted(Palette.Gold.Base).Pin(Edge.Left, -46).Hidden();
         panel.arrow = Icon(56, "IconArrowDown").Pin(Edge.Top, 0, 54);
-        card.backGround = Panel(0, ChainCardHeight).With(panel.arrow, panel.pointer1, panel.pointer2 = RightPointer());
+        // The whole card is the rank's button: a tap explains it at the head of the screen.
+        var face = new Button(Boxes.Card).Sized(0, ChainCardHeight);
+        face.Clicked += panel.OnPressRank;
+        card.backGround = face.With(panel.arrow, panel.pointer1, panel.pointer2 = RightPointer());
         card.icon = new Image(RankBackdrop).Sized(150, 150)
             .With(panel.mainIcon = panel.animatedIcon = Icon(138), LevelTag(panel).Pin(Edge.Bottom, 0, -22));
         return card.With(card.backGround, card.icon, stats);

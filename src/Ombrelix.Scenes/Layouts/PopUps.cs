@@ -12,10 +12,13 @@ public static class PopUps
         return Dress(new ResourceDisplayElementWithExtraText { extraText = line }.With(line), size);
     }
 
-    /// <summary>The amount that pulses by a currency's bar.</summary>
-    public static ResourceGainedElement Gain(float size = 40)
+    /// <summary>The amount that pulses by a currency's bar, shrinking to the width given.</summary>
+    public static ResourceGainedElement Gain(float size = 40, float width = 0)
     {
-        var label = Figure(size: size);
+        // A gain shows for a moment, so it may shrink to its room further than a figure that stays, but no further
+        // than can be read in the smallest window.
+        var label = Figure(width: width, size: size);
+        label.MinFontSize = 21;
         label.Scale = Vector2.Zero;
         return new ResourceGainedElement { amountText = label }.With(label);
     }

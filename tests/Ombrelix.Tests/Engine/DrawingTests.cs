@@ -74,25 +74,55 @@ public sealed class DrawingTests : IDisposable
         Assert.True(sent.Match, "The bands keep what the loading screen left there.");
     }
 
-    [Fact]
-    public void In_a_wide_window_the_bands_show_the_room_as_far_as_its_wall_goes_and_a_dialog_dims_them_too()
+    // The room's wall and ground go on across the bands to the window's edge, however wide it is, with no seam where
+    // they end; and a dialog dims them with the rest.
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void In_a_wide_window_the_bands_show_the_room_whole_to_the_edge_and_a_dialog_dims_them_too(int width, int height)
     {
         using var game = TestGame.PastTutorial();
         game.Settle();
-        var darkness = Pixel(game, 1590);
-        var wall = Pixel(game, 1600 / 2 + 900 * 9 / 32 + 30);
-        Assert.NotEqual(darkness, wall);
+        using var shown = Shot(game, width, height);
+        (float From, float To)[] wallAndGround = [(.03f, .28f), (.4f, .97f)];
+        foreach (var rows in wallAndGround)
+        {
+            var strips = Strips(shown, rows);
+            Assert.All(strips, strip => Assert.InRange(strip, strips[0] * .85f, strips[0] * 1.15f));
+        }
+
         game.Open(ConfirmID.TaskHint, game.AtTier(4).Feat(3));
         game.Settle();
-        var dimmed = Pixel(game, 1600 / 2 + 900 * 9 / 32 + 30);
-        Assert.True(dimmed.Red + dimmed.Green + dimmed.Blue < wall.Red + wall.Green + wall.Blue, $"{dimmed} is no darker than {wall}.");
+        using var dimmed = Shot(game, width, height);
+        Assert.All(Strips(dimmed, wallAndGround[0]).Zip(Strips(shown, wallAndGround[0])), pair => Assert.True(pair.First < pair.Second));
     }
 
-    static SKColor Pixel(TestGame game, int x)
+    // How bright the band right of the view is, in stretches as wide as the wall's pattern, from the view to the edge.
+    static float[] Strips(SKBitmap shot, (float From, float To) rows)
     {
-        using var image = game.Screenshot(1600, 900);
-        using var pixels = SKBitmap.FromImage(image);
-        return pixels.GetPixel(x, 120);
+        var pattern = shot.Height / 6;
+        var start = (shot.Width + shot.Height * 9 / 16) / 2;
+        return
+        [
+            .. Enumerable.Range(0, (shot.Width - start) / pattern).Select(strip =>
+            {
+                var sum = 0f;
+                var (top, bottom) = ((int)(rows.From * shot.Height), (int)(rows.To * shot.Height));
+                for (var y = top; y < bottom; y++)
+                {
+                    for (var x = start + strip * pattern; x < start + (strip + 1) * pattern; x++)
+                        sum += shot.GetPixel(x, y) is var pixel ? pixel.Red + pixel.Green + pixel.Blue : 0;
+                }
+                return sum / (pattern * (bottom - top));
+            }),
+        ];
+    }
+
+    static SKBitmap Shot(TestGame game, int width, int height)
+    {
+        using var image = game.Screenshot(width, height);
+        return SKBitmap.FromImage(image);
     }
 
     /// <summary>A window that is sent only what changed, beside one that is sent every frame whole.</summary>

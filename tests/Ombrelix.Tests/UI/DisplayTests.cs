@@ -10,17 +10,24 @@ public sealed class DisplayTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void A_gain_on_the_Mana_bar_can_be_read_in_the_smallest_window_for_as_long_as_it_shows()
+    // In a new game with an empty store, and late in the game with a store so full that its figure is a long one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gain_on_the_Mana_bar_stands_clear_of_its_figure_and_can_be_read_in_the_smallest_window_while_it_shows(bool late)
     {
-        game.WithDungeon(CreatureSkeleton1).Currency(CurrencyMana).SetQuantity(0);
-        var gain = game.UI.mainUI.manaGained.amountText;
-        game.RunUntil(() => gain.Scale.X > 0, withinSeconds: 60);
+        using var played = late
+            ? TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json")))
+            : TestGame.PastTutorial().WithDungeon(CreatureSkeleton1);
+        var mana = played.Currency(CurrencyMana);
+        mana.SetQuantity(late ? mana.GetMaxQuantity() * 9 / 10 : 0);
+        var gain = played.UI.mainUI.manaGained.amountText;
+        played.RunUntil(() => gain.Scale.X > 0, withinSeconds: 60);
 
-        for (var frames = 0; gain.Alpha > 0; frames++, game.Step())
+        for (var frames = 0; gain.Alpha > 0; frames++, played.Step())
         {
             Assert.InRange(frames, 0, 120);
-            Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("pixels tall"));
+            Assert.DoesNotContain(LayoutAudit.FindFaults(played.Scene), fault => fault.Contains("pixels tall") || fault.Contains("the gain"));
         }
     }
 

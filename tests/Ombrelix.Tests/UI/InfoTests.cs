@@ -60,6 +60,25 @@ public class InfoTests
     }
 
     [Fact]
+    public void The_head_of_the_screen_tells_of_the_rank_explained_or_tapped_but_never_of_a_dark_one()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CreatureZombie2, ItemFlesh);
+        game.ExplainTile(0);
+        var head = game.UI.infoUI.uiPanel;
+        Assert.Equal(game.Template(CreatureZombie2).GetEntityName(), head.mainName!.Text);
+
+        foreach (var (tapped, headed) in new[] { (CreatureZombie1, CreatureZombie2), (ItemFlesh, ItemFlesh), (CreatureZombie2, CreatureZombie2) })
+        {
+            var rank = game.All<UIInfoPanel>().Single(rank => rank.activeGameEntity!.entityID == tapped);
+            game.ScrollTo(rank);
+            game.Tap(rank.Subtree().OfType<Button>().First());
+            Assert.Equal(game.Template(headed).GetEntityName(), head.mainName!.Text);
+            Assert.Equal([headed], IDs(game.All<UIInfoPanel>().Where(rank => rank.pointer1!.Active)));
+        }
+        Assert.DoesNotContain(game.Template(CreatureZombie3).GetEntityName(), game.Texts);
+    }
+
+    [Fact]
     public void A_long_chain_opens_where_the_entity_explained_stands()
     {
         using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton7);

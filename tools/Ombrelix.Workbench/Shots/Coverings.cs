@@ -1,8 +1,8 @@
 namespace Ombrelix.Workbench.Shots;
 
 /// <summary>
-/// Finds what stands in the way of what the player needs: a bubble, a toast or the instruction line in front of a
-/// text, a heading, a figure or a control, the dialogue's dark stage too, a toast in front of the tutorial's words, a
+/// Finds what stands in the way of what the player needs: a bubble, a toast, a gain or the instruction line in front of
+/// a text, a heading, a figure or a control, the dialogue's dark stage too, a toast in front of the tutorial's words, a
 /// toast that a wash dims, and a speech bubble over whoever says the line or what the line is about.
 /// </summary>
 static class Coverings
@@ -40,7 +40,8 @@ static class Coverings
                     faults.Add($"On {screen}, the toast {LayoutAudit.Describe(told)} is under the veil {LayoutAudit.Describe(shown[veil])}");
                 continue;
             }
-            var area = LayoutAudit.VisibleArea(overlay);
+            // What a label covers is its text, whatever its box.
+            var area = overlay is Label label ? LayoutAudit.Clipped(label, TextArea(label)) : LayoutAudit.VisibleArea(overlay);
             var seenFrom = veils.LastOrDefault(veil => veil < at, -1);
             var covered = shown.Take(at).Skip(seenFrom + 1)
                 .Where(node => !IsPartOf(node, isToast ? overlays.Where(other => other.Node == overlay) : overlays) && Covers(area, node))
@@ -100,6 +101,9 @@ static class Coverings
         // The dark panel that the speakers stand on hides what lies under it as much as they do.
         if (tutorial.mainTutorialPanel?.Subtree().FirstOrDefault(node => node is Image { Name: "Stage" }) is { } stage)
             yield return ("dialogue's stage", stage, stage);
+        // A gain pops up beside the figure that it adds to, and is no use on it.
+        foreach (var gain in shown.OfType<ResourceGainedElement>())
+            yield return ("gain", gain.amountText, gain.amountText);
         yield return ("toast", ui.mainScreenMessagePanel, ui.mainScreenMessagePanel);
         yield return ("instruction line", tutorial.instructionPanel, tutorial.instructionPanel);
     }

@@ -45,6 +45,19 @@ sealed class LairShots : IShotList
             game.Run(.25);
         })
         { Settles = false },
+        // Late figures and gains as long as they come, caught as the gains pop up.
+        new("lair-gains-long", game =>
+        {
+            DevourerShots.Grown(game, 36).Settle();
+            (EntityID Currency, string Gain)[] gains = [(CurrencyMana, "+12.3k"), (CurrencySlime, "-1.23m"), (CurrencyDarkEnergy, "+999k")];
+            foreach (var (currency, gain) in gains)
+            {
+                game.Currency(currency).SetQuantity(1_230_000);
+                game.UI.mainUI.UpdateCurrency(currency, gain, gain[0] == '+');
+            }
+            game.Step();
+        })
+        { Settles = false },
         new("lair-lobby", game => game.InRoom(Room.Lobby)),
         new("lair-vault", game => game.InRoom(Room.Vault)),
     ];

@@ -5,28 +5,28 @@ public sealed class UIInfo : UIClassDisplayObjects
 {
     public PhysicalEntity? activePhyiscalEntity;
     public UIPanel uiPanel = null!;
-
-    /// <summary>Describes the entity itself, where the top panel describes the end of its chain.</summary>
-    public UIPanel explainedPanel = null!;
     public GameEntity spacer = null!;
     public Node topPanel = null!;
 
+    // The head of the screen describes the rank in question: the one the screen was opened on, or the one tapped since.
+    // The end of the chain would be one the player may not have made, which the list itself keeps dark.
     public override void UpdatePanel(bool onOpen)
     {
         base.UpdatePanel(onOpen);
         if (activePhyiscalEntity is { } entity)
-        {
-            var last = GetDungeonManager().FindLastEntityInDependancyChain(entity, dontAllowRequirement: true);
-            uiPanel.BuildPanel(last);
-            explainedPanel.BuildPanel(entity);
-            explainedPanel.Active = entity.entityID != last.entityID || entity is RelicEntity;
-
-            // Every relic of a chain is described by the same rule, which the top panel has told already.
-            if (entity is RelicEntity)
-                explainedPanel.mainDesc?.Text = entity.entityDesc;
-        }
+            uiPanel.BuildPanel(entity);
         ShowTopPanel(activePhyiscalEntity?.ShowTopInfoPanel() ?? false);
-        ScrollToExplained();
+        if (onOpen)
+            ScrollToExplained();
+    }
+
+    /// <summary>Explains another rank of the chain, one that the player has made.</summary>
+    public void ExplainRank(PhysicalEntity entity)
+    {
+        if (!entity.IsDiscovered() || entity.entityID == activePhyiscalEntity?.entityID)
+            return;
+        activePhyiscalEntity = entity;
+        UpdatePanel(onOpen: false);
     }
 
     public override void BuildListOfEntities(IReadOnlyList<GameEntity> list) => base.BuildListOfEntities(GetListForInfoScreen());

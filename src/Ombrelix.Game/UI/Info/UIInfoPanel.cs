@@ -42,6 +42,9 @@ public class UIInfoPanel : UIPanel
         levelHolder?.Active = entity.GetPlayerFacingLevel() != "";
     }
 
+    /// <summary>A tap on a rank of the info screen's chain explains it there.</summary>
+    public void OnPressRank() => GetUIManager().infoUI.ExplainRank(GetPhysicalEntity());
+
     public void ShowPointers(bool state)
     {
         var show = state && GetDungeonManager().GetFullDependancyChain(GetPhysicalEntity()).Count != 1;
