@@ -45,8 +45,8 @@ static class TutorialBuilder
             {
                 tutorialStep = row.GetKey<TutorialSteps>(),
                 tutorialText = text,
-                screen = NameOrNone<UIID>(row, "screen", screens[line]),
-                featTier = NameOrNone<EntityID>(row, "featTier", tiers[line]),
+                screen = NameOrNone<UIID>(row, "screen", screens.ElementAtOrDefault(line) ?? ""),
+                featTier = NameOrNone<EntityID>(row, "featTier", tiers.ElementAtOrDefault(line) ?? ""),
             }));
         }
     }

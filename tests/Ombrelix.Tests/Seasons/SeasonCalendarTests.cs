@@ -85,6 +85,8 @@ public sealed class SeasonCalendarTests
 
         var gold = game.Currency(CurrencyGold).GetQuantity();
         Buy(game, game.PanelOf(SkinOmbrelixWitch));
+        Assert.Equal(ConfirmID.BoughtSkin, game.OpenDialog);
+        game.Confirm();
         for (var i = 0; i < 2; i++)
             Buy(game, game.Find<UIPanel>(panel => panel.activeGameEntity == game.Season.postEventCurrencyConverter));
         Assert.Equal(

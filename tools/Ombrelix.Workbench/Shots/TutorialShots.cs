@@ -24,6 +24,11 @@ sealed class TutorialShots : IShotList
             game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.UnlockedGrave);
             game.Open(UIID.Build);
         }),
+        new("tutorial-line-grave-merged", game =>
+        {
+            game.AtTier(3).AtDevourerLevel(3).WithDungeon(EntityID.StationGrave2, EntityID.CharacterNecromancer);
+            game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.MadeLevel2Grave);
+        }),
         new("tutorial-guest", game =>
         {
             game.Tutorial.FindTutorialEntityById(TutorialID.TutorialAlienSurgeon)!.Lock();
