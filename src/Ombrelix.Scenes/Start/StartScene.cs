@@ -17,14 +17,25 @@ static class StartScene
         scene.Camera.Background = Palette.Ink;
         var start = new LoadMainScene();
         start.With(start.permissionsScreen = TermsScreen(start).At(0, -570), start.loadingScreen = LoadingScreen(start).At(0, -520));
+
+        // The room's wall and ground stand in the world, which a wide window shows beside the view too, laid out in the
+        // view's units as the screens are; what stands in the room is the canvas's.
+        scene.World.With(new Magnifier(2 * scene.Camera.OrthographicSize / Viewport.Height).With(Room()));
         scene.Canvas.With(Backdrop(), start);
     }
 
-    static Node Backdrop() => Group(
+    // Wall, ledge and ground go on beside the view as far as the widest screens reach.
+    const int Columns = 40;
+
+    static Node Room() => Group(
         Tiled("DungeonGround", 200, 200, rows: 5).At(0, LedgeY - 500),
         Tiled("DungeonWall", 200, 200, rows: 6).At(0, LedgeY + 600),
+        Tiled("DungeonLedge", 200, 28, rows: 1).At(0, LedgeY));
+
+    // The ledge runs in front of the arch's foot, as in the room.
+    static Node Backdrop() => Group(
         new Image(Art.Get("DungeonArch")).Sized(696, 600).At(0, LedgeY + 300),
-        Tiled("DungeonLedge", 200, 28, rows: 1).At(0, LedgeY),
+        Tiled("DungeonLedge", 200, 28, rows: 1, columns: 4).At(0, LedgeY),
         Torch().At(-440, LedgeY + 440),
         Torch().At(440, LedgeY + 440),
         Icon(580, "SkinDevourerDefault_Stage4_Open", Motion.Squash, 2.4f).At(0, LedgeY + 205),
@@ -34,8 +45,8 @@ static class StartScene
         Icon(960, "Logo", Motion.Bob, 5).At(0, 790),
         Figure("Merge minions. Feed the Devourer.", size: 42).Tinted(Palette.Gold.Base).At(0, 605));
 
-    static Image Tiled(string picture, float width, float height, int rows) =>
-        new Image(new TiledSprite(Art.Get(picture), new(width, height))).Sized(6 * width, rows * height);
+    static Image Tiled(string picture, float width, float height, int rows, int columns = Columns) =>
+        new Image(new TiledSprite(Art.Get(picture), new(width, height))).Sized(columns * width, rows * height);
 
     static Node Torch() => Group(Glow(Palette.Gold.Shade.WithAlpha(.45f), 460).At(0, 40), Icon(190, "Torch", Motion.Squash, .7f));
 

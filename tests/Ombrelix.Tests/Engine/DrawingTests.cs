@@ -75,27 +75,37 @@ public sealed class DrawingTests : IDisposable
     }
 
     // The room's wall and ground go on across the bands to the window's edge, however wide it is, with no seam where
-    // they end; and a dialog dims them with the rest.
+    // they end, in the lair as on the loading screen; and a dialog dims them with the rest.
     [Theory]
     [InlineData(1600, 900)]
     [InlineData(1920, 1080)]
     [InlineData(2560, 1080)]
     public void In_a_wide_window_the_bands_show_the_room_whole_to_the_edge_and_a_dialog_dims_them_too(int width, int height)
     {
+        using (var start = TestGame.AtStartScene())
+        {
+            using var loading = Shot(start, width, height);
+            AssertWhole(loading, (.03f, .45f), (.55f, .97f));
+        }
         using var game = TestGame.PastTutorial();
         game.Settle();
         using var shown = Shot(game, width, height);
         (float From, float To)[] wallAndGround = [(.03f, .28f), (.4f, .97f)];
-        foreach (var rows in wallAndGround)
-        {
-            var strips = Strips(shown, rows);
-            Assert.All(strips, strip => Assert.InRange(strip, strips[0] * .85f, strips[0] * 1.15f));
-        }
+        AssertWhole(shown, wallAndGround);
 
         game.Open(ConfirmID.TaskHint, game.AtTier(4).Feat(3));
         game.Settle();
         using var dimmed = Shot(game, width, height);
         Assert.All(Strips(dimmed, wallAndGround[0]).Zip(Strips(shown, wallAndGround[0])), pair => Assert.True(pair.First < pair.Second));
+    }
+
+    static void AssertWhole(SKBitmap shot, params (float From, float To)[] parts)
+    {
+        foreach (var rows in parts)
+        {
+            var strips = Strips(shot, rows);
+            Assert.All(strips, strip => Assert.InRange(strip, strips[0] * .85f, strips[0] * 1.15f));
+        }
     }
 
     // How bright the band right of the view is, in stretches as wide as the wall's pattern, from the view to the edge.
