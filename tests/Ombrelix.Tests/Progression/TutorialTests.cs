@@ -302,6 +302,21 @@ public sealed class TutorialTests
         Assert.All(shown, node => Assert.False(Overlap(game, stage, node), $"The speakers cover {node.Name} {(node as Label)?.Text}"));
     }
 
+    [Fact]
+    public void Bones_that_fill_the_bar_at_the_first_level_bring_the_levels_dialogue_which_moves_the_tutorial_on()
+    {
+        using var game = At(CheckedDevourerPage).AtDevourerLevel(1).WithDungeon(ItemBones);
+        var food = game.Currency(CurrencyFood);
+        food.SetQuantity(food.GetMaxQuantity() - 1);
+
+        game.Feed(0);
+        game.Settle();
+
+        Assert.Equal((UIID.Confirmation, TutorialDevourerLevel2), (game.ActiveScreen, game.Dialogue));
+        game.ReadDialogue();
+        Assert.Equal(LevelledUpDevourer, game.TutorialStep);
+    }
+
     // The Info screen and the Shop have no band free of words and controls, and the level-up dialog none clear of itself.
     [Theory]
     [InlineData("Info", TutorialInfoUI)]

@@ -20,13 +20,15 @@ sealed class ShopShots : IShotList
             Shop(game.WithBonuses(BonusShopBoostFoodCap, EntityID.BonusRemoveAds, BonusCrate), ShopManager.BoostsTab)),
         new("shop-skins", game => Shop(game, ShopManager.SkinsTab)),
         new("shop-skins-end", game => Shop(game, ShopManager.SkinsTab, scrolled: 1)),
-        new("shop-skin-bought", game =>
+        .. new[] { SkinOmbrelixMage, SkinDevourerRoyal }.Select(skinID => new Shot($"shop-bought-{skinID}".ToLowerInvariant(), game =>
         {
             Shop(game, ShopManager.SkinsTab);
-            game.Tap(game.PanelOf(SkinOmbrelixMage).mainButton!);
+            game.Currency(CurrencyGems).SetQuantity(1000);
+            game.ScrollTo(game.PanelOf(skinID));
+            game.Tap(game.PanelOf(skinID).mainButton!);
             game.Settle();
             game.Confirm();
-        }),
+        })),
         .. Enumerable.Range(0, 3).Select(page => new Shot($"shop-bundles-{page + 1}", game => Bundles(game, page))),
         .. OneOfEachDialog.Select(offerID => new Shot($"shop-claimed-{offerID}".ToLowerInvariant(),
             game => game.Offer(offerID).PurchaseOrUnlockSuccessful(null, fromInventory: false))),
