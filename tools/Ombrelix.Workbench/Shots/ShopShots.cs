@@ -33,6 +33,13 @@ sealed class ShopShots : IShotList
         .. OneOfEachDialog.Select(offerID => new Shot($"shop-claimed-{offerID}".ToLowerInvariant(),
             game => game.Offer(offerID).PurchaseOrUnlockSuccessful(null, fromInventory: false))),
         new("refill-one", game => Drained(game, CurrencyMana).Tap("Refills")),
+        // The price of a fill is asked over the refills, which stay in sight under it.
+        new("refill-fill-up", game =>
+        {
+            Drained(game, CurrencyMana).Tap("Refills");
+            game.Settle();
+            game.Tap("Fill up");
+        }),
         new("refill-two", game => Drained(game, CurrencySlime).Tap("Refills")),
         new("refill-three", game => Drained(game, CurrencyMana, CurrencySlime, CurrencyDarkEnergy).Tap("Refills")),
         new("refill-single", game =>
