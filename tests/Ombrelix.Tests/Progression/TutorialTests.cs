@@ -136,6 +136,22 @@ public sealed class TutorialTests
         Assert.All(cravings, slot => Assert.False(Overlap(game, line, slot), $"The line covers {slot.Name}"));
     }
 
+    [Fact]
+    public void The_cravings_are_talked_about_when_the_first_is_in_sight_not_over_padlocks()
+    {
+        using var game = At(Finished).AtDevourerLevel(2);
+        game.Tap("DevourerLevel");
+        game.ReadDialogue();
+        game.Tap("Cravings");
+        var slots = ((UIDevourer)game.UI.activeUI!).devourerRequestPanels;
+        Assert.Equal((TutorialID.None, 3), (game.Dialogue, slots.Count(slot => slot.slotLocked.IsActiveInScene)));
+
+        game.Back();
+        game.AtDevourerLevel(3).Tap("DevourerLevel");
+        game.Tap("Cravings");
+        Assert.Equal((TutorialCravingUI, true), (game.Dialogue, slots[0].slotUnlocked.IsActiveInScene));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(.3)]
