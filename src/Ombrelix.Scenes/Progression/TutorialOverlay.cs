@@ -165,6 +165,10 @@ static class TutorialOverlay
         const float RoomY = -592;
         const float RoomHeight = 64;
         const float ScreenHeight = 84;
+        // The slimmest plate that still holds the line's words with its border.
+        const float SlimmestHeight = 48;
+        const float CardEdge = 14;
+        const float Clearance = 4;
 
         // From the bottom bar up to the screen's title, in steps of the line's height and a little.
         static readonly float[] ScreenBands = [.. Enumerable.Range(0, 16).Select(step => -790f + 110 * step)];
@@ -175,13 +179,39 @@ static class TutorialOverlay
                 return;
             if (GetUIManager().activeUI is not { uiType: not UIType.Gameworld } screen)
             {
-                (Y, Height) = (RoomY, RoomHeight);
+                PlaceInGutter();
                 return;
             }
             var taken = Taken(screen).ToList();
-            Height = ScreenHeight;
+            (Height, Scale) = (ScreenHeight, Vector2.One);
             // Where every band holds something, the line takes the one where it covers least, which is seldom the title.
             Y = ScreenBands.MinBy(y => taken.Count(area => Overlaps(area, y)));
+        }
+
+        // In a room the line lies in the gutter between the board and the card, its foot just over the card. A larger
+        // board leaves less of the gutter, and the line's plate then grows slimmer to fit, its words as they were,
+        // rather than lie on the bottom row.
+        void PlaceInGutter()
+        {
+            const float Foot = RoomY - RoomHeight / 2;
+            var board = GetLairManager().GetActiveRoomManager().activeDungeonTiles
+                .SelectMany(tile => tile.Subtree().OfType<Collider>().Take(1))
+                .Select(BottomOnCanvas)
+                .DefaultIfEmpty(Foot + RoomHeight)
+                .Min();
+            var room = board - Clearance - Foot;
+            var height = Math.Clamp(room, SlimmestHeight, RoomHeight);
+            // What the slimmest line still lacks it takes from the card's top edge, above the card's heading.
+            var sink = Math.Clamp(height - room, 0, CardEdge);
+            (Height, Scale) = (height, Vector2.One);
+            Y = Foot - sink + height / 2;
+        }
+
+        // Where a thing of the world ends below, on the canvas, as the camera shows it now.
+        float BottomOnCanvas(Node node)
+        {
+            var toCanvas = node.ToWorld * Scene.ToView(node) * Matrix3x2.CreateScale(Scene.Canvas.Height / Viewport.Height);
+            return MathF.Min(Vector2.Transform(-node.Size / 2, toCanvas).Y, Vector2.Transform(node.Size / 2, toCanvas).Y);
         }
 
         bool Overlaps((float Bottom, float Top, float Left, float Right) area, float y) =>

@@ -116,13 +116,27 @@ public sealed class TutorialTests
                 return;
             seen.Add((game.TutorialStep, game.ActiveScreen));
             IEnumerable<Node> inSight = game.ActiveScreen == UIID.Main
-                ? [.. game.Board.activeDungeonTiles, game.Devourer.boxCollider]
+                ? [.. Squares(game), game.Devourer.boxCollider]
                 : game.UI.activeUI!.Subtree().Where(node => node is Button or Label { Text.Length: > 0 });
             Assert.All(inSight.Where(node => node.IsActiveInScene), node => Assert.False(Overlap(game, line, node), $"The line covers {node.Name} at {game.TutorialStep}"));
         });
         Assert.Contains((DevourerSummoned, UIID.Main), seen);
         Assert.Contains((TappedGrave, UIID.Tasks), seen);
     }
+
+    [Fact]
+    public void The_instruction_line_leaves_the_bottom_row_of_a_larger_board_in_sight()
+    {
+        using var game = At(MadeLevel3Grave).AtDevourerLevel(4);
+        game.Settle();
+        var line = game.UI.uITutorial.instructionPanel;
+        var squares = Squares(game).ToList();
+        Assert.True(line.IsActiveInScene && squares.Count == 16);
+        Assert.All(squares, square => Assert.False(Overlap(game, line, square), $"The line covers {square.Parent!.Name}"));
+    }
+
+    // A tile has no size of its own; the square that takes the pointer is its collider.
+    static IEnumerable<Node> Squares(TestGame game) => game.Board.activeDungeonTiles.Select(tile => tile.Subtree().OfType<Collider>().First());
 
     [Fact]
     public void On_the_Devourers_cravings_the_instruction_line_stands_clear_of_every_craving()

@@ -34,6 +34,13 @@ sealed class TutorialShots : IShotList
             game.Tutorial.FindTutorialEntityById(TutorialID.TutorialAlienSurgeon)!.Lock();
             game.Tutorial.PlayTutorial(TutorialID.TutorialAlienSurgeon);
         }),
+        // The board of the fourth level reaches further down, into the gutter that the line lies in.
+        new("tutorial-line-big-board", game =>
+        {
+            game.ReadDialogue();
+            game.AtDevourerLevel(4).Tutorial.SetMasterTutorialProgress((int)TutorialSteps.MadeLevel3Grave);
+            game.Settle();
+        }) { From = () => TestGame.New() },
         Told("tutorial-over-info", TutorialID.TutorialInfoUI, game => game.WithDungeon(EntityID.CreatureSkeleton3).ExplainTile(0)),
         new("tutorial-line-info", game =>
         {
