@@ -45,6 +45,20 @@ public abstract partial class GameClass
     public static string ConvertToTime(double time, bool showSeconds) =>
         GameManager.ConvertDoubleToTime(time, showSeconds, showMinutes: true);
 
+    /// <summary>A moment with the month in words, such as 5 Jan 2027, 00:19, which no reader takes for another day.</summary>
+    public static string ConvertToDate(DateTime moment) =>
+        moment.ToString("d MMM yyyy, HH:mm", CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// A time stamp of the save as a date that reads one way only. The stamps are written in the computer's own format,
+    /// which may put the month first, so they are read back in that format; one that cannot be read is shown as it is.
+    /// </summary>
+    public static string ConvertStampToDate(string stamp) =>
+        DateTime.TryParse(stamp, CultureInfo.CurrentCulture, DateTimeStyles.None, out var moment)
+        || DateTime.TryParse(stamp, CultureInfo.InvariantCulture, DateTimeStyles.None, out moment)
+            ? ConvertToDate(moment)
+            : stamp;
+
     // Adding zero turns a negative zero, which would be written with its sign, into a plain one.
     static string ConvertToWholeNumber(double number, string format) =>
         (Math.Round(number, MidpointRounding.AwayFromZero) + 0.0).ToString(format, CultureInfo.InvariantCulture);

@@ -22,7 +22,7 @@ static class SpawnMenu
     {
         panel.passedEntityCheckPanel = Column(6,
             panel.mainDesc = Body("", TextWidth, 2, 31).Left(),
-            Row(panel.progressBar = Bar(330, 56, Palette.Orange), panel.limit = Body("", TextWidth - 346, 1, 30).Right()));
+            Row(panel.progressBar = Bar(330, 56, Palette.Orange), panel.limit = Body("", TextWidth - 346, 2, 30).Right()));
         panel.failedEntityCheckPanel = Row(
             Icon(96, "IconLock"),
             Column(0, panel.characterAppearText = Body("", TextWidth - 112, 1, 34).Left(),

@@ -107,6 +107,7 @@ static class TimeMachineLayouts
         return Notice(
             dialog, title,
             Row(Promises("You keep", Palette.Slime, treasure, Kept), Promises("You lose", Palette.Blood, runes, Lost)),
+            Row(Title("You earn", 250, 50).Right().Tinted(Palette.Teal.Light), ShardCount(dialog.secondaryText = Title(width: 250, size: 64))),
             Body("Mana, Slime and Dark Energy start again, full. The shop hands back a Crate or Cage that you own.", 900));
     }
 

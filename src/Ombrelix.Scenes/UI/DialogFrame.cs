@@ -18,7 +18,7 @@ static class DialogFrame
         host.purchasePanel = Hollow(350, 110).With(host.currencyBundleDisplay).Pin(Edge.Bottom, 0, 56);
         host.titleBar = Changing(host, ui.TitleBox).With(host.instructionText).Pin(Edge.Top, 0, 76);
         var buttons = Group(host.denyButton, host.confirmButton).Pin(Edge.Bottom, 0, -22);
-        host.removeAdsButton = Button("No Adverts", () => OpenShop(host), 244, Palette.Orange).At(414, -700);
+        host.removeAdsButton = RemoveAdsButton(host);
         host.mainPanel = Changing(host, ui.CardBox)
             .With(host.titleBar, host.purchasePanel, buttons).At(0, 90);
         host.holder = host.holderAnimationElement = new UIAnimationElementExpand();
@@ -27,6 +27,17 @@ static class DialogFrame
         wash.BlocksPointer = true;
         host.screenWash = wash;
         return UIBuilder.WithCanvas(host, host.screenWash, frame, host.holder, host.removeAdsButton).Named(nameof(UIID.Confirmation));
+    }
+
+    // Until the shop opens, the button keeps a padlock beside its caption, as the lair's own buttons do.
+    static GameButton RemoveAdsButton(UIConfirmation host)
+    {
+        const float Width = 300;
+        var button = new GameButton { onPress = () => OpenShop(host) };
+        var contents = Group(
+            LockMark(() => !button.IsButtonActive(), 48).At(-Width / 2 + 42, 0),
+            Title("No Adverts", Width - 110, 40).At(22, 0));
+        return Button(button, contents, Width, ButtonHeight, Palette.Orange).At(386, -700);
     }
 
     static void OpenShop(UIConfirmation host)

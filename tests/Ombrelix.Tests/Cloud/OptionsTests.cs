@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ombrelix.Scenes;
 
 namespace Ombrelix.Tests.Cloud;
@@ -28,6 +29,31 @@ public sealed class OptionsTests
         {
             var options = Assert.IsType<Game.UI.Options.UIOptions>(game.UI.activeUI);
             return (options.soundButton.IsOverridden(), options.musicButton.IsOverridden(), options.chatButton.IsOverridden());
+        }
+    }
+
+    // The stamp is kept as the computer writes it, and the screen puts the month in words, which no reader turns round.
+    [Theory]
+    [InlineData("")]
+    [InlineData("en-US")]
+    [InlineData("en-GB")]
+    public void The_last_cloud_save_reads_as_one_day_only_in_any_locale(string locale)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(locale);
+        try
+        {
+            var now = new DateTimeOffset(2027, 1, 5, 0, 19, 30, TimeSpan.Zero);
+            using var game = TestGame.PastTutorial(new() { Now = now });
+            game.UploadAs(2);
+            Visit(game, "IconOptions");
+
+            Assert.Contains("Last Save: 5 Jan 2027, 00:19", game.Texts);
+            Assert.Equal(now.DateTime.ToString(CultureInfo.CurrentCulture), game.Save.GetSaveString(PlayerData.CloudSaveTimeStampKey));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
         }
     }
 

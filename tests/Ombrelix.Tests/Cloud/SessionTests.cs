@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Ombrelix.Tests.Cloud;
 
@@ -84,8 +83,8 @@ public sealed class SessionTests : CloudTestBase
         Assert.Contains("Devourer Lvl 1\nPrestige 0\nPlayed: not counted yet", texts);
         var written = new DateTimeOffset(File.GetLastWriteTimeUtc(Path.Combine(folder, CloudPath)), TimeSpan.Zero);
         var stored = TimeZoneInfo.ConvertTime(written, laptop.Stage.Platform.Clock.LocalTimeZone).DateTime;
-        Assert.Contains($"Saved {stored.ToString(CultureInfo.CurrentCulture)}", texts);
-        Assert.DoesNotContain($"Saved {deskStamp}", texts);
+        Assert.Contains($"Saved {GameClass.ConvertToDate(stored)}", texts);
+        Assert.DoesNotContain($"Saved {GameClass.ConvertStampToDate(deskStamp)}", texts);
     }
 
     [Theory, MemberData(nameof(Stores))]

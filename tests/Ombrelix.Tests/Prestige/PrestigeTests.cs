@@ -164,6 +164,24 @@ public sealed class PrestigeTests
     }
 
     [Theory]
+    [InlineData(0, ConfirmID.PrestigeKeepLose, "Back to the Egg?")]
+    [InlineData(3, ConfirmID.PrestigeKeepLosePostPrestige, "Round Again?")]
+    public void What_a_trip_costs_is_listed_beside_the_Time_Shards_it_earns(int trips, ConfirmID question, string title)
+    {
+        using var game = AtTheMachine(80, trips);
+        var earned = "+" + GameClass.ConvertToNiceNumber(game.Prestige.GetTotalPrestigeAmount());
+        game.Tap("Activate");
+        game.Settle();
+        Assert.Equal(question, game.OpenDialog);
+        Assert.Contains(title, game.Texts);
+        Assert.Contains(earned, game.Dialog!.Subtree().OfType<Label>().Select(label => label.Text));
+
+        game.Confirm();
+        game.Settle();
+        Assert.Equal(earned, game.Find<UIConfirmPanelTimeMachineActivation>().secondaryText!.Text);
+    }
+
+    [Theory]
     [InlineData(1, 45, 50, "Warning! ")]
     [InlineData(1, 80, 60, "Activating the Time Machine will permanently increase the Devourer's Max Lvl from 50 > 60.")]
     [InlineData(6, 100, 100, null)]

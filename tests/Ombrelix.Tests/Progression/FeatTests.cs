@@ -179,6 +179,25 @@ public sealed class FeatTests
     }
 
     [Fact]
+    public void A_tab_lights_its_dot_only_while_the_player_is_on_the_other_tab()
+    {
+        using var game = TestGame.PastTutorial().AtTier(8).AtDevourerLevel(6).WithDungeon(CreatureLich1).WithFeatsDone(0);
+        game.Tap("Feats");
+        game.Settle();
+        var screen = (UITasks)game.UI.FindUI(UIID.Tasks)!;
+        var (feats, bestiary) = (screen.taskNotificationPoint.image, screen.bestiaryNotificationPoint.image);
+        Assert.Equal((false, true), (feats.Enabled, bestiary.Enabled));
+
+        game.Tap("Bestiary");
+        game.Settle();
+        Assert.Equal((true, false), (feats.Enabled, bestiary.Enabled));
+
+        game.Tap("To Do");
+        game.Settle();
+        Assert.Equal((false, true), (feats.Enabled, bestiary.Enabled));
+    }
+
+    [Fact]
     public void The_statistics_show_totals_and_hourly_production()
     {
         using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton1);

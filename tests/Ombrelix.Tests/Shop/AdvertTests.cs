@@ -62,6 +62,22 @@ public class AdvertTests
     }
 
     [Fact]
+    public void Before_the_shop_opens_No_Adverts_is_shut_and_says_when_it_opens()
+    {
+        using var game = AtRefills();
+        var button = (GameButton)game.Button("No Adverts").Parent!;
+        game.Tap("No Adverts");
+        Assert.Equal((false, ConfirmID.RefillCurrencies, "This opens at Devourer level 5."), (button.IsButtonActive(), game.OpenDialog, game.Toast));
+
+        game.Back();
+        game.AtDevourerLevel(5).Tap("Refills");
+        game.Settle();
+        game.Tap("No Adverts");
+        game.Settle();
+        Assert.Equal((true, UIID.Shop), (button.IsButtonActive(), game.ActiveScreen));
+    }
+
+    [Fact]
     public void With_adverts_removed_a_refill_pays_at_once()
     {
         using var game = Dry().AtDevourerLevel(20);

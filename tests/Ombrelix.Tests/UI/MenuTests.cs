@@ -107,6 +107,26 @@ public class MenuTests
         List<string> Row(EntityID entityID) => TestGame.TextsOf(game.PanelOf(entityID));
     }
 
+    [Fact]
+    public void A_Thief_still_in_the_lair_from_yesterday_is_not_counted_as_todays_and_says_so()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(30).WithDungeon(CreatureSkeleton1, CreatureSkeleton1);
+        var thief = (CharacterEntity)game.Template(CharacterThief);
+        thief.SetSpawnValue(thief.spawnThreshold - 1);
+        game.Drag(from: 0, to: 1);
+        Assert.Equal(1, game.CountOnBoard(CharacterThief));
+        var most = thief.GetSpawnLimit();
+
+        game.Open(UIID.Spawn);
+        Assert.Equal(["In Lair", $"Has appeared 1/{most} times today."], Row()[^2..]);
+
+        game.Restart(away: TimeSpan.FromDays(1));
+        game.Open(UIID.Spawn);
+        Assert.Equal(["In Lair", $"This one came before today.\nHas appeared 0/{most} times today."], Row()[^2..]);
+
+        List<string> Row() => TestGame.TextsOf(game.PanelOf(CharacterThief));
+    }
+
     [Theory]
     [InlineData(StationGrave1, "Build limit reached. (1/1).")]
     [InlineData(StationManaBooster1, "Hold off building more Mana Pools for the moment.")]

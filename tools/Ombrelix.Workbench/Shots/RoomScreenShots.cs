@@ -63,6 +63,12 @@ sealed class RoomScreenShots : IShotList
         new("menu-spawn-card", game => Besieged(game).TapTile(6)),
         new("menu-spawn", game => Besieged(game).Tap("SpawnCard")),
         new("menu-spawn-visitors", game => Besieged(game).Open(UIID.Spawn, tab: 1)),
+        // A Thief who came the day before is still in the lair as the day's count starts again.
+        new("menu-spawn-late", game =>
+        {
+            game.Restart(away: TimeSpan.FromDays(1));
+            game.SkipTutorial().Open(UIID.Spawn);
+        }) { From = () => TestGame.FromSave(Outset.Saves()["late"]) },
         new("menu-spell", game => Established(game).Open(ConfirmID.PurchaseSpell, game.Bonus(BonusTier1Spell1))),
     ];
 

@@ -20,7 +20,7 @@ public sealed class UICloudSavePanel : UIPanel
         noCloudSave.Text = "Cloud Save is off. Sign in to keep a copy of this game in the cloud.";
         timeTillNextSave.Text = "Next Save: " + ConvertToTime(save.GetTimeTillNextCloudSave(), showSeconds: true);
         var lastSave = save.GetSaveString(PlayerData.CloudSaveTimeStampKey);
-        secondaryText?.Text = "Last Save: " + (lastSave.Length > 0 ? lastSave : "not yet");
+        secondaryText?.Text = "Last Save: " + (lastSave.Length > 0 ? ConvertStampToDate(lastSave) : "not yet");
     }
 
     public void CopyIDToClipboard() => Platform.Shell.Clipboard = GetSaveManager().GetPlayerNiceID();

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ombrelix.Game.Core.Saving;
 
 /// <summary>
@@ -56,9 +54,9 @@ public sealed class UIConfirmOverrideCloudData : UIConfirmPanel
     public override void UpdatePanel()
     {
         var save = GetSaveManager();
-        Describe(save.playerData, save.playerData.GetString(PlayerData.SaveTimeStampKey), localSaveTimeStamp, localSaveDevice, localDetails);
+        Describe(save.playerData, StampOf(save.playerData), localSaveTimeStamp, localSaveDevice, localDetails);
         var stored = save.cloudStamp?.Written is { } written
-            ? TimeZoneInfo.ConvertTime(written, Platform.Clock.LocalTimeZone).DateTime.ToString(CultureInfo.CurrentCulture)
+            ? ConvertToDate(TimeZoneInfo.ConvertTime(written, Platform.Clock.LocalTimeZone).DateTime)
             : null;
         if (save.isCloudCopyTooLarge)
         {
@@ -73,7 +71,7 @@ public sealed class UIConfirmOverrideCloudData : UIConfirmPanel
         else
         {
             var copy = save.cloudPlayerData;
-            Describe(copy, stored ?? copy?.GetString(PlayerData.SaveTimeStampKey), cloudSaveTimeStamp, cloudSaveDevice, cloudDetails);
+            Describe(copy, stored ?? (copy is null ? null : StampOf(copy)), cloudSaveTimeStamp, cloudSaveDevice, cloudDetails);
             (question.Text, cloudChoice.Text, footnote.Text) = (aheadQuestion, loadChoice, aheadFootnote);
         }
     }
@@ -102,6 +100,8 @@ public sealed class UIConfirmOverrideCloudData : UIConfirmPanel
     }
 
     bool IsDamaged => HasGameManager && (GetSaveManager().damagedCloudCopyName is not null || GetSaveManager().isCloudCopyTooLarge);
+
+    static string StampOf(PlayerData data) => ConvertStampToDate(data.GetString(PlayerData.SaveTimeStampKey));
 
     string Saved(string? time) => time is { Length: > 0 } ? string.Format(savedFormat, time) : "";
 

@@ -1,6 +1,9 @@
 namespace Ombrelix.Game.Economy.Prestige;
 
-/// <summary>Lists what a prestige keeps and what it takes. The first time, it leaves out what the player has not met.</summary>
+/// <summary>
+/// Lists what a prestige keeps and what it takes, and the Time Shards it earns. The first time, it leaves out what the
+/// player has not met.
+/// </summary>
 public sealed class UIConfirmKeepLosePanel : UIConfirmPanel
 {
     public Node premiumHolder = null!;
@@ -17,6 +20,9 @@ public sealed class UIConfirmKeepLosePanel : UIConfirmPanel
         prestigeHolder.Active = cosmicRune.Active = hasPrestiged;
         premiumHolder.Y = hasPrestiged ? 20 : -20;
         deathMoonRune.At(hasPrestiged ? 0 : 50, -40);
+
+        // What the player gets for all that is lost belongs beside the list of it, not only on the screen behind.
+        secondaryText?.Text = "+" + ConvertToNiceNumber(GetPrestigeManager().GetTotalPrestigeAmount());
     }
 
     public override bool PressConfirmButton()

@@ -34,7 +34,10 @@ public sealed class UITasks : UIClassDisplayObjects
         UpdateShopNotification();
     }
 
-    public void UpdateShopNotification() => bestiaryNotificationPoint.ShowNotification(GetBestiaryManager().ShowNotification());
+    // A tab's dot calls the player over from the other tab; on its own tab, what it points at is already in view.
+    public void UpdateShopNotification() =>
+        bestiaryNotificationPoint.ShowNotification(!ShowsBestiary && GetBestiaryManager().ShowNotification());
 
-    public void UpdateTaskNotification() => taskNotificationPoint.ShowNotification(GetTaskManager().ShowNotification());
+    public void UpdateTaskNotification() =>
+        taskNotificationPoint.ShowNotification(ShowsBestiary && GetTaskManager().ShowNotification());
 }

@@ -41,8 +41,13 @@ public sealed class UICharacterSpawnPanel : UISpawnMeterPanel
             ShowBar(character.GetSpawnValue(), character.spawnThreshold, GetMeterText(character));
         var (count, most) = (character.GetCurrentSpawnNumber(), character.GetSpawnLimit());
         limit?.Enabled = character.HasSpawnLimit;
-        limit?.Text = $"Has appeared {ConvertToFullNumber(count)}/{ConvertToFullNumber(most)} times today.";
+        limit?.Text = (isHere && count == 0 ? CameEarlier : "")
+            + $"Has appeared {ConvertToFullNumber(count)}/{ConvertToFullNumber(most)} times today.";
     }
+
+    // The count starts again each day, but one who came the day before may still be in the lair, where nobody of the
+    // kind arrives until it leaves; without a word on it, "In Lair" beside "0" times today reads as a mistake.
+    const string CameEarlier = "This one came before today.\n";
 
     void ShowBar(double current, double max, string words)
     {
