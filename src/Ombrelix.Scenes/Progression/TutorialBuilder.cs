@@ -35,7 +35,8 @@ static class TutorialBuilder
     }
 
     // A step may have several lines, each on a line of the table of its own, the one for a screen or a tier of Feats
-    // first; the first that suits is shown.
+    // first; the first that suits is shown. A line without a screen or a tier suits any, as does every line of a table
+    // whose column is missing, which the content check names.
     static void AddInstructions(TutorialManager manager, TableRow row)
     {
         var (screens, tiers) = (row.GetStringArray("screen"), row.GetStringArray("featTier"));
