@@ -92,8 +92,10 @@ public sealed partial class Devourer
         entityToFeed.dungeonTile.RemoveEntityFromTile(doChecks: true);
         SetHappy();
         manager.CheckDevourerRequests();
-        manager.AttemptLevelUp();
+        // A remark on the meal comes first, so that the dialogue of a level it brings, which moves the tutorial on,
+        // takes its place rather than being pushed aside by it.
         OfferTutorials(entityToFeed);
+        manager.AttemptLevelUp();
         GetDungeonManager().SetActiveTile(null, showSelector: true);
         if (foodEaten > 0)
             GetStatManager().IncreaseStat(foodEaten, EntityID.StatFood);

@@ -70,8 +70,13 @@ public sealed partial class DevourerManager
     public DevourerRequest? GetNewDevourerRequest(int number)
     {
         var eligible = devourerRequestHolders.FindAll(holder => devourerLevel.GetQuantity() >= holder.number);
-        return eligible.Select(holder => holder.GetStandardDevourerRequest()).FirstOrDefault(request => request is not null)
-            ?? eligible.LastOrDefault()?.GetRandomDevourerRequest(number);
+        var standard = eligible.Select(holder => holder.GetStandardDevourerRequest()).FirstOrDefault(request => request is not null);
+        if (standard is not null && IsCreatureInAnotherTask(standard.requiredEntityID))
+            return standard;
+
+        // A standard craving for a creature that a slot craves already, the one just met among them, waits behind a
+        // random one: the card would otherwise ask again for what the player has just fed, and seem not to have counted.
+        return eligible.LastOrDefault()?.GetRandomDevourerRequest(number) ?? standard;
     }
 
     /// <summary>True when the creature is free: no slot craves it.</summary>

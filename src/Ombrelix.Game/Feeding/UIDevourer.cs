@@ -19,8 +19,11 @@ public sealed class UIDevourer : UIClass
     public override void OpenPanel()
     {
         base.OpenPanel();
-        GetTutorialManager().PlayTutorial(
-            GetMode() == LevelMode ? TutorialID.TutorialDevourerLevel : TutorialID.TutorialCravingUI);
+        if (GetMode() == LevelMode)
+            GetTutorialManager().PlayTutorial(TutorialID.TutorialDevourerLevel);
+        // The cravings are talked about once one is in sight: before the first slot opens, the view is all padlocks.
+        else if (GetDevourerManager() is var manager && !manager.IsDevourerMaxed() && manager.LiveSlots.Any())
+            GetTutorialManager().PlayTutorial(TutorialID.TutorialCravingUI);
     }
 
     public override void UpdatePanel(bool onOpen)

@@ -30,8 +30,8 @@ static class TutorialOverlay
         overlay.instructionPanel = new InstructionPlate().Sized(1060, 84).Hidden().With(
             new Image(new BoxSprite(42, new(Palette.Ink), new(Palette.Gold.Base, 4), new(Palette.Panel.Shade, 8))).Fill(),
             overlay.instructionText);
-        main.UI.TutorialLayer.Add(
-            UIBuilder.WithCanvas(overlay, overlay.instructionPanel, TutorialHands.Build(main), overlay.mainTutorialPanel));
+        main.UI.TutorialLayer.Add(UIBuilder.WithCanvas(overlay, TutorialHands.Build(main), overlay.mainTutorialPanel));
+        main.UI.InstructionLayer.Add(UIBuilder.CanvasOf(overlay, overlay.instructionPanel));
     }
 
     const float PortraitSize = 370;

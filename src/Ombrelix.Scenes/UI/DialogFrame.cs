@@ -26,7 +26,9 @@ static class DialogFrame
         var wash = Wash(Palette.Ink.WithAlpha(.8f));
         wash.BlocksPointer = true;
         host.screenWash = wash;
-        return UIBuilder.WithCanvas(host, host.screenWash, frame, host.holder, host.removeAdsButton).Named(nameof(UIID.Confirmation));
+        host.dialogBehind = Group().Fill().Named("DialogBehind");
+        return UIBuilder.WithCanvas(host, host.dialogBehind, host.screenWash, frame, host.holder, host.removeAdsButton)
+            .Named(nameof(UIID.Confirmation));
     }
 
     // Until the shop opens, the button keeps a padlock beside its caption, as the lair's own buttons do.

@@ -20,14 +20,20 @@ public sealed partial class UIBuilder
         host = DialogFrame.Build(this);
         Manager.allUI.Add(host);
         main.Scene.Canvas.With(
-            new UICanvasScaler(), roomLayer, SpeechLayer, Manager.background, screenLayer, BottomBars.Build(this), host,
-            TutorialLayer, Manager.mainScreenMessagePanel, Manager.blackOut);
+            new UICanvasScaler(), roomLayer, SpeechLayer, Manager.background, screenLayer, BottomBars.Build(this),
+            InstructionLayer, host, TutorialLayer, Manager.mainScreenMessagePanel, Manager.blackOut);
     }
 
     public UIManager Manager { get; }
 
     /// <summary>In front of the rooms' controls, and behind every other screen.</summary>
     public Node SpeechLayer { get; } = Layer("Speech");
+
+    /// <summary>
+    /// In front of every screen and its bar, and behind the dialogs: the tutorial's line says what to do on the screen,
+    /// and under a dialog's veil it waits with that screen.
+    /// </summary>
+    public Node InstructionLayer { get; } = Layer("Instruction");
 
     /// <summary>In front of every screen and dialog, and behind only the toast, which is news of what the player just did.</summary>
     public Node TutorialLayer { get; } = Layer("Tutorial");
@@ -102,8 +108,16 @@ public sealed partial class UIBuilder
     /// <summary>Gives the screen a canvas for this content, hidden until the screen opens.</summary>
     internal static T WithCanvas<T>(T screen, params ReadOnlySpan<Node?> content) where T : UIClass
     {
-        screen.mainCanvases.Add(screen.Fill().Add(Layer("Canvas").Hidden().With(content)));
+        screen.Fill().Add(CanvasOf(screen, content));
         return screen;
+    }
+
+    /// <summary>A canvas of the screen's, shown and hidden with it, to be put in a layer of its own.</summary>
+    internal static Node CanvasOf(UIClass screen, params ReadOnlySpan<Node?> content)
+    {
+        var canvas = Layer("Canvas").Hidden().With(content);
+        screen.mainCanvases.Add(canvas);
+        return canvas;
     }
 
     static Node Layer(string name) => Group().Fill().Named(name);

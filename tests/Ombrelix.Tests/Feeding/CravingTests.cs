@@ -79,6 +79,32 @@ public class CravingTests
             blocks.blockDevourerRequestEntities.Single(block => block.entityID == blockID).ToggleBlock();
     }
 
+    // A random craving of the last holder, met as the next level brings a holder whose first craving is the same.
+    [Fact]
+    public void A_met_craving_is_followed_by_another_creature_and_a_standard_one_for_the_same_waits_its_turn()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(3).WithDungeon();
+        var (manager, slot) = (game.Manager.devourerManager, game.Craving(0));
+        var (first, next) = (manager.devourerRequestHolders[0], manager.devourerRequestHolders[1]);
+        first.SetQuantity(first.devourerRequestStandard.Count);
+        var craved = next.devourerRequestStandard[0].requiredEntityID;
+        slot.SetDevourerRequest(first.devourerRequestRandom.First(request => request.requiredEntityID == craved));
+        game.AtDevourerLevel(4);
+
+        var seen = new List<EntityID>();
+        for (var met = 0; met < 3; met++)
+        {
+            var goal = game.Craving(0).GetMaxQuantity();
+            for (var fed = 0; fed < goal; fed++)
+                FeedCraved(game, 0);
+            seen.Add(game.Craving(0).devourerRequest!.requiredEntityID);
+            Assert.Same(game.Craving(0), game.Find<UIDevourerRequestInfoPanel>().activeGameEntity);
+        }
+        Assert.NotEqual(craved, seen[0]);
+        Assert.Contains(craved, seen);
+        Assert.Equal(1, next.GetQuantity());
+    }
+
     [Fact]
     public void A_saved_craving_that_no_longer_exists_is_replaced()
     {

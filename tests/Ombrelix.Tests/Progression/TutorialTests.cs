@@ -136,6 +136,22 @@ public sealed class TutorialTests
         Assert.All(cravings, slot => Assert.False(Overlap(game, line, slot), $"The line covers {slot.Name}"));
     }
 
+    [Fact]
+    public void The_cravings_are_talked_about_when_the_first_is_in_sight_not_over_padlocks()
+    {
+        using var game = At(Finished).AtDevourerLevel(2);
+        game.Tap("DevourerLevel");
+        game.ReadDialogue();
+        game.Tap("Cravings");
+        var slots = ((UIDevourer)game.UI.activeUI!).devourerRequestPanels;
+        Assert.Equal((TutorialID.None, 3), (game.Dialogue, slots.Count(slot => slot.slotLocked.IsActiveInScene)));
+
+        game.Back();
+        game.AtDevourerLevel(3).Tap("DevourerLevel");
+        game.Tap("Cravings");
+        Assert.Equal((TutorialCravingUI, true), (game.Dialogue, slots[0].slotUnlocked.IsActiveInScene));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(.3)]
@@ -300,6 +316,21 @@ public sealed class TutorialTests
             game.UI.offlineUI.Subtree().OfType<Label>().Single(label => label.Text == "Welcome back"),
             game.Button("Back")];
         Assert.All(shown, node => Assert.False(Overlap(game, stage, node), $"The speakers cover {node.Name} {(node as Label)?.Text}"));
+    }
+
+    [Fact]
+    public void Bones_that_fill_the_bar_at_the_first_level_bring_the_levels_dialogue_which_moves_the_tutorial_on()
+    {
+        using var game = At(CheckedDevourerPage).AtDevourerLevel(1).WithDungeon(ItemBones);
+        var food = game.Currency(CurrencyFood);
+        food.SetQuantity(food.GetMaxQuantity() - 1);
+
+        game.Feed(0);
+        game.Settle();
+
+        Assert.Equal((UIID.Confirmation, TutorialDevourerLevel2), (game.ActiveScreen, game.Dialogue));
+        game.ReadDialogue();
+        Assert.Equal(LevelledUpDevourer, game.TutorialStep);
     }
 
     // The Info screen and the Shop have no band free of words and controls, and the level-up dialog none clear of itself.

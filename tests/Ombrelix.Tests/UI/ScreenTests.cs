@@ -107,6 +107,74 @@ public sealed class ScreenTests
         Assert.Contains("Ice Chest", TestGame.TextsOf(game.UI.FindUI(UIID.Vault)!));
     }
 
+    // The refills fill the view as a screen does, so the price of a fill is asked over them, not over the lair, and
+    // they come back as they were.
+    [Fact]
+    public void A_fill_is_asked_over_the_refills_which_wait_dimmed_under_it()
+    {
+        using var game = LairSetUps.Dungeon(EntityID.StationGrave1);
+        game.Currency(EntityID.CurrencyMana).SetQuantity(0);
+        game.Tap("Refills");
+        game.Settle();
+        var fill = game.Button("Fill up");
+        var bar = game.UI.bottomBar.mainCanvases[0];
+        for (var asked = 0; asked < 2; asked++)
+        {
+            game.Tap(fill);
+            game.Settle();
+            Assert.Equal(ConfirmID.PurchaseRefill, game.OpenDialog);
+            Assert.Equal((true, false), (fill.IsActiveInScene, game.CanReach(fill)));
+            Assert.Equal((false, true), (game.UI.mainUI.mainCanvases[0].IsActiveInScene, bar.IsActiveInScene));
+
+            game.Deny();
+            game.Settle();
+            Assert.Equal((ConfirmID.RefillCurrencies, true, true), (game.OpenDialog, game.CanReach(fill), bar.IsActiveInScene));
+        }
+    }
+
+    // Early on the skins screen has one card and a bare body, which is the screen's own dark: none of the board under
+    // it shows through, however full the board.
+    [Fact]
+    public void Nothing_of_the_lair_shows_through_a_screen_with_a_bare_body()
+    {
+        using var game = LairSetUps.Dungeon(EntityID.StationGrave1);
+        for (var tile = 1; tile < 8; tile++)
+            game.Place(EntityID.ItemPotionMana3, tile);
+        game.Tap("IconSkins");
+        game.Settle();
+        Assert.Equal(UIID.Skins, game.ActiveScreen);
+        using var shot = SKBitmap.FromImage(game.Screenshot(540, 960));
+        // Below the card, where the board lies, down to the bar.
+        var body = shot.Pixels.Skip(shot.Width * 300).Take(shot.Width * 500);
+        var ink = Palette.Ink.ToSkia();
+        Assert.Equal(0, body.Count(pixel => pixel != ink));
+    }
+
+    // The tutorial's line speaks of the screen, so while a dialog is asked over it, it waits dimmed with the screen:
+    // whether it is drawn or not then makes only a dim difference.
+    [Fact]
+    public void The_instruction_line_waits_under_a_dialogs_veil()
+    {
+        using var game = TestGame.New();
+        game.ReadDialogue();
+        game.WithBonuses(EntityID.BonusGraveUnlock).Tutorial.SetMasterTutorialProgress((int)TutorialSteps.UnlockedGrave);
+        game.Tap("Build");
+        game.Settle();
+        game.ReadDialogue();
+        game.Tap(game.PanelOf(EntityID.StationGrave1).mainButton!);
+        game.Settle();
+        var line = game.UI.uITutorial.instructionPanel;
+        Assert.Equal((ConfirmID.BuildStation, true), (game.OpenDialog, line.IsActiveInScene));
+
+        using var with = SKBitmap.FromImage(game.Screenshot(540, 960));
+        line.Active = false;
+        using var without = SKBitmap.FromImage(game.Screenshot(540, 960));
+        line.Active = true;
+        static int Brightness(SKColor pixel) => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue));
+        Assert.Equal(0, with.Pixels.Zip(without.Pixels).Count(pair => Math.Abs(Brightness(pair.First) - Brightness(pair.Second)) > 80));
+        Assert.NotEqual(with.Pixels, without.Pixels);
+    }
+
     [Fact]
     public void A_screen_covers_the_board_until_it_is_left()
     {

@@ -69,6 +69,26 @@ public class ToastTests
             Assert.DoesNotContain(game.Board.activeDungeonTiles, tile => Overlap(toast, game.AreaOf(tile.Subtree().OfType<Collider>().First())));
     }
 
+    // A room whose every place holds words, as a wall of running text behind the whole view makes it: the toast hides
+    // the running text, and no heading, figure, control or tile as well.
+    [Fact]
+    public void Where_every_place_hides_something_a_toast_hides_running_text_rather_than_what_is_marked_or_played_on()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(StationGrave5, ItemBones);
+        game.TapTile(0);
+        var wall = new Label(string.Concat(Enumerable.Repeat("Words for the wall. ", 400))) { Face = Typeface.Body, FontSize = 30 }
+            .Sized(Viewport.Width, Viewport.Height);
+        game.Scene.Canvas.Children.First(layer => layer.Name == "Rooms").Children.First().Add(wall);
+        game.UI.ShowMainMessage("There's no space in the Lair.", high: false);
+        game.Run(.3);
+
+        var hidden = LayoutAudit.FindFaults(game.Scene).Where(fault => fault.Contains("the toast")).ToList();
+        Assert.Contains(hidden, fault => fault.Contains("covers the text \"Words for the wall."));
+        Assert.All(hidden, fault => Assert.Contains("covers the text \"Words for the wall.", fault));
+        var toast = game.AreaOf(game.UI.mainScreenMessagePanel);
+        Assert.DoesNotContain(game.Board.activeDungeonTiles, tile => Overlap(toast, game.AreaOf(tile.Subtree().OfType<Collider>().First())));
+    }
+
     static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

@@ -24,6 +24,8 @@ sealed class DevourerShots : IShotList
         }) with { Settles = false },
         At(9, "level", game => game.Open(UIID.Devourer, UIDevourer.LevelMode)),
         At(15, "cravings", game => game.Open(UIID.Devourer, UIDevourer.CravingsMode)),
+        // Before the first slot opens there is nothing to talk of, so the screen's dialogue waits.
+        TutorialShots.Told("devourer-cravings-padlocked", TutorialID.TutorialCravingUI, game => game.AtDevourerLevel(1).Open(UIID.Devourer, UIDevourer.CravingsMode)),
         At(40, "level-maxed", game => game.Open(UIID.Devourer, UIDevourer.LevelMode)),
         At(40, "cravings-maxed", game => game.Open(UIID.Devourer, UIDevourer.CravingsMode)),
         At(15, "required-station", game =>

@@ -47,6 +47,13 @@ sealed class RoomScreenShots : IShotList
             game.Confirm();
             game.Run(.3);
         }) { Settles = false },
+        // The tutorial's line waits under the price's veil with the screen that it speaks of.
+        new("menu-build-tutorial", game =>
+        {
+            game.WithBonuses(BonusGraveUnlock).AtDevourerLevel(2).Currency(CurrencyIceRune).SetQuantity(20);
+            game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.UnlockedGrave);
+            BuildingA(game, StationGrave1);
+        }),
         new("menu-build", game => Established(game).Tap("Build")),
         new("menu-build-full", game => Established(game).WithDungeonSize(7).WithBusyDungeon().Tap("Build")),
         new("menu-build-station", game => BuildingA(Established(game), StationPortal1)),

@@ -34,6 +34,15 @@ sealed class SeasonShots : IShotList
             Visit(Busy(game), "Rewards").ScrollTo(game.Find<UIPanel>(panel => panel.activeGameEntity is GrantRelicEntity))),
         new("rewards-swaps", game => Visit(Busy(game), "Rewards").ScrollTo(game.PanelOf(SeasonalDailyTrade2))),
         new("swap", game => Visit(Busy(game), "Rewards").Tap(game.PanelOf(SeasonalDailyTrade2).mainButton!)),
+        new("skin-bought", game =>
+        {
+            var skin = Visit(Busy(game), "Rewards").Find<UIPanel>(panel => panel.activeGameEntity is CharacterSkinEntity);
+            game.Currency(skin.activeGameEntity!.GetPurchaseRequirement()!.GetCurrencyID(0)).SetQuantity(10_000);
+            game.ScrollTo(skin);
+            game.Tap(skin.mainButton!);
+            game.Settle();
+            game.Confirm();
+        }),
         new("offline", game => Busy(game).Minimise(TimeSpan.FromHours(5))),
         new("offline-not-started", game => game.Minimise(TimeSpan.FromHours(5))),
         new("closing", Closing),

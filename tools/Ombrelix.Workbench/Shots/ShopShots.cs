@@ -20,17 +20,26 @@ sealed class ShopShots : IShotList
             Shop(game.WithBonuses(BonusShopBoostFoodCap, EntityID.BonusRemoveAds, BonusCrate), ShopManager.BoostsTab)),
         new("shop-skins", game => Shop(game, ShopManager.SkinsTab)),
         new("shop-skins-end", game => Shop(game, ShopManager.SkinsTab, scrolled: 1)),
-        new("shop-skin-bought", game =>
+        .. new[] { SkinOmbrelixMage, SkinDevourerRoyal }.Select(skinID => new Shot($"shop-bought-{skinID}".ToLowerInvariant(), game =>
         {
             Shop(game, ShopManager.SkinsTab);
-            game.Tap(game.PanelOf(SkinOmbrelixMage).mainButton!);
+            game.Currency(CurrencyGems).SetQuantity(1000);
+            game.ScrollTo(game.PanelOf(skinID));
+            game.Tap(game.PanelOf(skinID).mainButton!);
             game.Settle();
             game.Confirm();
-        }),
+        })),
         .. Enumerable.Range(0, 3).Select(page => new Shot($"shop-bundles-{page + 1}", game => Bundles(game, page))),
         .. OneOfEachDialog.Select(offerID => new Shot($"shop-claimed-{offerID}".ToLowerInvariant(),
             game => game.Offer(offerID).PurchaseOrUnlockSuccessful(null, fromInventory: false))),
         new("refill-one", game => Drained(game, CurrencyMana).Tap("Refills")),
+        // The price of a fill is asked over the refills, which stay in sight under it.
+        new("refill-fill-up", game =>
+        {
+            Drained(game, CurrencyMana).Tap("Refills");
+            game.Settle();
+            game.Tap("Fill up");
+        }),
         new("refill-two", game => Drained(game, CurrencySlime).Tap("Refills")),
         new("refill-three", game => Drained(game, CurrencyMana, CurrencySlime, CurrencyDarkEnergy).Tap("Refills")),
         new("refill-single", game =>

@@ -35,6 +35,12 @@ sealed class TutorialShots : IShotList
             game.Tutorial.PlayTutorial(TutorialID.TutorialAlienSurgeon);
         }),
         Told("tutorial-over-info", TutorialID.TutorialInfoUI, game => game.WithDungeon(EntityID.CreatureSkeleton3).ExplainTile(0)),
+        new("tutorial-line-info", game =>
+        {
+            game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.BuiltGrave);
+            game.WithDungeon(EntityID.StationGrave1, EntityID.StationGrave1).ExplainTile(0);
+            game.ReadDialogue();
+        }),
         Told("tutorial-over-shop", TutorialID.TutorialShopUI, game => game.Open(UIID.Shop)),
         Told("tutorial-over-spells", TutorialID.TutorialSpellBookUI, game => game.AtDevourerLevel(12).Open(UIID.Spells)),
         Told("tutorial-over-skins", TutorialID.TutorialSkinsUI, game => game.AtDevourerLevel(12).Open(UIID.Skins)),

@@ -21,6 +21,9 @@ public sealed partial class UIConfirmation
     /// <summary>Dims the screen that the dialog was opened over, and keeps the pointer off it.</summary>
     public Node screenWash = null!;
 
+    /// <summary>Behind the wash: the dialog in a frame of its own that the open one was asked from.</summary>
+    public Node dialogBehind = null!;
+
     // The dialog for which the screen behind last had its picture taken.
     UIConfirmPanel? stillBehind;
 
@@ -39,8 +42,8 @@ public sealed partial class UIConfirmation
     {
         base.UpdatePanel(onOpen);
         mainPanel.Active = activeConfirmPanel is { hideMainPanel: false };
-        removeAdsButton.Active = false;
         ShowScreenBehind(mainPanel.Active);
+        PlaceAdRemovalButton();
         if (activeConfirmPanel is not { } dialog)
             return;
 
@@ -54,7 +57,35 @@ public sealed partial class UIConfirmation
         FitFrame(dialog, cost);
         dialog.UpdatePanel();
         GetUIManager().UpdateBottomBar(onOpen);
-        removeAdsButton.Active = dialog.ShowAdRemovalButton() && !GetAdvertManager().AdsRemoved();
+    }
+
+    /// <summary>The dialog in its own frame that stays in sight under the open one, if any.</summary>
+    public UIConfirmPanel? DialogInSightBehind =>
+        backupConfirmPanel is { } behind && behind.Parent == dialogBehind ? behind : null;
+
+    // Under a dialog in the shared frame, one in a frame of its own stays as the player left it, held still as a screen
+    // behind a dialog is, and out of the pointer's reach.
+    void KeepBehind(UIConfirmPanel dialog)
+    {
+        dialogBehind.AddInPlace(dialog);
+        dialogBehind.HoldStill();
+    }
+
+    void BringForward(UIConfirmPanel dialog)
+    {
+        dialogBehind.LetMove();
+        holder.Add(dialog).Active = true;
+    }
+
+    // The button to be rid of adverts belongs to the dialog that offers it, and stays with it behind the wash.
+    void PlaceAdRemovalButton()
+    {
+        var owner = activeConfirmPanel?.ShowAdRemovalButton() == true ? holder.Parent
+            : DialogInSightBehind?.ShowAdRemovalButton() == true ? dialogBehind
+            : null;
+        removeAdsButton.Active = owner is not null && !GetAdvertManager().AdsRemoved();
+        if (owner is not null && removeAdsButton.Parent != owner)
+            owner.AddInPlace(removeAdsButton);
     }
 
     // A hint or a price opened from a screen is about that screen, so it shows over it as the player left it, with its
@@ -66,8 +97,8 @@ public sealed partial class UIConfirmation
     {
         var screens = GetUIManager();
         var behind = screens.screenBehindDialog;
-        screenWash.Active = show && behind is not null;
-        if (screenWash.Active)
+        screenWash.Active = show && (behind is not null || DialogInSightBehind is not null);
+        if (screenWash.Active && DialogInSightBehind is null)
         {
             behind!.ShowMainPanel();
             behind.UpdatePanel(false);

@@ -31,9 +31,12 @@ public sealed partial class UIConfirmation : UIClass
 
     public override bool ShouldFadeFast() => fadeFast;
 
-    public override bool ShowBottomBar() => activeConfirmPanel?.ShowBottomBar() == true;
+    // A dialog in its own frame keeps its bar, dimmed, under a dialog asked from it.
+    public override bool ShowBottomBar() =>
+        (activeConfirmPanel?.ShowBottomBar() ?? false) || (DialogInSightBehind?.ShowBottomBar() ?? false);
 
-    public override bool ShowBackButton() => activeConfirmPanel?.ShowBackButton() == true;
+    public override bool ShowBackButton() =>
+        (activeConfirmPanel?.ShowBackButton() ?? false) || (DialogInSightBehind?.ShowBackButton() ?? false);
 
     public SpendCurrencyBundle? GetPurchaseRequirement() => activeConfirmPanel?.GetPurchaseRequirement();
 
@@ -123,7 +126,7 @@ public sealed partial class UIConfirmation : UIClass
         if (backupConfirmPanel is not null)
         {
             (activeConfirmPanel, backupConfirmPanel) = (backupConfirmPanel, null);
-            activeConfirmPanel.Active = true;
+            BringForward(activeConfirmPanel);
             UpdatePanel(onOpen: false);
         }
         else if (canReturn)
@@ -147,7 +150,12 @@ public sealed partial class UIConfirmation : UIClass
         if (activeConfirmPanel is null)
             return;
         ClearBackUp();
-        backupConfirmPanel = activeConfirmPanel.Hidden();
-        activeConfirmPanel = null;
+        (backupConfirmPanel, activeConfirmPanel) = (activeConfirmPanel, null);
+        // One that fills the view as a screen does is what the player asked the next one from, so it stays in sight
+        // under it, dimmed, as a screen would; one in the shared frame gives the frame up to the next.
+        if (backupConfirmPanel.hideMainPanel)
+            KeepBehind(backupConfirmPanel);
+        else
+            backupConfirmPanel.Hidden();
     }
 }

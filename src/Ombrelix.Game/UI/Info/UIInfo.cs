@@ -16,8 +16,7 @@ public sealed class UIInfo : UIClassDisplayObjects
         if (activePhyiscalEntity is { } entity)
             uiPanel.BuildPanel(entity);
         ShowTopPanel(activePhyiscalEntity?.ShowTopInfoPanel() ?? false);
-        if (onOpen)
-            ScrollToExplained();
+        ScrollToExplained();
     }
 
     /// <summary>Explains another rank of the chain, one that the player has made.</summary>
@@ -25,8 +24,10 @@ public sealed class UIInfo : UIClassDisplayObjects
     {
         if (!entity.IsDiscovered() || entity.entityID == activePhyiscalEntity?.entityID)
             return;
+        // The rows are only rebound, so that the list stays where the player has it.
         activePhyiscalEntity = entity;
-        UpdatePanel(onOpen: false);
+        uiPanel.BuildPanel(entity);
+        listObjectsBuilder.UpdatePanels();
     }
 
     public override void BuildListOfEntities(IReadOnlyList<GameEntity> list) => base.BuildListOfEntities(GetListForInfoScreen());

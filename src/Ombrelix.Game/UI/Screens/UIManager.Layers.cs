@@ -123,10 +123,12 @@ public sealed partial class UIManager
     static Tween FadeInAndOut(Graphic graphic, float alpha, float hold) =>
         graphic.Tween().Fade(alpha, .2f).Wait(hold).Fade(0, .5f);
 
+    // A screen over the world is the view's whole picture: where its body is bare, its own dark shows, and no faint
+    // lair through it.
     void ShowBackground(bool fast)
     {
         background.BlocksPointer = true;
-        background.Tween().Fade(.95f, fast ? .1f : .3f);
+        background.Tween().Fade(1, fast ? .1f : .3f);
     }
 
     void HideBackground()

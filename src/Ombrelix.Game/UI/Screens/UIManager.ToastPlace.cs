@@ -121,9 +121,8 @@ public sealed partial class UIManager
 
     // What the player can read or press in front of the dimming: over a dialog its own words and buttons, over a screen
     // the screen's and its bar's, over a room its own, and the tutorial's in front of any. Over a room, the board and the
-    // Devourer too,
-    // since they are what the player plays on; and wherever it is, the control that was just pressed, which the toast is
-    // most likely about.
+    // Devourer too, since they are what the player plays on; and wherever it is, the control that was just pressed, which
+    // the toast is most likely about.
     IEnumerable<(Vector2 Low, Vector2 High, bool IsControl, ToastHarm Harm)> ToastObstacles()
     {
         var layers = Scene.Canvas.Children.ToList();

@@ -26,10 +26,13 @@ public sealed partial class UIManager : Manager, IUpdatable
 
     /// <summary>
     /// The screen whose bar, back button and dimming of the world are in sight: the open one, or under a dialog in the
-    /// shared frame the one that the dialog was opened over, for the dialog is drawn over that screen as the player left it.
+    /// shared frame the one that the dialog was opened over, for the dialog is drawn over that screen as the player left
+    /// it; unless it was asked from a dialog in a frame of its own, which stands in sight in that screen's place.
     /// </summary>
     public UIClass? ScreenInSight =>
-        activeUI is UIConfirmation { screenWash.Active: true } && screenBehindDialog is { } behind ? behind : activeUI;
+        activeUI is UIConfirmation { screenWash.Active: true, DialogInSightBehind: null } && screenBehindDialog is { } behind
+            ? behind
+            : activeUI;
 
     UIConfirmation? confirmationUI;
 
