@@ -115,7 +115,14 @@ public sealed partial class UIConfirmation : UIClass
         ClearBackUp();
     }
 
-    public void ClearBackUp() => Discard(ref backupConfirmPanel);
+    public void ClearBackUp()
+    {
+        var wasInSight = DialogInSightBehind is not null;
+        Discard(ref backupConfirmPanel);
+        // Without the dialog that stood behind it, the open one shows over the screen again, with its bar and dimming.
+        if (wasInSight && IsOpen && activeConfirmPanel is not null)
+            UpdatePanel(onOpen: false);
+    }
 
     public void LeaveConfirmUI()
     {
