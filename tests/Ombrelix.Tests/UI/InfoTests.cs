@@ -88,6 +88,17 @@ public class InfoTests
     }
 
     [Fact]
+    public void The_entity_explained_stays_in_sight_while_the_speakers_shorten_the_list()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton7);
+        game.Tutorial.FindTutorialEntityById(TutorialID.TutorialInfoUI)!.Lock();
+        game.ExplainTile(0);
+        Assert.Equal(TutorialID.TutorialInfoUI, game.Dialogue);
+        var rank = game.All<UIInfoPanel>().Single(rank => rank.pointer1!.Active);
+        Assert.True(rank.Closest<ScrollView>()!.Contains(rank.ToWorld.Translation));
+    }
+
+    [Fact]
     public void A_chain_shorter_than_the_page_stands_in_its_middle()
     {
         using var game = TestGame.PastTutorial().WithDungeon(ItemChestEnergy);

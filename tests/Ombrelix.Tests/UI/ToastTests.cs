@@ -69,6 +69,27 @@ public class ToastTests
             Assert.DoesNotContain(game.Board.activeDungeonTiles, tile => Overlap(toast, game.AreaOf(tile.Subtree().OfType<Collider>().First())));
     }
 
+    // A toast is about the screen it was raised on: over another it would seem to speak of that one.
+    [Fact]
+    public void A_toast_stays_over_a_dialog_of_its_screen_and_makes_way_when_the_player_goes_to_another_screen()
+    {
+        using var game = TestGame.PastTutorial();
+        game.ReadDialogue();
+        game.Settle();
+        game.Tap("Spells");
+        var refusal = game.Toast;
+        Assert.NotNull(refusal);
+
+        game.Open(ConfirmID.SimpleText, null);
+        game.Run(.3);
+        Assert.Equal(refusal, game.Toast);
+        game.Confirm();
+
+        game.Tap("IconOptions");
+        game.Run(.3);
+        Assert.Equal((UIID.Options, null), (game.ActiveScreen, game.Toast));
+    }
+
     // A room whose every place holds words, as a wall of running text behind the whole view makes it: the toast hides
     // the running text, and no heading, figure, control or tile as well.
     [Fact]

@@ -1,8 +1,10 @@
 namespace Ombrelix.Game.UI.Info;
 
 /// <summary>Explains a board entity by showing its whole merge chain.</summary>
-public sealed class UIInfo : UIClassDisplayObjects
+public sealed class UIInfo : UIClassDisplayObjects, IUpdatable
 {
+    float listHeight;
+
     public PhysicalEntity? activePhyiscalEntity;
     public UIPanel uiPanel = null!;
     public GameEntity spacer = null!;
@@ -28,6 +30,16 @@ public sealed class UIInfo : UIClassDisplayObjects
         activePhyiscalEntity = entity;
         uiPanel.BuildPanel(entity);
         listObjectsBuilder.UpdatePanels();
+    }
+
+    // The list grows shorter while the tutorial's speakers stand at the foot of the page, and the rank that they talk
+    // about would be left below them.
+    public void Update()
+    {
+        if (listObjectsBuilder.listObjects.scrollRect is not { } scroll || scroll.Height == listHeight)
+            return;
+        listHeight = scroll.Height;
+        ScrollToExplained();
     }
 
     public override void BuildListOfEntities(IReadOnlyList<GameEntity> list) => base.BuildListOfEntities(GetListForInfoScreen());

@@ -21,6 +21,8 @@ public sealed partial class UIManager
 
     int hushed;
     bool toastIsHigh;
+    UIClass? toastScreen;
+    long toastFrame;
 
     /// <summary>Asks something that may answer with a toast, and shows none.</summary>
     public T Hushed<T>(Func<T> ask)
@@ -54,6 +56,26 @@ public sealed partial class UIManager
         mainScreenSequencePanel = FadeInAndOut(mainScreenMessagePanel, overCard || overDialog ? .9f : .6f, hold);
         mainScreenSequenceText?.Kill();
         mainScreenSequenceText = FadeInAndOut(mainScreenMessageText, 1, hold);
+        (toastScreen, toastFrame) = (ScreenUnderToast, Scene.Frame);
+    }
+
+    // The screen a toast speaks of: a dialog's is the screen it was opened over, for what the dialog refused or sent is
+    // told there.
+    UIClass? ScreenUnderToast => activeUI == GetConfirmationUI() ? screenBehindDialog : activeUI;
+
+    // A toast is about the screen it was raised on; one still showing after the player has gone to another would seem to
+    // be about that one, so it makes way at once. A screen that opens with the press that raised the toast is its own.
+    void EndToastOfAnotherScreen()
+    {
+        if (ScreenUnderToast == toastScreen)
+            return;
+        toastScreen = ScreenUnderToast;
+        if (Scene.Frame - toastFrame <= 1)
+            return;
+        mainScreenSequencePanel?.Kill();
+        mainScreenSequencePanel = mainScreenMessagePanel.Tween().Fade(0, .15f);
+        mainScreenSequenceText?.Kill();
+        mainScreenSequenceText = mainScreenMessageText.Tween().Fade(0, .15f);
     }
 
     /// <summary>

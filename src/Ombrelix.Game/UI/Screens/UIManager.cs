@@ -57,7 +57,10 @@ public sealed partial class UIManager : Manager, IUpdatable
     public void Update()
     {
         if (mainScreenMessagePanel.Alpha > 0)
+        {
+            EndToastOfAnotherScreen();
             PlaceToast();
+        }
         if (Scene.Input.WasPressed(Key.Back) && GetTutorialManager().activeTutorialEntity is null && !Services.Adverts.IsShowing)
             PressReturnButton();
     }
