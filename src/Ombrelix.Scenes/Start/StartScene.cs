@@ -30,7 +30,9 @@ static class StartScene
     static Node Room() => Group(
         Tiled("DungeonGround", 200, 200, rows: 5).At(0, LedgeY - 500),
         Tiled("DungeonWall", 200, 200, rows: 6).At(0, LedgeY + 600),
-        Tiled("DungeonLedge", 200, 28, rows: 1).At(0, LedgeY));
+        Tiled("DungeonLedge", 200, 28, rows: 1).At(0, LedgeY),
+        TorchLight().At(-440, LedgeY + 480),
+        TorchLight().At(440, LedgeY + 480));
 
     // The ledge runs in front of the arch's foot, as in the room.
     static Node Backdrop() => Group(
@@ -48,7 +50,10 @@ static class StartScene
     static Image Tiled(string picture, float width, float height, int rows, int columns = Columns) =>
         new Image(new TiledSprite(Art.Get(picture), new(width, height))).Sized(columns * width, rows * height);
 
-    static Node Torch() => Group(Glow(Palette.Gold.Shade.WithAlpha(.45f), 460).At(0, 40), Icon(190, "Torch", Motion.Squash, .7f));
+    // A torch's light spills past the view's edge, so it is the room's.
+    static Image TorchLight() => Glow(Palette.Gold.Shade.WithAlpha(.45f), 460);
+
+    static Image Torch() => Icon(190, "Torch", Motion.Squash, .7f);
 
     static Image Mirrored(Image image)
     {

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Ombrelix.Game.Core.EntityID;
 using static Ombrelix.Tests.Entities.LairSetUps;
 
@@ -62,19 +63,40 @@ public class AdvertTests
     }
 
     [Fact]
-    public void Before_the_shop_opens_No_Adverts_is_shut_and_says_when_it_opens()
+    public void Before_the_shop_opens_No_Adverts_wears_a_padlock_and_says_when_it_opens()
     {
         using var game = AtRefills();
-        var button = (GameButton)game.Button("No Adverts").Parent!;
+        Assert.True(PadlockGold(game) > 30);
         game.Tap("No Adverts");
-        Assert.Equal((false, ConfirmID.RefillCurrencies, "This opens at Devourer level 5."), (button.IsButtonActive(), game.OpenDialog, game.Toast));
+        Assert.Equal((ConfirmID.RefillCurrencies, "This opens at Devourer level 5."), (game.OpenDialog, game.Toast));
 
         game.Back();
         game.AtDevourerLevel(5).Tap("Refills");
         game.Settle();
+        Assert.Equal(0, PadlockGold(game));
         game.Tap("No Adverts");
         game.Settle();
-        Assert.Equal((true, UIID.Shop), (button.IsButtonActive(), game.ActiveScreen));
+        Assert.Equal(UIID.Shop, game.ActiveScreen);
+
+        // The padlock's body is a gold that neither face of the button has.
+        static int PadlockGold(TestGame game)
+        {
+            using var image = game.Screenshot(540, 960);
+            using var shot = SKBitmap.FromImage(image);
+            var (min, max) = game.AreaOf(game.Button("No Adverts"));
+            var (from, to) = (Viewport.ToPixel(min, 540, 960), Viewport.ToPixel(max, 540, 960));
+            var gold = 0;
+            for (var x = (int)Math.Min(from.X, to.X); x < Math.Max(from.X, to.X); x++)
+            {
+                for (var y = (int)Math.Min(from.Y, to.Y); y < Math.Max(from.Y, to.Y); y++)
+                {
+                    var pixel = shot.GetPixel(x, y);
+                    if (Math.Abs(pixel.Red - 0xff) + Math.Abs(pixel.Green - 0xc9) + Math.Abs(pixel.Blue - 0x4a) < 24)
+                        gold++;
+                }
+            }
+            return gold;
+        }
     }
 
     [Fact]
