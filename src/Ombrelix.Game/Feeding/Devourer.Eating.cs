@@ -126,11 +126,16 @@ public sealed partial class Devourer
         return isPaid && meal.IsFood ? meal.Amount : 0;
     }
 
+    // Over the mouth stands what the meal brought: for a store that its cap stopped short, what it took and not the
+    // meal's worth.
     void Award(Meal meal)
     {
+        var currency = GetCurrencyManager().FindCurrencyByID(meal.CurrencyID);
+        var before = currency?.GetQuantity() ?? 0;
         meal.Bundle.SpendOrAwardCurrencyAmount(meal.Modifier);
-        if (GetCurrencyManager().FindCurrencyByID(meal.CurrencyID) is { } currency)
-            resourceDisplayElement.ShowText("+" + ConvertToNiceNumber(meal.Amount), currency.GetEntityIcon());
+        if (currency is not null)
+            resourceDisplayElement.ShowText(
+                "+" + ConvertToNiceNumber(meal.IsFood ? meal.Amount : Math.Max(0, currency.GetQuantity() - before)), currency.GetEntityIcon());
     }
 
     void OfferTutorials(PhysicalEntity eaten)

@@ -246,6 +246,25 @@ public class FeedingTests
     }
 
     [Fact]
+    public void A_bar_just_short_of_its_cap_is_not_shown_full_and_a_potion_poured_into_a_full_store_says_it_brought_nothing()
+    {
+        using var game = Hungry(4, ItemPotionMana1);
+        var food = game.Currency(CurrencyFood);
+        LeaveRoomFor(game, 1);
+        game.Settle();
+        Assert.Contains($"{GameClass.ConvertToFullNumber(food.GetMaxQuantity() - 1)}/{GameClass.ConvertToFullNumber(food.GetMaxQuantity())}", game.Texts);
+
+        var mana = game.Currency(CurrencyMana);
+        mana.SetQuantity(mana.GetMaxQuantity());
+        game.Feed(0);
+        game.Run(1.1);
+        Assert.Equal(ConfirmID.EatWarning, game.OpenDialog);
+        game.Tap("Feed");
+        game.Run(.3);
+        Assert.Equal((None, "+0"), (game.EntityOn(0), game.Devourer.resourceDisplayElement.amountText.Text));
+    }
+
+    [Fact]
     public void At_its_last_level_it_eats_for_nothing()
     {
         using var game = Hungry(40);

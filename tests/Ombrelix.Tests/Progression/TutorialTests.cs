@@ -463,7 +463,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(GameStarted, StationGrave1, "You don't need to use the Grave at the moment.")]
     [InlineData(BoneFed, StationGrave1, "You don't need to use the Grave at the moment.")]
-    [InlineData(RibCageMade, CharacterNecromancer, "For now, let's leave the Ombrelix alone.")]
+    [InlineData(RibCageMade, CharacterNecromancer, "For now, let's leave Ombrelix alone.")]
     public void Taps_wait_for_their_step(TutorialSteps step, EntityID entityID, string toast)
     {
         using var game = At(step).WithDungeon(entityID);

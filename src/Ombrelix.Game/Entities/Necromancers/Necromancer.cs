@@ -47,7 +47,7 @@ public sealed partial class Necromancer : CharacterEntity
     {
         if (!PassedTutorialChecks())
         {
-            ShowMainMessage("For now, let's leave the Ombrelix alone.", high: false);
+            ShowMainMessage("For now, let's leave Ombrelix alone.", high: false);
             return;
         }
         if (IsExhausted())

@@ -22,10 +22,17 @@ public class OwnedCurrencyDisplay : CurrencyDisplay
         {
             progressBar?.UpdateProgressBar(currency.GetQuantity(), currency.GetMaxQuantity());
             if (showCap)
-                text += "/" + Describe(currency.GetMaxQuantity());
+                text = OfCap(currency, text, Describe(currency.GetMaxQuantity()));
         }
         amountText?.Text = text;
     }
+
+    // A short figure rounds, so one a little short of the cap would read as the cap itself, a full bar that does not
+    // level up; then both are given in full.
+    static string OfCap(Currency currency, string held, string cap) =>
+        held == cap && currency.GetQuantity() < currency.GetMaxQuantity()
+            ? $"{ConvertToFullNumber(currency.GetQuantity())}/{ConvertToFullNumber(currency.GetMaxQuantity())}"
+            : held + "/" + cap;
 
     protected virtual void ListenToCurrencyUpdate()
     {
