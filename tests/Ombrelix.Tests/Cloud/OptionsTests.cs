@@ -110,6 +110,9 @@ public sealed class OptionsTests
 
         Visit(game, "Back", "IconOptions", "Records");
         Assert.Contains(StatEntity.NoRecordText, game.Texts);
+
+        game.Open(UIID.EventSelect);
+        Assert.Equal(StatEntity.NoRecordText, game.Find<Game.Events.Screens.UIEventSelectPanel>().highScoreText.Text);
     }
 
     [Fact]

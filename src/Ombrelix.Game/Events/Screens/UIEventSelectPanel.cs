@@ -15,7 +15,7 @@ public sealed class UIEventSelectPanel : UIPanel
     {
         base.UpdatePanel();
         overviewPanel.BuildPanel(Event.eventOverviewEntity);
-        highScoreText.Text = ConvertToNiceNumber(Event.highScoreStat.GetStatValue());
+        highScoreText.Text = Event.highScoreStat.GetValueText();
     }
 
     public override void UpdateProgressBars()
