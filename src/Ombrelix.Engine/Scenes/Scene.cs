@@ -120,6 +120,14 @@ public sealed class Scene
     /// <summary>From the units that the node lives in, the world's or the canvas's, to the view.</summary>
     public Matrix3x2 ToView(Node node) => node.Closest<Canvas>() is null ? Camera.WorldToView : Canvas.CanvasToView;
 
+    /// <summary>The canvas's rectangle of a node, of the world or of the canvas, as the camera shows it now.</summary>
+    public (Vector2 Low, Vector2 High) CanvasAreaOf(Node node)
+    {
+        var toCanvas = node.ToWorld * ToView(node) * Matrix3x2.CreateScale(Canvas.Height / Viewport.Height);
+        var (first, second) = (Vector2.Transform(-node.Size / 2, toCanvas), Vector2.Transform(node.Size / 2, toCanvas));
+        return (Vector2.Min(first, second), Vector2.Max(first, second));
+    }
+
     internal void Step(float seconds, InputQueue input)
     {
         Owner.Check();

@@ -196,7 +196,7 @@ static class TutorialOverlay
             const float Foot = RoomY - RoomHeight / 2;
             var board = GetLairManager().GetActiveRoomManager().activeDungeonTiles
                 .SelectMany(tile => tile.Subtree().OfType<Collider>().Take(1))
-                .Select(BottomOnCanvas)
+                .Select(square => Scene.CanvasAreaOf(square).Low.Y)
                 .DefaultIfEmpty(Foot + RoomHeight)
                 .Min();
             var room = board - Clearance - Foot;
@@ -205,13 +205,6 @@ static class TutorialOverlay
             var sink = Math.Clamp(height - room, 0, CardEdge);
             (Height, Scale) = (height, Vector2.One);
             Y = Foot - sink + height / 2;
-        }
-
-        // Where a thing of the world ends below, on the canvas, as the camera shows it now.
-        float BottomOnCanvas(Node node)
-        {
-            var toCanvas = node.ToWorld * Scene.ToView(node) * Matrix3x2.CreateScale(Scene.Canvas.Height / Viewport.Height);
-            return MathF.Min(Vector2.Transform(-node.Size / 2, toCanvas).Y, Vector2.Transform(node.Size / 2, toCanvas).Y);
         }
 
         bool Overlaps((float Bottom, float Top, float Left, float Right) area, float y) =>

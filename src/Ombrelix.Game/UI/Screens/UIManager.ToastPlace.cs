@@ -155,12 +155,12 @@ public sealed partial class UIManager
         // A tile is where its collider is, the square that takes the pointer.
         foreach (var tile in GetLairManager().GetActiveRoomManager().activeDungeonTiles.SelectMany(tile => tile.Subtree().OfType<Collider>().Take(1)))
         {
-            var (low, high) = CanvasAreaOf(tile);
+            var (low, high) = Scene.CanvasAreaOf(tile);
             yield return (low, high, false, ToastHarm.Tile);
         }
         if (GetDevourerManager().activeDevourer?.boxCollider is { IsActiveInScene: true } devourer)
         {
-            var (low, high) = CanvasAreaOf(devourer);
+            var (low, high) = Scene.CanvasAreaOf(devourer);
             yield return (low, high, false, ToastHarm.Heading);
         }
     }
@@ -183,14 +183,6 @@ public sealed partial class UIManager
             : -size.X / 2;
         var (first, second) = (Vector2.Transform(new(left, -size.Y / 2), node.ToWorld),
             Vector2.Transform(new(left + size.X, size.Y / 2), node.ToWorld));
-        return (Vector2.Min(first, second), Vector2.Max(first, second));
-    }
-
-    // The canvas's rectangle of a thing in the world, as the camera shows it now.
-    (Vector2 Low, Vector2 High) CanvasAreaOf(Node node)
-    {
-        var toCanvas = node.ToWorld * Scene.ToView(node) * Matrix3x2.CreateScale(Scene.Canvas.Height / Viewport.Height);
-        var (first, second) = (Vector2.Transform(-node.Size / 2, toCanvas), Vector2.Transform(node.Size / 2, toCanvas));
         return (Vector2.Min(first, second), Vector2.Max(first, second));
     }
 }
