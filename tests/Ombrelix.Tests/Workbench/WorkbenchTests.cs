@@ -115,6 +115,20 @@ public sealed class WorkbenchTests
             fault => Regex.IsMatch(fault, "^On the dialog SimpleText over .*, the toast \"You cannot afford this.\" .* is under the veil"));
     }
 
+    [Fact]
+    public void The_audit_names_a_pointer_cut_off_at_the_side_of_its_list()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(EntityID.StationGrave4);
+        game.ExplainTile(0);
+        game.Settle();
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("cut off"));
+
+        var pointer = game.All<UIInfoPanel>().Select(rank => rank.pointer1).OfType<Node>().Single(pointer => pointer.IsActiveInScene);
+        pointer.X -= 40;
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On Info, .*/Animator is cut off at the side of the list .*/ScrollView$"));
+    }
+
     static void AssertSucceeds(params string[] arguments)
     {
         var output = new StringWriter();
