@@ -21,6 +21,7 @@ static class TutorialOverlay
         overlay.devourerAnimator = new Animator().Sized(PortraitSize + 60, PortraitSize).At(PortraitX, StageY);
         overlay.devourerHolder = Group(
             Glow(Palette.Blood.Base, 560).At(PortraitX, StageY), overlay.devourerAnimator, Bubble(1, out overlay.devourerText));
+        overlay.devourerHolder.ReachesPastView = true;
         var stage = new DialogueStage { band = new Image(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.9f), Name = "Stage" } };
         overlay.mainTutorialPanel = overlay.mainButton.Hidden().With(stage.Fill().With(
             stage.band.Sized(1200, DialogueStage.PanelHeight).Pin(Edge.Bottom),
@@ -43,7 +44,10 @@ static class TutorialOverlay
         // A picture may reach the edge of its box, as the Queen Bee's cape does, so the box keeps clear of the view's.
         portrait = Icon(PortraitSize).At(side * PortraitX, StageY);
         bubble = Bubble(side, out text);
-        return Group(Glow(Palette.Violet.Base, 560).At(side * PortraitX, StageY), portrait, bubble);
+        // The glow spreads past the view's edge, and in a wide window it is not cut off there.
+        var speaker = Group(Glow(Palette.Violet.Base, 560).At(side * PortraitX, StageY), portrait, bubble);
+        speaker.ReachesPastView = true;
+        return speaker;
     }
 
     /// <summary>The speech of a speaker at one side, its tail towards the speaker.</summary>

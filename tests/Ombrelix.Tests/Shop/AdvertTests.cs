@@ -195,7 +195,7 @@ public class AdvertTests
             game.Settle();
             Assert.Contains($"-{price}", game.Texts);
             game.Confirm();
-            Assert.Equal(0, mana.GetQuantity());
+            Assert.Equal((0, "You need 1 more Gem."), (mana.GetQuantity(), game.Toast));
 
             game.Currency(CurrencyGems).SetQuantity(price);
             game.Confirm();
