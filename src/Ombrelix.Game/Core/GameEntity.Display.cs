@@ -23,7 +23,10 @@ public partial class GameEntity
 
     public virtual string GetPlayerFacingLevel() => "Lvl " + ConvertToFullNumber(GetQuantity() + 1.0);
 
-    public virtual string GetCannotAffordMessage() => "You cannot afford this.";
+    protected const string CannotAffordText = "You cannot afford this.";
+
+    /// <summary>Why a purchase was refused: what is missing and how much of it, where the price is what stands in the way.</summary>
+    public virtual string GetCannotAffordMessage() => purchaseRequirement?.DescribeShortfall() ?? CannotAffordText;
 
     public virtual Sprite? GetEntityIcon() => entityIcon;
 

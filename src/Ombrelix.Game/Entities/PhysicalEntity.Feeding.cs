@@ -41,11 +41,13 @@ public partial class PhysicalEntity
 
     public virtual void OnEaten() { }
 
+    // The word of the button that gets rid of the entity in its room, so that its info and the button agree.
     public virtual string GetFeedTextHeader() => linkedRoom switch
     {
         Room.Dungeon => "Feed",
         Room.Seasonal => "Bag",
-        _ => "Claim",
+        Room.Event => "Claim",
+        _ => "Sell",
     };
 
     /// <summary>What the entity's rewards in this currency are multiplied by.</summary>

@@ -89,7 +89,8 @@ public static class RelicPanels
         const float inner = FullWidth - 2 * Padding;
         var caption = Overlay(
             panel.ownedPanel = Title("Claim", 340, 46), panel.purchasePanel = panel.levelRequirementText = Title("", 340, 46));
-        panel.mainButton = Button(new GameButton { onPress = panel.OnPressPrimary }, caption, 400, 130, Palette.Green);
+        // Until the Devourer is big enough, the level it has reached is a figure to read, not a button to try.
+        panel.mainButton = Button(new GameButton { onPress = panel.OnPressPrimary }, caption, 400, 130, Palette.Green).PlateWhileOff();
         panel.prizesToClaim = Column(
             InfoPortraitButton(panel, 320),
             panel.mainName = Title(width: inner, size: 52).Tinted(Palette.Gold.Base),

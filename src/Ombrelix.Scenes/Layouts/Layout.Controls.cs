@@ -31,6 +31,16 @@ public static partial class Layout
         return button;
     }
 
+    /// <summary>
+    /// While the button is off (and the test holds, if there is one), shows it as a plate with words on it: a control
+    /// that has nothing to do reads as text, not as a greyed button that might yet answer.
+    /// </summary>
+    public static T PlateWhileOff<T>(this T button, Func<bool>? holds = null) where T : GameButton
+    {
+        button.mainButton.DisabledSprite = holds is null ? HollowBox : new ChangingSprite(() => holds() ? HollowBox : DisabledButton);
+        return button;
+    }
+
     /// <summary>A padlock that shows for as long as the test holds, so that a button its requirement keeps shut reads as locked.</summary>
     public static Image LockMark(Func<bool> locked, float size = 56) =>
         new Image(new ChangingSprite(() => locked() ? Art.Get("IconLock") : null)).Sized(size, size);

@@ -49,12 +49,15 @@ public static partial class Layout
         UIPanel panel, ConfirmID dialog, ConfirmPanelType look = ConfirmPanelType.Normal, float width = 330) =>
         PriceButton(panel, new ConfirmButton { confirmID = dialog, confirmPanelType = look, uiPanel = panel }, width);
 
-    /// <summary>The panel's main button, showing the price. It is off once the entity is maxed.</summary>
+    /// <summary>
+    /// The panel's main button, showing the price. Once the entity is maxed it is off for good, and reads as the word
+    /// on a plate rather than as a button that might yet be pressed.
+    /// </summary>
     public static T PriceButton<T>(UIPanel panel, T button, float width = 330) where T : GameButton
     {
-        panel.costDisplay = Costs(stacked: true);
-        panel.mainButton = panel.costDisplay.upgradeButton = button;
-        return Button(button, panel.costDisplay, width, 140);
+        var costs = panel.costDisplay = Costs(stacked: true);
+        panel.mainButton = costs.upgradeButton = button;
+        return Button(button, costs, width, 140).PlateWhileOff(costs.IsShowingMaxed);
     }
 
     /// <summary>Fills a dialog with a column of content. Without a title it bears the name of its entity.</summary>

@@ -39,8 +39,10 @@ static class RuneMenus
         panel.mainName = Title(width: width, size: 34);
         var portrait = InfoPortraitButton(panel, 176);
         panel.passedEntityRequirement = PriceButton(panel, ConfirmID.BuildStation, width: width).Sized(width, 130);
+        var askWhy = new Button().Fill();
+        askWhy.Clicked += panel.SayWhyLocked;
         panel.failedEntityRequirement = Hollow(width, 130).With(
-            Icon(64, "IconLock").At(0, 26), panel.secondaryText = Figure(width: width - 20, size: 34).At(0, -34));
+            Icon(64, "IconLock").At(0, 26), panel.secondaryText = Figure(width: width - 20, size: 34).At(0, -34), askWhy);
         var action = Overlay(panel.passedEntityRequirement, panel.failedEntityRequirement);
         return panel.Around(Card(Column(6, panel.mainName, portrait, action), padding: 18));
     }

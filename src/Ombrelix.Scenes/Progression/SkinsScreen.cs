@@ -6,6 +6,9 @@ static class SkinsScreen
     const float TileWidth = (FullWidth - 2 * Gap) / 3;
     const float WideTileWidth = (FullWidth - Gap) / 2;
 
+    static readonly string WhenTheLobbyOpens = "The Tip Stone sits in the Lobby, so its looks go on sale once the Lair Door opens. "
+        + $"From Devourer level {SpawnerEntity.KeyPartLevel + 1}, stations now and then turn up halves of its key.";
+
     public static void Build(MainBuilder main)
     {
         var screen = new UISkins { refreshEachTimeOnUpdate = false };
@@ -24,7 +27,7 @@ static class SkinsScreen
         screen.gameButtons[1].requirement = new Condition(skins.AreSkinsOnSale, () => whenOnSale);
         screen.gameButtons[2].requirement = new Condition(
             () => skins.AreSkinsOnSale() && main.Game.lobbyManager.IsRoomUnlocked(),
-            () => skins.AreSkinsOnSale() ? "The Tip Stone sits in the Lobby, so its looks are sold once the Lobby opens." : whenOnSale);
+            () => skins.AreSkinsOnSale() ? WhenTheLobbyOpens : whenOnSale);
         SkinPanels.Build(main.UI);
     }
 

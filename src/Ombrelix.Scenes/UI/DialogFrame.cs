@@ -36,17 +36,18 @@ static class DialogFrame
     {
         const float Width = 300;
         var button = new GameButton { onPress = () => OpenShop(host) };
-        var contents = Group(
-            LockMark(() => !button.IsButtonActive(), 48).At(-Width / 2 + 42, 0),
-            Title("No Adverts", Width - 110, 40).At(22, 0));
+        var contents = new LockedCaption("No Adverts", Width, () => !button.IsButtonActive());
         return Button(button, contents, Width, ButtonHeight, Palette.Orange).At(386, -700);
     }
 
     static void OpenShop(UIConfirmation host)
     {
-        host.PressMoreButton();
-        host.GetUIManager().uIShop.SetMode(ShopManager.BoostsTab);
-        host.GetUIManager().OpenUIByID(UIID.Shop, animate: true);
+        var screens = host.GetUIManager();
+        screens.OpenUIFromDialog(UIID.Shop, () =>
+        {
+            screens.uIShop.SetMode(ShopManager.BoostsTab);
+            screens.OpenUIByID(UIID.Shop, animate: true);
+        });
     }
 
     static Image Changing(UIConfirmation host, Func<ConfirmPanelType, Sprite> box)

@@ -55,12 +55,12 @@ public sealed class StationTests
     }
 
     [Fact]
-    public void A_spawner_that_runs_on_a_currency_without_a_refill_says_it_cannot_be_afforded()
+    public void A_spawner_that_runs_on_a_currency_without_a_refill_says_how_much_is_missing()
     {
         var content = Edited("station-drops", "StationAltar1,CurrencySlime", "StationAltar1,CurrencyGold");
         using var game = Dungeon(new GameSetup { Content = content }, StationAltar1);
         game.PressTile(0);
-        Assert.Equal("You cannot afford this.", game.Toast);
+        Assert.Equal("You need 220 more Gold.", game.Toast);
     }
 
     [Fact]

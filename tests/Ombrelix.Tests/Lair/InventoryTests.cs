@@ -17,7 +17,7 @@ public sealed class InventoryTests
         game.Tap("Vurizi");
         game.Tap("Vurizi");
         game.Run(.3);
-        Assert.Equal("There's nothing in the Vurizi.", game.Toast);
+        Assert.Equal("There's nothing in Vurizi.", game.Toast);
     }
 
     [Theory]

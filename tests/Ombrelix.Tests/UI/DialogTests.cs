@@ -29,7 +29,7 @@ public sealed class DialogTests : IDisposable
         game.Settle();
         TapAndWait(game.PanelOf(ItemBones).mainButton!);
         game.Confirm();
-        Assert.Equal((ConfirmID.PurchaseWithIconAndDesc, 1, "You cannot afford this."),
+        Assert.Equal((ConfirmID.PurchaseWithIconAndDesc, 1, "You need 100 more Gold."),
             (game.OpenDialog, ware.GetQuantity(), game.Toast));
     }
 

@@ -7,11 +7,11 @@ public class InfoTests
     [Fact]
     public void The_panel_under_the_board_follows_the_selection_and_a_merge()
     {
-        using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton1, CreatureSkeleton1, StationGrave1);
+        using var game = TestGame.PastTutorial().AtDevourerLevel(5).WithDungeon(CreatureSkeleton1, CreatureSkeleton1, StationGrave1);
         Assert.Null(game.SelectionPanel.activeGameEntity);
 
         game.TapTile(2);
-        Assert.Equal(["Feed", "Tap"], Captions(game));
+        Assert.Equal(["Tap"], Captions(game)); // the last Grave is not for eating
         game.Drag(from: 0, to: 1);
         Assert.Equal(CreatureSkeleton2, game.SelectionPanel.activeGameEntity?.entityID);
         Assert.Equal(["Feed", "Hits", "Makes"], Captions(game));
@@ -21,7 +21,7 @@ public class InfoTests
     [Fact]
     public void The_feed_figure_includes_the_bonus_on_Food()
     {
-        using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton3).WithBonuses(BonusTier1Spell2);
+        using var game = TestGame.PastTutorial().AtDevourerLevel(20).WithDungeon(CreatureSkeleton3).WithBonuses(BonusTier1Spell2);
         var skeleton = game.EntityOn<CreatureEntity>(0);
         var (plain, modifier) = (skeleton.feedCurrencyBundle!.GetCurrencyAmount(0), skeleton.GetCurrencyModifier(CurrencyFood));
         game.TapTile(0);
@@ -42,6 +42,22 @@ public class InfoTests
         game.TapTile(1);
         game.Run(5.5);
         Assert.Matches("^29m5[4-6]s$", game.SelectionPanel.progressBar!.barText!.Text);
+    }
+
+    [Theory]
+    [InlineData(StationGrave4)]     // the widest drop table, with pointers at both ends
+    [InlineData(CreatureSkeleton3)] // no drop table: the pointers at the card's sides
+    [InlineData(StationFoulChicken2)]
+    public void The_pointers_at_the_rank_explained_show_whole_within_the_chain(EntityID explained)
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(explained);
+        game.ExplainTile(0);
+        game.Run(1);
+        var list = game.Scene.CanvasAreaOf(game.All<ScrollView>(view => view.IsActiveInScene).First());
+        var pointers = game.All<UIInfoPanel>().SelectMany(rank => new[] { rank.pointer1, rank.pointer2, rank.dropTablePointer, rank.mergeRewardPointer })
+            .OfType<Node>().Where(pointer => pointer.IsActiveInScene).Select(game.Scene.CanvasAreaOf).ToList();
+        Assert.NotEmpty(pointers);
+        Assert.All(pointers, pointer => Assert.True(pointer.Low.X >= list.Low.X && pointer.High.X <= list.High.X, $"{pointer} leaves {list}"));
     }
 
     [Fact]

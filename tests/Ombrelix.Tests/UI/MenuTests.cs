@@ -13,7 +13,10 @@ public class MenuTests
 
         game.WithBonuses(BonusGraveUnlock).Tap("Build");
         game.Settle();
-        Assert.Contains("Tier 3 Feats", TestGame.TextsOf(game.PanelOf(StationManaBooster1)));
+        var pool = (UIBuildPanel)game.PanelOf(StationManaBooster1);
+        Assert.Contains("Tier 3 Feats", TestGame.TextsOf(pool));
+        game.Tap(pool.failedEntityRequirement);
+        Assert.Equal(("This opens with Feats tier 3.", UIID.Build), (game.Toast, game.ActiveScreen));
         Choose(game, StationGrave1);
         var cost = game.Template(StationGrave1).purchaseRequirement!.GetCurrencyAmount(0);
         var runes = game.Currency(CurrencyIceRune);
@@ -24,6 +27,9 @@ public class MenuTests
         game.WithInventory(InventoryMain, ItemIceRune1);
         game.Confirm();
         Assert.Equal("You need 4 more Ice Runes. Vurizi is holding some: feed them to the Devourer.", game.Toast);
+        runes.SetQuantity(cost - 1);
+        game.Confirm();
+        Assert.Equal("You need 1 more Ice Rune. Vurizi is holding some: feed them to the Devourer.", game.Toast);
 
         runes.SetQuantity(cost + 1);
         game.Confirm();

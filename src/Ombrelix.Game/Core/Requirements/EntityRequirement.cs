@@ -9,11 +9,16 @@ public class EntityRequirement : Requirement
 
     public virtual GameEntity? GetRequirmentEntity() => requirementEntity;
 
-    // What is unlocked by a reward opens with the Feats tier or the Devourer level that gives it.
+    // What is unlocked by a reward opens with the Feats tier or the Devourer level that gives it; what waits for the
+    // Devourer to grow opens at the level that its quantity stands for, one above it.
     public override string GetLockedText()
     {
-        if (requiredQuantity != 1 || GetRequirmentEntity() is not { } entity)
+        if (GetRequirmentEntity() is not { } entity)
             return "";
+        if (requiredQuantity != 1)
+            return entity == GetDevourerManager().devourerLevel
+                ? $"This opens at Devourer level {ConvertToFullNumber(requiredQuantity + 1)}."
+                : "";
         if (GetTaskManager().taskHolders.Find(tier => tier.reward == entity) is { } tier)
             return $"This opens with Feats tier {tier.tierLevel}.";
         return GetDevourerManager().devourerLevel.FindRewardsLevelByID(entity.entityID) is > 0 and var level

@@ -49,6 +49,16 @@ public class CurrencyBundle : GameClass
 
     public virtual bool CheckRequirements() => FindFirstFailedCurrency() == EntityID.None;
 
+    /// <summary>What the player is short of, such as "You need 6 more Ice Runes.", or null when nothing is missing.</summary>
+    public string? DescribeShortfall()
+    {
+        var missing = FindFirstFailedCurrency();
+        if (missing == EntityID.None || GetCurrencyManager().FindCurrencyByID(missing) is not { } currency)
+            return null;
+        var needed = GetCurrencyAmount(CurrentCurrencies().ToList().IndexOf(missing)) - currency.GetQuantity();
+        return $"You need {TurnCurrencyToNiceText(missing, needed, roundDown: false)} more {currency.GetNameFor(needed)}.";
+    }
+
     /// <summary>Pays without asking whether the player can, and answers whether the purchase may go ahead.</summary>
     public virtual bool SpendCurrencies()
     {

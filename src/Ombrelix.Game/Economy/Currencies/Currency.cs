@@ -23,6 +23,14 @@ public class Currency : GameEntity
 
     public override string GetSecondaryText() => ConvertToNiceNumber(GetQuantity());
 
+    /// <summary>The name that goes with an amount: one Ice Rune, but two Ice Runes, and Mana or Gold for any amount.</summary>
+    public string GetNameFor(double amount)
+    {
+        var name = GetEntityName();
+        // Every currency that is counted one by one has a plural name in s; the others, such as Gold, take no s at all.
+        return amount == 1 && name.EndsWith('s') ? name[..^1] : name;
+    }
+
     public bool IsDiscovered() => GetSaveManager().GetSaveInt(GetSaveString() + "Discovered") == 1;
 
     public void SetDiscovered()

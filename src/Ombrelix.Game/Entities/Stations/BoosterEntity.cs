@@ -8,7 +8,7 @@ public class BoosterEntity : StationEntity
     public override SmallInfoPanel SmallInfoPanelToShow() => SmallInfoPanel.BonusInfo;
 
     public override string GetSecondaryText() =>
-        $"Increases {bonusEntity.GetEntityName()}.{(GetMergeResult(false) is null ? "" : " Merge to lvl up.")}";
+        $"Increases {bonusEntity.GetEntityName()}.{(GetMergeResult(false) is null ? "" : " Merge to level up.")}";
 
     public string GetCapBoost() => bonusEntity.GetCurrentNiceBonusAmount();
 

@@ -3,7 +3,8 @@ namespace Ombrelix.Game.Entities.Stations;
 /// <summary>A station that is tapped to buy a roll of its drop table.</summary>
 public class SpawnerEntity : StationEntity
 {
-    const int KeyPartLevel = 15;
+    /// <summary>The quantity of the Devourer's level from which the halves of the Lobby's key turn up.</summary>
+    public const int KeyPartLevel = 15;
     const int KeyPartOdds = 20;
 
     static readonly EntityID[] ManaPotions = [EntityID.ItemPotionMana1, EntityID.ItemPotionMana2, EntityID.ItemPotionMana3];

@@ -44,16 +44,13 @@ public class StationEntity : PhysicalEntity
         : IsOnePoolTooMany ? "Hold off building more Mana Pools for the moment."
         : DescribeShortfall() ?? base.GetCannotAffordMessage();
 
-    // Runes are banked by feeding them, so a player who is short may well have the rest waiting in Vurizi: say how many
-    // are missing, and where they are if they are there.
+    // Runes are banked by feeding them, so a player who is short may well have the rest waiting in Vurizi: say where
+    // they are if they are there.
     string? DescribeShortfall()
     {
-        if (purchaseRequirement is not { } cost || cost.FindFirstFailedCurrency() is var missing && missing == EntityID.None
-            || GetCurrencyManager().FindCurrencyByID(missing) is not { } currency)
+        if (purchaseRequirement?.DescribeShortfall() is not { } text)
             return null;
-        var number = Enumerable.Range(0, cost.segments.Length).First(number => cost.GetCurrencyID(number) == missing);
-        var needed = cost.GetCurrencyAmount(number) - currency.GetQuantity();
-        var text = $"You need {ConvertToNiceNumber(needed)} more {currency.GetEntityName()}.";
+        var missing = purchaseRequirement.FindFirstFailedCurrency();
         var vurizi = GetInventoryManager().FindInventoryEntity(EntityID.InventoryMain);
         var waiting = vurizi?.entityIDs.Any(id => GetDungeonManager().FindPhysicalEntity(id)?.feedCurrencyBundle?.GetCurrencyID(0) == missing);
         return waiting == true ? text + " Vurizi is holding some: feed them to the Devourer." : text;

@@ -61,7 +61,7 @@ public class TimedSpawnerEntity : SpawnerEntity
         if (!GetDungeonManager().AnySpaceOnTheBoard())
             return Refuse("There's no space in the Lair.");
         if (!instantSpawnCost.CheckRequirements())
-            return Refuse("You cannot afford this.");
+            return Refuse(instantSpawnCost.DescribeShortfall() ?? CannotAffordText);
         instantSpawnCost.SpendCurrencies();
         InstantlySpawnEgg();
         return true;

@@ -47,7 +47,7 @@ public sealed class InventoryEntity : GameEntity
     public bool CanPlaceItemFromInventory()
     {
         if (GetCurrentSize() == 0)
-            return Refuse($"There's nothing in the {GetEntityName()}.");
+            return Refuse($"There's nothing in {(entityID == EntityID.InventoryMain ? "" : "the ")}{GetEntityName()}.");
         if (entityID == EntityID.InventoryEvent)
             return HasSpace(Room.Event) || Refuse("There's no space in the Apiary.");
         return HasSpace(Room.Dungeon) || Refuse("There's no space in the Lair.");

@@ -23,7 +23,7 @@ public sealed class RelicEntity : BoosterEntity
 
     public override string GetSecondaryText() =>
         (Pedestal is null ? "Needs Pedestal." : IsActivated ? "Active." : "Tap to activate.")
-        + (GetMergeResult(false) is null ? "" : " Merge to lvl up.");
+        + (GetMergeResult(false) is null ? "" : " Merge to level up.");
 
     public override EatWarning GetEatWarning() => EatWarning.Sell;
 

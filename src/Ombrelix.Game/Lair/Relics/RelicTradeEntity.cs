@@ -7,7 +7,7 @@ public sealed class RelicTradeEntity : TradeEntity
         !IsQuantityMax() && GetVaultManager().AnySpaceOnTheBoard() && PassedEntityRequirement()
         && (purchaseRequirement?.CheckRequirements() ?? true);
 
-    public override string GetCannotAffordMessage() => GetVaultManager().GetNoSpaceMessage() ?? "You cannot afford this.";
+    public override string GetCannotAffordMessage() => GetVaultManager().GetNoSpaceMessage() ?? base.GetCannotAffordMessage();
 
     public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory)
     {

@@ -52,6 +52,9 @@ public class CurrencyBundleDisplay : GameClass
         return 0;
     }
 
+    /// <summary>Whether the row reads "Maxed" in place of a price, so that there is nothing left to buy.</summary>
+    public bool IsShowingMaxed() => storedBundle?.IsBundleMaxed() == true && !displayCurrencyEvenIfMaxed;
+
     public void SetCurrencyDisplaysToActive(bool state)
     {
         foreach (var display in currencyDisplays)

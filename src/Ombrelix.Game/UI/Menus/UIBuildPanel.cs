@@ -15,4 +15,12 @@ public sealed class UIBuildPanel : UIPanel
         if (!passed && activeGameEntity.entityRequirement?.requirementEntity is { } required)
             secondaryText?.Text = required.GetSecondaryText();
     }
+
+    /// <summary>A press on the padlock says what opens the station, as a padlocked button does.</summary>
+    public void SayWhyLocked()
+    {
+        if (activeGameEntity?.PassedEntityRequirement() == false
+            && activeGameEntity.entityRequirement?.GetLockedText() is { Length: > 0 } text)
+            ShowMainMessage(text, high: false);
+    }
 }
