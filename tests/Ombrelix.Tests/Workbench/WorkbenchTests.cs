@@ -115,6 +115,19 @@ public sealed class WorkbenchTests
             fault => Regex.IsMatch(fault, "^On the dialog SimpleText over .*, the toast \"You cannot afford this.\" .* is under the veil"));
     }
 
+    [Fact]
+    public void The_audit_names_a_greyed_button_that_a_press_leaves_without_a_word()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(EntityID.CreatureSkeleton1);
+        game.Open(UIID.Lock);
+        var unlockAll = game.Find<UILock>().unlockAllButton;
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("Unlock all"));
+
+        unlockAll.withheldText = () => "";
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On Lock, the button \"Unlock all\" .* looks greyed but a press on it says nothing"));
+    }
+
     static void AssertSucceeds(params string[] arguments)
     {
         var output = new StringWriter();
