@@ -17,6 +17,12 @@ enum DrawKind
     /// <summary>The colour over the whole picture, outside the view's clip; the view's clip holds again after it.</summary>
     Wash,
 
+    /// <summary>Sets the view's clip aside for the whole window's, until the matching <see cref="Narrow"/>.</summary>
+    Widen,
+
+    /// <summary>The view's clip holds again.</summary>
+    Narrow,
+
     /// <summary>A text, outlined when it has an outline width.</summary>
     Text,
 

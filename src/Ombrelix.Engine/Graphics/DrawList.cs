@@ -35,19 +35,23 @@ sealed class DrawList
     /// <summary>The clip that the list was begun with: the view.</summary>
     public SKRect View { get; private set; }
 
+    /// <summary>The whole window, which a wash covers and a graphic that reaches the window's sides may draw in.</summary>
+    public SKRect Window { get; private set; }
+
     /// <summary>The last command that hides the whole view, drawn outside any clip of its own; -1 for none.</summary>
     public int LastCover { get; private set; } = -1;
 
     /// <summary>Like <see cref="LastCover"/>, but for one that all but hides it.</summary>
     public int LastVeil { get; private set; } = -1;
 
-    public void Begin(SKRect view)
+    public void Begin(SKRect view, SKRect? window = null)
     {
         Empty();
         depth = 0;
         LastCover = -1;
         LastVeil = -1;
         View = view;
+        Window = window ?? view;
     }
 
     /// <summary>Lets go of every command, and so of what they draw.</summary>
@@ -99,6 +103,22 @@ sealed class DrawList
     {
         depth++;
         commands.Add(new(DrawKind.Clip, SKMatrix.Identity, area, 0, default, default, 0, null, null, area));
+    }
+
+    /// <summary>
+    /// Lets what follows draw in the whole window, beside the view too, until <see cref="Narrow"/>. Only at the top of
+    /// the list, outside any clip of its own; nothing drawn meanwhile counts as hiding the view.
+    /// </summary>
+    public void Widen()
+    {
+        depth++;
+        commands.Add(new(DrawKind.Widen, SKMatrix.Identity, Window, 0, default, default, 0, null, null, SKRect.Empty));
+    }
+
+    public void Narrow()
+    {
+        depth--;
+        commands.Add(new(DrawKind.Narrow, SKMatrix.Identity, View, 0, default, default, 0, null, null, SKRect.Empty));
     }
 
     public void Unclip()
@@ -164,7 +184,8 @@ sealed class DrawList
     {
         foreach (ref readonly var command in Commands)
         {
-            if (command.Kind is not (DrawKind.Clear or DrawKind.Clip or DrawKind.Unclip) && !command.Bounds.IntersectsWith(within))
+            if (command.Kind is not (DrawKind.Clear or DrawKind.Clip or DrawKind.Unclip or DrawKind.Widen or DrawKind.Narrow)
+                && !command.Bounds.IntersectsWith(within))
                 continue;
             Replay(canvas, command);
         }
@@ -204,6 +225,13 @@ sealed class DrawList
                 fill.Color = command.Color;
                 canvas.DrawRect(Everywhere, fill);
                 canvas.Save();
+                canvas.ClipRect(command.Area);
+                break;
+            case DrawKind.Widen or DrawKind.Narrow:
+                // The view's clip, which the picture is drawn within, is swapped for the window's, or back.
+                canvas.Restore();
+                canvas.Save();
+                canvas.ResetMatrix();
                 canvas.ClipRect(command.Area);
                 break;
             case DrawKind.Box:

@@ -19,6 +19,13 @@ public abstract class Graphic : Node
     /// </summary>
     public bool FillsWindow { get; set; }
 
+    /// <summary>
+    /// On the canvas, whether it runs on sideways to the window's edges where the window is wider than the view, as the
+    /// bar along the bottom does, so that it does not read as a panel the view's width. It is stretched across, its
+    /// children are not; it is hit only within the view.
+    /// </summary>
+    public bool ReachesWindowSides { get; set; }
+
     /// <summary>Draws about the node's centre, with y down. It must change nothing but caches.</summary>
     protected internal abstract void Draw(Painter painter);
 }

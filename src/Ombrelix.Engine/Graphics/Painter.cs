@@ -104,6 +104,44 @@ public sealed class Painter
             list.Wash(color.ToSkia());
     }
 
+    /// <summary>
+    /// Paints a graphic that reaches the window's sides: where the window is wider than the view it is stretched across,
+    /// as far past the window's edges as it reached past the view's, or painted as itself within a clip of a node's.
+    /// </summary>
+    internal void PaintAcrossWindow(Graphic graphic, Matrix3x2 toPixels, float opacity)
+    {
+        var view = list.View;
+        var centre = toPixels.M31;
+        var reach = MathF.Max(centre - view.Left, view.Right - centre);
+        if (reach <= 0 || !Widen())
+        {
+            Paint(graphic, toPixels, opacity);
+            return;
+        }
+        var stretch = MathF.Max(centre - list.Window.Left, list.Window.Right - centre) / reach;
+        Paint(graphic, Matrix3x2.CreateScale(stretch, 1) * toPixels, opacity);
+        Narrow();
+    }
+
+    /// <summary>
+    /// Lets what is painted next reach the whole window, where it is wider than the view and no clip of a node's holds,
+    /// until <see cref="Narrow"/>; answers whether it did.
+    /// </summary>
+    internal bool Widen()
+    {
+        if (clip != list.View || list.Window.Width <= list.View.Width)
+            return false;
+        list.Widen();
+        clip = list.Window;
+        return true;
+    }
+
+    internal void Narrow()
+    {
+        list.Narrow();
+        clip = list.View;
+    }
+
     /// <summary>Narrows the clip to a node's rectangle and returns the one to go back to.</summary>
     internal SKRect PushClip(Vector2 size, Matrix3x2 toPixels)
     {

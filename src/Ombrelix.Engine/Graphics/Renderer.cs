@@ -9,7 +9,7 @@ namespace Ombrelix.Engine.Graphics;
 /// on only the pixels that changed. A picture is always painted whole: Skia smooths edges a little differently within
 /// a clip, so parts painted apart would not quite match their surroundings. What lies under a picture that hides the whole view is left out, and what lies under one that
 /// all but hides it, as the backdrop of a screen does, is kept still as it was when the screen came. The world fills the
-/// window; the canvas keeps to the view, but for the washes that fill the window.
+/// window; the canvas keeps to the view, but for the washes that fill the window, the strips that reach its sides and what may reach past the view.
 /// </summary>
 sealed class Renderer
 {
@@ -39,7 +39,7 @@ sealed class Renderer
         var toPixels = Viewport.ToPixels(width, height);
 
         // The canvas comes first, since it may hide the world, which then need not be walked at all.
-        canvasCalls.Begin(view);
+        canvasCalls.Begin(view, SKRect.Create(width, height));
         painter.Begin(canvasCalls);
         var canvasToPixels = scene.Canvas.CanvasToView * toPixels;
         BeginLayer(canvasToPixels, ref lastCanvasScale);
@@ -250,10 +250,13 @@ sealed class Renderer
 
     void DrawNode(Node node, Matrix3x2 parentToPixels, float opacity)
     {
+        var widened = node.ReachesPastView && painter.Widen();
         var toPixels = node.ToParent * parentToPixels;
         opacity *= node.Opacity;
         if (node is Graphic { FillsWindow: true } wash)
             painter.PaintOverWindow(wash, toPixels, opacity);
+        else if (node is Graphic { ReachesWindowSides: true } strip)
+            painter.PaintAcrossWindow(strip, toPixels, opacity);
         else if (node is Graphic graphic)
             painter.Paint(graphic, toPixels, opacity);
         var outerClip = node.ClipsChildren ? painter.PushClip(node.Size, toPixels) : default;
@@ -261,6 +264,8 @@ sealed class Renderer
             DrawTree(node.Children[i], toPixels, opacity);
         if (node.ClipsChildren)
             painter.PopClip(outerClip);
+        if (widened)
+            painter.Narrow();
     }
 
     sealed record Still(HeldRun Run, int Take, (int Width, int Height) Size)

@@ -73,7 +73,8 @@ public partial class Node
     /// <summary>Whether what lies below this node is cut off at its edges.</summary>
     public virtual bool ClipsChildren => false;
 
-    internal Matrix3x2 ToParent
+    /// <summary>From the node's own units, about its centre, to its parent's.</summary>
+    public Matrix3x2 ToParent
     {
         get
         {

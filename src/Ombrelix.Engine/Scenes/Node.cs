@@ -43,6 +43,13 @@ public partial class Node
     /// </summary>
     public bool IsHeldStill { get; private set; }
 
+    /// <summary>
+    /// On the canvas, whether the node and everything below it may be drawn beside the view too, in the bands of a wide
+    /// window, rather than be cut at the view's edge, as the glow about a speaker at the side would be. They are hit only
+    /// within the view.
+    /// </summary>
+    public bool ReachesPastView { get; set; }
+
     /// <summary>Counts the times that the node was told to hold still, so that each asks for a picture of its own.</summary>
     public int StillTake { get; private set; }
 

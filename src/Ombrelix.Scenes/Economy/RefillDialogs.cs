@@ -16,7 +16,7 @@ static class RefillDialogs
             return Notice(dialog, "Running Low!", dialog.uiCurrencyRefillPanel = RefillPanel(), Space(0, 10));
         });
         ui.Dialog<UIConfirmPurchaseRefillPanel>(ConfirmID.PurchaseRefill, dialog => Dialog(
-            dialog, "Fill It Up", Showcase(dialog), Description(dialog, lines: 2)));
+            dialog, "Fill It Up", Showcase(dialog), Description(dialog, lines: 3)));
     }
 
     // Three panels are too many for the shared frame, so this dialog fills the screen.
@@ -26,7 +26,11 @@ static class RefillDialogs
         dialog.tutorialID = TutorialID.TutorialRefillUI;
         dialog.uiCurrencyRefillPanels = [.. refills.Select(_ => RefillPanel())];
         var head = Column(20, ui.TitleBar("Refills", icon: "BonusRefillCurrencyGem"), Owned(EntityID.CurrencyGems));
-        return dialog.With(head.At(0, 800), Group(dialog.uiCurrencyRefillPanels).Expanding(dialog.uIAnimationElements));
+        // Beside No Adverts, under the lowest of the three.
+        dialog.priceNote = Body(UIConfirmPurchaseRefillPanel.RisingPrice, 620, lines: 2, 31)
+            .Left().At(-200, -700);
+        return dialog.With(
+            head.At(0, 800), Group(dialog.uiCurrencyRefillPanels).Expanding(dialog.uIAnimationElements), dialog.priceNote);
     }
 
     static UICurrencyRefillPanel RefillPanel()

@@ -8,7 +8,9 @@ static class ShopScreen
     public static void Build(UIBuilder ui)
     {
         var screen = ui.Manager.uIShop = new UIShop { tutorialID = TutorialID.TutorialShopUI, refreshEachTimeOnUpdate = false };
-        ui.Manager.GetConfirmationUI().removeAdsButton.requirement = ui.Manager.GetShopManager().shopRequirement;
+        // The button leads to the offer itself, so it opens with the offer rather than with the shop, which opens first.
+        var shop = ui.Manager.GetShopManager();
+        ui.Manager.GetConfirmationUI().removeAdsButton.requirement = shop.removeAds.entityRequirement ?? shop.shopRequirement;
         var page = new Page("Shop", ConfirmPanelType.Store)
         {
             Icon = "IconShop",

@@ -53,7 +53,7 @@ public static partial class Layout
     static ResizeInfoPanelElement RankCard(UIInfoPanel panel, Node stats)
     {
         var card = new ResizeInfoPanelElement { panels = stats };
-        panel.pointer1 = Icon(60, "IconArrowRight", Motion.Pulse, 1).Tinted(Palette.Gold.Base).Pin(Edge.Left, -46).Hidden();
+        panel.pointer1 = Icon(60, "IconArrowRight", Motion.Pulse, 1).Tinted(Palette.Gold.Base).Pin(Edge.Left, -36).Hidden();
         panel.arrow = Icon(56, "IconArrowDown").Pin(Edge.Top, 0, 54);
         // The whole card is the rank's button: a tap explains it at the head of the screen.
         var face = new Button(Boxes.Card).Sized(0, ChainCardHeight);
@@ -65,7 +65,7 @@ public static partial class Layout
     }
 
     static Animator RightPointer() =>
-        Icon(60, "IconArrowLeft", Motion.Pulse, 1).Tinted(Palette.Gold.Base).Pin(Edge.Right, 46).Hidden();
+        Icon(60, "IconArrowLeft", Motion.Pulse, 1).Tinted(Palette.Gold.Base).Pin(Edge.Right, 36).Hidden();
 
     // A table grows to the right, from where the left edge of the widest would be.
     static DropTableDisplay RankDrops(UIInfoPanel panel)

@@ -21,14 +21,15 @@ static class TutorialOverlay
         overlay.devourerAnimator = new Animator().Sized(PortraitSize + 60, PortraitSize).At(PortraitX, StageY);
         overlay.devourerHolder = Group(
             Glow(Palette.Blood.Base, 560).At(PortraitX, StageY), overlay.devourerAnimator, Bubble(1, out overlay.devourerText));
+        overlay.devourerHolder.ReachesPastView = true;
         var stage = new DialogueStage { band = new Image(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.9f), Name = "Stage" } };
         overlay.mainTutorialPanel = overlay.mainButton.Hidden().With(stage.Fill().With(
             stage.band.Sized(1200, DialogueStage.PanelHeight).Pin(Edge.Bottom),
             overlay.leftHolder, overlay.rightHolder, overlay.devourerHolder,
             Figure("Tap to continue", size: 34).Tinted(Palette.Violet.Light).At(0, StageBottom + 55)));
         overlay.instructionText = Title(width: 1000, size: 40).Tinted(Palette.Gold.Light);
-        overlay.instructionPanel = new InstructionPlate().Sized(1060, 84).Hidden().With(
-            new Image(new BoxSprite(42, new(Palette.Ink), new(Palette.Gold.Base, 4), new(Palette.Panel.Shade, 8))).Fill(),
+        overlay.instructionPanel = new InstructionPlate { text = overlay.instructionText }.Sized(1060, 84).Hidden().With(
+            new Image(new BoxSprite(42, new(Palette.Ink), new(Palette.Gold.Base, 4), new(Palette.Panel.Shade, InstructionPlate.Ring))).Fill(),
             overlay.instructionText);
         main.UI.TutorialLayer.Add(UIBuilder.WithCanvas(overlay, TutorialHands.Build(main), overlay.mainTutorialPanel));
         main.UI.InstructionLayer.Add(UIBuilder.CanvasOf(overlay, overlay.instructionPanel));
@@ -43,7 +44,10 @@ static class TutorialOverlay
         // A picture may reach the edge of its box, as the Queen Bee's cape does, so the box keeps clear of the view's.
         portrait = Icon(PortraitSize).At(side * PortraitX, StageY);
         bubble = Bubble(side, out text);
-        return Group(Glow(Palette.Violet.Base, 560).At(side * PortraitX, StageY), portrait, bubble);
+        // The glow spreads past the view's edge, and in a wide window it is not cut off there.
+        var speaker = Group(Glow(Palette.Violet.Base, 560).At(side * PortraitX, StageY), portrait, bubble);
+        speaker.ReachesPastView = true;
+        return speaker;
     }
 
     /// <summary>The speech of a speaker at one side, its tail towards the speaker.</summary>
@@ -158,34 +162,107 @@ static class TutorialOverlay
     /// <summary>
     /// Keeps out of the way of what a step asks for. In a room it lies in the gutter between the board and the card of
     /// the selected thing, clear of the Devourer, the top row, speech and toasts. On any other screen it lies low, in the
-    /// first band over the bottom bar where no control or text of the screen stands, so that the title stays readable.
+    /// first band over the bottom bar where no control or text of the screen stands, so that the title stays readable;
+    /// where the screen has no such band its list grows shorter to leave one at its foot, and only a screen that can do
+    /// neither has the line over its running text, or failing that over what matters least. Behind a dialog it waits
+    /// where it was, dimmed with the screen that it was read on.
     /// </summary>
     sealed class InstructionPlate : GameClass, IUpdatable
     {
         const float RoomY = -592;
         const float RoomHeight = 64;
         const float ScreenHeight = 84;
-        // The slimmest plate that still holds the line's words with its border.
-        const float SlimmestHeight = 48;
+        // The slimmest plate that holds the line's words inside its ring at the smallest size that the game's text takes.
+        const float SlimmestHeight = 52;
         const float CardEdge = 14;
         const float Clearance = 4;
 
+        /// <summary>How far in from the plate's edge its gold ring ends: the words stay inside it.</summary>
+        public const float Ring = 8;
+
         // From the bottom bar up to the screen's title, in steps of the line's height and a little.
         static readonly float[] ScreenBands = [.. Enumerable.Range(0, 16).Select(step => -790f + 110 * step)];
+
+        public Label text = null!;
+
+        (UIClass Screen, PageRoom Page)? shortened;
+        bool placed;
 
         public void Update()
         {
             if (!IsActiveInScene)
                 return;
-            if (GetUIManager().activeUI is not { uiType: not UIType.Gameworld } screen)
+            var ui = GetUIManager();
+            var screen = ui.activeUI;
+            // A dialog is read on its own over the dimmed screen behind, the line with it; moving the line to keep
+            // clear of the dialog would only put it over that screen's words and buttons. A line that comes while a
+            // dialog is open takes its place on the screen behind.
+            if (screen is UIConfirmation)
             {
+                if (placed)
+                    return;
+                screen = ui.screenBehindDialog;
+            }
+            placed = true;
+            if (screen is not { uiType: not UIType.Gameworld })
+            {
+                GiveListBack();
                 PlaceInGutter();
+            }
+            else
+                PlaceOnScreen(screen);
+            FitWords();
+        }
+
+        protected override void OnDisable()
+        {
+            GiveListBack();
+            placed = false;
+        }
+
+        // A slimmer plate has slimmer words, so that the tails of their letters stay inside its ring; and the words stand
+        // with their ink in the plate's middle, not their capitals, or the tails would hang on the ring.
+        void FitWords()
+        {
+            var inside = Height - 2 * (Ring + 1);
+            var (low, high) = text.InkArea;
+            if (high.Y <= low.Y)
+                return;
+            text.Height = Math.Clamp(text.FittedFontSize * inside / (high.Y - low.Y), text.MinFontSize, text.FontSize);
+            (low, high) = text.InkArea;
+            text.Y = -(low.Y + high.Y) / 2;
+        }
+
+        void PlaceOnScreen(UIClass screen)
+        {
+            (Height, Scale) = (ScreenHeight, Vector2.One);
+            if (shortened is var (page, room) && page == screen)
+            {
+                Y = room.Floor + Gap / 2 + Height / 2;
                 return;
             }
-            var taken = Taken(screen).ToList();
-            (Height, Scale) = (ScreenHeight, Vector2.One);
-            // Where every band holds something, the line takes the one where it covers least, which is seldom the title.
-            Y = ScreenBands.MinBy(y => taken.Count(area => Overlaps(area, y)));
+            GiveListBack();
+            var taken = Weighed(screen).ToList();
+            if (ScreenBands.FirstOrDefault(y => !taken.Any(area => Overlaps(area.Area, y)), float.NaN) is var free && !float.IsNaN(free))
+            {
+                Y = free;
+                return;
+            }
+            if (screen.Subtree().OfType<PageRoom>().FirstOrDefault() is { } list && list.Lift(list.Floor + Height + Gap))
+            {
+                shortened = (screen, list);
+                Y = list.Floor + Gap / 2 + Height / 2;
+                return;
+            }
+            // Lowest first among those that hide as little, for the screen's title and tabs are at its top.
+            Y = ScreenBands.MinBy(y => taken.Where(area => Overlaps(area.Area, y)).Sum(area => area.Weight));
+        }
+
+        void GiveListBack()
+        {
+            if (shortened is var (_, page))
+                page.Lower();
+            shortened = null;
         }
 
         // In a room the line lies in the gutter between the board and the card, its foot just over the card. A larger
@@ -212,11 +289,16 @@ static class TutorialOverlay
 
         /// <summary>The controls and texts that the screen shows, as far as its lists let them be seen.</summary>
         public static IEnumerable<(float Bottom, float Top, float Left, float Right)> Taken(Node screen, Node? except = null) =>
-            screen.Subtree()
-                .Where(node => node is Engine.Widgets.Button or Label { Text.Length: > 0 } && node.IsActiveInScene && node.Opacity > 0
-                    && (except is null || !IsUnder(node, except)))
-                .Select(VisibleArea)
-                .Where(area => area.Top > area.Bottom);
+            Shown(screen, except).Select(VisibleArea).Where(area => area.Top > area.Bottom);
+
+        // Running text may be read around the line; a control, a heading or a figure hidden is one the player lacks.
+        static IEnumerable<((float Bottom, float Top, float Left, float Right) Area, int Weight)> Weighed(Node screen) =>
+            Shown(screen).Select(node => (Area: VisibleArea(node), Weight: node is Label { Face: Typeface.Body } ? 1 : 100))
+                .Where(area => area.Area.Top > area.Area.Bottom);
+
+        static IEnumerable<Node> Shown(Node screen, Node? except = null) =>
+            screen.Subtree().Where(node => node is Engine.Widgets.Button or Label { Text.Length: > 0 } && node.IsActiveInScene && node.Opacity > 0
+                && (except is null || !IsUnder(node, except)));
 
         static bool IsUnder(Node node, Node root)
         {

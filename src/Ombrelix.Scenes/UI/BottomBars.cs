@@ -31,9 +31,14 @@ static class BottomBars
         return Group(bar, usualBack).Fill();
     }
 
-    // It runs on past the edges of the view, so that only its top rim shows.
-    static Image Strip(UIBuilder ui, ConfirmPanelType look, string ornament) =>
-        Panel(1240, StripHeight, ui.CardBox(look)).At(0, StripY).With(Ornament(ornament, -340), Ornament(ornament, 340));
+    // It runs on past the edges of the view, so that only its top rim shows, and in a wide window on across the bands
+    // to the window's edges, where it would otherwise read as a panel the column's width over the dimmed room.
+    static Image Strip(UIBuilder ui, ConfirmPanelType look, string ornament)
+    {
+        var strip = Panel(1240, StripHeight, ui.CardBox(look));
+        strip.ReachesWindowSides = true;
+        return strip.At(0, StripY).With(Ornament(ornament, -340), Ornament(ornament, 340));
+    }
 
     static Image Ornament(string picture, float x) => Icon(72, picture).Tinted(Color.White.WithAlpha(.22f)).At(x, 44);
 

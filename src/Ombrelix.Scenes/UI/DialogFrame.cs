@@ -42,9 +42,12 @@ static class DialogFrame
 
     static void OpenShop(UIConfirmation host)
     {
-        host.PressMoreButton();
-        host.GetUIManager().uIShop.SetMode(ShopManager.BoostsTab);
-        host.GetUIManager().OpenUIByID(UIID.Shop, animate: true);
+        var screens = host.GetUIManager();
+        screens.OpenUIFromDialog(UIID.Shop, () =>
+        {
+            screens.uIShop.SetMode(ShopManager.BoostsTab);
+            screens.OpenUIByID(UIID.Shop, animate: true);
+        });
     }
 
     static Image Changing(UIConfirmation host, Func<ConfirmPanelType, Sprite> box)

@@ -24,7 +24,7 @@ public sealed class FeatTests
             Assert.Equal($"Claim all 4 Feats of this tier first. So far: {slot}/4.", game.Toast);
             game.ClaimFeat(slot);
         }
-        Assert.Contains("4/4 Feats Completed", game.Texts);
+        Assert.Contains("4/4 Feats Claimed", game.Texts);
         game.ClaimTier();
         game.Settle();
 

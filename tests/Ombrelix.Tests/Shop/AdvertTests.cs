@@ -63,15 +63,20 @@ public class AdvertTests
     }
 
     [Fact]
-    public void Before_the_shop_opens_No_Adverts_wears_a_padlock_and_says_when_it_opens()
+    public void Until_its_offer_opens_No_Adverts_wears_a_padlock_and_says_when_it_opens()
     {
-        using var game = AtRefills();
-        Assert.True(PadlockGold(game) > 30);
-        game.Tap("No Adverts");
-        Assert.Equal((ConfirmID.RefillCurrencies, "This opens at Devourer level 5."), (game.OpenDialog, game.Toast));
+        using var game = Dry();
+        foreach (var level in new[] { 1, 5 })
+        {
+            game.AtDevourerLevel(level).Tap("Refills");
+            game.Settle();
+            Assert.True(PadlockGold(game) > 30);
+            game.Tap("No Adverts");
+            Assert.Equal((ConfirmID.RefillCurrencies, "This opens at Devourer level 20."), (game.OpenDialog, game.Toast));
+            game.Back();
+        }
 
-        game.Back();
-        game.AtDevourerLevel(5).Tap("Refills");
+        game.AtDevourerLevel(20).Tap("Refills");
         game.Settle();
         Assert.Equal(0, PadlockGold(game));
         var button = game.Button("No Adverts");
@@ -80,6 +85,7 @@ public class AdvertTests
         game.Tap("No Adverts");
         game.Settle();
         Assert.Equal(UIID.Shop, game.ActiveScreen);
+        Assert.True(game.PanelOf(IAPRemoveAds).mainButton!.IsButtonActive());
 
         float Middle(Node node) => (game.AreaOf(node).Min.X + game.AreaOf(node).Max.X) / 2;
 
@@ -102,6 +108,64 @@ public class AdvertTests
             }
             return gold;
         }
+    }
+
+    // The shop was a way out of the refills, not of the lair: Back comes back to them, and only then to the lair. Once
+    // the player is back in the lair, the shop leads back there.
+    [Fact]
+    public void Back_from_the_shop_that_No_Adverts_opened_comes_back_to_the_refills()
+    {
+        using var game = Dry().AtDevourerLevel(20);
+        game.Tap("Refills");
+        game.Settle();
+        game.Tap("No Adverts");
+        game.Settle();
+        game.Tap("Back");
+        game.Settle();
+        Assert.Equal((UIID.Confirmation, ConfirmID.RefillCurrencies), (game.ActiveScreen, game.OpenDialog));
+        game.Tap("Back");
+        game.Settle();
+        Assert.Equal(UIID.Main, game.ActiveScreen);
+
+        game.Tap("Shop");
+        game.Settle();
+        game.Tap("Back");
+        game.Settle();
+        Assert.Equal(UIID.Main, game.ActiveScreen);
+    }
+
+    // The three fills with Gems share one price, so a fill of Mana makes that of Slime dearer, and the refills say so
+    // until the price has stopped rising.
+    [Fact]
+    public void The_refills_say_that_a_fill_with_Gems_makes_every_next_fill_dearer()
+    {
+        using var game = Dry();
+        EntityID[] stores = [CurrencyMana, CurrencySlime, CurrencyDarkEnergy];
+        foreach (var store in stores.Select(game.Currency))
+        {
+            store.SetDiscovered();
+            store.SetQuantity(0);
+        }
+        game.Currency(CurrencyGems).SetQuantity(1000);
+        game.Tap("Refills");
+        game.Settle();
+        var panels = game.Find<UIConfirmRefillCurrencyPanel>().uiCurrencyRefillPanels;
+        for (var fill = 0; fill < stores.Length; fill++)
+        {
+            Assert.Contains(UIConfirmPurchaseRefillPanel.RisingPrice, game.Texts);
+            var before = Price(panels[^1]);
+            game.Tap(panels[fill].gemRefillButton);
+            game.Settle();
+            Assert.EndsWith(UIConfirmPurchaseRefillPanel.RisingPrice, Assert.Single(game.Texts, text => text.StartsWith("Refill your")));
+            game.Confirm();
+            game.Settle();
+            Assert.True(game.Currency(stores[fill]).IsQuantityMax());
+            if (fill < stores.Length - 1)
+                Assert.NotEqual(before, Price(panels[^1]));
+        }
+        Assert.DoesNotContain(UIConfirmPurchaseRefillPanel.RisingPrice, game.Texts);
+
+        static string Price(UICurrencyRefillPanel panel) => string.Join(" ", TestGame.TextsOf(panel.costDisplay!));
     }
 
     [Fact]

@@ -44,6 +44,22 @@ public class InfoTests
         Assert.Matches("^29m5[4-6]s$", game.SelectionPanel.progressBar!.barText!.Text);
     }
 
+    [Theory]
+    [InlineData(StationGrave4)]     // the widest drop table, with pointers at both ends
+    [InlineData(CreatureSkeleton3)] // no drop table: the pointers at the card's sides
+    [InlineData(StationFoulChicken2)]
+    public void The_pointers_at_the_rank_explained_show_whole_within_the_chain(EntityID explained)
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(explained);
+        game.ExplainTile(0);
+        game.Run(1);
+        var list = game.Scene.CanvasAreaOf(game.All<ScrollView>(view => view.IsActiveInScene).First());
+        var pointers = game.All<UIInfoPanel>().SelectMany(rank => new[] { rank.pointer1, rank.pointer2, rank.dropTablePointer, rank.mergeRewardPointer })
+            .OfType<Node>().Where(pointer => pointer.IsActiveInScene).Select(game.Scene.CanvasAreaOf).ToList();
+        Assert.NotEmpty(pointers);
+        Assert.All(pointers, pointer => Assert.True(pointer.Low.X >= list.Low.X && pointer.High.X <= list.High.X, $"{pointer} leaves {list}"));
+    }
+
     [Fact]
     public void The_chain_points_at_the_entity_and_hides_what_has_not_been_seen()
     {

@@ -16,6 +16,9 @@ static class Coverings
     // Less than this, in view units each way, is a brush of edges rather than something hidden.
     const float LeastOverlap = 6;
 
+    // Arithmetic may be a little off.
+    const float Slack = .5f;
+
     static readonly SKRect View = new(-Viewport.Width / 2, -Viewport.Height / 2, Viewport.Width / 2, Viewport.Height / 2);
 
     /// <param name="shown">What is shown, in the order in which it is drawn.</param>
@@ -54,6 +57,8 @@ static class Coverings
                 faults.Add($"On {screen}, the {what} {LayoutAudit.Describe(told)} covers the {KindOf(node)} {LayoutAudit.Describe(node)}");
             }
         }
+        if (WordsOffPlate(ui.uITutorial, order) is { } offPlate)
+            faults.Add($"On {screen}, {offPlate}");
         foreach (var bubble in shown.OfType<SpeechBubble>().Where(bubble => bubble.IsShown() && order.ContainsKey(bubble.background) && !IsUnderVeil(bubble)))
         {
             var area = LayoutAudit.VisibleArea(bubble.background);
@@ -67,6 +72,24 @@ static class Coverings
 
         bool IsUnderVeil(SpeechBubble bubble) => veils.Any(veil => veil > order[bubble.background]);
     }
+
+    // The instruction line's words stand on a plate of their own, and read as cut off where their ink, a tail under the
+    // line included, crosses the plate's ring.
+    static string? WordsOffPlate(UITutorial tutorial, Dictionary<Node, int> order)
+    {
+        if (tutorial.instructionPanel is not { } plate || !order.ContainsKey(plate) || !LayoutAudit.IsDrawn(tutorial.instructionText)
+            || plate.Children.OfType<Image>().FirstOrDefault() is not { Sprite: BoxSprite box } backdrop)
+            return null;
+        var inset = new Vector2(box.FaceInset);
+        var face = LayoutAudit.AreaOf(backdrop, -backdrop.Size / 2 + inset, backdrop.Size / 2 - inset);
+        var (low, high) = tutorial.instructionText.InkArea;
+        var ink = LayoutAudit.AreaOf(tutorial.instructionText, low, high);
+        return SKRect.Inflate(face, Slack, Slack).Contains(ink)
+            ? null
+            : $"the words {LayoutAudit.Describe(tutorial.instructionText)} reach {Format(ink)} and cross the ring of their plate, whose face is {Format(face)}";
+    }
+
+    static string Format(SKRect area) => $"{area.Left:0},{area.Top:0} to {area.Right:0},{area.Bottom:0}";
 
     // The speaker and the one whose doings the line remarks on are what the player looks for as it is said.
     static IEnumerable<(string Role, PhysicalEntity Entity)> TalkedAbout(SpeechBubble bubble, Scene scene)

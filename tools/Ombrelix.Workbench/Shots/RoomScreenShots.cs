@@ -28,7 +28,11 @@ sealed class RoomScreenShots : IShotList
             InVault(game, ItemChestIce);
             game.Tap("Sell");
         }),
-        new("screen-sell", game => game.Open(ConfirmID.SellEntity, game.Template(ItemOrb3))),
+        new("screen-sell", game =>
+        {
+            InVault(game, RelicFood3);
+            game.Tap("Sell");
+        }),
         new("screen-offline-mana", game => game.WithDungeon(CreatureSkeleton1).Minimise(TimeSpan.FromMinutes(5))),
         new("screen-offline", game => Established(game).Minimise(TimeSpan.FromHours(26.5))),
         new("screen-offline-full", game =>

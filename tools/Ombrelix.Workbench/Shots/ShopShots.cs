@@ -49,7 +49,11 @@ sealed class ShopShots : IShotList
             game.Manager.advertManager.advertRefillTracker.SetQuantity(4);
             Drained(game, CurrencyMana).Open(ConfirmID.RefillSingleCurrency, Refill(game, CurrencyMana));
         }),
-        new("refill-purchase", game => game.Open(ConfirmID.PurchaseRefill, Refill(game, CurrencySlime).refillWithGems)),
+        new("refill-purchase", game =>
+        {
+            Drained(game, CurrencySlime).Open(ConfirmID.RefillSingleCurrency, Refill(game, CurrencySlime));
+            game.Tap("Fill up");
+        }),
         new("shop-gift", game => game.Open(ConfirmID.FreeGift, game.Manager.tradeManager.dailyTrade, ConfirmPanelType.Store)),
         new("advert-offline", game =>
             Drained(game.WithDungeon(CreatureSkeleton1), CurrencyMana).Minimise(TimeSpan.FromMinutes(20))),
@@ -64,7 +68,7 @@ sealed class ShopShots : IShotList
         game.Open(UIID.Inventory);
     }
 
-    static void Shop(TestGame game, int tab, float scrolled = 0)
+    internal static void Shop(TestGame game, int tab, float scrolled = 0)
     {
         game.AtDevourerLevel(26);
         game.Currency(CurrencyGems).SetQuantity(180);

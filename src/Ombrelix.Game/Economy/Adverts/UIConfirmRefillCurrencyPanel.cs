@@ -6,6 +6,9 @@ public sealed class UIConfirmRefillCurrencyPanel : UIConfirmPanel
     public UICurrencyRefillPanel[] uiCurrencyRefillPanels = [];
     public RefillCurrencyEntity[] refillEntities = [];
 
+    /// <summary>Says that the fills with Gems share one price, which rises with each of them today.</summary>
+    public Label? priceNote;
+
     public override bool AnimateHolder() => false;
 
     public override bool ShowAdRemovalButton() => true;
@@ -39,5 +42,6 @@ public sealed class UIConfirmRefillCurrencyPanel : UIConfirmPanel
     {
         base.UpdatePanel();
         Array.ForEach(uiCurrencyRefillPanels, panel => panel.UpdatePanel());
+        priceNote?.Active = !GetAdvertManager().gemRefillTracker.IsQuantityMax();
     }
 }

@@ -19,7 +19,7 @@ public sealed class UITaskHolderPanel : UIPanel
         mainButton?.withheldText = () =>
             $"Claim all {TaskManager.TasksPerTier} Feats of this tier first. So far: {manager.GetNumberOfTaskComplete()}/{TaskManager.TasksPerTier}.";
         mainDesc?.Text = "Unlock " + tier.reward.GetEntityName();
-        secondaryText?.Text = $"{manager.GetNumberOfTaskComplete()}/{TaskManager.TasksPerTier} Feats Completed";
+        secondaryText?.Text = $"{manager.GetNumberOfTaskComplete()}/{TaskManager.TasksPerTier} Feats Claimed";
         ShowReward(tier);
         infoButton.Active = tier.entityForInfo is not null;
         foreach (var (panel, task) in taskPanels.Zip(manager.taskEntities))

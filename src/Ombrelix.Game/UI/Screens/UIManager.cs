@@ -34,6 +34,14 @@ public sealed partial class UIManager : Manager, IUpdatable
             ? behind
             : activeUI;
 
+    // A dialog that sent the player on to another screen, which is where Back from that screen leads: the refills, say,
+    // whose No Adverts opens the shop. The player left the dialog, not the screen that it was opened over.
+    sealed record DialogLeft(
+        UIClass Screen, UIID Over, ConfirmID ConfirmID, GameEntity? Entity, ConfirmPanelType Look, DungeonTile? Tile,
+        int ExtraInt, float ExtraFloat);
+
+    DialogLeft? dialogLeft;
+
     UIConfirmation? confirmationUI;
 
     public event UpdateTimeNow? updateTime;
@@ -76,6 +84,22 @@ public sealed partial class UIManager : Manager, IUpdatable
     /// <summary>Comes back to a screen without its opening sound, animations and tutorial.</summary>
     public void OpenUIByIDNoRefresh(UIID uiID, bool animate) => Open(uiID, runOpenScript: false, animate);
 
+    /// <summary>Closes the open dialog for a screen, from which Back comes back to the dialog.</summary>
+    public void OpenUIFromDialog(UIID uiID, Action open)
+    {
+        var confirmation = GetConfirmationUI();
+        if (confirmation.activeConfirmPanel is not { } dialog || FindUI(uiID) is not { } screen)
+        {
+            open();
+            return;
+        }
+        var left = new DialogLeft(screen, screenBehindDialog?.uiID ?? GetDefaultRoomUI(), dialog.confirmID,
+            dialog.activeGameEntity, dialog.confirmPanelType, dialog.dungeonTile, dialog.extraInt, dialog.extraFloat);
+        confirmation.PressMoreButton();
+        open();
+        dialogLeft = activeUI == screen ? left : null;
+    }
+
     public void OpenDefaultUI() => OpenUIByID(GetDefaultRoomUI(), animate: true);
 
     public UIID GetDefaultRoomUI() => GetRoom() switch
@@ -116,7 +140,16 @@ public sealed partial class UIManager : Manager, IUpdatable
     {
         if (IsActiveUI(UIID.PrestigeSequence))
             return;
-        if (activeUI?.DoesBackButtonCloseGame() == true)
+        if (dialogLeft is { } left && activeUI == left.Screen)
+        {
+            dialogLeft = null;
+            if (left.Over == GetDefaultRoomUI())
+                ReturnToMainScreen();
+            else
+                OpenUIByIDNoRefresh(left.Over, animate: false);
+            ShowConfirmPanel(left.ConfirmID, left.Entity, left.Look, left.Tile, left.ExtraInt, left.ExtraFloat);
+        }
+        else if (activeUI?.DoesBackButtonCloseGame() == true)
             Scene.Stage.RequestQuit();
         else if (activeUI?.DoesBackButtonClosePanel() == true && activeUI.PressBackButtonClosePanel())
             lastUI = null;
@@ -199,6 +232,9 @@ public sealed partial class UIManager : Manager, IUpdatable
     {
         if (newUI != activeUI)
         {
+            // Screens opened on the way, such as an offer's info, lead back to it; the room's own means it was left.
+            if (newUI.uiID == GetDefaultRoomUI())
+                dialogLeft = null;
             HidePanels();
             lastUI = activeUI?.IsReturnable() == true ? activeUI : null;
             screenBehindDialog?.LetMainPanelMove();

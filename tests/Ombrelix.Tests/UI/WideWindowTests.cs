@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Ombrelix.Tests.UI;
+
+/// <summary>What a window wider than the game's column shows beside it.</summary>
+public class WideWindowTests
+{
+    const int Width = 1600;
+    const int Height = 900;
+    const int ColumnLeft = (Width - Height * 9 / 16) / 2;
+
+    [Fact]
+    public void The_bottom_bar_runs_on_across_the_bands_to_the_window_s_edges()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tap("Feats");
+        game.Settle();
+        using var shot = Shot(game);
+        var barRow = Height - 12;
+        var inColumn = shot.GetPixel(ColumnLeft + 8, barRow);
+        Assert.All([shot.GetPixel(4, barRow), shot.GetPixel(ColumnLeft - 8, barRow), shot.GetPixel(Width - 4, barRow)],
+            beside => AssertAlike(inColumn, beside));
+        // Above the bar the bands show the dimmed room, which the bar is not.
+        Assert.False(Alike(inColumn, shot.GetPixel(4, Height / 2)));
+    }
+
+    [Fact]
+    public void A_speaker_s_glow_is_not_cut_off_at_the_column_s_edge()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Tutorial.FindTutorialEntityById(TutorialID.TutorialAlienSurgeon)!.Lock();
+        game.Tutorial.PlayTutorial(TutorialID.TutorialAlienSurgeon);
+        game.Settle();
+        using var shot = Shot(game);
+        var speaker = game.Scene.CanvasAreaOf(game.Find<UITutorial>().rightCharacter);
+        var row = (int)(Height / 2 - (speaker.Low.Y + speaker.High.Y) / 2 * Height / Viewport.Height);
+        var right = Width - ColumnLeft;
+        AssertAlike(shot.GetPixel(right - 3, row), shot.GetPixel(right + 3, row));
+    }
+
+    static bool Alike(SKColor one, SKColor other) =>
+        Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) <= 12;
+
+    static void AssertAlike(SKColor one, SKColor other) => Assert.True(Alike(one, other), $"{one} beside {other}");
+
+    static SKBitmap Shot(TestGame game)
+    {
+        using var image = game.Screenshot(Width, Height);
+        return SKBitmap.FromImage(image);
+    }
+}
