@@ -68,9 +68,28 @@ static class Coverings
                     faults.Add($"On {screen}, the bubble {LayoutAudit.Describe(bubble.mainText)} covers {role}, the {entity.entityID} on tile {entity.dungeonTile!.tileNumber}");
             }
         }
+        faults.AddRange(SpeakersOverWhatIsTalkedAbout(ui, screen));
         return faults;
 
         bool IsUnderVeil(SpeechBubble bubble) => veils.Any(veil => veil > order[bubble.background]);
+    }
+
+    // A dialogue brought on by something on the board is about it, and the player is told to look at it.
+    static IEnumerable<string> SpeakersOverWhatIsTalkedAbout(UIManager ui, string screen)
+    {
+        var tutorial = ui.uITutorial;
+        if (ui.activeUI is not { uiType: UIType.Gameworld } || tutorial.GetTutorialManager().talkedAbout.Alive() is not { dungeonTile: { } tile } about)
+            yield break;
+        var face = LayoutAudit.VisibleArea(tile.Subtree().OfType<Collider>().First());
+        foreach (var speaker in new[] { tutorial.leftHolder, tutorial.rightHolder, tutorial.devourerHolder }.Where(holder => holder.IsActiveInScene))
+        {
+            // The portrait and the bubble that holds the words; the glow behind them is light, and hides nothing.
+            foreach (var part in speaker.Children.Where(part => part is Animator || part.Children.Count > 0))
+            {
+                if (SKRect.Intersect(LayoutAudit.VisibleArea(part), face) is { Width: > LeastOverlap, Height: > LeastOverlap })
+                    yield return $"On {screen}, the dialogue's {(part is Animator ? "speaker" : "bubble")} {LayoutAudit.Describe(part)} covers what it talks about, the {about.entityID} on tile {tile.tileNumber}";
+            }
+        }
     }
 
     // The instruction line's words stand on a plate of their own, and read as cut off where their ink, a tail under the
@@ -91,14 +110,19 @@ static class Coverings
 
     static string Format(SKRect area) => $"{area.Left:0},{area.Top:0} to {area.Right:0},{area.Bottom:0}";
 
-    // The speaker and the one whose doings the line remarks on are what the player looks for as it is said.
+    // The speaker and the one whose doings the line remarks on are what the player looks for as it is said, and the
+    // selected thing is what the player may be tapping.
     static IEnumerable<(string Role, PhysicalEntity Entity)> TalkedAbout(SpeechBubble bubble, Scene scene)
     {
         var speaker = bubble.GetSpeaker();
         if (speaker?.dungeonTile is not null)
             yield return ("its speaker", speaker);
-        if (scene.Find<GameManager>()?.conversationManager.GetActiveGameEntity() is { dungeonTile: not null } subject && subject != speaker)
+        var game = scene.Find<GameManager>();
+        var subject = game?.conversationManager.GetActiveGameEntity();
+        if (subject is { dungeonTile: not null } && subject != speaker)
             yield return ("what it talks about", subject);
+        if (game?.lairManager.GetActiveRoomManager().GetActiveTile()?.linkedEntity is { } selected && selected != speaker && selected != subject)
+            yield return ("the selected thing", selected);
     }
 
     // Where the entity is seen: its tile's face, carried with it when it is lifted.

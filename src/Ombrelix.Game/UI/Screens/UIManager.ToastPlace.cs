@@ -121,7 +121,7 @@ public sealed partial class UIManager
 
     // What the player can read or press in front of the dimming: over a dialog its own words and buttons, over a screen
     // the screen's and its bar's, over a room its own, and the tutorial's in front of any. Over a room, the board and the
-    // Devourer too, since they are what the player plays on; and wherever it is, the control that was just pressed, which
+    // Devourer (or the words in its empty arch) too, since they are what the player plays on; and wherever it is, the control that was just pressed, which
     // the toast is most likely about.
     IEnumerable<(Vector2 Low, Vector2 High, bool IsControl, ToastHarm Harm)> ToastObstacles()
     {
@@ -162,6 +162,15 @@ public sealed partial class UIManager
         {
             var (low, high) = Scene.CanvasAreaOf(devourer);
             yield return (low, high, false, ToastHarm.Heading);
+        }
+        // Or, while it is away, what brings it back.
+        if (GetDungeonManager().GetActiveDungeonHolder()?.devourerAway is { IsActiveInScene: true } away)
+        {
+            foreach (var line in away.Subtree().OfType<Label>())
+            {
+                var (low, high) = Scene.CanvasAreaOf(line);
+                yield return (low, high, false, ToastHarm.Heading);
+            }
         }
     }
 
