@@ -19,7 +19,8 @@ public static class LayoutAudit
         return labels.SelectMany(FaultsOf)
             .Concat(Overlaps([.. shown.OfType<Button>().Where(CanBeReached)]))
             .Concat(Coverings.FindFaults(scene, shown))
-            .Concat(DeadControls.FindFaults(scene, shown));
+            .Concat(DeadControls.FindFaults(scene, shown))
+            .Concat(SideCuts.FindFaults(scene, shown));
     }
 
     internal static IEnumerable<Node> Shown(Node node) =>
