@@ -197,6 +197,9 @@ static class TutorialOverlay
             // A dialog is read on its own over the dimmed screen behind, the line with it; moving the line to keep
             // clear of the dialog would only put it over that screen's words and buttons. A line that comes while a
             // dialog is open takes its place on the screen behind.
+            // A dialog that draws its own frame over the whole view has no screen behind for the line to wait on, and the
+            // line would only lie among the dialog's own parts, in front of its dimming: it waits out of sight.
+            Opacity = screen is UIConfirmation { screenWash.Active: false } ? 0 : 1;
             if (screen is UIConfirmation)
             {
                 if (placed)

@@ -191,6 +191,27 @@ public sealed class TutorialTests
         Assert.True(list.Height > shortened, "The list stayed short without the line.");
     }
 
+    [Fact]
+    public void The_instruction_line_keeps_out_of_a_level_up_that_fills_the_view_and_comes_back_after_it()
+    {
+        using var game = At(MadeLevel3Grave).AtDevourerLevel(9).WithDungeon(ItemBones);
+        game.Settle();
+        var food = game.Currency(CurrencyFood);
+        food.SetQuantity(food.GetMaxQuantity() - 1);
+        var line = game.UI.uITutorial.instructionPanel;
+        var placed = line.WorldPosition;
+
+        game.Feed(0);
+        game.Settle();
+        Assert.Equal(ConfirmID.DevourerLevelUp, game.OpenDialog);
+        Assert.False(line.IsActiveInScene && line.Opacity > 0, "The line lies among the level-up's own parts.");
+
+        game.Tap("Continue");
+        game.ReadDialogue();
+        game.Settle();
+        Assert.Equal((UIID.Main, 1f, placed), (game.ActiveScreen, line.Opacity, line.WorldPosition));
+    }
+
     // A tile has no size of its own; the square that takes the pointer is its collider.
     static IEnumerable<Node> Squares(TestGame game) => game.Board.activeDungeonTiles.Select(tile => tile.Subtree().OfType<Collider>().First());
 

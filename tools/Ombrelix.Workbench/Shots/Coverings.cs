@@ -43,6 +43,10 @@ static class Coverings
                     faults.Add($"On {screen}, the toast {LayoutAudit.Describe(told)} is under the veil {LayoutAudit.Describe(shown[veil])}");
                 continue;
             }
+            // The line is about the screen, and waits behind a dialog's veil with it; over a dialog it is one more thing
+            // among the dialog's own, which the dialog does not speak of.
+            if (what == "instruction line" && ui.activeUI is UIConfirmation { activeConfirmPanel: not null })
+                faults.Add($"On {screen}, the {what} {LayoutAudit.Describe(told)} stands in front of the dialog's dimming, with no veil over it");
             // What a label covers is its text, whatever its box.
             var area = overlay is Label label ? LayoutAudit.Clipped(label, TextArea(label)) : LayoutAudit.VisibleArea(overlay);
             var seenFrom = veils.LastOrDefault(veil => veil < at, -1);
