@@ -294,9 +294,11 @@ static class TutorialOverlay
         public static IEnumerable<(float Bottom, float Top, float Left, float Right)> Taken(Node screen, Node? except = null) =>
             Shown(screen, except).Select(VisibleArea).Where(area => area.Top > area.Bottom);
 
-        // Running text may be read around the line; a control, a heading or a figure hidden is one the player lacks.
+        // The rows of a list are what the player came to the screen for, even where a row's picture is all that a band
+        // holds; running text may be read around the line; a control, a heading or a figure hidden is one the player lacks.
         static IEnumerable<((float Bottom, float Top, float Left, float Right) Area, int Weight)> Weighed(Node screen) =>
-            Shown(screen).Select(node => (Area: VisibleArea(node), Weight: node is Label { Face: Typeface.Body } ? 1 : 100))
+            screen.Subtree().OfType<ScrollView>().Where(list => list.IsActiveInScene).Select(list => (Area: VisibleArea(list.Content), Weight: 1))
+                .Concat(Shown(screen).Select(node => (Area: VisibleArea(node), Weight: node is Label { Face: Typeface.Body } ? 10 : 1000)))
                 .Where(area => area.Area.Top > area.Area.Bottom);
 
         static IEnumerable<Node> Shown(Node screen, Node? except = null) =>

@@ -143,7 +143,7 @@ public sealed class TutorialTests
     [InlineData("Shop", "Skins")]
     [InlineData("IconSkins", "Ombrelix")]
     [InlineData("IconOptions", "Achievements")]
-    public void The_instruction_line_covers_nothing_of_a_long_list_as_it_is_scrolled_to_its_end(string button, string then)
+    public void The_instruction_line_covers_no_row_of_a_long_list_as_it_is_scrolled_to_its_end(string button, string then)
     {
         using var game = At(MadeLevel3Grave).AtDevourerLevel(26);
         foreach (var tap in new[] { button, then })
@@ -160,6 +160,7 @@ public sealed class TutorialTests
             var inSight = game.UI.activeUI!.Subtree().Where(node => node is Button or Label { Text.Length: > 0 } && node.IsActiveInScene);
             Assert.All(inSight, node => Assert.False(Overlap(game, line, node, clippedBy: node.Closest<ScrollView>()),
                 $"The line covers {node.Name} \"{(node as Label)?.Text}\" after {turn} turns"));
+            Assert.False(Overlap(game, line, list.Content, clippedBy: list), $"The line lies on the list's rows after {turn} turns.");
             game.Wheel(list, -2);
             game.Settle();
         }

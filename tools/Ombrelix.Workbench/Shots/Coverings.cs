@@ -53,6 +53,15 @@ static class Coverings
             var covered = shown.Take(at).Skip(seenFrom + 1)
                 .Where(node => !IsPartOf(node, isToast ? overlays.Where(other => other.Node == overlay) : overlays) && Covers(area, node))
                 .ToList();
+            // The line has the foot of a list to itself, its rows scrolling above it, so no card of the list need lie under it.
+            if (what == "instruction line")
+            {
+                foreach (var card in shown.Take(at).Skip(seenFrom + 1).OfType<UIPanel>().Where(card => card.Closest<ScrollView>() is not null))
+                {
+                    if (SKRect.Intersect(area, LayoutAudit.VisibleArea(card)) is { Width: > LeastOverlap, Height: > LeastOverlap })
+                        faults.Add($"On {screen}, the {what} {LayoutAudit.Describe(told)} covers the card {LayoutAudit.Describe(card)}");
+                }
+            }
             foreach (var node in covered)
             {
                 // The words on a covered button are the button's.
