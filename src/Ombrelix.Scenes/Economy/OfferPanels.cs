@@ -6,10 +6,10 @@ public static class OfferPanels
     /// <summary>As many items as a bundle has room for, counting the thing that it features.</summary>
     public const int MostItems = 3;
 
-    const float BundleHeight = 520;
+    const float BundleHeight = 590;
     const float BannerHeight = 310;
-    const float SlotWidth = 134;
-    const float SlotHeight = 164;
+    const float SlotWidth = 176;
+    const float SlotHeight = 234;
 
     static readonly ConfirmID[] Dialogs =
     [
@@ -73,7 +73,7 @@ public static class OfferPanels
     static UIIAPResearchBundlePanel ResearchPanel(ConfirmPanelType look)
     {
         var button = new ConfirmButton { confirmID = ConfirmID.ViewWithIconAndDesc, confirmPanelType = look };
-        return new() { confirmButton = Slot(button, out var caption), confirmButtonText = caption };
+        return new() { confirmButton = Slot(button, out var caption, out _), confirmButtonText = caption };
     }
 
     static UIPanel Bundle(UIIAPBundlePanel panel, Sprite card)
@@ -88,7 +88,7 @@ public static class OfferPanels
         return panel.Around(Panel(FullWidth, BundleHeight + (boost?.Height ?? 0), card).With(
             panel.banner.Pin(Edge.Top, 0, -16),
             boost?.Pin(Edge.Top, 0, -BannerHeight - 20),
-            Contents(panel).Sized(740, SlotHeight).Aligned(Edge.Left).Pin(Edge.BottomLeft, 22, 20),
+            Contents(panel).Sized(752, SlotHeight).Aligned(Edge.Left).Pin(Edge.BottomLeft, 22, 20),
             ClaimButton(panel, 280, 150).Pin(Edge.BottomRight, -22, 26)));
     }
 
@@ -124,20 +124,23 @@ public static class OfferPanels
 
     static Stack Contents(UIIAPBundlePanel panel)
     {
-        panel.infoText = new Label[MostItems];
-        panel.infoButtons = [.. Enumerable.Range(0, MostItems).Select(i => Slot(new InfoButton(), out panel.infoText[i]))];
-        var currencies = Hollow(250, SlotHeight).With(panel.dropDisplay = Rewards(stacked: true));
+        (panel.infoText, panel.infoWorth) = (new Label[MostItems], new Label[MostItems]);
+        panel.infoButtons =
+            [.. Enumerable.Range(0, MostItems).Select(i => Slot(new InfoButton(), out panel.infoText[i], out panel.infoWorth[i]))];
+        var currencies = Hollow(200, SlotHeight).With(panel.dropDisplay = Rewards(stacked: true));
         panel.dropDisplay.Scale = new(1.15f);
-        return Row(10, [currencies, (panel as UIIAPResearchBundlePanel)?.confirmButton, .. panel.infoButtons]);
+        return Row(8, [currencies, (panel as UIIAPResearchBundlePanel)?.confirmButton, .. panel.infoButtons]);
     }
 
-    static T Slot<T>(T button, out Label caption) where T : GameButton
+    // Under the picture what it is worth, and under that its name, which may take three lines.
+    static T Slot<T>(T button, out Label caption, out Label worth) where T : GameButton
     {
-        // Two lines, for a potion's share of a cap.
         const float size = 30;
-        caption = Figure(width: SlotWidth - 6, size: size).Sized(SlotWidth - 6, size * 2.3f).At(0, -46);
-        button.mainIcon = Icon(92).At(0, 36);
-        return BareButton(button, Hollow(SlotWidth, SlotHeight).With(button.mainIcon, caption), SlotWidth, SlotHeight);
+        caption = Figure(width: SlotWidth - 6, size: size).Sized(SlotWidth - 6, size * 1.25f * 3).At(0, -60);
+        caption.AlignTop = true;
+        worth = Figure(width: SlotWidth - 6, size: size).Tinted(Palette.Gold.Light).At(0, 14);
+        button.mainIcon = Icon(84).At(0, 70);
+        return BareButton(button, Hollow(SlotWidth, SlotHeight).With(button.mainIcon, worth, caption), SlotWidth, SlotHeight);
     }
 
     static GameButton ClaimButton(UIIAPPanel panel, float width, float height = ButtonHeight)
