@@ -17,6 +17,13 @@ sealed class FeatShots : IShotList
             for (var slot = 0; slot < TaskManager.TasksPerTier; slot++)
                 game.ClaimFeat(slot);
         }),
+        // The last tier's info explains its reward, which the Soul Grinders merge into.
+        new("feats-tier-info", game =>
+        {
+            game.Manager.prestigeManager.SetPrestigeLevel(1);
+            game.AtTier(22).Open(UIID.Tasks);
+            game.Tap(game.Find<UITaskHolderPanel>().infoButton);
+        }),
         new("feats-hint", game => game.Open(ConfirmID.TaskHint, game.AtTier(4).Feat(3))),
         new("feats-hint-over-feats", game =>
         {
