@@ -95,6 +95,9 @@ public sealed partial class TestGame
 
     public void Type(string text) => Send(input => input.Type(text));
 
+    /// <summary>Turns the wheel over the node, towards the end of a list for notches above 0.</summary>
+    public void Wheel(Node over, float notches) => Send(input => input.Wheel(Scene.ViewPointOf(over), notches));
+
     /// <summary>Turns the wheel over the list that holds the node until the node is in the middle of it, if it is out of sight.</summary>
     public void ScrollTo(Node node)
     {

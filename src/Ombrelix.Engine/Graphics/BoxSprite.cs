@@ -7,6 +7,9 @@ public sealed class BoxSprite(float radius, params BoxLayer[] layers) : Sprite
 {
     public BoxSprite(float radius, Color color) : this(radius, new BoxLayer(color)) { }
 
+    /// <summary>How far in from the box's sides its last layer, the face that words stand on, is drawn.</summary>
+    public float FaceInset => layers.Length == 0 ? 0 : layers[^1].Inset;
+
     public override void Draw(Painter painter, SKRect area)
     {
         foreach (var layer in layers)

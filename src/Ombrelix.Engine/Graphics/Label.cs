@@ -43,6 +43,25 @@ public class Label(string text = "") : Graphic
 
     public int LineCount => Layout().LineCount;
 
+    /// <summary>
+    /// Where the ink of the words lies, their outline with it, in the label's units from its middle, upward as a node's
+    /// are: the box of <see cref="TextSize"/> stands on the capitals, and a tail hangs under it.
+    /// </summary>
+    public (Vector2 Low, Vector2 High) InkArea
+    {
+        get
+        {
+            if (Text.Length == 0)
+                return default;
+            var ink = Layout().Ink(Align, Width / fittedSize);
+            var (outline, lift) = (OutlineWidth / 2, Lift);
+            return (new Vector2(ink.Left - outline, -ink.Bottom - outline) * fittedSize + new Vector2(0, lift),
+                new Vector2(ink.Right + outline, -ink.Top + outline) * fittedSize + new Vector2(0, lift));
+        }
+    }
+
+    float Lift => AlignTop && Height > 0 ? MathF.Max(0, Height - TextSize.Y) / 2 : 0;
+
     /// <summary>Whether the text leaves its box even at its smallest.</summary>
     public bool Overflows => Text.Length > 0 && !Fits(TextSize);
 
@@ -57,8 +76,7 @@ public class Label(string text = "") : Graphic
         glyphs ??= Layout().Shape(Align, Width / fittedSize) is { } shaped ? new(shaped) : null;
         if (glyphs is null)
             return;
-        var lift = AlignTop && Height > 0 ? MathF.Max(0, Height - TextSize.Y) / 2 : 0;
-        painter.Transform = Matrix3x2.CreateScale(fittedSize / TextLayout.Em) * Matrix3x2.CreateTranslation(0, -lift) * painter.Transform;
+        painter.Transform = Matrix3x2.CreateScale(fittedSize / TextLayout.Em) * Matrix3x2.CreateTranslation(0, -Lift) * painter.Transform;
         painter.Text(glyphs, OutlineWidth * TextLayout.Em, OutlineColor);
     }
 

@@ -36,18 +36,40 @@ sealed class TextLayout
         var baseline = (CapHeight - (lines.Count - 1) * LineSpacing) / 2;
         foreach (var (text, width) in lines)
         {
-            var left = align switch
-            {
-                TextAlign.Left => -boxWidth / 2,
-                TextAlign.Right => boxWidth / 2 - width,
-                _ => -width / 2,
-            };
             if (text.Length > 0)
-                builder.AddRun(font.GetGlyphs(text), font, new(left * Em, baseline * Em));
+                builder.AddRun(font.GetGlyphs(text), font, new(LeftOf(width, align, boxWidth) * Em, baseline * Em));
             baseline += LineSpacing;
         }
         return builder.Build();
     }
+
+    /// <summary>
+    /// Where the glyphs' ink lies as <see cref="Shape"/> places them, in ems from the middle of the box, downward as
+    /// drawn: a tail under the line reaches further than the box's even half.
+    /// </summary>
+    public SKRect Ink(TextAlign align, float boxWidth)
+    {
+        var ink = SKRect.Empty;
+        var baseline = (CapHeight - (lines.Count - 1) * LineSpacing) / 2;
+        foreach (var (text, width) in lines)
+        {
+            if (text.Length > 0)
+            {
+                font.MeasureText(text, out var bounds);
+                bounds.Offset(LeftOf(width, align, boxWidth) * Em, baseline * Em);
+                ink = ink.IsEmpty ? bounds : SKRect.Union(ink, bounds);
+            }
+            baseline += LineSpacing;
+        }
+        return new(ink.Left / Em, ink.Top / Em, ink.Right / Em, ink.Bottom / Em);
+    }
+
+    static float LeftOf(float width, TextAlign align, float boxWidth) => align switch
+    {
+        TextAlign.Left => -boxWidth / 2,
+        TextAlign.Right => boxWidth / 2 - width,
+        _ => -width / 2,
+    };
 
     static SKFont Load(string file) =>
         new(SKTypeface.FromStream(typeof(TextLayout).Assembly.GetManifestResourceStream(file)), Em)

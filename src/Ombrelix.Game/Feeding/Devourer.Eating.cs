@@ -30,34 +30,28 @@ public sealed partial class Devourer
         Meal.Of(entity) is { IsFood: true } meal ? Food.GetQuantity() + meal.Amount + CravingFood(entity) - Food.GetCurrencyCap() : null;
 
     /// <summary>
-    /// What a meal of Food would do if it were eaten now; none for a meal of something else, while the Devourer is away,
-    /// and for what it would refuse.
+    /// What a meal would do if it were eaten now; none while the Devourer is away, for what it would refuse and for what
+    /// is worth nothing to it. Food counts towards the next level; anything else, runes or a potion, into its store,
+    /// whose cap refuses the rest.
     /// </summary>
     public Foretaste? Foretell(PhysicalEntity entity)
     {
-        if (!IsActiveInScene || Meal.Of(entity) is not { IsFood: true } meal || !entity.WouldBeEaten())
+        if (!IsActiveInScene || Meal.Of(entity) is not { } meal || !entity.WouldBeEaten()
+            || GetCurrencyManager().FindCurrencyByID(meal.CurrencyID) is not { } currency)
             return null;
+        var name = currency.GetEntityName();
+        if (!meal.IsFood)
+        {
+            var room = Math.Max(0, (long)currency.GetMaxQuantity() - currency.GetQuantity());
+            var stored = Math.Min((int)meal.Amount, room);
+            return new(name, stored, 0, (int)meal.Amount - stored);
+        }
         // At the last level the Devourer still eats, but nothing it eats counts any more.
         if (GetDevourerManager().IsDevourerMaxed())
-            return new(0, 0, meal.Amount);
+            return new(name, 0, 0, meal.Amount);
         var craving = CravingFood(entity);
         var lost = Math.Max(0, Food.GetQuantity() + meal.Amount + craving - Food.GetCurrencyCap());
-        return new(meal.Amount + craving - lost, craving, lost);
-    }
-
-    // A meal of runes, or of a potion, counts in another currency than Food: so the mouth names it, and says how much of
-    // it the cap would refuse. What there is in all is on the top row.
-    (string? Text, bool Loses) ForetellBanked(PhysicalEntity entity)
-    {
-        if (!IsActiveInScene || Meal.Of(entity) is not { IsFood: false } meal || !entity.WouldBeEaten()
-            || GetCurrencyManager().FindCurrencyByID(meal.CurrencyID) is not { } currency)
-            return (null, false);
-        var (held, name) = (currency.GetQuantity(), currency.GetEntityName());
-        var counts = Math.Min((int)meal.Amount, Math.Max(0, currency.GetMaxQuantity() - held));
-        var lost = (int)meal.Amount - counts;
-        return lost > 0
-            ? ($"+{ConvertToNiceNumber(counts)} {name} counts, {ConvertToNiceNumber(lost)} lost", true)
-            : ($"+{ConvertToNiceNumber(counts)} {name}", false);
+        return new(name, meal.Amount + craving - lost, craving, lost);
     }
 
     // The Food of the cravings that this meal would fill, as their completion pays it.

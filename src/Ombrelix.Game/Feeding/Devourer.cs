@@ -10,7 +10,7 @@ public sealed partial class Devourer : CharacterEntity
     public ResourceDisplayElement resourceDisplayElement = null!;
     public ResourceDisplayElement resourceDisplayElementRequest = null!;
 
-    /// <summary>Over the Devourer while a meal of Food is held there: what the meal would count for, and what it would lose.</summary>
+    /// <summary>Over the Devourer while a meal is held there: what the meal would count for, and what it would lose.</summary>
     public Label foretaste = null!;
 
     /// <summary>Moves aside while the reward of a craving shows, so that the two pop-ups do not cover each other.</summary>
@@ -44,7 +44,13 @@ public sealed partial class Devourer : CharacterEntity
 
     public override bool IsSpawnableCharacter() => false;
 
-    public void UpdateActivity() => Active = GetDevourerManager().devourerUnlocked.IsUnlocked();
+    // A newcomer's arch is explained by the tutorial; after the Time Machine nothing else says why it stands empty.
+    public void UpdateActivity()
+    {
+        Active = GetDevourerManager().devourerUnlocked.IsUnlocked();
+        if (GetDungeonManager().GetActiveDungeonHolder() is { } dungeon)
+            dungeon.devourerAway.Active = !Active && GetTutorialManager().IsMasterTutorialComplete();
+    }
 
     public MainTheme GetDevourerTheme() => devourerThemes.ElementAtOrDefault(GrowthStage) ?? devourerThemes[0];
 
@@ -74,10 +80,10 @@ public sealed partial class Devourer : CharacterEntity
     /// <summary>Says over the open mouth what the meal held there would count for, and what it would lose.</summary>
     public void ShowForetaste(PhysicalEntity meal)
     {
-        var (text, loses) = Foretell(meal) is { } food ? (food.Describe(), food.Lost > 0) : ForetellBanked(meal);
-        foretaste.Enabled = text is not null;
-        foretaste.Text = text ?? "";
-        foretaste.Color = loses ? GetColorManager().cannotAfford : Color.White;
+        var told = Foretell(meal);
+        foretaste.Enabled = told is not null;
+        foretaste.Text = told?.Describe() ?? "";
+        foretaste.Color = told is { Lost: > 0 } ? GetColorManager().cannotAfford : Color.White;
     }
 
     public void SetHappy() => React("Happy");

@@ -3,7 +3,12 @@ namespace Ombrelix.Scenes.Core;
 /// <summary>The screen that greets a player who has been away.</summary>
 static class OfflineScreen
 {
-    static readonly EntityID[] Resources = [EntityID.CurrencyMana, EntityID.CurrencySlime, EntityID.CurrencyDarkEnergy];
+    static readonly EntityID[] Resources =
+        [EntityID.CurrencyMana, EntityID.CurrencySlime, EntityID.CurrencyDarkEnergy, EntityID.CurrencyGold];
+
+    // Four stores side by side fill the width.
+    const float PanelWidth = 250;
+    const float PanelGap = 27;
 
     public static void Build(UIBuilder ui)
     {
@@ -16,14 +21,17 @@ static class OfflineScreen
         var absence = Column(0, Body("The minions were left alone for", 600, 1, 38), screen.offlineTime);
 
         // The row fills from the left, so the screen centres it by the number of resources alone.
-        screen.mainPanel = Row(30).Sized(FullWidth, 640).Aligned(Edge.Left).With(screen.resourcePanels);
+        screen.panelStep = PanelWidth + PanelGap;
+        screen.mainPanel = Row(PanelGap).Sized(FullWidth, 640).Aligned(Edge.Left).With(screen.resourcePanels);
         var content = Column(34,
             ui.TitleBar("Welcome back", icon: "IconClock"),
             Row(10,
                 Icon(220, "CharacterNecromancer", Motion.Squash), absence,
-                Overlay(
-                    screen.doubleButton = DoubleButton(screen),
-                    screen.storesFullText = Body("Full up: nothing to double", 230, 3, 34).Tinted(Palette.Gold.Base).Hidden())),
+                Column(4,
+                    Overlay(
+                        screen.doubleButton = DoubleButton(screen),
+                        screen.storesFullText = Body("Full up: nothing to double", 230, 3, 34).Tinted(Palette.Gold.Base).Hidden()),
+                    screen.doublesText = Body("", 260, 2, 30))),
             Space(FullWidth, 640).With(screen.mainPanel),
             screen.eventSummaryPanel = EventCards.Summary(),
             screen.seasonalEventSummaryPanel = SeasonPanels.Summary(ui));
@@ -51,8 +59,8 @@ static class OfflineScreen
     static UIOfflinePanel Resource(EntityID currencyID)
     {
         var panel = new UIOfflinePanel { resourceID = currencyID, verticalProgressBar = VerticalBar(170, 400) };
-        panel.mainName = Title(size: 46).Sized(280, 124);
-        panel.fullText = Figure("", 280, 34).Tinted(Palette.Gold.Base);
-        return panel.Around(Panel(340, 640).With(Column(panel.verticalProgressBar, panel.mainName, panel.fullText)));
+        panel.mainName = Title(size: 46).Sized(PanelWidth - 30, 124);
+        panel.fullText = Figure("", PanelWidth - 30, 34).Tinted(Palette.Gold.Base);
+        return panel.Around(Panel(PanelWidth, 640).With(Column(panel.verticalProgressBar, panel.mainName, panel.fullText)));
     }
 }

@@ -65,6 +65,17 @@ static class LairBuilder
         door.arrow!.Y -= 50;
         holder.devourerSpawnPoint =
             scenery.Add(new Magnifier(Scenery.PixelSize / Art.UnitsPerPixel).At(0, Scenery.Floor - 6).Ordered(0));
+        holder.devourerAway = holder.devourerSpawnPoint.Add(Group(
+            ArchLines("The Devourer is away.", .3f, 1, 1.75f).Tinted(Palette.Gold.Base),
+            ArchLines("Claim the Tier 1 Feats to call it back.", .26f, 2, 1.1f)).Hidden());
+    }
+
+    // Between the arch's pillars, wrapped and shrunk a little if need be.
+    static Label ArchLines(string text, float size, int lines, float height)
+    {
+        var label = WorldText(size).Sized(3.3f, size * 1.3f * lines).At(0, height);
+        (label.Text, label.MinFontSize) = (text, size * .75f);
+        return label;
     }
 
     // The two middle places, at -135 and 135, are for the doorways of the event and of the season.

@@ -96,8 +96,8 @@ public static partial class Layout
         return Group(
             panel.feedPanel = Slot(
                 Stat(panel.feedTextHeader = StatCaption("", width), panel.feedDisplay = SingleAmount<DropDisplay>(), width)),
-            panel.lostPanel = Slot(Stat(
-                "Lost", "CurrencyFood", panel.lostText = StatAmount().Tinted(Palette.Blood.Light), width)),
+            panel.lostPanel = Slot(Stat("Lost", Group(
+                panel.lostIcon = Icon(56, "CurrencyFood").At(0, 22), panel.lostText = StatAmount().Tinted(Palette.Blood.Light).At(0, -30)), width)),
             panel.costPanel = Slot(Stat("Tap", panel.costDisplay = SingleAmount<CostDisplay>(), width)),
             panel.combatPanel = Slot(Stat("Hits", "IconDamage", panel.combatText = StatAmount(), width)),
             panel.dropPanel = Slot(Stat("Makes", panel.dropDisplay = SingleAmount<DropDisplay>(), width)));

@@ -28,8 +28,8 @@ static class TutorialOverlay
             overlay.leftHolder, overlay.rightHolder, overlay.devourerHolder,
             Figure("Tap to continue", size: 34).Tinted(Palette.Violet.Light).At(0, StageBottom + 55)));
         overlay.instructionText = Title(width: 1000, size: 40).Tinted(Palette.Gold.Light);
-        overlay.instructionPanel = new InstructionPlate().Sized(1060, 84).Hidden().With(
-            new Image(new BoxSprite(42, new(Palette.Ink), new(Palette.Gold.Base, 4), new(Palette.Panel.Shade, 8))).Fill(),
+        overlay.instructionPanel = new InstructionPlate { text = overlay.instructionText }.Sized(1060, 84).Hidden().With(
+            new Image(new BoxSprite(42, new(Palette.Ink), new(Palette.Gold.Base, 4), new(Palette.Panel.Shade, InstructionPlate.Ring))).Fill(),
             overlay.instructionText);
         main.UI.TutorialLayer.Add(UIBuilder.WithCanvas(overlay, TutorialHands.Build(main), overlay.mainTutorialPanel));
         main.UI.InstructionLayer.Add(UIBuilder.CanvasOf(overlay, overlay.instructionPanel));
@@ -75,6 +75,17 @@ static class TutorialOverlay
         static readonly float[] Rises =
             [.. Enumerable.Range(0, 5).SelectMany(step => new[] { step * PanelHeight / 4, Viewport.Height - PanelHeight - step * PanelHeight / 4 }).Prepend(OverBar).Distinct()];
 
+        // A full board may leave the speakers room only between the room's figures and what the dialogue is about, so in
+        // a room they may also stand anywhere between, in finer steps, and a little smaller, as small as their prompt
+        // stays readable.
+        static readonly float[] RoomRises =
+            [.. Rises.Concat(Enumerable.Range(1, (int)((Viewport.Height - PanelHeight) / (PanelHeight / 8))).Select(step => step * PanelHeight / 8)).Distinct()];
+        static readonly float[] RoomScales = [1, .9f];
+
+        // What of the stage, over its foot, the prompt and the speakers take: there is no dark panel in a room to keep clear.
+        const float SpokenFoot = 30;
+        const float SpokenTop = 435;
+
         /// <summary>
         /// The dark panel that the speakers stand on where they cannot help covering a screen's words, so that their own
         /// stay readable. Elsewhere the dimming of the whole window is enough, and a room never has it, for its edge would
@@ -93,11 +104,18 @@ static class TutorialOverlay
             var ui = GetUIManager();
             var inRoom = ui.activeUI is { uiType: UIType.Gameworld };
             var taken = (inRoom ? InstructionPlate.Taken(Scene.Canvas, except: ui.uITutorial) : ShownBy(ui)).ToList();
-            var tiles = inRoom
-                ? GetLairManager().GetActiveRoomManager().activeDungeonTiles.Select(tile => Scene.Canvas.ViewToCanvas(Scene.ViewPointOf(tile))).ToList()
-                : [];
-            Y = Rises.MinBy(rise => Cost(rise, taken, tiles));
-            if (inRoom || Cost(Y, taken, tiles) == 0)
+            if (inRoom)
+            {
+                var tiles = TilesSeen();
+                var (rise, scale) = RoomScales.SelectMany(_ => RoomRises, (scale, rise) => (rise, scale))
+                    .MinBy(place => Cost(place.rise + SpokenFoot * place.scale, (SpokenTop - SpokenFoot) * place.scale, taken, tiles));
+                // Made smaller, the speakers keep their feet where the stage's foot stands.
+                (Y, Scale, band.Enabled) = (rise + (1 - scale) * StageBottom, new(scale), false);
+                return;
+            }
+            Scale = Vector2.One;
+            Y = Rises.MinBy(rise => Cost(rise, PanelHeight, taken, []));
+            if (Cost(Y, PanelHeight, taken, []) == 0)
                 band.Enabled = false;
             else if (MakeRoom(ui) is { } rise)
                 (Y, band.Enabled) = (rise, false);
@@ -150,46 +168,138 @@ static class TutorialOverlay
             raised = null;
         }
 
-        // A word or a control under the speakers costs far more than a tile.
-        static int Cost(float rise, List<(float Bottom, float Top, float Left, float Right)> taken, List<Vector2> tiles)
+        // A word or a control under the speakers costs far more than a tile, and so does what the dialogue is about.
+        const int TalkedAboutWeight = 1000;
+
+        static int Cost(float rise, float height, List<(float Bottom, float Top, float Left, float Right)> taken, List<(float Low, float High, int Weight)> tiles)
         {
-            var (bottom, top) = (-Viewport.Height / 2 + rise, -Viewport.Height / 2 + rise + PanelHeight);
+            var (bottom, top) = (-Viewport.Height / 2 + rise, -Viewport.Height / 2 + rise + height);
             return 1000 * taken.Count(area => area.Top > bottom && area.Bottom < top)
-                + tiles.Count(tile => tile.Y > bottom && tile.Y < top);
+                + tiles.Where(tile => tile.High > bottom && tile.Low < top).Sum(tile => tile.Weight);
+        }
+
+        // A tile counts where its middle lies under the speakers, but what the dialogue is about counts wherever any of its
+        // face does: the player is told to look at it.
+        List<(float Low, float High, int Weight)> TilesSeen()
+        {
+            var about = GetTutorialManager().talkedAbout.Alive()?.dungeonTile;
+            return [.. GetLairManager().GetActiveRoomManager().activeDungeonTiles.Select(tile =>
+            {
+                if (tile == about && tile.Subtree().OfType<Collider>().FirstOrDefault() is { } face)
+                {
+                    var (low, high) = Scene.CanvasAreaOf(face);
+                    return (low.Y, high.Y, TalkedAboutWeight);
+                }
+                var middle = Scene.Canvas.ViewToCanvas(Scene.ViewPointOf(tile)).Y;
+                return (middle, middle, 1);
+            })];
         }
     }
 
     /// <summary>
     /// Keeps out of the way of what a step asks for. In a room it lies in the gutter between the board and the card of
     /// the selected thing, clear of the Devourer, the top row, speech and toasts. On any other screen it lies low, in the
-    /// first band over the bottom bar where no control or text of the screen stands, so that the title stays readable.
+    /// first band over the bottom bar where no control or text of the screen stands, so that the title stays readable;
+    /// where the screen has no such band its list grows shorter to leave one at its foot, and only a screen that can do
+    /// neither has the line over its running text, or failing that over what matters least. Behind a dialog it waits
+    /// where it was, dimmed with the screen that it was read on.
     /// </summary>
     sealed class InstructionPlate : GameClass, IUpdatable
     {
         const float RoomY = -592;
         const float RoomHeight = 64;
         const float ScreenHeight = 84;
-        // The slimmest plate that still holds the line's words with its border.
-        const float SlimmestHeight = 48;
+        // The slimmest plate that holds the line's words inside its ring at the smallest size that the game's text takes.
+        const float SlimmestHeight = 52;
         const float CardEdge = 14;
         const float Clearance = 4;
 
+        /// <summary>How far in from the plate's edge its gold ring ends: the words stay inside it.</summary>
+        public const float Ring = 8;
+
         // From the bottom bar up to the screen's title, in steps of the line's height and a little.
         static readonly float[] ScreenBands = [.. Enumerable.Range(0, 16).Select(step => -790f + 110 * step)];
+
+        public Label text = null!;
+
+        (UIClass Screen, PageRoom Page)? shortened;
+        bool placed;
 
         public void Update()
         {
             if (!IsActiveInScene)
                 return;
-            if (GetUIManager().activeUI is not { uiType: not UIType.Gameworld } screen)
+            var ui = GetUIManager();
+            var screen = ui.activeUI;
+            // A dialog is read on its own over the dimmed screen behind, the line with it; moving the line to keep
+            // clear of the dialog would only put it over that screen's words and buttons. A line that comes while a
+            // dialog is open takes its place on the screen behind.
+            if (screen is UIConfirmation)
             {
+                if (placed)
+                    return;
+                screen = ui.screenBehindDialog;
+            }
+            placed = true;
+            if (screen is not { uiType: not UIType.Gameworld })
+            {
+                GiveListBack();
                 PlaceInGutter();
+            }
+            else
+                PlaceOnScreen(screen);
+            FitWords();
+        }
+
+        protected override void OnDisable()
+        {
+            GiveListBack();
+            placed = false;
+        }
+
+        // A slimmer plate has slimmer words, so that the tails of their letters stay inside its ring; and the words stand
+        // with their ink in the plate's middle, not their capitals, or the tails would hang on the ring.
+        void FitWords()
+        {
+            var inside = Height - 2 * (Ring + 1);
+            var (low, high) = text.InkArea;
+            if (high.Y <= low.Y)
+                return;
+            text.Height = Math.Clamp(text.FittedFontSize * inside / (high.Y - low.Y), text.MinFontSize, text.FontSize);
+            (low, high) = text.InkArea;
+            text.Y = -(low.Y + high.Y) / 2;
+        }
+
+        void PlaceOnScreen(UIClass screen)
+        {
+            (Height, Scale) = (ScreenHeight, Vector2.One);
+            if (shortened is var (page, room) && page == screen)
+            {
+                Y = room.Floor + Gap / 2 + Height / 2;
                 return;
             }
-            var taken = Taken(screen).ToList();
-            (Height, Scale) = (ScreenHeight, Vector2.One);
-            // Where every band holds something, the line takes the one where it covers least, which is seldom the title.
-            Y = ScreenBands.MinBy(y => taken.Count(area => Overlaps(area, y)));
+            GiveListBack();
+            var taken = Weighed(screen).ToList();
+            if (ScreenBands.FirstOrDefault(y => !taken.Any(area => Overlaps(area.Area, y)), float.NaN) is var free && !float.IsNaN(free))
+            {
+                Y = free;
+                return;
+            }
+            if (screen.Subtree().OfType<PageRoom>().FirstOrDefault() is { } list && list.Lift(list.Floor + Height + Gap))
+            {
+                shortened = (screen, list);
+                Y = list.Floor + Gap / 2 + Height / 2;
+                return;
+            }
+            // Lowest first among those that hide as little, for the screen's title and tabs are at its top.
+            Y = ScreenBands.MinBy(y => taken.Where(area => Overlaps(area.Area, y)).Sum(area => area.Weight));
+        }
+
+        void GiveListBack()
+        {
+            if (shortened is var (_, page))
+                page.Lower();
+            shortened = null;
         }
 
         // In a room the line lies in the gutter between the board and the card, its foot just over the card. A larger
@@ -214,13 +324,21 @@ static class TutorialOverlay
         bool Overlaps((float Bottom, float Top, float Left, float Right) area, float y) =>
             area.Top > y - Height / 2 && area.Bottom < y + Height / 2 && area.Right > -Width / 2 && area.Left < Width / 2;
 
-        /// <summary>The controls and texts that the screen shows, as far as its lists let them be seen.</summary>
+        /// <summary>
+        /// The controls and texts that the screen shows, as far as its lists let them be seen. A toast that has faded out
+        /// takes no room.
+        /// </summary>
         public static IEnumerable<(float Bottom, float Top, float Left, float Right)> Taken(Node screen, Node? except = null) =>
-            screen.Subtree()
-                .Where(node => node is Engine.Widgets.Button or Label { Text.Length: > 0 } && node.IsActiveInScene && node.Opacity > 0
-                    && (except is null || !IsUnder(node, except)))
-                .Select(VisibleArea)
-                .Where(area => area.Top > area.Bottom);
+            Shown(screen, except).Select(VisibleArea).Where(area => area.Top > area.Bottom);
+
+        // Running text may be read around the line; a control, a heading or a figure hidden is one the player lacks.
+        static IEnumerable<((float Bottom, float Top, float Left, float Right) Area, int Weight)> Weighed(Node screen) =>
+            Shown(screen).Select(node => (Area: VisibleArea(node), Weight: node is Label { Face: Typeface.Body } ? 1 : 100))
+                .Where(area => area.Area.Top > area.Area.Bottom);
+
+        static IEnumerable<Node> Shown(Node screen, Node? except = null) =>
+            screen.Subtree().Where(node => node is Engine.Widgets.Button or Label { Text.Length: > 0 } && node.IsActiveInScene && node.Opacity > 0
+                && node is not Graphic { Alpha: 0 } && (except is null || !IsUnder(node, except)));
 
         static bool IsUnder(Node node, Node root)
         {

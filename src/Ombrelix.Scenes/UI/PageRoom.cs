@@ -25,6 +25,9 @@ public sealed class PageRoom : Node
         lists = [.. body.Subtree().OfType<ScrollView>().Where(list => list.Height == top - bottom)];
     }
 
+    /// <summary>The lowest point of the page as it was laid out, under its footer.</summary>
+    public float Floor => floor;
+
     /// <summary>Whether the page has a list to shorten.</summary>
     public bool CanMakeRoom => lists.Length > 0;
 

@@ -76,6 +76,26 @@ public class OfflineTests
         }
     }
 
+    // Gold has no store to fill and is not doubled: it shows beside the others, and the button says what it doubles.
+    [Fact]
+    public void Welcome_back_shows_the_Gold_that_came_in_and_says_what_doubling_leaves_alone()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton1, CreatureGoldenGoose2);
+        var (mana, gold) = (game.Currency(CurrencyMana), game.Currency(CurrencyGold));
+        mana.SetQuantity(0);
+        var before = gold.GetQuantity();
+        game.Minimise(TimeSpan.FromHours(2));
+        Assert.True(gold.GetQuantity() > before);
+        Assert.Equal(
+            [$"+{GameClass.ConvertToNiceNumber(mana.GetOfflineAmount())}\nOffline", $"+{GameClass.ConvertToNiceNumber(gold.GetQuantity() - before)}\nOffline"],
+            game.Texts.Where(text => text.EndsWith("Offline")));
+        Assert.Contains("Doubles the Mana, not Gold", game.Texts);
+
+        mana.SetQuantity(mana.GetMaxQuantity());
+        game.Manager.uiManager.UpdatePanels();
+        Assert.Equal((false, true), (game.Texts.Contains("Double it"), game.Texts.Contains("Full up, and Gold is not doubled")));
+    }
+
     [Fact]
     public void A_screen_left_open_over_a_short_absence_offers_nothing_that_is_gone()
     {

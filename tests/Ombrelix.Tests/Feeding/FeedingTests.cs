@@ -129,15 +129,65 @@ public class FeedingTests
         (EntityID, string) Shown() => (pill.GetStoredCurrency()!.entityID, pill.amountText!.Text);
     }
 
+    // A newcomer keeps every station, however many there are: the card offers no meal that the drop would refuse.
     [Fact]
-    public void The_card_of_what_the_Devourer_would_refuse_says_what_it_is_worth_and_raises_no_toast()
+    public void The_card_offers_no_meal_that_the_Devourer_would_refuse_and_raises_no_toast()
     {
-        using var game = Hungry(1, StationGrave1, CreatureSkeleton1);
+        using var game = Hungry(1, StationGrave1, StationGrave1, ItemBones);
         game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.MadeLevel3Grave);
-        LeaveRoomFor(game, 5);
         game.TapTile(0);
-        Assert.Equal((true, false, null), (game.Texts.Contains("Feed"), game.Texts.Contains("Counts"), game.Toast));
-        Assert.Contains($"+{Worth(game, StationGrave1)}", game.Texts);
+        Assert.Equal((false, false, null), (game.Texts.Contains("Feed"), game.Texts.Contains("Counts"), game.Toast));
+        Assert.DoesNotContain($"+{Worth(game, StationGrave1)}", game.Texts);
+        game.Hold(0, game.Mouth);
+        Assert.DoesNotContain(game.Texts, text => text.Contains(" Food", StringComparison.Ordinal));
+        game.ReleaseAt(game.Mouth);
+        Assert.Equal(("Don't feed the Devourer that, you need it.", StationGrave1), (game.Toast, game.EntityOn(0)));
+
+        game.TapTile(2);
+        Assert.Contains("Feed", game.Texts);
+    }
+
+    // After the Time Machine the arch is empty until the first Feats call the Devourer back, and says so.
+    [Fact]
+    public void An_empty_arch_says_what_brings_the_Devourer_back_and_no_card_offers_it_a_meal()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(40).AtTier(17);
+        game.Prestige.Prestige();
+        game.Settle();
+        game.Place(ItemBones, 0);
+        game.TapTile(0);
+        Assert.Equal((true, false), (game.Texts.Contains("The Devourer is away."), game.Texts.Contains("Feed")));
+        Assert.DoesNotContain($"+{Worth(game, ItemBones)}", game.Texts);
+
+        game.Bonus(BonusDevourerUnlock).PurchaseOrUnlockSuccessful(null, fromInventory: false);
+        game.Settle();
+        game.TapTile(0);
+        Assert.Equal((false, true), (game.Texts.Contains("The Devourer is away."), game.Texts.Contains("Feed")));
+        game.Feed(0);
+        Assert.Equal((None, Worth(game, ItemBones)), (game.EntityOn(0), game.Currency(CurrencyFood).GetQuantity()));
+    }
+
+    // Runes count in full while they fit; a potion poured into a nearly full store says, as the Food cards do, what
+    // still fits and what spills.
+    [Theory]
+    [InlineData(ItemPotionMana2, CurrencyMana, 500)]
+    [InlineData(ItemIceRune2, CurrencyIceRune, null)]
+    public void The_card_and_the_held_meal_say_what_its_store_takes_and_what_spills(EntityID meal, EntityID currencyID, int? room)
+    {
+        using var game = Hungry(4, meal);
+        var store = game.Currency(currencyID);
+        if (room is { } left)
+            store.SetQuantity(store.GetMaxQuantity() - left);
+        var (worth, name) = (Worth(game, meal), store.GetEntityName());
+        var counts = Math.Min(worth, room ?? worth);
+        game.TapTile(0);
+        Assert.Equal((room is null, room is not null), (game.Texts.Contains("Feed"), game.Texts.Contains("Counts")));
+        Assert.Contains($"+{Nice(counts)}", game.Texts);
+        Assert.Equal(room is not null, game.Texts.Contains($"-{Nice(worth - counts)}"));
+        game.Hold(0, game.Mouth);
+        Assert.Contains(room is null ? $"+{Nice(worth)} {name}" : $"+{Nice(counts)} {name} counts, {Nice(worth - counts)} lost", game.Texts);
+
+        static string Nice(int amount) => GameClass.ConvertToNiceNumber(amount);
     }
 
     [Fact]

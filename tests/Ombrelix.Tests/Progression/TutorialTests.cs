@@ -112,13 +112,15 @@ public sealed class TutorialTests
         new Newcomer(game).PlayUntil(() => game.TutorialStep == LevelledUpDevourer, () =>
         {
             var line = game.UI.uITutorial.instructionPanel;
-            if (!line.IsActiveInScene || game.Dialogue != TutorialID.None)
+            // Under a dialog the line waits behind its veil, where it was on the screen behind.
+            if (!line.IsActiveInScene || game.Dialogue != TutorialID.None || game.ActiveScreen == UIID.Confirmation)
                 return;
             seen.Add((game.TutorialStep, game.ActiveScreen));
             IEnumerable<Node> inSight = game.ActiveScreen == UIID.Main
                 ? [.. Squares(game), game.Devourer.boxCollider]
                 : game.UI.activeUI!.Subtree().Where(node => node is Button or Label { Text.Length: > 0 });
-            Assert.All(inSight.Where(node => node.IsActiveInScene), node => Assert.False(Overlap(game, line, node), $"The line covers {node.Name} at {game.TutorialStep}"));
+            Assert.All(inSight.Where(node => node.IsActiveInScene),
+                node => Assert.False(Overlap(game, line, node, clippedBy: node.Closest<ScrollView>()), $"The line covers {node.Name} {(node as Label ?? node.Children.OfType<Label>().FirstOrDefault())?.Text} at {game.TutorialStep} on {game.ActiveScreen}"));
         });
         Assert.Contains((DevourerSummoned, UIID.Main), seen);
         Assert.Contains((TappedGrave, UIID.Tasks), seen);
@@ -133,6 +135,60 @@ public sealed class TutorialTests
         var squares = Squares(game).ToList();
         Assert.True(line.IsActiveInScene && squares.Count == 16);
         Assert.All(squares, square => Assert.False(Overlap(game, line, square), $"The line covers {square.Parent!.Name}"));
+    }
+
+    // Long lists, on which every band of the screen holds a heading, a figure or a button somewhere down the list.
+    [Theory]
+    [InlineData("Shop", "Deals")]
+    [InlineData("Shop", "Skins")]
+    [InlineData("IconSkins", "Ombrelix")]
+    [InlineData("IconOptions", "Achievements")]
+    public void The_instruction_line_covers_nothing_of_a_long_list_as_it_is_scrolled_to_its_end(string button, string then)
+    {
+        using var game = At(MadeLevel3Grave).AtDevourerLevel(26);
+        foreach (var tap in new[] { button, then })
+        {
+            game.Tap(tap);
+            game.Settle();
+            game.ReadDialogue();
+        }
+        var line = game.UI.uITutorial.instructionPanel;
+        var list = game.UI.activeUI!.Subtree().OfType<ScrollView>().First(view => view.IsActiveInScene);
+        Assert.True(line.IsActiveInScene);
+        for (var turn = 0; turn < 40 && list.NormalisedPosition > 0; turn++)
+        {
+            var inSight = game.UI.activeUI!.Subtree().Where(node => node is Button or Label { Text.Length: > 0 } && node.IsActiveInScene);
+            Assert.All(inSight, node => Assert.False(Overlap(game, line, node, clippedBy: node.Closest<ScrollView>()),
+                $"The line covers {node.Name} \"{(node as Label)?.Text}\" after {turn} turns"));
+            game.Wheel(list, -2);
+            game.Settle();
+        }
+        Assert.True(list.NormalisedPosition <= 0, "The list never reached its end.");
+    }
+
+    [Fact]
+    public void The_instruction_line_stays_where_it_was_under_a_dialog_and_the_list_it_shortened_is_whole_again_once_it_goes()
+    {
+        using var game = At(MadeLevel3Grave).AtDevourerLevel(26);
+        game.Currency(CurrencyGold).SetQuantity(100_000);
+        game.Tap("Shop");
+        game.Settle();
+        game.ReadDialogue();
+        var line = game.UI.uITutorial.instructionPanel;
+        var list = game.UI.activeUI!.Subtree().OfType<ScrollView>().First(view => view.IsActiveInScene);
+        var (placed, shortened) = (line.WorldPosition, list.Height);
+
+        game.Tap(game.Find<UIPanel>(deal => deal.activeGameEntity is not null && deal.mainButton is { IsActiveInScene: true } buy && game.CanReach(buy)).mainButton!);
+        game.Settle();
+        Assert.Equal(UIID.Confirmation, game.ActiveScreen);
+        Assert.Equal((placed, shortened), (line.WorldPosition, list.Height));
+
+        game.Back();
+        game.Settle();
+        game.Tutorial.SetMasterTutorialProgress((int)Finished);
+        game.Settle();
+        Assert.False(line.IsActiveInScene);
+        Assert.True(list.Height > shortened, "The list stayed short without the line.");
     }
 
     // A tile has no size of its own; the square that takes the pointer is its collider.
@@ -313,9 +369,11 @@ public sealed class TutorialTests
         return point.X > min.X && point.X < max.X && point.Y > min.Y && point.Y < max.Y;
     }
 
-    static bool Overlap(TestGame game, Node first, Node second)
+    static bool Overlap(TestGame game, Node first, Node second, Node? clippedBy = null)
     {
         var (a, b) = (Area(game, first), Area(game, second));
+        if (clippedBy is not null && Area(game, clippedBy) is var clip)
+            b = (Vector2.Max(b.Min, clip.Min), Vector2.Min(b.Max, clip.Max));
         return a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
     }
 
@@ -583,6 +641,36 @@ public sealed class TutorialTests
         game.Run(.5);
         game.TapAt(game.Scene.ViewPointOf(game.Tile(0)));
         Assert.Equal((1, 2), (game.Tutorial.GetTutorialProgress(), game.Board.GetAllEntitiesOnGameBoard().Count));
+    }
+
+    // Vurizi talks of the Ice Rune just put on the board, and the first Zombie says hello from a full board: the speakers
+    // stand clear of what they talk about, and of the room's figures and controls, and nobody else talks over them.
+    [Theory]
+    [InlineData(TutorialMerge1)]
+    [InlineData(TutorialZombie)]
+    public void The_speakers_leave_what_their_dialogue_is_about_in_sight_and_have_the_floor(TutorialID dialogue)
+    {
+        using var game = dialogue == TutorialMerge1 ? TestGame.New() : At(Finished).AtDevourerLevel(3).WithBusyDungeon();
+        if (dialogue == TutorialMerge1)
+            new Newcomer(game).PlayUntil(() => game.Dialogue == TutorialMerge1);
+        else
+        {
+            game.Place(ItemHand, 5);
+            game.Place(ItemHand, 6);
+            game.Drag(5, 6);
+        }
+        var about = dialogue == TutorialMerge1 ? ItemIceRune1 : CreatureZombie1;
+        Assert.Equal((dialogue, about), (game.Dialogue, game.Tutorial.talkedAbout?.entityID));
+
+        var chat = game.Manager.conversationManager;
+        while (game.Dialogue == dialogue)
+        {
+            game.Run(.6);
+            chat.PlayConversation(ConversationContext.Normal, null, frequenceCapCheck: false);
+            Assert.Empty(LayoutAudit.FindFaults(game.Scene));
+            Assert.True(chat.NoActiveConversation(), $"\"{chat.GetActiveConversationText()}\" is said over the dialogue");
+            game.ReadLine();
+        }
     }
 
     sealed class Prologue : TutorialEntity

@@ -7,11 +7,11 @@ public class InfoTests
     [Fact]
     public void The_panel_under_the_board_follows_the_selection_and_a_merge()
     {
-        using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton1, CreatureSkeleton1, StationGrave1);
+        using var game = TestGame.PastTutorial().AtDevourerLevel(5).WithDungeon(CreatureSkeleton1, CreatureSkeleton1, StationGrave1);
         Assert.Null(game.SelectionPanel.activeGameEntity);
 
         game.TapTile(2);
-        Assert.Equal(["Feed", "Tap"], Captions(game));
+        Assert.Equal(["Tap"], Captions(game)); // the last Grave is not for eating
         game.Drag(from: 0, to: 1);
         Assert.Equal(CreatureSkeleton2, game.SelectionPanel.activeGameEntity?.entityID);
         Assert.Equal(["Feed", "Hits", "Makes"], Captions(game));
@@ -21,7 +21,7 @@ public class InfoTests
     [Fact]
     public void The_feed_figure_includes_the_bonus_on_Food()
     {
-        using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton3).WithBonuses(BonusTier1Spell2);
+        using var game = TestGame.PastTutorial().AtDevourerLevel(20).WithDungeon(CreatureSkeleton3).WithBonuses(BonusTier1Spell2);
         var skeleton = game.EntityOn<CreatureEntity>(0);
         var (plain, modifier) = (skeleton.feedCurrencyBundle!.GetCurrencyAmount(0), skeleton.GetCurrencyModifier(CurrencyFood));
         game.TapTile(0);

@@ -72,7 +72,7 @@ sealed class OptionsShots : IShotList
         }),
     ];
 
-    static void Options(TestGame game, params string[] buttons)
+    internal static void Options(TestGame game, params string[] buttons)
     {
         game.Settle();
         game.Open(UIID.Options);

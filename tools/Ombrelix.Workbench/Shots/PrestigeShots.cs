@@ -34,6 +34,14 @@ sealed class PrestigeShots : IShotList
             FirstTime(game).ActivateTimeMachine();
             game.WatchSequence();
         }),
+        // The arch stands empty until the first Feats bring the Devourer back, and no card offers it a meal.
+        new("prestige-arch-empty", game =>
+        {
+            FirstTime(game).Prestige.Prestige();
+            game.Settle();
+            game.Place(EntityID.ItemBones, 0);
+            game.TapTile(0);
+        }),
         .. Enum.GetValues<AlienShop>().Skip(1).Select(shop =>
             new Shot($"prestige-shop-{shop}", game => Veteran(game).Prestige.OpenAlienShop(shop))),
         // One invention earned and one in the lair already, which leaves nothing to press.

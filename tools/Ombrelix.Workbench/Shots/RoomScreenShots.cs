@@ -35,6 +35,14 @@ sealed class RoomScreenShots : IShotList
         }),
         new("screen-offline-mana", game => game.WithDungeon(CreatureSkeleton1).Minimise(TimeSpan.FromMinutes(5))),
         new("screen-offline", game => Established(game).Minimise(TimeSpan.FromHours(26.5))),
+        new("screen-offline-gold", game =>
+            game.WithDungeon(CreatureSkeleton1, CreatureEyeMonster1, CreatureGoldenGoose2).Minimise(TimeSpan.FromHours(2))),
+        new("screen-offline-gold-full", game => Showing(game, CreatureGoldenGoose2).Minimise(TimeSpan.FromDays(7))),
+        new("panel-ItemPotionMana2-full", game =>
+        {
+            Showing(game, ItemPotionMana2).Currency(CurrencyMana).SetQuantity(game.Currency(CurrencyMana).GetMaxQuantity() - 500);
+            game.TapTile(14);
+        }),
         new("screen-offline-full", game =>
         {
             game.WithDungeon(CreatureSkeleton1).Currency(CurrencyMana).SetQuantity(game.Currency(CurrencyMana).GetMaxQuantity() - 10);

@@ -68,7 +68,7 @@ sealed class ShopShots : IShotList
         game.Open(UIID.Inventory);
     }
 
-    static void Shop(TestGame game, int tab, float scrolled = 0)
+    internal static void Shop(TestGame game, int tab, float scrolled = 0)
     {
         game.AtDevourerLevel(26);
         game.Currency(CurrencyGems).SetQuantity(180);

@@ -7,6 +7,15 @@ sealed class TutorialShots : IShotList
     [
         Early("tutorial-line-right", game => game.Tutorial.GetTutorialProgress() == 1),
         Early("tutorial-line-devourer", game => game.Tutorial.IsConversationSpeakerDevourer()),
+        // Vurizi talks of the Ice Rune just put on the board, and the speakers leave it in sight.
+        Early("tutorial-ice-rune", game => game.Dialogue == TutorialID.TutorialMerge1),
+        // The first Zombie says hello from the stage, in sight on a full board, and nobody else talks over it.
+        Told("tutorial-zombie", TutorialID.TutorialZombie, game =>
+        {
+            game.WithBusyDungeon().Place(EntityID.ItemHand, 5);
+            game.Place(EntityID.ItemHand, 6);
+            game.Drag(5, 6);
+        }),
         Step("tutorial-hand-feats", TutorialSteps.GameStarted, UIID.Main),
         Step("tutorial-hand-back", TutorialSteps.TasksRead, UIID.Tasks),
         Step("tutorial-hand-grave", TutorialSteps.TasksRead, UIID.Main),
@@ -48,6 +57,14 @@ sealed class TutorialShots : IShotList
             game.WithDungeon(EntityID.StationGrave1, EntityID.StationGrave1).ExplainTile(0);
             game.ReadDialogue();
         }),
+        // The last steps' line stays while the player looks round the screens that open by then.
+        Lined("tutorial-line-shop-deals", game => ShopShots.Shop(game, ShopManager.DealsTab)),
+        Lined("tutorial-line-shop-deals-middle", game => ShopShots.Shop(game, ShopManager.DealsTab, scrolled: .5f)),
+        Lined("tutorial-line-shop-boosts", game => ShopShots.Shop(game, ShopManager.BoostsTab)),
+        Lined("tutorial-line-shop-skins", game => ShopShots.Shop(game, ShopManager.SkinsTab)),
+        Lined("tutorial-line-skins", game => game.AtDevourerLevel(12).Open(UIID.Skins)),
+        Lined("tutorial-line-achievements", game => OptionsShots.Options(game.AtTier(5), "Achievements")),
+        Lined("tutorial-line-info-chain", game => game.AtDevourerLevel(12).WithDungeon(EntityID.CreatureSkeleton1).ExplainTile(0)),
         Told("tutorial-over-shop", TutorialID.TutorialShopUI, game => game.Open(UIID.Shop)),
         Told("tutorial-over-spells", TutorialID.TutorialSpellBookUI, game => game.AtDevourerLevel(12).Open(UIID.Spells)),
         Told("tutorial-over-skins", TutorialID.TutorialSkinsUI, game => game.AtDevourerLevel(12).Open(UIID.Skins)),
@@ -74,6 +91,14 @@ sealed class TutorialShots : IShotList
 
     static Shot Step(string name, TutorialSteps step, UIID screen) =>
         Early(name, game => (game.TutorialStep, game.ActiveScreen, game.Dialogue) == (step, screen, TutorialID.None));
+
+    // A screen opened while the tutorial's last line still shows.
+    static Shot Lined(string name, Action<TestGame> open) => new(name, game =>
+    {
+        game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.MadeLevel3Grave);
+        open(game);
+        game.ReadDialogue();
+    });
 
     // A screen's own dialogue, shown again over the screen as it opens.
     internal static Shot Told(string name, TutorialID dialogue, Action<TestGame> open) => new(name, game =>

@@ -19,6 +19,19 @@ public sealed class OfflineEarnings : GameEntity
     public List<Currency> GetFullResources() =>
         [.. Resources.Where(resource => resource.GetOfflineAmount() > 0 && resource.IsQuantityMax())];
 
+    /// <summary>Names the stores that doubling would add to: those that earned and have room.</summary>
+    public string DescribeWhatDoubles()
+    {
+        var names = Resources.Where(resource => resource.GetOfflineAmount() > 0 && !resource.IsQuantityMax())
+            .Select(resource => resource.GetEntityName()).ToList();
+        return names.Count switch
+        {
+            0 => "",
+            1 => $"Doubles the {names[0]}",
+            _ => $"Doubles the {string.Join(", ", names[..^1])} and {names[^1]}",
+        };
+    }
+
     public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory)
     {
         isPaid = true;

@@ -5,10 +5,16 @@ public sealed class UIOffline : UIClass
 {
     public Label offlineTime = null!;
 
-    /// <summary>Mana, which always shows, then the resources that have to be discovered.</summary>
+    /// <summary>Mana, which always shows, then the resources that have to be discovered, then Gold when it came in.</summary>
     public UIOfflinePanel[] resourcePanels = [];
     public Node mainPanel = null!;
+
+    /// <summary>From the left of one resource's panel to the next.</summary>
+    public float panelStep;
     public GameButton doubleButton = null!;
+
+    /// <summary>Under the button: which of the figures doubling would add to, since it leaves Gold and full stores alone.</summary>
+    public Label doublesText = null!;
 
     /// <summary>In the button's place when every store that earned is full, and doubling would add nothing.</summary>
     public Label storesFullText = null!;
@@ -48,15 +54,23 @@ public sealed class UIOffline : UIClass
         var others = resourcePanels[1..];
         foreach (var panel in others)
         {
-            panel.Active = panel.GetCurrency().IsDiscovered();
+            panel.Active = panel.ShowsOffline();
             if (panel.Active)
                 panel.UpdatePanel();
         }
-        mainPanel.X = 370 - 185 * others.Count(panel => panel.Active);
+        // Centred in the room of every panel there is.
+        mainPanel.X = panelStep / 2 * (others.Length - others.Count(panel => panel.Active));
         var doubling = GetOfflineManager().doubleOfflineReward;
+        var earnings = doubling.gameEntity as OfflineEarnings;
         doubleButton.Active = doubling.CanAfford();
-        storesFullText.Active = !doubleButton.Active && doubling.gameEntity is OfflineEarnings earnings
+        storesFullText.Active = !doubleButton.Active && earnings is not null
             && earnings.GetFullResources().Count > 0 && !earnings.IsPaid;
+        // Gold came in too, but only the stores that refill are doubled.
+        var undoubled = string.Join(" and ", others
+            .Where(panel => panel.Active && !panel.GetCurrency().HasCap()).Select(panel => panel.GetCurrency().GetEntityName()));
+        doublesText.Active = doubleButton.Active && earnings is not null;
+        doublesText.Text = (earnings?.DescribeWhatDoubles() ?? "") + (undoubled.Length > 0 ? $", not {undoubled}" : "");
+        storesFullText.Text = undoubled.Length > 0 ? $"Full up, and {undoubled} is not doubled" : "Full up: nothing to double";
         offlineTime.Text = ConvertToTime(GetOfflineManager().cachedOfflineTime, showSeconds: false);
         eventSummaryPanel.UpdatePanel();
         seasonalEventSummaryPanel.Active = GetSeasonalManager().GetActiveSeasonalEntity() is not null;

@@ -11,11 +11,22 @@ public sealed class UIOfflinePanel : UIPanel
 
     public Currency GetCurrency() => GetCurrencyManager().FindCurrencyByID(resourceID)!;
 
+    /// <summary>
+    /// A store that has to be discovered shows once it is; one without a cap, such as Gold, only when the absence
+    /// brought some.
+    /// </summary>
+    public bool ShowsOffline() =>
+        GetCurrency() is var currency && (currency.HasCap() ? currency.IsDiscovered() : currency.GetOfflineAmount() != 0);
+
     public override void UpdatePanel()
     {
         var currency = GetCurrency();
         verticalProgressBar.BuildBar(currency);
-        verticalProgressBar.UpdateProgressBar(currency.GetQuantity(), currency.GetMaxQuantity());
+        // Nothing caps Gold, so its tube stands full.
+        if (!currency.HasCap())
+            verticalProgressBar.UpdateProgressBar(1, 1);
+        else
+            verticalProgressBar.UpdateProgressBar(currency.GetQuantity(), currency.GetMaxQuantity());
         mainName?.Text = $"+{ConvertToNiceNumber(currency.GetOfflineAmount())}\nOffline";
         // Kept in place when empty, so that every bar of the row stands at one height.
         fullText.Text = currency.IsQuantityMax() ? "Store full" : "";

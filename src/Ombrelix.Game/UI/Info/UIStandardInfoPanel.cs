@@ -9,6 +9,9 @@ public class UIStandardInfoPanel : UIInfoPanel
     public Node? feedPanel;
     public Node? lostPanel;
     public Label? lostText;
+
+    /// <summary>The currency of what would be lost: Food, or the store that a potion or runes would overfill.</summary>
+    public Image? lostIcon;
     public Node? costPanel;
     public Node? combatPanel;
     public Node? dropPanel;
@@ -23,9 +26,10 @@ public class UIStandardInfoPanel : UIInfoPanel
         base.UpdatePanel();
         var entity = GetPhysicalEntity();
         var cost = entity.GetDropTable()?.purchaseRequirement;
-        var canFeedHere = isSmallPanel || entity.linkedRoom is Room.Dungeon or Room.Seasonal;
         var shown = 0;
         var foretaste = Foretell(entity);
+        // In the Dungeon the card offers a meal only when the Devourer is there and would take it, as the drop will.
+        var canFeedHere = isSmallPanel || entity.linkedRoom == Room.Seasonal || entity.linkedRoom == Room.Dungeon && foretaste is not null;
         Place(lostPanel, foretaste is { Lost: > 0 } && HasRoomForLoss);
         Place(feedPanel, canFeedHere && !entity.AlwaysHighFeedPanel() && entity.feedCurrencyBundle is not null);
         Place(costPanel, cost is not null);
@@ -51,8 +55,8 @@ public class UIStandardInfoPanel : UIInfoPanel
     /// <summary>Whether the figure of the Food that a level-up would waste fits beside the others.</summary>
     protected virtual bool HasRoomForLoss => true;
 
-    // The card of the selected thing says what its meal would bring the Devourer now, rather than what it is worth: with
-    // the Food of a craving that it completes, less what the level-up it buys would throw away, and beside that the loss.
+    // The card of the selected thing says what its meal would bring now, rather than what it is worth: with the Food of a
+    // craving that it completes, less what the level-up it buys or a full store would throw away, and beside that the loss.
     Foretaste? Foretell(PhysicalEntity entity) => isSmallPanel || entity.linkedRoom != Room.Dungeon
         ? null
         : GetDevourerManager().activeDevourer?.Foretell(entity);
@@ -66,6 +70,7 @@ public class UIStandardInfoPanel : UIInfoPanel
         var bundle = entity.feedCurrencyBundle!;
         feedDisplay?.UpdatePanel(bundle, [1], [meal.Counts - bundle.GetCurrencyAmount(0)]);
         lostText?.Text = "-" + ConvertToNiceNumber(meal.Lost);
+        lostIcon?.Sprite = GetCurrencyManager().FindCurrencyByID(bundle.GetCurrencyID(0))?.GetEntityIcon();
     }
 
     /// <summary>Sizes the panel for this many figures, and moves it aside for a drop table or a merge reward.</summary>
