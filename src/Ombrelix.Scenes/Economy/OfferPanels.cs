@@ -6,10 +6,10 @@ public static class OfferPanels
     /// <summary>As many items as a bundle has room for, counting the thing that it features.</summary>
     public const int MostItems = 3;
 
-    const float BundleHeight = 590;
-    const float BannerHeight = 310;
+    const float BundleHeight = 520;
+    const float BannerHeight = 254;
     const float SlotWidth = 176;
-    const float SlotHeight = 234;
+    const float SlotHeight = 220;
 
     static readonly ConfirmID[] Dialogs =
     [
@@ -83,7 +83,7 @@ public static class OfferPanels
         var note = Figure(width: textWidth, size: 31).Left().Tinted(Palette.Gold.Light);
         (panel.mainDesc, panel.limitedAmount) = (description, note);
         var text = Column(6, panel.mainName = Title(width: textWidth, size: 54).Left(), description, note);
-        panel.banner = new Image().Sized(FullWidth - 32, BannerHeight).With(Spotlit(panel, 300).At(-290, 6), text.At(155, 0));
+        panel.banner = new Image().Sized(FullWidth - 32, BannerHeight).With(Spotlit(panel, 244).At(-290, 6), text.At(155, 0));
         var boost = (panel as UIIAPResearchBundlePanel)?.boostDescription = Body("", FullWidth - 60).Tinted(Palette.Gold.Light);
         return panel.Around(Panel(FullWidth, BundleHeight + (boost?.Height ?? 0), card).With(
             panel.banner.Pin(Edge.Top, 0, -16),
@@ -136,10 +136,10 @@ public static class OfferPanels
     static T Slot<T>(T button, out Label caption, out Label worth) where T : GameButton
     {
         const float size = 30;
-        caption = Figure(width: SlotWidth - 6, size: size).Sized(SlotWidth - 6, size * 1.25f * 3).At(0, -60);
+        caption = Figure(width: SlotWidth - 6, size: size).Sized(SlotWidth - 6, size * 1.25f * 3).At(0, -53);
         caption.AlignTop = true;
-        worth = Figure(width: SlotWidth - 6, size: size).Tinted(Palette.Gold.Light).At(0, 14);
-        button.mainIcon = Icon(84).At(0, 70);
+        worth = Figure(width: SlotWidth - 6, size: size).Tinted(Palette.Gold.Light).At(0, 18);
+        button.mainIcon = Icon(74).At(0, 71);
         return BareButton(button, Hollow(SlotWidth, SlotHeight).With(button.mainIcon, worth, caption), SlotWidth, SlotHeight);
     }
 
