@@ -75,6 +75,17 @@ static class TutorialOverlay
         static readonly float[] Rises =
             [.. Enumerable.Range(0, 5).SelectMany(step => new[] { step * PanelHeight / 4, Viewport.Height - PanelHeight - step * PanelHeight / 4 }).Prepend(OverBar).Distinct()];
 
+        // A full board may leave the speakers room only between the room's figures and what the dialogue is about, so in
+        // a room they may also stand anywhere between, in finer steps, and a little smaller, as small as their prompt
+        // stays readable.
+        static readonly float[] RoomRises =
+            [.. Rises.Concat(Enumerable.Range(1, (int)((Viewport.Height - PanelHeight) / (PanelHeight / 8))).Select(step => step * PanelHeight / 8)).Distinct()];
+        static readonly float[] RoomScales = [1, .9f];
+
+        // What of the stage, over its foot, the prompt and the speakers take: there is no dark panel in a room to keep clear.
+        const float SpokenFoot = 30;
+        const float SpokenTop = 435;
+
         /// <summary>
         /// The dark panel that the speakers stand on where they cannot help covering a screen's words, so that their own
         /// stay readable. Elsewhere the dimming of the whole window is enough, and a room never has it, for its edge would
@@ -93,11 +104,18 @@ static class TutorialOverlay
             var ui = GetUIManager();
             var inRoom = ui.activeUI is { uiType: UIType.Gameworld };
             var taken = (inRoom ? InstructionPlate.Taken(Scene.Canvas, except: ui.uITutorial) : ShownBy(ui)).ToList();
-            var tiles = inRoom
-                ? GetLairManager().GetActiveRoomManager().activeDungeonTiles.Select(tile => Scene.Canvas.ViewToCanvas(Scene.ViewPointOf(tile))).ToList()
-                : [];
-            Y = Rises.MinBy(rise => Cost(rise, taken, tiles));
-            if (inRoom || Cost(Y, taken, tiles) == 0)
+            if (inRoom)
+            {
+                var tiles = TilesSeen();
+                var (rise, scale) = RoomScales.SelectMany(_ => RoomRises, (scale, rise) => (rise, scale))
+                    .MinBy(place => Cost(place.rise + SpokenFoot * place.scale, (SpokenTop - SpokenFoot) * place.scale, taken, tiles));
+                // Made smaller, the speakers keep their feet where the stage's foot stands.
+                (Y, Scale, band.Enabled) = (rise + (1 - scale) * StageBottom, new(scale), false);
+                return;
+            }
+            Scale = Vector2.One;
+            Y = Rises.MinBy(rise => Cost(rise, PanelHeight, taken, []));
+            if (Cost(Y, PanelHeight, taken, []) == 0)
                 band.Enabled = false;
             else if (MakeRoom(ui) is { } rise)
                 (Y, band.Enabled) = (rise, false);
@@ -150,12 +168,31 @@ static class TutorialOverlay
             raised = null;
         }
 
-        // A word or a control under the speakers costs far more than a tile.
-        static int Cost(float rise, List<(float Bottom, float Top, float Left, float Right)> taken, List<Vector2> tiles)
+        // A word or a control under the speakers costs far more than a tile, and so does what the dialogue is about.
+        const int TalkedAboutWeight = 1000;
+
+        static int Cost(float rise, float height, List<(float Bottom, float Top, float Left, float Right)> taken, List<(float Low, float High, int Weight)> tiles)
         {
-            var (bottom, top) = (-Viewport.Height / 2 + rise, -Viewport.Height / 2 + rise + PanelHeight);
+            var (bottom, top) = (-Viewport.Height / 2 + rise, -Viewport.Height / 2 + rise + height);
             return 1000 * taken.Count(area => area.Top > bottom && area.Bottom < top)
-                + tiles.Count(tile => tile.Y > bottom && tile.Y < top);
+                + tiles.Where(tile => tile.High > bottom && tile.Low < top).Sum(tile => tile.Weight);
+        }
+
+        // A tile counts where its middle lies under the speakers, but what the dialogue is about counts wherever any of its
+        // face does: the player is told to look at it.
+        List<(float Low, float High, int Weight)> TilesSeen()
+        {
+            var about = GetTutorialManager().talkedAbout.Alive()?.dungeonTile;
+            return [.. GetLairManager().GetActiveRoomManager().activeDungeonTiles.Select(tile =>
+            {
+                if (tile == about && tile.Subtree().OfType<Collider>().FirstOrDefault() is { } face)
+                {
+                    var (low, high) = Scene.CanvasAreaOf(face);
+                    return (low.Y, high.Y, TalkedAboutWeight);
+                }
+                var middle = Scene.Canvas.ViewToCanvas(Scene.ViewPointOf(tile)).Y;
+                return (middle, middle, 1);
+            })];
         }
     }
 
@@ -287,7 +324,10 @@ static class TutorialOverlay
         bool Overlaps((float Bottom, float Top, float Left, float Right) area, float y) =>
             area.Top > y - Height / 2 && area.Bottom < y + Height / 2 && area.Right > -Width / 2 && area.Left < Width / 2;
 
-        /// <summary>The controls and texts that the screen shows, as far as its lists let them be seen.</summary>
+        /// <summary>
+        /// The controls and texts that the screen shows, as far as its lists let them be seen. A toast that has faded out
+        /// takes no room.
+        /// </summary>
         public static IEnumerable<(float Bottom, float Top, float Left, float Right)> Taken(Node screen, Node? except = null) =>
             Shown(screen, except).Select(VisibleArea).Where(area => area.Top > area.Bottom);
 
@@ -298,7 +338,7 @@ static class TutorialOverlay
 
         static IEnumerable<Node> Shown(Node screen, Node? except = null) =>
             screen.Subtree().Where(node => node is Engine.Widgets.Button or Label { Text.Length: > 0 } && node.IsActiveInScene && node.Opacity > 0
-                && (except is null || !IsUnder(node, except)));
+                && node is not Graphic { Alpha: 0 } && (except is null || !IsUnder(node, except)));
 
         static bool IsUnder(Node node, Node root)
         {

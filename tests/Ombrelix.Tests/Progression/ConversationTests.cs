@@ -1,4 +1,5 @@
 using Ombrelix.Scenes.Progression;
+using Ombrelix.Workbench.Shots;
 using SkiaSharp;
 using static Ombrelix.Game.Core.EntityID;
 
@@ -173,6 +174,41 @@ public sealed class ConversationTests
             Chat(game).StopConversation(stopForGood: true);
             game.Place(ItemBones, index);
         }
+    }
+
+    // The player taps the selected Grave, and the Skeleton under it speaks up: overhead, its bubble would lie on the Grave.
+    [Fact]
+    public void A_remark_leaves_the_station_being_tapped_in_sight()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(3).WithBusyDungeon();
+        game.TapTile(1);
+        StartTalking(game, game.Place(CreatureSkeleton3, 5), lines: 2);
+        game.Settle();
+        game.TapTile(1);
+        game.Run(.5);
+
+        var box = Area(game, Chat(game).conversationBubble!.background);
+        Assert.Equal(StationGrave2, game.Board.GetActiveTile()?.linkedEntity?.entityID);
+        Assert.True(Hidden(box, Face(game, game.Tile(1))) == 0, "The bubble lies on the station being tapped");
+    }
+
+    // Shrunk to nothing on its way out, a bubble left a speck of words in a tile for a moment after every remark.
+    [Fact]
+    public void A_bubble_comes_and_goes_at_a_size_that_can_be_read()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton3, ItemBones);
+        StartTalking(game, game.Tile(0).linkedEntity!, lines: 1);
+        var bubble = Chat(game).conversationBubble!;
+        var seen = 0;
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            game.Step(1 / 60f);
+            if (bubble.holder is { IsActiveInScene: true, Opacity: > 0, Scale.X: > 0 })
+                seen++;
+            Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("pixels tall"));
+        }
+        Assert.True(seen > 2 * 60, "The remark was not on show");
+        Assert.True(Chat(game).NoActiveConversation() && bubble.holder is { Opacity: 0 } or { Scale.X: 0 }, "The bubble stays after its line");
     }
 
     static (Vector2 Min, Vector2 Max) Area(TestGame game, Node node) => game.AreaOf(node);

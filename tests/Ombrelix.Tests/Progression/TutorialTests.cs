@@ -643,6 +643,36 @@ public sealed class TutorialTests
         Assert.Equal((1, 2), (game.Tutorial.GetTutorialProgress(), game.Board.GetAllEntitiesOnGameBoard().Count));
     }
 
+    // Vurizi talks of the Ice Rune just put on the board, and the first Zombie says hello from a full board: the speakers
+    // stand clear of what they talk about, and of the room's figures and controls, and nobody else talks over them.
+    [Theory]
+    [InlineData(TutorialMerge1)]
+    [InlineData(TutorialZombie)]
+    public void The_speakers_leave_what_their_dialogue_is_about_in_sight_and_have_the_floor(TutorialID dialogue)
+    {
+        using var game = dialogue == TutorialMerge1 ? TestGame.New() : At(Finished).AtDevourerLevel(3).WithBusyDungeon();
+        if (dialogue == TutorialMerge1)
+            new Newcomer(game).PlayUntil(() => game.Dialogue == TutorialMerge1);
+        else
+        {
+            game.Place(ItemHand, 5);
+            game.Place(ItemHand, 6);
+            game.Drag(5, 6);
+        }
+        var about = dialogue == TutorialMerge1 ? ItemIceRune1 : CreatureZombie1;
+        Assert.Equal((dialogue, about), (game.Dialogue, game.Tutorial.talkedAbout?.entityID));
+
+        var chat = game.Manager.conversationManager;
+        while (game.Dialogue == dialogue)
+        {
+            game.Run(.6);
+            chat.PlayConversation(ConversationContext.Normal, null, frequenceCapCheck: false);
+            Assert.Empty(LayoutAudit.FindFaults(game.Scene));
+            Assert.True(chat.NoActiveConversation(), $"\"{chat.GetActiveConversationText()}\" is said over the dialogue");
+            game.ReadLine();
+        }
+    }
+
     sealed class Prologue : TutorialEntity
     {
         public override void OnTutorialComplete() => GetTutorialManager().PlayTutorial(TutorialCrate);

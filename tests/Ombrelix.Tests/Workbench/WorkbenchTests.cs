@@ -115,6 +115,62 @@ public sealed class WorkbenchTests
             fault => Regex.IsMatch(fault, "^On the dialog SimpleText over .*, the toast \"You cannot afford this.\" .* is under the veil"));
     }
 
+    // The screen behind a dialog is dimmed but read, and a dialog's title bar is its heading from edge to edge.
+    [Fact]
+    public void The_audit_names_a_toast_on_a_heading_behind_a_dialog_or_on_a_dialogs_title_bar()
+    {
+        using var game = TestGame.PastTutorial().AtTier(4);
+        game.Open(UIID.Tasks);
+        game.Tap("Hint");
+        game.Settle();
+        game.UI.ShowMainScreenMessage("You cannot afford this.", high: false);
+        game.Run(.3);
+        var toast = game.UI.mainScreenMessagePanel;
+        var tier = game.Scene.Canvas.Subtree().OfType<Label>().First(label => label is { IsActiveInScene: true, Text: "Fresh Faces" });
+        toast.WorldPosition = tier.WorldPosition with { X = 0 };
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On the dialog TaskHint over Tasks, the toast \"You cannot afford this.\" .* covers the heading \"Fresh Faces\""));
+
+        var title = game.UI.GetConfirmationUI().titleBar;
+        var (low, high) = game.Scene.CanvasAreaOf(title);
+        toast.WorldPosition = new(0, low.Y + toast.Height / 2 - 20);
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On the dialog TaskHint over Tasks, the toast \"You cannot afford this.\" .* covers the heading .*Confirmation"));
+    }
+
+    [Fact]
+    public void The_audit_names_a_speck_of_a_bubble_one_over_the_selected_thing_and_speakers_over_what_they_talk_about()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(EntityID.StationGrave1, EntityID.None, EntityID.None, EntityID.None, EntityID.CreatureSkeleton3);
+        game.TapTile(0);
+        var speaker = game.Tile(4).linkedEntity!;
+        game.Manager.conversationManager.StartRandomConversation(
+            speaker.GetConversationHolder(), ConversationContext.Normal, speaker, frequenceCapCheck: false);
+        game.Settle();
+        var bubble = game.Scene.Canvas.Subtree().OfType<SpeechBubble>().Single(bubble => bubble.IsShown());
+        bubble.holder.WorldPosition = OnCanvas(game, game.Tile(0));
+        bubble.holder.Scale = new(.2f);
+
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^\".+\" .*SpeechBubble.* is [0-7]\\.\\d pixels tall at 540 x 960, under 8$"));
+        bubble.holder.Scale = Vector2.One;
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On Main, the bubble \".+\" .* covers the selected thing, the StationGrave1 on tile 1$"));
+
+        game.Manager.conversationManager.StopConversation(stopForGood: true);
+        game.Tutorial.FindTutorialEntityById(TutorialID.TutorialZombie)!.Lock();
+        game.Tutorial.PlayTutorial(TutorialID.TutorialZombie);
+        game.Tutorial.talkedAbout = game.Tile(4).linkedEntity;
+        game.Settle();
+        var stage = game.UI.uITutorial.rightHolder.Children.First(part => part is Animator);
+        stage.WorldPosition = OnCanvas(game, game.Tile(4));
+
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On Main, the dialogue's speaker .* covers what it talks about, the CreatureSkeleton3 on tile 5$"));
+    }
+
+    static Vector2 OnCanvas(TestGame game, Node inWorld) => game.Scene.Canvas.ViewToCanvas(game.Scene.ViewPointOf(inWorld));
+
     static void AssertSucceeds(params string[] arguments)
     {
         var output = new StringWriter();

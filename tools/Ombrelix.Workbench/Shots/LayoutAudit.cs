@@ -33,9 +33,6 @@ public static class LayoutAudit
         if (label.Overflows)
             yield return $"{Describe(label)} takes {Format(label.TextSize)} and leaves its box of {Format(label.Size)}";
 
-        // A bubble may be caught while it pops up.
-        if (label.Closest<SpeechBubble>() is { holder.Scale.X: < 1 })
-            yield break;
         var size = label.FittedFontSize * Vector2.TransformNormal(Vector2.UnitY, ToView(label)).Length();
 
         // However briefly it shows, a figure that cannot be read in the smallest window tells the player nothing.

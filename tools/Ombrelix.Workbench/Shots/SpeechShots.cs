@@ -27,6 +27,25 @@ sealed class SpeechShots : IShotList
         })
         { From = LateGame },
 
+        // A remark on the way out, caught as its bubble goes: it must never be a speck of words that nobody can read.
+        new("conversation-going", game =>
+        {
+            var speaker = game.AtDevourerLevel(3).WithBusyDungeon().Place(EntityID.CreatureSkeleton3, 5);
+            Say(game, speaker, ConversationContext.Normal, speaker);
+            game.Settle();
+            game.Manager.conversationManager.StopConversation(stopForGood: true);
+            game.Run(.1);
+        })
+        { Settles = false },
+
+        // A neighbour remarks while the player taps the selected Grave above it, and leaves the Grave in sight.
+        new("conversation-beside-tapped-station", game =>
+        {
+            game.AtDevourerLevel(3).WithBusyDungeon();
+            game.TapTile(1);
+            Say(game, game.Place(EntityID.CreatureSkeleton3, 5), ConversationContext.Normal, game.Tile(5).linkedEntity!);
+        }),
+
         TutorialShots.Told("tutorial-over-bestiary", TutorialID.TutorialBestiaryUI, game => game.Open(UIID.Tasks, 1)),
     ];
 

@@ -7,6 +7,15 @@ sealed class TutorialShots : IShotList
     [
         Early("tutorial-line-right", game => game.Tutorial.GetTutorialProgress() == 1),
         Early("tutorial-line-devourer", game => game.Tutorial.IsConversationSpeakerDevourer()),
+        // Vurizi talks of the Ice Rune just put on the board, and the speakers leave it in sight.
+        Early("tutorial-ice-rune", game => game.Dialogue == TutorialID.TutorialMerge1),
+        // The first Zombie says hello from the stage, in sight on a full board, and nobody else talks over it.
+        Told("tutorial-zombie", TutorialID.TutorialZombie, game =>
+        {
+            game.WithBusyDungeon().Place(EntityID.ItemHand, 5);
+            game.Place(EntityID.ItemHand, 6);
+            game.Drag(5, 6);
+        }),
         Step("tutorial-hand-feats", TutorialSteps.GameStarted, UIID.Main),
         Step("tutorial-hand-back", TutorialSteps.TasksRead, UIID.Tasks),
         Step("tutorial-hand-grave", TutorialSteps.TasksRead, UIID.Main),

@@ -92,6 +92,8 @@ public partial class DungeonTile : GameEntity
         if (copy is null)
             return null;
         copy.SetUpPhysicalEntity(tileNumber);
+        if (!restore)
+            GetTutorialManager().NoteNewOnBoard(copy);
         copy.Initialize();
         if (spawnTile is not null)
             copy.WorldPosition = spawnTile.WorldPosition;

@@ -32,7 +32,10 @@ public sealed partial class ConversationManager
     public void StartRandomConversation(
         ConversationHolder? holder, ConversationContext newContext, PhysicalEntity? physicalEntity, bool frequenceCapCheck)
     {
-        if (!CanConversationsBePlayedYet() || (frequenceCapCheck && !PassedFrequencyCapChance(newContext)))
+        // A dialogue has the floor: what brought it on, such as the merge that made the first Zombie, is what it talks
+        // about, and a remark under it would stand on that very thing.
+        if (!CanConversationsBePlayedYet() || GetTutorialManager().activeTutorialEntity is not null
+            || (frequenceCapCheck && !PassedFrequencyCapChance(newContext)))
             return;
         var conversation = holder?.GetRandomConversation(newContext, physicalEntity);
         if (holder?.attachedEntity.IsDragged() == true && newContext != ConversationContext.PickUpSelf)

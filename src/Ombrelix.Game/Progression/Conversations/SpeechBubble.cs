@@ -20,9 +20,11 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     const float CardWeight = 100;
 
     // Whoever says the line and whatever it remarks on are what the player looks at as it is said, so a bubble hides
-    // them only where every other place does, and what the tutorial asks the player to read or reach likewise.
+    // them only where every other place does, and what the tutorial asks the player to read or reach likewise. The
+    // selected thing, which the player may be tapping as it is said, comes next, before any other tile.
     const float TalkedAboutWeight = 20;
     const float SightWeight = 8;
+    const float SelectedWeight = 4;
 
     // A brush of edges, as a tail's root on the speaker's head, hides nothing.
     const float LeastCover = .03f;
@@ -30,6 +32,12 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     // How much better, in tiles hidden, another place must be before the bubble moves there, so that it does not hop
     // about while its speaker is carried over the board.
     const float Stickiness = .25f;
+
+    // A bubble comes and goes by fading, and grows or shrinks only this far on the way: shrunk to nothing, its words would
+    // pass through sizes that nobody can read, and a speck of a bubble would be left in a tile.
+    const float SmallestScale = .85f;
+    const float PopSeconds = .1f;
+    const float HideSeconds = .2f;
 
     /// <summary>
     /// The view height above which buttons stand down both sides of the view, and how far in from the sides they reach.
@@ -106,7 +114,10 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         var lines = mainText.LineCount;
         background.Size = mainText.TextSize + new Vector2(60, lines == 1 ? 60 : 40);
         holder.KillTweens();
-        holder.Tween().Scale(1.1f, .1f).Scale(1, .2f);
+        if (holder.Scale.X < SmallestScale)
+            (holder.Scale, holder.Opacity) = (new(SmallestScale), 0);
+        holder.Tween().FadeAll(1, PopSeconds);
+        holder.Tween().Scale(1.1f, PopSeconds).Scale(1, .2f);
         placeTaken = -1;
     }
 
@@ -114,7 +125,10 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     {
         show = false;
         holder.KillTweens();
-        holder.Tween().Scale(0, .2f);
+        if (holder.Scale.X == 0)
+            return;
+        holder.Tween().FadeAll(0, HideSeconds);
+        holder.Tween().Scale(SmallestScale, HideSeconds).Call(() => holder.Scale = Vector2.Zero);
     }
 
     public void Update()
@@ -138,10 +152,14 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         var anchorPoint = Scene.ViewPointOf(anchor!) + new Vector2(0, AnchorRise);
         var speakerBox = SeenAt(speaker);
         var subject = talkedAbout.Alive() is { dungeonTile: not null } about && about != speaker ? SeenAt(about) : (ViewArea?)null;
+        var room = speaker.GetRoomManager();
+        var selected = room.GetActiveTile() is { linkedEntity: { } chosen } selectedTile && selectedTile != tile && chosen != talkedAbout
+            ? FaceOf(selectedTile)
+            : (ViewArea?)null;
         neighbours.Clear();
-        foreach (var other in speaker.GetRoomManager().activeDungeonTiles)
+        foreach (var other in room.activeDungeonTiles)
         {
-            if (other != tile && other.linkedEntity is { } neighbour && neighbour != talkedAbout)
+            if (other != tile && other.linkedEntity is { } neighbour && neighbour != talkedAbout && other != room.GetActiveTile())
                 neighbours.Add(FaceOf(other));
         }
         sights.Clear();
@@ -164,7 +182,8 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         {
             var place = PlaceAt(order, size, anchorPoint, speakerBox);
             var box = ViewArea.Around(place.Centre, size);
-            var cost = Hiding(box, speakerBox, TalkedAboutWeight) + (subject is { } area ? Hiding(box, area, TalkedAboutWeight) : 0);
+            var cost = Hiding(box, speakerBox, TalkedAboutWeight) + (subject is { } area ? Hiding(box, area, TalkedAboutWeight) : 0)
+                + (selected is { } pressed ? Hiding(box, pressed, SelectedWeight) : 0);
             foreach (var face in neighbours)
                 cost += box.Covers(face);
             foreach (var sight in sights)

@@ -15,7 +15,14 @@ public sealed partial class TutorialManager : Manager
     /// <summary>The dialogue on screen. It is not saved: one that was cut short plays again when next offered.</summary>
     public TutorialEntity? activeTutorialEntity;
 
+    /// <summary>
+    /// What the dialogue on show is about, when something on the board brought it on: the Zombie just made, the Ice Rune
+    /// just placed. The speakers leave it in sight.
+    /// </summary>
+    public PhysicalEntity? talkedAbout;
+
     int tutorialProgress;
+    (PhysicalEntity? Entity, double At) newest;
 
     public override void InitializeManager()
     {
@@ -55,6 +62,15 @@ public sealed partial class TutorialManager : Manager
 
     public void SetTutorialProgress(int line) => tutorialProgress = line;
 
+    /// <summary>Hears of whatever comes onto a board, which a dialogue offered in the same moment is about.</summary>
+    public void NoteNewOnBoard(PhysicalEntity entity) => newest = (entity, Scene.Time);
+
+    // What came onto the board as the dialogue was offered, or else what the player has selected, such as a tip stone.
+    PhysicalEntity? FindTalkedAbout() =>
+        newest.At == Scene.Time && newest.Entity.Alive() is { } placed
+            ? placed
+            : GetLairManager().GetActiveRoomManager().GetActiveTile()?.linkedEntity;
+
     /// <summary>Offers a dialogue, which plays if it is due and takes the place of any other.</summary>
     public bool PlayTutorial(TutorialID tutorialID)
     {
@@ -70,6 +86,7 @@ public sealed partial class TutorialManager : Manager
             return false;
         GetConversationManager().StopConversation(stopForGood: true);
         activeTutorialEntity = dialogue;
+        talkedAbout = FindTalkedAbout();
         SetTutorialProgress(0);
         Refresh();
         GetUIManager().uITutorial.StartTutorial();
@@ -101,7 +118,7 @@ public sealed partial class TutorialManager : Manager
     // The dialogue leaves the screen before it completes, since completing may start another.
     void TutorialCompleted(TutorialEntity dialogue)
     {
-        activeTutorialEntity = null;
+        (activeTutorialEntity, talkedAbout) = (null, null);
         SetTutorialProgress(0);
         dialogue.CompleteTutorial();
         Refresh();
