@@ -221,7 +221,7 @@ static class Coverings
 
     static float Opacity(Node node) => node.Opacity * (node.Parent is { } parent ? Opacity(parent) : 1);
 
-    static string ScreenOf(UIManager ui) => ui.activeUI switch
+    internal static string ScreenOf(UIManager ui) => ui.activeUI switch
     {
         UIConfirmation { activeConfirmPanel: { } dialog } =>
             $"the dialog {dialog.confirmID} over {ui.screenBehindDialog?.uiID ?? ui.lastUI?.uiID}",
