@@ -272,6 +272,9 @@ static class TutorialOverlay
             // A dialog is read on its own over the dimmed screen behind, the line with it; moving the line to keep
             // clear of the dialog would only put it over that screen's words and buttons. A line that comes while a
             // dialog is open takes its place on the screen behind.
+            // A dialog that draws its own frame over the whole view has no screen behind for the line to wait on, and the
+            // line would only lie among the dialog's own parts, in front of its dimming: it waits out of sight.
+            Opacity = screen is UIConfirmation { screenWash.Active: false } ? 0 : 1;
             if (screen is UIConfirmation)
             {
                 if (placed)
@@ -369,9 +372,11 @@ static class TutorialOverlay
         public static IEnumerable<(float Bottom, float Top, float Left, float Right)> Taken(Node screen, Node? except = null) =>
             Shown(screen, except).Select(VisibleArea).Where(area => area.Top > area.Bottom);
 
-        // Running text may be read around the line; a control, a heading or a figure hidden is one the player lacks.
+        // The rows of a list are what the player came to the screen for, even where a row's picture is all that a band
+        // holds; running text may be read around the line; a control, a heading or a figure hidden is one the player lacks.
         static IEnumerable<((float Bottom, float Top, float Left, float Right) Area, int Weight)> Weighed(Node screen) =>
-            Shown(screen).Select(node => (Area: VisibleArea(node), Weight: node is Label { Face: Typeface.Body } ? 1 : 100))
+            screen.Subtree().OfType<ScrollView>().Where(list => list.IsActiveInScene).Select(list => (Area: VisibleArea(list.Content), Weight: 1))
+                .Concat(Shown(screen).Select(node => (Area: VisibleArea(node), Weight: node is Label { Face: Typeface.Body } ? 10 : 1000)))
                 .Where(area => area.Area.Top > area.Area.Bottom);
 
         static IEnumerable<Node> Shown(Node screen, Node? except = null) =>
