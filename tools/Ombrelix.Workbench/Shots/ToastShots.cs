@@ -48,6 +48,8 @@ sealed class ToastShots : IShotList
             game.PressTile(game.Pedestal(0));
             game.Settle();
             game.Tap("Sell");
+            // Selling waits a moment before it can be pressed.
+            game.Run(1.1);
         }),
         Moment("sent-on-level-up", game =>
         {
