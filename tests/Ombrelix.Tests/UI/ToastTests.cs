@@ -12,6 +12,9 @@ public class ToastTests
         ClaimRefusedOnAFullListOfFeats,
         NewsOfVuriziOverTheRoom,
         NewsOfVuriziDuringADialogue,
+        RefusalOfADialogInTheStoreLook,
+        DragOnTheBoardThatTheBuildScreenShows,
+        UnlockRefusedThenAHintOpened,
     }
 
     // The layout audit is what a player sees: a toast hides no word, heading, figure or control, and no wash dims it.
@@ -21,6 +24,9 @@ public class ToastTests
     [InlineData(Moment.ClaimRefusedOnAFullListOfFeats)]
     [InlineData(Moment.NewsOfVuriziOverTheRoom)]
     [InlineData(Moment.NewsOfVuriziDuringADialogue)]
+    [InlineData(Moment.RefusalOfADialogInTheStoreLook)]
+    [InlineData(Moment.DragOnTheBoardThatTheBuildScreenShows)]
+    [InlineData(Moment.UnlockRefusedThenAHintOpened)]
     public void A_toast_hides_nothing_the_player_reads_or_presses_and_stands_in_front_of_every_dimming(Moment moment)
     {
         using var game = moment == Moment.PadlockedButtonWhileTheLineTakesTheGutter
@@ -56,6 +62,19 @@ public class ToastTests
                 game.Run(1);
                 game.Manager.inventoryManager.AnnounceSentToVurizi("Soul Grinder");
                 break;
+            case Moment.RefusalOfADialogInTheStoreLook:
+                game.Open(ConfirmID.PurchaseSkin, game.Skin(SkinOmbrelixMerged), ConfirmPanelType.Store);
+                game.Confirm();
+                break;
+            case Moment.DragOnTheBoardThatTheBuildScreenShows:
+                game.Open(UIID.Build);
+                game.Drag(0, 1);
+                break;
+            case Moment.UnlockRefusedThenAHintOpened:
+                game.AtTier(4).Open(UIID.Tasks);
+                game.ClaimTier();
+                game.Tap("Hint");
+                break;
         }
         game.Run(.3);
 
@@ -64,8 +83,8 @@ public class ToastTests
         var toast = game.AreaOf(game.UI.mainScreenMessagePanel);
         if (game.Scene.Input.Focused is Node pressed)
             Assert.False(Overlap(toast, game.AreaOf(pressed)), "The toast hides what was pressed.");
-        // Over a room the board is what the player plays on, and there is always the room's picture to stand on instead.
-        if (game.UI.activeUI is { uiType: UIType.Gameworld })
+        // Where the world is in sight the board is what the player plays on, and there is always somewhere else to stand.
+        if (game.UI.activeUI is { uiType: not UIType.Normal })
             Assert.DoesNotContain(game.Board.activeDungeonTiles, tile => Overlap(toast, game.AreaOf(tile.Subtree().OfType<Collider>().First())));
     }
 
@@ -90,6 +109,40 @@ public class ToastTests
         Assert.Equal((UIID.Options, null), (game.ActiveScreen, game.Toast));
     }
 
+    // The eye that is reading a toast loses it if it jumps when a dialog opens; where it stands is still free of the dialog.
+    [Fact]
+    public void A_toast_stays_where_it_stood_when_a_dialog_opens_over_its_screen()
+    {
+        using var game = TestGame.PastTutorial().AtTier(4);
+        game.Open(UIID.Tasks);
+        game.ClaimTier();
+        game.Run(.2);
+        var before = game.AreaOf(game.UI.mainScreenMessagePanel);
+
+        game.Tap("Hint");
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            Assert.Equal(before, game.AreaOf(game.UI.mainScreenMessagePanel));
+        }
+        Assert.Equal(ConfirmID.TaskHint, game.OpenDialog);
+    }
+
+    // The answer to a code is read at the box it was typed in, where there is room below it, and not on the card above.
+    [Fact]
+    public void A_refusal_stands_beside_what_was_pressed_where_there_is_room()
+    {
+        using var game = TestGame.PastTutorial();
+        game.ReadDialogue();
+        game.Redeem("NOSUCH");
+
+        Assert.Equal("There is no code 'NOSUCH'.", game.Toast);
+        var (toast, box) = (game.AreaOf(game.UI.mainScreenMessagePanel), game.AreaOf(game.Manager.cheatManager.inputField));
+        var card = game.AreaOf(game.Find<Label>(label => label.Text == "Cloud Save"));
+        Assert.True(MathF.Abs(Middle(toast) - Middle(box)) < MathF.Abs(Middle(toast) - Middle(card)), "The answer stands nearer the card than the box.");
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the toast"));
+    }
+
     // A room whose every place holds words, as a wall of running text behind the whole view makes it: the toast hides
     // the running text, and no heading, figure, control or tile as well.
     [Fact]
@@ -109,6 +162,8 @@ public class ToastTests
         var toast = game.AreaOf(game.UI.mainScreenMessagePanel);
         Assert.DoesNotContain(game.Board.activeDungeonTiles, tile => Overlap(toast, game.AreaOf(tile.Subtree().OfType<Collider>().First())));
     }
+
+    static float Middle((Vector2 Min, Vector2 Max) area) => (area.Min.Y + area.Max.Y) / 2;
 
     static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;

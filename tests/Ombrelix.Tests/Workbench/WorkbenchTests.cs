@@ -115,6 +115,29 @@ public sealed class WorkbenchTests
             fault => Regex.IsMatch(fault, "^On the dialog SimpleText over .*, the toast \"You cannot afford this.\" .* is under the veil"));
     }
 
+    // The screen behind a dialog is dimmed but read, and a dialog's title bar is its heading from edge to edge.
+    [Fact]
+    public void The_audit_names_a_toast_on_a_heading_behind_a_dialog_or_on_a_dialogs_title_bar()
+    {
+        using var game = TestGame.PastTutorial().AtTier(4);
+        game.Open(UIID.Tasks);
+        game.Tap("Hint");
+        game.Settle();
+        game.UI.ShowMainScreenMessage("You cannot afford this.", high: false);
+        game.Run(.3);
+        var toast = game.UI.mainScreenMessagePanel;
+        var tier = game.Scene.Canvas.Subtree().OfType<Label>().First(label => label is { IsActiveInScene: true, Text: "Fresh Faces" });
+        toast.WorldPosition = tier.WorldPosition with { X = 0 };
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On the dialog TaskHint over Tasks, the toast \"You cannot afford this.\" .* covers the heading \"Fresh Faces\""));
+
+        var title = game.UI.GetConfirmationUI().titleBar;
+        var (low, high) = game.Scene.CanvasAreaOf(title);
+        toast.WorldPosition = new(0, low.Y + toast.Height / 2 - 20);
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On the dialog TaskHint over Tasks, the toast \"You cannot afford this.\" .* covers the heading .*Confirmation"));
+    }
+
     [Fact]
     public void The_audit_names_a_speck_of_a_bubble_one_over_the_selected_thing_and_speakers_over_what_they_talk_about()
     {

@@ -2,8 +2,9 @@ namespace Ombrelix.Workbench.Shots;
 
 /// <summary>
 /// Finds what stands in the way of what the player needs: a bubble, a toast, a gain or the instruction line in front of
-/// a text, a heading, a figure or a control, the dialogue's dark stage too, a toast in front of the tutorial's words, a
-/// toast that a wash dims, and a speech bubble over whoever says the line or what the line is about.
+/// a text, a heading, a figure or a control, the dialogue's dark stage too, a toast in front of the tutorial's words or
+/// a dialog's title bar, a toast on a heading, a figure or a control dimmed behind a dialog, a toast that a wash dims,
+/// and a speech bubble over whoever says the line or what the line is about.
 /// </summary>
 static class Coverings
 {
@@ -12,6 +13,10 @@ static class Coverings
 
     // A toast is news that the player must read at once, so even a thin wash over it, as the tutorial's, dims it too much.
     const float ToastVeilAlpha = .3f;
+
+    // The screen behind a dialog is dimmed, yet its headings, figures and controls are still read through the wash, and a
+    // toast that lands on one of them hides it; only the wash of the world behind a screen, which is whole, hides them.
+    const float SeenThroughAlpha = .95f;
 
     // Less than this, in view units each way, is a brush of edges rather than something hidden.
     const float LeastOverlap = 6;
@@ -29,8 +34,10 @@ static class Coverings
         var order = shown.Select((node, index) => (node, index)).ToDictionary(pair => pair.node, pair => pair.index);
         var veils = Veils(shown, order, VeilAlpha);
         var toastVeils = Veils(shown, order, ToastVeilAlpha);
+        var wholeVeils = Veils(shown, order, SeenThroughAlpha);
         var overlays = Overlays(ui, shown).Where(overlay => order.ContainsKey(overlay.Node) && IsDrawn(overlay.Node)).ToList();
         var screen = ScreenOf(ui);
+        var titleBar = ui.GetConfirmationUI().titleBar;
         List<string> faults = [];
         foreach (var (what, overlay, told) in overlays)
         {
@@ -46,13 +53,17 @@ static class Coverings
             // What a label covers is its text, whatever its box.
             var area = overlay is Label label ? LayoutAudit.Clipped(label, TextArea(label)) : LayoutAudit.VisibleArea(overlay);
             var seenFrom = veils.LastOrDefault(veil => veil < at, -1);
-            var covered = shown.Take(at).Skip(seenFrom + 1)
-                .Where(node => !IsPartOf(node, isToast ? overlays.Where(other => other.Node == overlay) : overlays) && Covers(area, node))
+            var dimmedFrom = isToast ? wholeVeils.LastOrDefault(veil => veil < at, -1) : seenFrom;
+            var covered = shown.Take(at).Skip(Math.Min(seenFrom, dimmedFrom) + 1)
+                .Where(node => !IsPartOf(node, isToast ? overlays.Where(other => other.Node == overlay) : overlays) && Covers(area, node, titleBar))
                 .ToList();
             foreach (var node in covered)
             {
                 // The words on a covered button are the button's.
                 if (node is Label && node.Closest<Button>() is { } button && covered.Contains(button))
+                    continue;
+                // Running text behind a wash is not read through it.
+                if (order[node] < seenFrom && KindOf(node) == "text")
                     continue;
                 faults.Add($"On {screen}, the {what} {LayoutAudit.Describe(told)} covers the {KindOf(node)} {LayoutAudit.Describe(node)}");
             }
@@ -158,11 +169,13 @@ static class Coverings
     static bool IsPartOf(Node node, IEnumerable<(string What, Node Node, Node Told)> overlays) =>
         overlays.Any(overlay => overlay.Node.Subtree().Contains(node) || node.Subtree().Contains(overlay.Node));
 
-    // What the player reads or reaches: text that is drawn, and a button that is not a backdrop wider than the overlay.
-    static bool Covers(SKRect overlay, Node node)
+    // What the player reads or reaches: text that is drawn, a button that is not a backdrop wider than the overlay, and a
+    // dialog's title bar, which says what the dialog is about from edge to edge.
+    static bool Covers(SKRect overlay, Node node, Node titleBar)
     {
         var area = node switch
         {
+            _ when node == titleBar => LayoutAudit.VisibleArea(node),
             Label label when LayoutAudit.IsDrawn(label) => LayoutAudit.Clipped(label, TextArea(label)),
             Button { Enabled: true } button => LayoutAudit.VisibleArea(button),
             _ => SKRect.Empty,
@@ -190,6 +203,7 @@ static class Coverings
     static string KindOf(Node node) => node switch
     {
         Button => "control",
+        not Label => "heading",
         Label { Face: Typeface.Body } => "text",
         Label label when label.Text.Any(char.IsDigit) => "figure",
         _ => "heading",

@@ -19,6 +19,9 @@ public sealed partial class UIManager
     /// </summary>
     public float roomToastY = 420;
 
+    // A text field lets go of the focus as Enter sends what was typed, so the answer asks where the focus just was.
+    Node? focusedLastFrame;
+
     int hushed;
     bool toastIsHigh;
     UIClass? toastScreen;
@@ -48,7 +51,7 @@ public sealed partial class UIManager
         mainScreenMessageText.Text = text;
         MeasureToastLooks();
         toastIsHigh = high;
-        PlaceToast();
+        PlaceToast(fresh: true);
         mainScreenSequencePanel?.Kill();
         // Over the card's words, and over the screen behind a dialog, the panel is darker, so that the toast reads clearly
         // over the words under it.
@@ -79,16 +82,33 @@ public sealed partial class UIManager
     }
 
     /// <summary>
-    /// Puts the toast in its place for what is in sight now; again each frame while it shows, since a dialog may open or
-    /// grow under it, or a screen change, and it must not come to hide them.
+    /// Puts a new toast in its place for what is in sight now; and each frame while it shows, since a dialog may open or
+    /// grow under it, or a screen change, and it must not come to hide them. A toast that is still free where it stands
+    /// stays there: one that jumped whenever something opened would be lost by the eye that was reading it.
     /// </summary>
-    void PlaceToast()
+    void PlaceToast(bool fresh)
     {
-        var overCard = !toastIsHigh && activeUI is { uiType: UIType.Gameworld };
-        mainScreenMessagePanel.At(0, toastIsHigh ? 620 : overCard ? roomToastY : 420);
-        RiseAboveDialogTitle();
-        RiseAboveInstructionLine();
-        KeepToastClear();
+        if (fresh)
+        {
+            var overCard = !toastIsHigh && activeUI is { uiType: UIType.Gameworld };
+            mainScreenMessagePanel.At(0, toastIsHigh ? 620 : overCard ? roomToastY : 420);
+            BesidePressedControl();
+            RiseAboveDialogTitle();
+            RiseAboveInstructionLine();
+        }
+        KeepToastClear(fresh);
+    }
+
+    // An answer to a screen's control, a refusal or a code's, is read where the player is looking, at the control, so
+    // its search for a place starts there. Over a room the toast keeps to the card, and over a dialog to its title,
+    // which says what was refused.
+    void BesidePressedControl()
+    {
+        if (toastIsHigh || activeUI is { uiType: UIType.Gameworld } or UIConfirmation
+            || (Scene.Input.Focused as Node ?? focusedLastFrame) is not { IsActiveInScene: true } pressed)
+            return;
+        var (low, high) = AreaOf(pressed, pressed.Size);
+        mainScreenMessagePanel.WorldPosition = mainScreenMessagePanel.WorldPosition with { Y = (low.Y + high.Y) / 2 };
     }
 
     // A toast over a dialog is mostly a refusal of that dialog's button, and the title says what is refused, so a toast
@@ -99,11 +119,13 @@ public sealed partial class UIManager
         if (!dialog.IsActiveInScene || dialog.activeConfirmPanel is null || !dialog.titleBar.IsActiveInScene)
             return;
         var toast = mainScreenMessagePanel.WorldPosition;
-        var title = dialog.titleBar.WorldPosition.Y;
+        // The bar is pinned by its edge, so its middle is where its rectangle says, not its position.
+        var (low, high) = AreaOf(dialog.titleBar, dialog.titleBar.Size);
+        var title = (low.Y + high.Y) / 2;
         // A quick refusal comes while the frame still grows, so the toast keeps clear of where the title comes to rest.
         if (dialog.uIAnimationElements is [{ Scale.Y: > 0 } frame, ..])
             title = frame.WorldPosition.Y + (title - frame.WorldPosition.Y) / frame.Scale.Y;
-        var reach = (dialog.titleBar.Height + mainScreenMessagePanel.Height) / 2 + ToastClearance;
+        var reach = (high.Y - low.Y + mainScreenMessagePanel.Height) / 2 + ToastClearance;
         if (MathF.Abs(toast.Y - title) >= reach)
             return;
         var above = title + reach;

@@ -13,6 +13,10 @@ public sealed partial class UIManager
     const float ToastMostWidth = 1000;
     const float ToastMargin = 20;
 
+    // In tiles: how far a board's rim reaches beyond its tiles, and the tallest picture on its top row above them.
+    const float BoardRim = .13f;
+    const float BoardOverhang = .25f;
+
     /// <summary>
     /// The looks that a toast may take, largest first: a smaller one is taken only where it finds a place that hides less.
     /// The smallest is as small as any text of the game, and so readable in the smallest window.
@@ -26,11 +30,14 @@ public sealed partial class UIManager
     /// <summary>
     /// What a toast hides, from the least harm to the worst. Where every place hides something, a toast takes the place
     /// whose worst is least, and of those the one that hides fewest of it: it goes over the room's pictures first, over
-    /// tiles of the board rather than words, over running text rather than a heading, a figure or a control, and never
-    /// over what was just pressed or the tutorial's line while any other place will do.
+    /// the running text of a screen dimmed behind a dialog, over tiles of the board rather than words, over running text
+    /// (or a heading dimmed behind a dialog) rather than a heading, a figure or a control, and never over what was just
+    /// pressed or the tutorial's line while any other place will do.
     /// </summary>
     enum ToastHarm
     {
+        // What is dimmed behind a dialog's wash, yet still read through it.
+        Behind,
         Tile,
         Text,
 
@@ -77,10 +84,12 @@ public sealed partial class UIManager
     /// Moves the toast to the nearest place up or down the view where it hides nothing the player reads or reaches for, in
     /// a smaller look where only that fits; where no place is free, to the least harmful one (<see cref="ToastHarm"/>).
     /// </summary>
-    void KeepToastClear()
+    void KeepToastClear(bool fresh)
     {
         var obstacles = ToastObstacles().ToList();
         var toast = mainScreenMessagePanel.WorldPosition;
+        if (!fresh && toastLook >= 0 && HarmAt(toast.Y, mainScreenMessagePanel.Size / 2) == 0)
+            return;
         var (best, bestLook, least) = (toast.Y, 0, long.MaxValue);
         for (var look = 0; look < toastLooks.Count && least > 0; look++)
         {
@@ -92,8 +101,7 @@ public sealed partial class UIManager
                 {
                     if (MathF.Abs(y) > top)
                         continue;
-                    var place = (Low: new Vector2(toast.X, y) - half, High: new Vector2(toast.X, y) + half);
-                    var harm = obstacles.Where(obstacle => Hides(place, obstacle)).Sum(obstacle => WeightOf(obstacle.Harm));
+                    var harm = HarmAt(y, half);
                     if (harm < least)
                         (best, bestLook, least) = (y, look, harm);
                 }
@@ -104,9 +112,17 @@ public sealed partial class UIManager
             toastLook = bestLook;
             var (size, width, panel) = toastLooks[bestLook];
             WearToastLook(size, width);
+            // A long list of names may take a third line in the smallest look.
+            mainScreenMessageText.Height = Math.Max(mainScreenMessageText.Height, panel.Y - 2 * ToastMargin);
             mainScreenMessagePanel.Size = panel;
         }
         mainScreenMessagePanel.WorldPosition = toast with { Y = best };
+
+        long HarmAt(float y, Vector2 half)
+        {
+            var place = (Low: new Vector2(toast.X, y) - half, High: new Vector2(toast.X, y) + half);
+            return obstacles.Where(obstacle => Hides(place, obstacle)).Sum(obstacle => WeightOf(obstacle.Harm));
+        }
     }
 
     // A backdrop that takes in the whole toast is not hidden by it; anything else that it overlaps is.
@@ -120,43 +136,61 @@ public sealed partial class UIManager
     }
 
     // What the player can read or press in front of the dimming: over a dialog its own words and buttons, over a screen
-    // the screen's and its bar's, over a room its own, and the tutorial's in front of any. Over a room, the board and the
-    // Devourer (or the words in its empty arch) too, since they are what the player plays on; and wherever it is, the control that was just pressed, which
-    // the toast is most likely about.
+    // the screen's and its bar's, over a room its own, and the tutorial's in front of any. Behind a dialog's wash the
+    // screen it was opened over is still read, though less. Where the world is in sight, the board and the Devourer (or
+    // the words in its empty arch) too, since they are what the player plays on; and wherever it is, the control that
+    // was just pressed, which the toast is most likely about.
     IEnumerable<(Vector2 Low, Vector2 High, bool IsControl, ToastHarm Harm)> ToastObstacles()
     {
         var layers = Scene.Canvas.Children.ToList();
         var host = GetConfirmationUI();
         var dimming = layers.IndexOf(background);
+        var washed = activeUI is UIConfirmation { screenWash.Active: true };
         var from = activeUI switch
         {
-            UIConfirmation { screenWash.Active: true } => layers.IndexOf(host),
+            _ when washed => layers.IndexOf(host),
             { uiType: UIType.Gameworld } => 0,
             _ => dimming + 1,
         };
         var upTo = layers.IndexOf(mainScreenMessagePanel);
         var pressed = Scene.Input.Focused as Node;
-        foreach (var node in layers.Take(upTo).Skip(from).Where(layer => layer != background).SelectMany(InSight))
+        var behindFrom = screenBehindDialog is { uiType: UIType.Gameworld } ? 0 : dimming + 1;
+        var behind = washed ? layers.Take(from).Skip(behindFrom).Where(layer => layer != background) : [];
+        var inFront = layers.Take(upTo).Skip(from).Where(layer => layer != background);
+        foreach (var (node, dimmed) in behind.SelectMany(InSight).Select(node => (node, true))
+            .Concat(inFront.SelectMany(InSight).Select(node => (node, false))))
         {
             var ((low, high), isControl, harm) = node switch
             {
                 _ when node == uITutorial.instructionPanel => (AreaOf(node, node.Size), false, ToastHarm.InstructionLine),
                 _ when node == pressed => (AreaOf(node, node.Size), true, ToastHarm.Pressed),
+                // A dialog's title bar says what the dialog is about from edge to edge, not only where its words are.
+                _ when node == host.titleBar => (AreaOf(node, node.Size), false, ToastHarm.Heading),
                 Label { Enabled: true, Alpha: > 0, Text.Length: > 0 } label when label.Closest<SpeechBubble>() is null =>
                     (AreaOf(label, label.TextSize), false, label.Face == Typeface.Body ? ToastHarm.Text : ToastHarm.Heading),
                 Button { Enabled: true } button => (AreaOf(button, button.Size), true, ToastHarm.Heading),
                 _ => ((Vector2.Zero, Vector2.Zero), false, ToastHarm.Tile),
             };
-            if (high != low)
-                yield return (low, high, isControl, harm);
+            (low, high) = ClippedArea(node, (low, high));
+            if (high.X > low.X && high.Y > low.Y)
+                yield return (low, high, isControl, dimmed ? Dimmed(harm) : harm);
         }
-        if (activeUI is not { uiType: UIType.Gameworld })
+        // An arranging screen such as Build leaves the world in sight undimmed.
+        if (activeUI is null or { uiType: UIType.Normal })
             yield break;
         // A tile is where its collider is, the square that takes the pointer.
-        foreach (var tile in GetLairManager().GetActiveRoomManager().activeDungeonTiles.SelectMany(tile => tile.Subtree().OfType<Collider>().Take(1)))
-        {
-            var (low, high) = Scene.CanvasAreaOf(tile);
+        var tiles = GetLairManager().GetActiveRoomManager().activeDungeonTiles
+            .SelectMany(tile => tile.Subtree().OfType<Collider>().Take(1)).Select(Scene.CanvasAreaOf).ToList();
+        foreach (var (low, high) in tiles)
             yield return (low, high, false, ToastHarm.Tile);
+        // The board's rim stands out beyond its tiles, and what stands on its top row rises above it; a toast on either
+        // is on the board all the same.
+        if (tiles.Count > 0)
+        {
+            var tile = tiles[0].High - tiles[0].Low;
+            var low = tiles.Aggregate(tiles[0].Low, (least, each) => Vector2.Min(least, each.Low)) - tile * BoardRim;
+            var high = tiles.Aggregate(tiles[0].High, (most, each) => Vector2.Max(most, each.High));
+            yield return (low, high + tile * new Vector2(BoardRim, BoardOverhang), false, ToastHarm.Tile);
         }
         if (GetDevourerManager().activeDevourer?.boxCollider is { IsActiveInScene: true } devourer)
         {
@@ -174,10 +208,26 @@ public sealed partial class UIManager
         }
     }
 
+    // Behind a dialog's wash running text is barely read, and a heading, a figure or a control no more than running text.
+    static ToastHarm Dimmed(ToastHarm harm) => harm == ToastHarm.Text ? ToastHarm.Behind : ToastHarm.Text;
+
     static IEnumerable<Node> InSight(Node node) =>
         node is { Active: true, Opacity: > 0, Scale: { X: not 0, Y: not 0 } }
             ? node.Children.SelectMany(InSight).Prepend(node)
             : [];
+
+    // What of an area is left in sight by the lists that the node scrolls in: a row scrolled out of one hides nothing.
+    static (Vector2 Low, Vector2 High) ClippedArea(Node node, (Vector2 Low, Vector2 High) area)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (!above.ClipsChildren)
+                continue;
+            var (low, high) = AreaOf(above, above.Size);
+            area = (Vector2.Max(area.Low, low), Vector2.Min(area.High, high));
+        }
+        return area;
+    }
 
     // The canvas's rectangle of a part of a node, of the size given, about where its words or its face are.
     static (Vector2 Low, Vector2 High) AreaOf(Node node, Vector2 size)

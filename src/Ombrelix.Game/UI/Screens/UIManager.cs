@@ -67,10 +67,11 @@ public sealed partial class UIManager : Manager, IUpdatable
         if (mainScreenMessagePanel.Alpha > 0)
         {
             EndToastOfAnotherScreen();
-            PlaceToast();
+            PlaceToast(fresh: false);
         }
         if (Scene.Input.WasPressed(Key.Back) && GetTutorialManager().activeTutorialEntity is null && !Services.Adverts.IsShowing)
             PressReturnButton();
+        focusedLastFrame = Scene.Input.Focused as Node;
     }
 
     public UIClass? FindUI(UIID uiID) => allUI.Find(screen => screen.uiID == uiID);

@@ -1,0 +1,83 @@
+using static Ombrelix.Game.Core.EntityID;
+
+namespace Ombrelix.Workbench.Shots;
+
+/// <summary>
+/// Toasts at the moments when they are most in the way: news over a list of headings, a refusal over a dialog's title,
+/// and a toast already showing when a dialog opens over it.
+/// </summary>
+sealed class ToastShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Moment("sent-over-deals", game =>
+        {
+            game.AtDevourerLevel(5).Open(UIID.Shop, ShopManager.DealsTab);
+            game.ClaimOffer(IAPStarterBundle);
+            game.Confirm();
+        }),
+        Moment("sent-over-wages", game =>
+        {
+            game.AtDevourerLevel(5).Open(UIID.Shop, ShopManager.DealsTab);
+            game.ScrollTo(game.PanelOf(IAPWeeklyBundle));
+            game.ClaimOffer(IAPWeeklyBundle);
+            game.Confirm();
+        }),
+        Moment("sent-over-feats", game =>
+        {
+            game.WithFeatsDone(0, 1, 2).Open(UIID.Tasks);
+            game.ClaimFeat(1);
+        }),
+        Moment("feats-unlock-refused", game =>
+        {
+            game.WithFeatsDone(0, 1, 2).Open(UIID.Tasks);
+            game.ClaimFeat(0);
+            game.ClaimTier();
+        }),
+        Moment("refusal-then-hint", game =>
+        {
+            game.AtTier(4).Open(UIID.Tasks);
+            game.ClaimTier();
+            game.Tap("Hint");
+        }),
+        Moment("code-answer", game => game.Redeem("NOSUCH")),
+        Moment("cannot-afford-dialog", game =>
+        {
+            game.Open(ConfirmID.PurchaseWithIconAndDesc, game.Ware(ItemBones, (CurrencyGold, 5000)));
+            game.Confirm();
+        }),
+        Moment("cannot-afford-skin", game =>
+        {
+            game.Open(ConfirmID.PurchaseSkin, game.Skin(SkinOmbrelixMerged), ConfirmPanelType.Store);
+            game.Confirm();
+        }),
+        Moment("board-on-show", game =>
+        {
+            game.Open(UIID.Build);
+            game.Drag(0, 1);
+        }),
+        Moment("no-space-in-lair", game =>
+        {
+            game.WithBusyDungeon().Settle();
+            game.PressTile(0);
+        }),
+        // The largest board leaves the least room about it.
+        Moment("no-space-in-largest-lair", game =>
+        {
+            game.WithDungeonSize(7).WithBusyDungeon().Settle();
+            game.PressTile(0);
+        }),
+    ];
+
+    static Shot Moment(string name, Action<TestGame> reach) => new("toast-" + name, game =>
+    {
+        game.ReadDialogue();
+        game.Settle();
+        reach(game);
+        game.Run(.3);
+    })
+    {
+        From = () => TestGame.PastTutorial().WithDungeon(StationGrave5, ItemBones, ItemBones),
+        Settles = false,
+    };
+}
