@@ -118,6 +118,14 @@ public sealed partial class TestGame : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
 
+        // A layout that uses the bands of a wide window learns the window's shape as it is drawn, and follows it in the
+        // next frame, which here takes no time.
+        if (MathF.Abs(Scene.WindowWidth - Viewport.WindowWidth(width, height)) > 1)
+        {
+            Stage.Compose(width, height);
+            Step(0);
+        }
+
         // The second frame is the sharp one if the size or the zoom has changed.
         Stage.Draw(surface.Canvas, width, height);
         Stage.Draw(surface.Canvas, width, height);

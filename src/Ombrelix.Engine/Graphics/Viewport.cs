@@ -18,6 +18,9 @@ public static class Viewport
     public static Vector2 ToPixel(Vector2 viewPoint, int width, int height) =>
         Vector2.Transform(viewPoint, ToPixels(width, height));
 
+    /// <summary>How wide a window of the given size in pixels is, in view units: at least the view's width.</summary>
+    public static float WindowWidth(int width, int height) => width / PixelsPerUnit(width, height);
+
     public static bool Contains(Vector2 viewPoint) => MathF.Abs(viewPoint.X) <= Width / 2 && MathF.Abs(viewPoint.Y) <= Height / 2;
 
     internal static Matrix3x2 ToPixels(int width, int height)

@@ -53,6 +53,13 @@ public sealed class Scene
 
     public long Frame { get; private set; }
 
+    /// <summary>
+    /// How wide, in view units, the window was that the scene was last drawn in: the view's width, or more where the
+    /// window is wider than the view and has bands beside it. A layout that puts something in the bands reads it, and so
+    /// follows a change of the window's shape a frame later.
+    /// </summary>
+    public float WindowWidth { get; internal set; } = Viewport.Width;
+
     /// <summary>The frames a second that the scene asks of the window while it is shown.</summary>
     public int TargetFrameRate { get; set; } = 60;
 

@@ -193,6 +193,7 @@ public sealed class Stage
         owner.Check();
         ahead.Drawn(width, height);
         pace.Composed();
+        Scene.WindowWidth = Viewport.WindowWidth(width, height);
         return renderer.Compose(Scene, width, height);
     }
 

@@ -22,11 +22,17 @@ static class TutorialOverlay
         overlay.devourerHolder = Group(
             Glow(Palette.Blood.Base, 560).At(PortraitX, StageY), overlay.devourerAnimator, Bubble(1, out overlay.devourerText));
         overlay.devourerHolder.ReachesPastView = true;
-        var stage = new DialogueStage { band = new Image(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.9f), Name = "Stage" } };
+        var stage = new DialogueStage
+        {
+            band = new Image(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.9f), Name = "Stage" },
+            prompt = Figure("Tap to continue", size: 34).Tinted(Palette.Violet.Light).At(0, StageBottom + 55),
+            left = overlay.leftHolder,
+            right = [overlay.rightHolder, overlay.devourerHolder],
+        };
+        stage.prompt.ReachesPastView = true;
         overlay.mainTutorialPanel = overlay.mainButton.Hidden().With(stage.Fill().With(
             stage.band.Sized(1200, DialogueStage.PanelHeight).Pin(Edge.Bottom),
-            overlay.leftHolder, overlay.rightHolder, overlay.devourerHolder,
-            Figure("Tap to continue", size: 34).Tinted(Palette.Violet.Light).At(0, StageBottom + 55)));
+            overlay.leftHolder, overlay.rightHolder, overlay.devourerHolder, stage.prompt));
         overlay.instructionText = Title(width: 1000, size: 40).Tinted(Palette.Gold.Light);
         overlay.instructionPanel = new InstructionPlate { text = overlay.instructionText }.Sized(1060, 84).Hidden().With(
             new Image(new BoxSprite(42, new(Palette.Ink), new(Palette.Gold.Base, 4), new(Palette.Panel.Shade, InstructionPlate.Ring))).Fill(),
@@ -36,7 +42,9 @@ static class TutorialOverlay
     }
 
     const float PortraitSize = 370;
-    static readonly float PortraitX = Viewport.Width / 2 - PortraitSize / 2 - 20;
+    const float PortraitX = Viewport.Width / 2 - PortraitSize / 2 - 20;
+    const float BubbleX = 190;
+    const float BubbleWidth = 690;
 
     /// <param name="side">-1 for the left and 1 for the right.</param>
     static Node Speaker(int side, out Animator portrait, out Node bubble, out Label text)
@@ -56,7 +64,7 @@ static class TutorialOverlay
         text = Body("", 620, lines: 5, size: 42).Tinted(Palette.Ink);
         var tail = SpeechBubbles.Tail().At(side * 345, -20);
         tail.Rotation = side * 90;
-        return new Image(SpeechBubbles.Box).Sized(690, 330).At(side * -190, StageY + 20).With(tail, text);
+        return new Image(SpeechBubbles.Box).Sized(BubbleWidth, 330).At(side * -BubbleX, StageY + 20).With(tail, text);
     }
 
     /// <summary>
@@ -93,6 +101,15 @@ static class TutorialOverlay
         /// </summary>
         public Image band = null!;
 
+        public Node prompt = null!;
+        public Node left = null!;
+        public Node[] right = [];
+
+        // From the outer edge of a speaker's portrait to the inner edge of its bubble, and the middle of the two.
+        const float SpeakerWidth = PortraitX + PortraitSize / 2 + BubbleX + BubbleWidth / 2;
+        const float SpeakerMiddle = (PortraitX + PortraitSize / 2 - BubbleX - BubbleWidth / 2) / 2;
+        const float BandMargin = 40;
+
         PageRoom? liftedPage;
         (UIClass Screen, float By)? raised;
 
@@ -101,6 +118,8 @@ static class TutorialOverlay
             if (!IsActiveInScene)
                 return;
             PutScreenBack();
+            if (StandAside())
+                return;
             var ui = GetUIManager();
             var inRoom = ui.activeUI is { uiType: UIType.Gameworld };
             var taken = (inRoom ? InstructionPlate.Taken(Scene.Canvas, except: ui.uITutorial) : ShownBy(ui)).ToList();
@@ -124,6 +143,25 @@ static class TutorialOverlay
         }
 
         protected override void OnDisable() => PutScreenBack();
+
+        /// <summary>
+        /// Where a wide window's bands can hold a speaker with its bubble, each stands in the band on its side, halfway up,
+        /// with the prompt under whoever speaks, so that nothing of the screen or the board is covered; answers whether
+        /// they do.
+        /// </summary>
+        bool StandAside()
+        {
+            var bandWidth = (Scene.WindowWidth - Viewport.Width) / 2;
+            var aside = bandWidth >= SpeakerWidth + 2 * BandMargin ? Viewport.Width / 2 + bandWidth / 2 - SpeakerMiddle : 0;
+            left.X = -aside;
+            foreach (var holder in right)
+                holder.X = aside;
+            prompt.X = aside == 0 ? 0 : (left.Active ? -1 : 1) * (aside + SpeakerMiddle);
+            if (aside == 0)
+                return false;
+            (Y, Scale, band.Enabled) = ((Viewport.Height - PanelHeight) / 2, Vector2.One, false);
+            return true;
+        }
 
         // The screen's own words and controls, and the bar's: what lies behind a screen or a dialog is dimmed and waits.
         // A dialog is read as a whole, its pictures with its words, so the speakers stand clear of all of it.
@@ -234,6 +272,9 @@ static class TutorialOverlay
             // A dialog is read on its own over the dimmed screen behind, the line with it; moving the line to keep
             // clear of the dialog would only put it over that screen's words and buttons. A line that comes while a
             // dialog is open takes its place on the screen behind.
+            // A dialog that draws its own frame over the whole view has no screen behind for the line to wait on, and the
+            // line would only lie among the dialog's own parts, in front of its dimming: it waits out of sight.
+            Opacity = screen is UIConfirmation { screenWash.Active: false } ? 0 : 1;
             if (screen is UIConfirmation)
             {
                 if (placed)
@@ -331,9 +372,11 @@ static class TutorialOverlay
         public static IEnumerable<(float Bottom, float Top, float Left, float Right)> Taken(Node screen, Node? except = null) =>
             Shown(screen, except).Select(VisibleArea).Where(area => area.Top > area.Bottom);
 
-        // Running text may be read around the line; a control, a heading or a figure hidden is one the player lacks.
+        // The rows of a list are what the player came to the screen for, even where a row's picture is all that a band
+        // holds; running text may be read around the line; a control, a heading or a figure hidden is one the player lacks.
         static IEnumerable<((float Bottom, float Top, float Left, float Right) Area, int Weight)> Weighed(Node screen) =>
-            Shown(screen).Select(node => (Area: VisibleArea(node), Weight: node is Label { Face: Typeface.Body } ? 1 : 100))
+            screen.Subtree().OfType<ScrollView>().Where(list => list.IsActiveInScene).Select(list => (Area: VisibleArea(list.Content), Weight: 1))
+                .Concat(Shown(screen).Select(node => (Area: VisibleArea(node), Weight: node is Label { Face: Typeface.Body } ? 10 : 1000)))
                 .Where(area => area.Area.Top > area.Area.Bottom);
 
         static IEnumerable<Node> Shown(Node screen, Node? except = null) =>

@@ -143,7 +143,7 @@ public sealed class TutorialTests
     [InlineData("Shop", "Skins")]
     [InlineData("IconSkins", "Ombrelix")]
     [InlineData("IconOptions", "Achievements")]
-    public void The_instruction_line_covers_nothing_of_a_long_list_as_it_is_scrolled_to_its_end(string button, string then)
+    public void The_instruction_line_covers_no_row_of_a_long_list_as_it_is_scrolled_to_its_end(string button, string then)
     {
         using var game = At(MadeLevel3Grave).AtDevourerLevel(26);
         foreach (var tap in new[] { button, then })
@@ -160,6 +160,7 @@ public sealed class TutorialTests
             var inSight = game.UI.activeUI!.Subtree().Where(node => node is Button or Label { Text.Length: > 0 } && node.IsActiveInScene);
             Assert.All(inSight, node => Assert.False(Overlap(game, line, node, clippedBy: node.Closest<ScrollView>()),
                 $"The line covers {node.Name} \"{(node as Label)?.Text}\" after {turn} turns"));
+            Assert.False(Overlap(game, line, list.Content, clippedBy: list), $"The line lies on the list's rows after {turn} turns.");
             game.Wheel(list, -2);
             game.Settle();
         }
@@ -189,6 +190,27 @@ public sealed class TutorialTests
         game.Settle();
         Assert.False(line.IsActiveInScene);
         Assert.True(list.Height > shortened, "The list stayed short without the line.");
+    }
+
+    [Fact]
+    public void The_instruction_line_keeps_out_of_a_level_up_that_fills_the_view_and_comes_back_after_it()
+    {
+        using var game = At(MadeLevel3Grave).AtDevourerLevel(9).WithDungeon(ItemBones);
+        game.Settle();
+        var food = game.Currency(CurrencyFood);
+        food.SetQuantity(food.GetMaxQuantity() - 1);
+        var line = game.UI.uITutorial.instructionPanel;
+        var placed = line.WorldPosition;
+
+        game.Feed(0);
+        game.Settle();
+        Assert.Equal(ConfirmID.DevourerLevelUp, game.OpenDialog);
+        Assert.False(line.IsActiveInScene && line.Opacity > 0, "The line lies among the level-up's own parts.");
+
+        game.Tap("Continue");
+        game.ReadDialogue();
+        game.Settle();
+        Assert.Equal((UIID.Main, 1f, placed), (game.ActiveScreen, line.Opacity, line.WorldPosition));
     }
 
     // A tile has no size of its own; the square that takes the pointer is its collider.

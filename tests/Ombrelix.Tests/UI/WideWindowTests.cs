@@ -24,18 +24,52 @@ public class WideWindowTests
         Assert.False(Alike(inColumn, shot.GetPixel(4, Height / 2)));
     }
 
+    // A window a little wider than the column has bands too narrow for a speaker, who stays at the column's side.
     [Fact]
     public void A_speaker_s_glow_is_not_cut_off_at_the_column_s_edge()
     {
-        using var game = TestGame.PastTutorial();
+        const int narrower = 1280;
+        using var game = Guest();
+        using var image = game.Screenshot(narrower, Height);
+        using var shot = SKBitmap.FromImage(image);
+        var speaker = game.Scene.CanvasAreaOf(game.Find<UITutorial>().rightCharacter);
+        Assert.True(speaker.High.X < Viewport.Width / 2);
+        var row = (int)(Height / 2 - (speaker.Low.Y + speaker.High.Y) / 2 * Height / Viewport.Height);
+        var right = (narrower + Height * 9 / 16) / 2;
+        AssertAlike(shot.GetPixel(right - 3, row), shot.GetPixel(right + 3, row));
+    }
+
+    [Fact]
+    public void Where_the_bands_are_wide_enough_the_speakers_stand_in_them_and_leave_the_board_in_sight()
+    {
+        using var game = Guest();
+        var tutorial = game.Find<UITutorial>();
+        using (game.Screenshot(Width, Height))
+        {
+            var (speaker, bubble) = (game.Scene.CanvasAreaOf(tutorial.rightCharacter), game.Scene.CanvasAreaOf(tutorial.rightSpeechBubble));
+            Assert.True(speaker.Low.X > Viewport.Width / 2 && bubble.Low.X > Viewport.Width / 2, $"{speaker} and {bubble} in the column");
+        }
+        using (game.Screenshot(540, 960))
+            Assert.True(game.Scene.CanvasAreaOf(tutorial.rightSpeechBubble).High.X < Viewport.Width / 2);
+
+        // The dialogue still goes on with a tap in the column.
+        using (game.Screenshot(Width, Height))
+        {
+            var line = tutorial.rightText.Text;
+            game.RunUntil(() => tutorial.mainButton.Interactable);
+            game.TapAt(Vector2.Zero);
+            game.Settle();
+            Assert.True(game.Dialogue == TutorialID.None || tutorial.rightText.Text != line);
+        }
+    }
+
+    static TestGame Guest()
+    {
+        var game = TestGame.PastTutorial();
         game.Tutorial.FindTutorialEntityById(TutorialID.TutorialAlienSurgeon)!.Lock();
         game.Tutorial.PlayTutorial(TutorialID.TutorialAlienSurgeon);
         game.Settle();
-        using var shot = Shot(game);
-        var speaker = game.Scene.CanvasAreaOf(game.Find<UITutorial>().rightCharacter);
-        var row = (int)(Height / 2 - (speaker.Low.Y + speaker.High.Y) / 2 * Height / Viewport.Height);
-        var right = Width - ColumnLeft;
-        AssertAlike(shot.GetPixel(right - 3, row), shot.GetPixel(right + 3, row));
+        return game;
     }
 
     static bool Alike(SKColor one, SKColor other) =>

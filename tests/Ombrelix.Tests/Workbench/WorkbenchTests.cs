@@ -139,6 +139,20 @@ public sealed class WorkbenchTests
     }
 
     [Fact]
+    public void The_audit_names_a_pointer_cut_off_at_the_side_of_its_list()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(EntityID.StationGrave4);
+        game.ExplainTile(0);
+        game.Settle();
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("cut off"));
+
+        var pointer = game.All<UIInfoPanel>().Select(rank => rank.pointer1).OfType<Node>().Single(pointer => pointer.IsActiveInScene);
+        pointer.X -= 40;
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On Info, .*/Animator is cut off at the side of the list .*/ScrollView$"));
+    }
+
+    [Fact]
     public void The_audit_names_a_speck_of_a_bubble_one_over_the_selected_thing_and_speakers_over_what_they_talk_about()
     {
         using var game = TestGame.PastTutorial().WithDungeon(EntityID.StationGrave1, EntityID.None, EntityID.None, EntityID.None, EntityID.CreatureSkeleton3);

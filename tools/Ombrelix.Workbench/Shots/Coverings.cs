@@ -50,6 +50,10 @@ static class Coverings
                     faults.Add($"On {screen}, the toast {LayoutAudit.Describe(told)} is under the veil {LayoutAudit.Describe(shown[veil])}");
                 continue;
             }
+            // The line is about the screen, and waits behind a dialog's veil with it; over a dialog it is one more thing
+            // among the dialog's own, which the dialog does not speak of.
+            if (what == "instruction line" && ui.activeUI is UIConfirmation { activeConfirmPanel: not null })
+                faults.Add($"On {screen}, the {what} {LayoutAudit.Describe(told)} stands in front of the dialog's dimming, with no veil over it");
             // What a label covers is its text, whatever its box.
             var area = overlay is Label label ? LayoutAudit.Clipped(label, TextArea(label)) : LayoutAudit.VisibleArea(overlay);
             var seenFrom = veils.LastOrDefault(veil => veil < at, -1);
@@ -57,6 +61,15 @@ static class Coverings
             var covered = shown.Take(at).Skip(Math.Min(seenFrom, dimmedFrom) + 1)
                 .Where(node => !IsPartOf(node, isToast ? overlays.Where(other => other.Node == overlay) : overlays) && Covers(area, node, titleBar))
                 .ToList();
+            // The line has the foot of a list to itself, its rows scrolling above it, so no card of the list need lie under it.
+            if (what == "instruction line")
+            {
+                foreach (var card in shown.Take(at).Skip(seenFrom + 1).OfType<UIPanel>().Where(card => card.Closest<ScrollView>() is not null))
+                {
+                    if (SKRect.Intersect(area, LayoutAudit.VisibleArea(card)) is { Width: > LeastOverlap, Height: > LeastOverlap })
+                        faults.Add($"On {screen}, the {what} {LayoutAudit.Describe(told)} covers the card {LayoutAudit.Describe(card)}");
+                }
+            }
             foreach (var node in covered)
             {
                 // The words on a covered button are the button's.
@@ -221,7 +234,7 @@ static class Coverings
 
     static float Opacity(Node node) => node.Opacity * (node.Parent is { } parent ? Opacity(parent) : 1);
 
-    static string ScreenOf(UIManager ui) => ui.activeUI switch
+    internal static string ScreenOf(UIManager ui) => ui.activeUI switch
     {
         UIConfirmation { activeConfirmPanel: { } dialog } =>
             $"the dialog {dialog.confirmID} over {ui.screenBehindDialog?.uiID ?? ui.lastUI?.uiID}",

@@ -18,7 +18,8 @@ public static class LayoutAudit
         var labels = shown.OfType<Label>().Where(IsDrawn);
         return labels.SelectMany(FaultsOf)
             .Concat(Overlaps([.. shown.OfType<Button>().Where(CanBeReached)]))
-            .Concat(Coverings.FindFaults(scene, shown));
+            .Concat(Coverings.FindFaults(scene, shown))
+            .Concat(SideCuts.FindFaults(scene, shown));
     }
 
     internal static IEnumerable<Node> Shown(Node node) =>

@@ -64,6 +64,38 @@ sealed class TutorialShots : IShotList
         Lined("tutorial-line-shop-skins", game => ShopShots.Shop(game, ShopManager.SkinsTab)),
         Lined("tutorial-line-skins", game => game.AtDevourerLevel(12).Open(UIID.Skins)),
         Lined("tutorial-line-achievements", game => OptionsShots.Options(game.AtTier(5), "Achievements")),
+        // A dialog over the screen leaves the line where it was, under its veil.
+        Lined("tutorial-line-under-feats-hint", game =>
+        {
+            game.AtTier(3).Open(UIID.Tasks);
+            game.Open(ConfirmID.TaskHint, game.Feat(1));
+        }),
+        Lined("tutorial-line-under-dinner-time", game =>
+        {
+            game.AtDevourerLevel(9).WithDungeon(EntityID.CreatureSkeleton1, EntityID.CreatureSkeleton5).Settle();
+            var food = game.Currency(EntityID.CurrencyFood);
+            food.SetQuantity(food.GetMaxQuantity() - 1);
+            game.Feed(1);
+        }),
+        // The level-up dialog draws its own frame over the whole view.
+        Lined("tutorial-line-under-level-up", game =>
+        {
+            game.AtDevourerLevel(9).WithDungeon(EntityID.ItemBones).Settle();
+            var food = game.Currency(EntityID.CurrencyFood);
+            food.SetQuantity(food.GetMaxQuantity() - 1);
+            game.Feed(0);
+        }),
+        Lined("tutorial-line-under-statistics", game =>
+        {
+            game.Open(UIID.Tasks);
+            game.Tap("Statistics");
+        }),
+        Lined("tutorial-line-under-credits", game => OptionsShots.Options(game, "Credits")),
+        Lined("tutorial-line-under-gift", game =>
+        {
+            ShopShots.Shop(game, ShopManager.DealsTab);
+            game.Open(ConfirmID.FreeGift, game.Manager.tradeManager.dailyTrade, ConfirmPanelType.Store);
+        }),
         Lined("tutorial-line-info-chain", game => game.AtDevourerLevel(12).WithDungeon(EntityID.CreatureSkeleton1).ExplainTile(0)),
         Told("tutorial-over-shop", TutorialID.TutorialShopUI, game => game.Open(UIID.Shop)),
         Told("tutorial-over-spells", TutorialID.TutorialSpellBookUI, game => game.AtDevourerLevel(12).Open(UIID.Spells)),

@@ -16,8 +16,9 @@ sealed class ShotsVerb : IVerb
         return command;
     }
 
-    // The shot's own size, the smallest window that the game is played in, and a wide one.
-    static readonly (int Width, int Height)[] Sizes = [(0, 0), (540, 960), (1600, 900)];
+    // A wide window, the smallest that the game is played in, and the shot's own size, last, since the audit looks at the
+    // screen as it was laid out for the last of them, and a layout may use a wide window's bands.
+    static readonly (int Width, int Height)[] Sizes = [(1600, 900), (540, 960), (0, 0)];
 
     static int Run(DirectoryInfo folder, string only, TextWriter output)
     {
