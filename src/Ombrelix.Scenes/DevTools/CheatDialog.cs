@@ -30,7 +30,7 @@ sealed class CheatDialog(GameManager game, UIConfirmDeveloperCheatPanel dialog)
         new GameButton { onPress = onPress }, Figure(caption, KeyWidth(columns) - 24, 32), KeyWidth(columns), KeyHeight, hue);
 
     static GameButton[] Choices(int columns, Action<int> choose, params string[] captions) =>
-        [.. captions.Select((caption, number) => Key(caption, () => choose(number), columns, Palette.Teal))];
+        [.. captions.Select((caption, number) => Key(caption, () => choose(number), columns, Palette.Teal).ChosenWhileOff())];
 
     static UIPanel Tab(params ReadOnlySpan<Node?> content) => new UIPanel().Around(Column(KeyGap, content));
 

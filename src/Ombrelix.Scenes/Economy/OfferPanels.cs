@@ -147,6 +147,8 @@ public static class OfferPanels
         panel.requirementText = Title(width: width - 116, size: 38);
         panel.lockedPanel = Row(4, Icon(60, "IconLock"), panel.requirementText);
         var faces = Group(panel.purchasePanel, panel.ownedPanel, panel.lockedPanel);
-        return panel.mainButton = Button(new GameButton { onPress = panel.OnPressPrimary }, faces, width, height, Palette.Green);
+        // A claimed offer is done with: its button reads "Claimed" as a label would.
+        return panel.mainButton = Button(new GameButton { onPress = panel.OnPressPrimary }, faces, width, height, Palette.Green)
+            .PlateWhileOff(() => panel.activeGameEntity?.IsUnlocked() == true);
     }
 }

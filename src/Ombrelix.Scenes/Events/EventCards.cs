@@ -22,7 +22,7 @@ static class EventCards
         panel.eventNotPlayablePanel = Column(0,
             Figure("Back in", 400, 32), panel.eventCoolDownText = Figure(width: 400, size: 46));
         var faces = Group(panel.eventPlayablePanel, panel.eventNotPlayablePanel);
-        panel.mainButton = Button(new GameButton { onPress = panel.OnPressPrimary }, faces, 506, 150, Palette.Green);
+        panel.mainButton = Button(new GameButton { onPress = panel.OnPressPrimary }, faces, 506, 150, Palette.Green).PlateWhileOff();
         var best = Hollow(506, 150).With(Row(
             Icon(100, "EventScore"),
             Column(0, StatCaption("Best score", 220), panel.highScoreText = Title(width: 220, size: 54))));

@@ -5,7 +5,8 @@ public static partial class Layout
 {
     public const float ButtonHeight = 110;
 
-    static readonly Sprite DisabledButton = Boxes.Raised(Palette.Floor);
+    /// <summary>The face of a button that is off for now: greyed, but still a button, so a press on it must answer.</summary>
+    public static Sprite DisabledButton { get; } = Boxes.Raised(Palette.Floor);
 
     public static GameButton Button(string caption, Action? onPress, float width = 280, Hue? hue = null) =>
         Button(new GameButton { onPress = onPress }, caption, width, hue);

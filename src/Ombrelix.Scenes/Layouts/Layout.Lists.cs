@@ -30,6 +30,13 @@ public static partial class Layout
         return Row([.. captions.Select(caption => Tab(screen, Title(caption, width - 36, 38), width))]);
     }
 
+    /// <summary>A choice among others that is off while it is the one chosen, and is then lit like a selected tab, not greyed.</summary>
+    public static T ChosenWhileOff<T>(this T button) where T : GameButton
+    {
+        button.mainButton.DisabledSprite = SelectedTab;
+        return button;
+    }
+
     /// <summary>The screen's next tab. The selected tab is switched off like a locked one, but is lit, not greyed, and has no padlock.</summary>
     public static OpenUIButton Tab(UIClass screen, Node contents, float width, float height = ButtonHeight)
     {

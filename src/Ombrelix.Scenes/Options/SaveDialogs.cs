@@ -15,8 +15,7 @@ static class SaveDialogs
             dialog, "Restart game",
             Icon(220, "IconRestart"),
             Body("Start again from an empty lair? Every minion, Feat, Gem and prestige will be lost.", DialogWidth, 3, 38),
-            dialog.cloudOffText = Body(
-                "Cloud Save is off, and a restart needs it. Sign in on the options screen first.", DialogWidth, lines: 2)
+            dialog.cloudOffText = Body(UIConfirmRestartGamePanel.CloudOff, DialogWidth, lines: 2)
                 .Tinted(Palette.Gold.Light)));
         ui.Dialog<UIConfirmRestartGamePanel>(ConfirmID.Restart2, dialog => Notice(
             dialog, "Are you sure?",

@@ -53,7 +53,7 @@ static class TimeMachineLayouts
             panel.shardGoalText = Body("", 740, 3).Left(), panel.shardGoalAmount = Title(width: 240, size: 42));
         panel.noShardGoalPanel = panel.noShardGoalText = Body("", Inner - 60, 3, 35);
         panel.mainButton = Button("Activate", panel.OnPressPrimary, 400, Palette.Orange);
-        panel.mainButton.mainButton.Refused += () => panel.OnPressRefused();
+        panel.mainButton.onRefused = panel.OnPressRefused;
         panel.canPrestigePanel = Column(
             factors,
             Row(ShardCount(panel.totalAmount = Title(width: 380, size: 84)), panel.mainButton),

@@ -115,9 +115,12 @@ public sealed class ReconciliationTests : CloudTestBase
         game.Settle();
         game.Confirm();
         game.Settle();
-        game.Tap(game.Dialog!.Subtree().OfType<TextField>().Single());
+        var field = game.Dialog!.Subtree().OfType<TextField>().Single();
+        game.Tap(field);
         game.Type("restar");
-        Assert.False(game.UI.GetConfirmationUI().confirmButton.IsButtonActive());
+        game.Confirm();
+        Assert.Equal((ConfirmID.Restart2, "Type RESTART to erase this game."), (game.OpenDialog, game.Toast));
+        game.Tap(field);
         game.Type("t");
 
         game.Save.BackendLogOut();
@@ -149,7 +152,8 @@ public sealed class ReconciliationTests : CloudTestBase
         game.Tap("Restart game");
         game.Settle();
         Assert.Contains(CloudOff, game.Texts);
-        Assert.False(game.UI.GetConfirmationUI().confirmButton.IsButtonActive());
+        game.Confirm();
+        Assert.Equal((ConfirmID.Restart1, CloudOff), (game.OpenDialog, game.Toast));
     }
 
     // A debug build logs in to the account of its setting even when nobody could sign in, and never counts that as signing out.

@@ -12,11 +12,14 @@ public sealed class BestiaryTests
             .WithDungeon(ItemHand, ItemHand, CreatureZombie5, CreatureZombie5);
         game.Currency(CurrencyGems).SetQuantity(0);
         Assert.Equal(("???", 0), Claim(game, BestiaryZombie));
+        Assert.Equal("Make one of this family to claim its reward.", Press(game, BestiaryZombie));
 
         game.Drag(from: 0, to: 1);
         Assert.True(game.UI.mainUI.ShowTaskNotification());
         Assert.Equal(2, Claim(game, BestiaryZombie).Gems);
         Assert.Equal(2, Claim(game, BestiaryZombie).Gems);
+        Assert.Equal($"Merge your way up to the {game.Template(CreatureZombie6).GetEntityName()} to claim this reward.",
+            Press(game, BestiaryZombie));
 
         game.Drag(from: 2, to: 3);
         Assert.Equal((game.Template(CreatureZombie6).GetEntityName(), 12), Claim(game, BestiaryZombie));
@@ -83,6 +86,18 @@ public sealed class BestiaryTests
         game.Tap(game.PanelOf(CounterLich).mainButton!);
         game.Settle();
         Assert.Equal((ConfirmID.SimpleText, CounterLich), (game.OpenDialog, game.Dialog!.activeGameEntity!.entityID));
+    }
+
+    // What a press on a family's button says while it has nothing to pay.
+    static string? Press(TestGame game, EntityID familyID)
+    {
+        game.Open(UIID.Tasks, 0);
+        game.Tap("Bestiary");
+        game.Settle();
+        game.Tap(game.PanelOf(familyID).mainButton!);
+        var said = game.Toast;
+        game.Back();
+        return said;
     }
 
     static (string Name, int Gems) Claim(TestGame game, EntityID familyID)

@@ -79,10 +79,15 @@ public class AdvertTests
         game.AtDevourerLevel(20).Tap("Refills");
         game.Settle();
         Assert.Equal(0, PadlockGold(game));
+        var button = game.Button("No Adverts");
+        var caption = button.Subtree().OfType<Label>().Single(label => label.Text == "No Adverts");
+        Assert.Equal(Middle(button), Middle(caption), 1);
         game.Tap("No Adverts");
         game.Settle();
         Assert.Equal(UIID.Shop, game.ActiveScreen);
         Assert.True(game.PanelOf(IAPRemoveAds).mainButton!.IsButtonActive());
+
+        float Middle(Node node) => (game.AreaOf(node).Min.X + game.AreaOf(node).Max.X) / 2;
 
         // The padlock's body is a gold that neither face of the button has.
         static int PadlockGold(TestGame game)

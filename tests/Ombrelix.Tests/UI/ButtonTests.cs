@@ -46,6 +46,7 @@ public sealed class ButtonTests
     [InlineData(UIID.Skins, "Tip Stone", "The Tip Stone sits in the Lobby, so its looks go on sale once the Lair Door opens. "
         + "From Devourer level 16, stations now and then turn up halves of its key.", 0, 5)]
     [InlineData(UIID.Tasks, "Bestiary", "This opens at Devourer level 6.")]
+    [InlineData(UIID.Lock, "Unlock all", "Nothing here is locked.")]
     [InlineData(UIID.Shop, "Lvl 12", "This opens at Devourer level 12.", ShopManager.BoostsTab)]
     public void A_padlocked_button_says_what_opens_it(UIID screen, string button, string toast, int tab = 0, int level = 0)
     {

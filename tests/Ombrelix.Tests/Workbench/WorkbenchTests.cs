@@ -139,6 +139,19 @@ public sealed class WorkbenchTests
     }
 
     [Fact]
+    public void The_audit_names_a_greyed_button_that_a_press_leaves_without_a_word()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(EntityID.CreatureSkeleton1);
+        game.Open(UIID.Lock);
+        var unlockAll = game.Find<UILock>().unlockAllButton;
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("Unlock all"));
+
+        unlockAll.withheldText = () => "";
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On Lock, the button \"Unlock all\" .* looks greyed but a press on it says nothing"));
+    }
+
+    [Fact]
     public void The_audit_names_a_pointer_cut_off_at_the_side_of_its_list()
     {
         using var game = TestGame.PastTutorial().WithDungeon(EntityID.StationGrave4);

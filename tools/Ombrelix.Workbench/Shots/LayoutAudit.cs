@@ -19,6 +19,7 @@ public static class LayoutAudit
         return labels.SelectMany(FaultsOf)
             .Concat(Overlaps([.. shown.OfType<Button>().Where(CanBeReached)]))
             .Concat(Coverings.FindFaults(scene, shown))
+            .Concat(DeadControls.FindFaults(scene, shown))
             .Concat(SideCuts.FindFaults(scene, shown));
     }
 
@@ -61,7 +62,7 @@ public static class LayoutAudit
     }
 
     // The buttons behind a dialog are not in the way of the dialog's own.
-    static bool CanBeReached(Button button)
+    internal static bool CanBeReached(Button button)
     {
         var area = VisibleArea(button);
         float[] shares = [.05f, .5f, .95f];

@@ -5,6 +5,8 @@ public sealed class UIConfirmRestartGamePanel : UIConfirmPanel
 {
     public const string RestartWord = "RESTART";
 
+    public const string CloudOff = "Cloud Save is off, and a restart needs it. Sign in on the options screen first.";
+
     public TextField? inputField;
 
     /// <summary>Why the restart cannot be made now, shown only then: it needs Cloud Save, which the player may have left.</summary>
@@ -23,6 +25,10 @@ public sealed class UIConfirmRestartGamePanel : UIConfirmPanel
 
     public override bool IsConfirmButtonActive() =>
         confirmID == ConfirmID.Restart1 ? IsCloudOn : inputField?.Text == RestartWord;
+
+    public override string GetWhyConfirmIsShut() => confirmID == ConfirmID.Restart1
+        ? GetSaveManager().IsSyncing ? "Cloud Save is still signing in." : CloudOff
+        : $"Type {RestartWord} to erase this game.";
 
     public override bool PressConfirmButton()
     {

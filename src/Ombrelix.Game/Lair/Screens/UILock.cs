@@ -15,5 +15,7 @@ public sealed class UILock : UIClass
         var room = GetLairManager().GetActiveRoomManager();
         unlockAllButton.SetInteractability(!room.AreAllOccupiedTilesUnlocked());
         lockAllButton.SetInteractability(!room.AreAllOccupiedTilesLocked());
+        unlockAllButton.withheldText ??= () => "Nothing here is locked.";
+        lockAllButton.withheldText ??= () => "Everything here is locked already.";
     }
 }

@@ -32,9 +32,15 @@ public sealed class UIBestiaryPanel : UIPanel
         mainIcon?.Color = isAwaited ? GetColorManager().undiscoveredColor : Color.White;
         discoverText.Text = isAwaited && !IsUnknown ? "Max lvl" : "";
         mainButton?.SetInteractability(isClaimable);
+        mainButton?.withheldText ??= SayWhatIsAwaited;
         notificationPoint.ShowNotification(isClaimable);
         infoButton.Active = !IsUnknown;
     }
+
+    string SayWhatIsAwaited() =>
+        Family.IsUnlocked() ? "Both of this family's rewards are claimed."
+        : IsUnknown ? "Make one of this family to claim its reward."
+        : $"Merge your way up to the {Family.GetMaxCreature()?.GetEntityName()} to claim this reward.";
 
     public void UpdateEntityName()
     {

@@ -27,6 +27,12 @@ public class GameButton : GameClass
     /// <summary>What a press says while the caller holds the button shut, as the requirement's text does for it.</summary>
     public Func<string>? withheldText;
 
+    /// <summary>
+    /// What a press does while the button is shut, where it answers in place rather than in a toast; it tells whether it
+    /// had anything to say.
+    /// </summary>
+    public Func<bool>? onRefused;
+
     bool initialized;
     bool buttonOveridden;
     bool buttonIsActive = true;
@@ -109,13 +115,19 @@ public class GameButton : GameClass
 
     protected virtual void OnPressSpecific() => onPress?.Invoke();
 
+    /// <summary>What a press says while the button is shut: what opens it, or why the caller holds it; empty for nothing.</summary>
+    public string WhyShut() =>
+        (!CheckRequirement() ? requirement?.GetLockedText() : isWithheld ? withheldText?.Invoke() : null) ?? "";
+
+    /// <summary>Whether a press while the button is shut is answered, in place or in a toast.</summary>
+    public bool AnswersWhenShut() => onRefused is not null || WhyShut().Length > 0;
+
     // A padlocked button tells what opens it, rather than looking alive and answering nothing.
     void SayWhyLocked()
     {
-        if (!HasGameManager)
+        if (!HasGameManager || onRefused?.Invoke() == true)
             return;
-        var text = !CheckRequirement() ? requirement?.GetLockedText() : isWithheld ? withheldText?.Invoke() : null;
-        if (text is { Length: > 0 })
+        if (WhyShut() is { Length: > 0 } text)
             ShowMainMessage(text, high: false);
     }
 

@@ -52,6 +52,9 @@ public class UIConfirmPanel : UIPanel
 
     public virtual bool IsConfirmButtonActive() => true;
 
+    /// <summary>What a press on the shut confirm button says: what the dialog still waits for.</summary>
+    public virtual string GetWhyConfirmIsShut() => "";
+
     /// <summary>
     /// Whether closing the dialog goes back to the screen it was opened over, even one that a dialog otherwise does
     /// not return to. So answers a dialog that comes up unasked, over whatever the player was looking at.

@@ -123,8 +123,11 @@ public sealed partial class UIConfirmation
             currencyBundleDisplay.UpdatePanel(GetPurchaseRequirement());
     }
 
-    public void UpdateConfirmationButtonInteractability() =>
+    public void UpdateConfirmationButtonInteractability()
+    {
         confirmButton.SetInteractability(activeConfirmPanel?.IsConfirmButtonActive() ?? true);
+        confirmButton.withheldText ??= () => activeConfirmPanel?.GetWhyConfirmIsShut() ?? "";
+    }
 
     void ApplyLook(ConfirmPanelType look)
     {
