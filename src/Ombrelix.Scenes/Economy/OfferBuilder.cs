@@ -58,7 +58,6 @@ static class OfferBuilder
             offer.awardCurrencyBundle = currencies.awardCurrencyBundle;
             main.Wire(() => offer.rewards.Add(currencies));
         }
-        offer.grantInventoryDesc = row.GetStringArray("itemText");
         main.Link<PhysicalEntity>(row, "items", item =>
         {
             var reward = offer.Add(new GrantInventoryItem

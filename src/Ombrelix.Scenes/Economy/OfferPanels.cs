@@ -7,9 +7,9 @@ public static class OfferPanels
     public const int MostItems = 3;
 
     const float BundleHeight = 520;
-    const float BannerHeight = 310;
-    const float SlotWidth = 134;
-    const float SlotHeight = 164;
+    const float BannerHeight = 254;
+    const float SlotWidth = 176;
+    const float SlotHeight = 220;
 
     static readonly ConfirmID[] Dialogs =
     [
@@ -73,7 +73,7 @@ public static class OfferPanels
     static UIIAPResearchBundlePanel ResearchPanel(ConfirmPanelType look)
     {
         var button = new ConfirmButton { confirmID = ConfirmID.ViewWithIconAndDesc, confirmPanelType = look };
-        return new() { confirmButton = Slot(button, out var caption), confirmButtonText = caption };
+        return new() { confirmButton = Slot(button, out var caption, out _), confirmButtonText = caption };
     }
 
     static UIPanel Bundle(UIIAPBundlePanel panel, Sprite card)
@@ -83,12 +83,12 @@ public static class OfferPanels
         var note = Figure(width: textWidth, size: 31).Left().Tinted(Palette.Gold.Light);
         (panel.mainDesc, panel.limitedAmount) = (description, note);
         var text = Column(6, panel.mainName = Title(width: textWidth, size: 54).Left(), description, note);
-        panel.banner = new Image().Sized(FullWidth - 32, BannerHeight).With(Spotlit(panel, 300).At(-290, 6), text.At(155, 0));
+        panel.banner = new Image().Sized(FullWidth - 32, BannerHeight).With(Spotlit(panel, 244).At(-290, 6), text.At(155, 0));
         var boost = (panel as UIIAPResearchBundlePanel)?.boostDescription = Body("", FullWidth - 60).Tinted(Palette.Gold.Light);
         return panel.Around(Panel(FullWidth, BundleHeight + (boost?.Height ?? 0), card).With(
             panel.banner.Pin(Edge.Top, 0, -16),
             boost?.Pin(Edge.Top, 0, -BannerHeight - 20),
-            Contents(panel).Sized(740, SlotHeight).Aligned(Edge.Left).Pin(Edge.BottomLeft, 22, 20),
+            Contents(panel).Sized(752, SlotHeight).Aligned(Edge.Left).Pin(Edge.BottomLeft, 22, 20),
             ClaimButton(panel, 280, 150).Pin(Edge.BottomRight, -22, 26)));
     }
 
@@ -124,20 +124,23 @@ public static class OfferPanels
 
     static Stack Contents(UIIAPBundlePanel panel)
     {
-        panel.infoText = new Label[MostItems];
-        panel.infoButtons = [.. Enumerable.Range(0, MostItems).Select(i => Slot(new InfoButton(), out panel.infoText[i]))];
-        var currencies = Hollow(250, SlotHeight).With(panel.dropDisplay = Rewards(stacked: true));
+        (panel.infoText, panel.infoWorth) = (new Label[MostItems], new Label[MostItems]);
+        panel.infoButtons =
+            [.. Enumerable.Range(0, MostItems).Select(i => Slot(new InfoButton(), out panel.infoText[i], out panel.infoWorth[i]))];
+        var currencies = Hollow(200, SlotHeight).With(panel.dropDisplay = Rewards(stacked: true));
         panel.dropDisplay.Scale = new(1.15f);
-        return Row(10, [currencies, (panel as UIIAPResearchBundlePanel)?.confirmButton, .. panel.infoButtons]);
+        return Row(8, [currencies, (panel as UIIAPResearchBundlePanel)?.confirmButton, .. panel.infoButtons]);
     }
 
-    static T Slot<T>(T button, out Label caption) where T : GameButton
+    // Under the picture what it is worth, and under that its name, which may take three lines.
+    static T Slot<T>(T button, out Label caption, out Label worth) where T : GameButton
     {
-        // Two lines, for a potion's share of a cap.
         const float size = 30;
-        caption = Figure(width: SlotWidth - 6, size: size).Sized(SlotWidth - 6, size * 2.3f).At(0, -46);
-        button.mainIcon = Icon(92).At(0, 36);
-        return BareButton(button, Hollow(SlotWidth, SlotHeight).With(button.mainIcon, caption), SlotWidth, SlotHeight);
+        caption = Figure(width: SlotWidth - 6, size: size).Sized(SlotWidth - 6, size * 1.25f * 3).At(0, -53);
+        caption.AlignTop = true;
+        worth = Figure(width: SlotWidth - 6, size: size).Tinted(Palette.Gold.Light).At(0, 18);
+        button.mainIcon = Icon(74).At(0, 71);
+        return BareButton(button, Hollow(SlotWidth, SlotHeight).With(button.mainIcon, worth, caption), SlotWidth, SlotHeight);
     }
 
     static GameButton ClaimButton(UIIAPPanel panel, float width, float height = ButtonHeight)

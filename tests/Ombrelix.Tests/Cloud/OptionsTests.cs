@@ -97,19 +97,23 @@ public sealed class OptionsTests
     }
 
     [Fact]
-    public void A_record_never_set_reads_alike_in_the_statistics_and_the_records()
+    public void A_record_reads_alike_in_the_statistics_and_the_records_set_or_not()
     {
         using var game = TestGame.PastTutorial();
+        game.Manager.statManager.SetStat(1_234_567.8f, EntityID.StatFood);
         game.Run(2);
         game.Open(UIID.Tasks);
         game.Tap("Statistics");
         game.Settle();
         Assert.Equal(StatEntity.NoRecordText, game.PanelOf(EntityID.StatBuzzlewickScore).mainDesc!.Text);
         Assert.Equal("0", game.PanelOf(EntityID.StatCombatThief).mainDesc!.Text);
+        var food = game.PanelOf(EntityID.StatFood).mainDesc!.Text;
+        Assert.Equal("1,234,567", food);
         game.Confirm();
 
         Visit(game, "Back", "IconOptions", "Records");
         Assert.Contains(StatEntity.NoRecordText, game.Texts);
+        Assert.Contains(food, game.Texts);
 
         game.Open(UIID.EventSelect);
         Assert.Equal(StatEntity.NoRecordText, game.Find<Game.Events.Screens.UIEventSelectPanel>().highScoreText.Text);

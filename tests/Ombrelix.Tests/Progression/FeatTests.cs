@@ -208,7 +208,7 @@ public sealed class FeatTests
         game.Tap("Statistics");
         game.Settle();
 
-        Assert.Equal("1.5k", game.PanelOf(StatFood).mainDesc!.Text);
+        Assert.Equal("1,500", game.PanelOf(StatFood).mainDesc!.Text);
         Assert.Contains("+360", game.Texts);
     }
 

@@ -76,16 +76,18 @@ public class OfferTests
         Assert.Equal([ItemChestIce, ItemChestPoison, ItemPotionMana2], game.Inventory().entityIDs);
     }
 
-    [Fact]
-    public void A_bundle_names_what_its_piles_and_potions_are_worth_and_how_much_a_chest_gives()
+    // An item arrives in Vurizi as itself: the caption names the chest or the pile, not what is in it, and says over it
+    // what it is worth.
+    [Theory]
+    [InlineData(IAPWeeklyBundle, "Pile of Coins|+1k", "Large Mana Potion|+45%")]
+    [InlineData(IAPStarterBundle, "Ice Chest|5 uses", "Poison Chest|5 uses", "Large Mana Potion|+45%")]
+    public void A_bundle_names_each_item_as_it_arrives_and_what_it_is_worth(EntityID offerID, params string[] items)
     {
         using var game = InShop(level: 5);
-        var weekly = TestGame.TextsOf(game.PanelOf(IAPWeeklyBundle));
-        var coins = game.Template(ItemCoin3).feedCurrencyBundle!.GetCurrencyAmount(0);
-        var potion = (FeedCurrencyBundlePercentage)game.Template(ItemPotionMana2).feedCurrencyBundle!;
-        Assert.Contains("+" + GameClass.ConvertToNiceNumber(coins), weekly);
-        Assert.Contains($"+{GameClass.ConvertToNiceNumber(potion.percentage * 100)}%\nof cap", weekly);
-        Assert.Contains("5 Ice Runes", TestGame.TextsOf(game.PanelOf(IAPStarterBundle)));
+        var panel = (UIIAPBundlePanel)game.PanelOf(offerID);
+        var shown = panel.infoButtons.Index().Where(each => each.Item.Active)
+            .Select(each => $"{panel.infoText[each.Index].Text}|{panel.infoWorth[each.Index].Text}");
+        Assert.Equal(items, shown);
     }
 
     [Fact]

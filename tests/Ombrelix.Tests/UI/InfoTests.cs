@@ -114,13 +114,32 @@ public class InfoTests
         Assert.True(rank.Closest<ScrollView>()!.Contains(rank.ToWorld.Translation));
     }
 
+    // The last tier's reward is not yet open, so the chain that it ends stopped before it, and the page showed the
+    // ranks that merge into it without it.
     [Fact]
-    public void A_chain_shorter_than_the_page_stands_in_its_middle()
+    public void A_Feats_tier_explains_its_reward_at_the_end_of_the_ranks_that_merge_into_it()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Manager.prestigeManager.SetPrestigeLevel(1);
+        game.AtTier(22).Open(UIID.Tasks);
+        game.Tap(game.Find<UITaskHolderPanel>().infoButton);
+        game.Settle();
+        Assert.Equal(UIID.Info, game.ActiveScreen);
+        Assert.Equal(
+            [StationSoulConverter1, StationSoulConverter2, CreatureSoulStalker1],
+            game.All<UIInfoPanel>().Select(panel => panel.GetGameEntity()!.entityID));
+    }
+
+    // A short chain stands under the heading that it explains, as every list does, with no empty band between them.
+    [Fact]
+    public void A_chain_shorter_than_the_page_stands_at_its_top()
     {
         using var game = TestGame.PastTutorial().WithDungeon(ItemChestEnergy);
         game.ExplainTile(0);
         var rank = game.All<UIInfoPanel>().Single();
-        Assert.Equal(rank.Closest<ScrollView>()!.WorldPosition.Y, rank.WorldPosition.Y, 1f);
+        var (bottom, top) = game.AreaOf(rank);
+        var page = game.AreaOf(rank.Closest<ScrollView>()!);
+        Assert.InRange(page.Max.Y - top.Y, 0, (top.Y - bottom.Y) / 2);
     }
 
     [Fact]

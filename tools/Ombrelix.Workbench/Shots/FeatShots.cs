@@ -17,6 +17,13 @@ sealed class FeatShots : IShotList
             for (var slot = 0; slot < TaskManager.TasksPerTier; slot++)
                 game.ClaimFeat(slot);
         }),
+        // The last tier's info explains its reward, which the Soul Grinders merge into.
+        new("feats-tier-info", game =>
+        {
+            game.Manager.prestigeManager.SetPrestigeLevel(1);
+            game.AtTier(22).Open(UIID.Tasks);
+            game.Tap(game.Find<UITaskHolderPanel>().infoButton);
+        }),
         new("feats-hint", game => game.Open(ConfirmID.TaskHint, game.AtTier(4).Feat(3))),
         new("feats-hint-over-feats", game =>
         {
@@ -31,9 +38,9 @@ sealed class FeatShots : IShotList
         }),
         new("stats", game =>
         {
-            // The event has not come round yet, so its record is not set.
+            // A late game's Food, the widest figure in full; the event has not come round yet, so its record is not set.
             foreach (var (index, stat) in game.Manager.statManager.statEntities.Index().Where(each => each.Item.entityID != EntityID.StatBuzzlewickScore))
-                stat.SetStatValue(index switch { 0 => 4_820_000, 1 => 31, 5 => 14, _ => 52_000 / (index * index * index) });
+                stat.SetStatValue(index switch { 0 => 4_437_892_101.7, 1 => 88, 5 => 14, _ => 52_000 / (index * index * index) });
             game.Open(UIID.Tasks);
             game.Tap("Statistics");
         }),

@@ -7,7 +7,6 @@ public class IAPItem : GameEntity
 
     /// <summary>Those of the rewards that the panel shows as buttons, each with its caption.</summary>
     public readonly List<GrantInventoryItem> grantInventoryItems = [];
-    public string[] grantInventoryDesc = [];
 
     public string productID = "";
     public ProductType productType;

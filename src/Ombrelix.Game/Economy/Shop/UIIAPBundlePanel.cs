@@ -6,6 +6,9 @@ public class UIIAPBundlePanel : UIIAPPanel
     public Label? limitedAmount;
     public InfoButton[] infoButtons = [];
     public Label[] infoText = [];
+
+    /// <summary>What each item is worth, over the foot of its picture.</summary>
+    public Label[] infoWorth = [];
     public Image? banner;
 
     public override void UpdatePanel()
@@ -25,23 +28,25 @@ public class UIIAPBundlePanel : UIIAPPanel
         infoButtons[index].Active = item is not null;
         infoButtons[index].storedID = item?.entityToGrant ?? EntityID.None;
         infoButtons[index].OverrideSprite(item?.GetEntityIcon());
-        var caption = Offer.grantInventoryDesc.ElementAtOrDefault(index) ?? "";
-        infoText[index].Text = item?.GetPhysicalEntityToGrant() is { } granted ? Worth(granted, caption) : caption;
+        var granted = item?.GetPhysicalEntityToGrant();
+        infoText[index].Text = granted?.GetEntityName() ?? "";
+        if (infoWorth.ElementAtOrDefault(index) is { } worth)
+            worth.Text = granted is null ? "" : Worth(granted);
     }
 
-    // A pile or a potion is captioned with what it is worth when it is fed, which its picture's currency makes plain: a
-    // pile's amount, and the share of its currency's cap that a potion fills. What a chest gives is a matter of chance,
-    // but not how many times: its caption, which names what comes out of it, is counted.
-    static string Worth(PhysicalEntity item, string caption) => item switch
+    // An item arrives in Vurizi as itself, a chest as a chest and a pile as a pile, so it is captioned with its name,
+    // unlike the Gems and Gold beside it, which are paid at once. Under its picture stands what it is worth: a pile's
+    // amount when it is fed, the share of its currency's cap that a potion fills, and how many times a chest opens,
+    // since what comes out of it is a matter of chance.
+    static string Worth(PhysicalEntity item) => item switch
     {
-        ChestEntity chest => $"{ConvertToFullNumber(chest.GetMaxQuantity())} {caption}",
+        ChestEntity chest => $"{ConvertToFullNumber(chest.GetMaxQuantity())} uses",
         _ => item.feedCurrencyBundle switch
         {
-            FeedCurrencyBundlePercentage potion =>
-                $"+{ConvertToNiceNumber(potion.percentage * 100)}%\nof {(potion.segments.Length == 1 ? "cap" : "caps")}",
+            FeedCurrencyBundlePercentage potion => $"+{ConvertToNiceNumber(potion.percentage * 100)}%",
             { } bundle when item.GetEntityFamily() == EntityFamily.ResourcePile => "+" + ConvertToNiceNumber(
                 bundle.GetCurrencyAmount(0) * item.GetCurrencyModifier(bundle.GetCurrencyID(0))),
-            _ => caption,
+            _ => "",
         },
     };
 }

@@ -22,9 +22,12 @@ public sealed class StatEntity : GameEntity
 
     public double GetStatValue() => GetSaveManager().GetSaveDouble(ValueKey);
 
-    /// <summary>The value as a player reads it. A record is only kept once it is above 0, so a 0 is no record at all.</summary>
+    /// <summary>
+    /// The value as a player reads it: in full and whole, as the records report it, so that the two agree to the unit. A
+    /// record is only kept once it is above 0, so a 0 is no record at all.
+    /// </summary>
     public string GetValueText() =>
-        leaderboardStat && !(GetStatValue() > 0) ? NoRecordText : ConvertToNiceNumber(GetStatValue());
+        leaderboardStat && !(GetStatValue() > 0) ? NoRecordText : ConvertToFullNumber(Math.Floor(GetStatValue()));
 
     public void SetStatValue(double value)
     {

@@ -45,7 +45,17 @@ public sealed class UIInfo : UIClassDisplayObjects, IUpdatable
     public override void BuildListOfEntities(IReadOnlyList<GameEntity> list) => base.BuildListOfEntities(GetListForInfoScreen());
 
     public List<GameEntity> GetListForInfoScreen() =>
-        activePhyiscalEntity is { } entity ? [spacer, .. GetDungeonManager().GetFullDependancyChain(entity), spacer] : [];
+        activePhyiscalEntity is { } entity ? [spacer, .. ChainUpTo(entity), spacer] : [];
+
+    // The chain stops short of a rank that is not yet open, which may be the very one explained, as a Feats tier's
+    // reward is: it is then shown at the end of the ranks that merge into it, so that the page says how they relate.
+    List<PhysicalEntity> ChainUpTo(PhysicalEntity entity)
+    {
+        var chain = GetDungeonManager().GetFullDependancyChain(entity);
+        while (!chain.Exists(rank => rank.entityID == entity.entityID) && chain[^1].mergeResult is { } next && !chain.Contains(next))
+            chain.Add(next);
+        return chain.Exists(rank => rank.entityID == entity.entityID) ? chain : GetDungeonManager().GetFullDependancyChain(entity);
+    }
 
     // A long chain is opened where the explained entity stands, so that its pointers are in sight.
     void ScrollToExplained()

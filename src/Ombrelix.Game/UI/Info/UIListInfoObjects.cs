@@ -11,10 +11,6 @@ public sealed class UIListInfoObjects : UIListObjects
         // are shown rather than reckoned from the widest table, so that a pointer is never cut off at the list's edge.
         var shown = GetAllPanels().SelectMany(Spans).ToList();
         content.X = shown.Count == 0 ? 0 : -(shown.Min(span => span.Left) + shown.Max(span => span.Right)) / 2;
-
-        // A chain shorter than the page stands in its middle, not at its top over an empty half.
-        if (scrollRect is { } scroll && content.Height < scroll.Height)
-            content.Sized(content.Width, scroll.Height);
     }
 
     // Where the panel's pictures reach across it, measured within the panel, whose own scale is still growing in.

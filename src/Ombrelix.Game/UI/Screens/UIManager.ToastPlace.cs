@@ -106,6 +106,18 @@ public sealed partial class UIManager
                         (best, bestLook, least) = (y, look, harm);
                 }
             }
+
+            // The gap between two rows may be barely taller than the toast, and narrower than a step, so the places
+            // where the toast just brushes each thing are tried too.
+            const float brushing = ToastBrush - .5f;
+            var edges = obstacles.SelectMany(obstacle =>
+                new[] { obstacle.High.Y - brushing + half.Y, obstacle.Low.Y + brushing - half.Y });
+            foreach (var y in edges.Where(y => MathF.Abs(y) <= top).OrderBy(y => MathF.Abs(y - toast.Y)))
+            {
+                var harm = HarmAt(y, half);
+                if (harm < least)
+                    (best, bestLook, least) = (y, look, harm);
+            }
         }
         if (bestLook != toastLook && bestLook < toastLooks.Count)
         {
