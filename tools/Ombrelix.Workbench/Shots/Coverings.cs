@@ -93,6 +93,7 @@ static class Coverings
             }
         }
         faults.AddRange(SpeakersOverWhatIsTalkedAbout(ui, screen));
+        faults.AddRange(ToastOverTheBoard(scene, ui, screen));
         return faults;
 
         bool IsUnderVeil(SpeechBubble bubble) => veils.Any(veil => veil > order[bubble.background]);
@@ -133,6 +134,29 @@ static class Coverings
     }
 
     static string Format(SKRect area) => $"{area.Left:0},{area.Top:0} to {area.Right:0},{area.Bottom:0}";
+
+    // Where the world is in sight undimmed, as over a room or the Build screen, there is always a place off the board for
+    // a toast, and a toast on the board hides what the player plays on. Behind a dialog the thing on the board that it is
+    // about is in sight too, and the player looks from one to the other.
+    static IEnumerable<string> ToastOverTheBoard(Scene scene, UIManager ui, string screen)
+    {
+        if (ui.mainScreenMessagePanel is not { Enabled: true, Alpha: > 0 } toast)
+            yield break;
+        var area = LayoutAudit.VisibleArea(toast);
+        var board = scene.Find<GameManager>()!.lairManager.GetActiveRoomManager();
+        var onBoard = ui.activeUI switch
+        {
+            UIConfirmation { activeConfirmPanel.activeGameEntity: PhysicalEntity { dungeonTile: { } tile } } => [tile],
+            null or { uiType: UIType.Normal } => [],
+            _ => board.activeDungeonTiles.Where(tile => tile.linkedEntity is not null),
+        };
+        foreach (var tile in onBoard)
+        {
+            if (tile.Subtree().OfType<Collider>().FirstOrDefault() is { } collider
+                && SKRect.Intersect(area, LayoutAudit.AreaOf(collider)) is { Width: > LeastOverlap, Height: > LeastOverlap })
+                yield return $"On {screen}, the toast {LayoutAudit.Describe(toast)} covers the {tile.linkedEntity!.entityID} on tile {tile.tileNumber}";
+        }
+    }
 
     // The speaker and the one whose doings the line remarks on are what the player looks for as it is said, and the
     // selected thing is what the player may be tapping.

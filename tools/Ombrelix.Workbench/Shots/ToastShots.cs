@@ -41,6 +41,24 @@ sealed class ToastShots : IShotList
             game.Tap("Hint");
         }),
         Moment("code-answer", game => game.Redeem("NOSUCH")),
+        Moment("refusal-then-sell", game =>
+        {
+            game.InVault(RelicFood1).Enshrine(0, 0);
+            game.Confirm();
+            game.PressTile(game.Pedestal(0));
+            game.Settle();
+            game.Tap("Sell");
+            // Selling waits a moment before it can be pressed.
+            game.Run(1.1);
+        }),
+        Moment("sent-on-level-up", game =>
+        {
+            var food = DevourerShots.Grown(game, 4).Currency(CurrencyFood);
+            food.SetQuantity(food.GetMaxQuantity() - 1);
+            game.Feed(1);
+            game.Settle();
+            game.Manager.inventoryManager.AnnounceSentToVurizi(game.Template(ItemPotionMana1).GetEntityName());
+        }),
         Moment("cannot-afford-dialog", game =>
         {
             game.Open(ConfirmID.PurchaseWithIconAndDesc, game.Ware(ItemBones, (CurrencyGold, 5000)));

@@ -29,13 +29,16 @@ public sealed partial class UIManager
 
     /// <summary>
     /// What a toast hides, from the least harm to the worst. Where every place hides something, a toast takes the place
-    /// whose worst is least, and of those the one that hides fewest of it: it goes over the room's pictures first, over
-    /// the running text of a screen dimmed behind a dialog, over tiles of the board rather than words, over running text
-    /// (or a heading dimmed behind a dialog) rather than a heading, a figure or a control, and never over what was just
-    /// pressed or the tutorial's line while any other place will do.
+    /// whose worst is least, and of those the one that hides fewest of it: it goes over the room's pictures first, then
+    /// close about a heading, over the running text of a screen dimmed behind a dialog, over tiles of the board rather
+    /// than words, over running text (or a heading dimmed behind a dialog) rather than a heading, a figure or a control,
+    /// and never over what was just pressed or the tutorial's line while any other place will do.
     /// </summary>
     enum ToastHarm
     {
+        // Close about a heading, a figure or a control, where a toast crowds it without hiding any of it.
+        Crowding,
+
         // What is dimmed behind a dialog's wash, yet still read through it.
         Behind,
         Tile,
@@ -133,8 +136,18 @@ public sealed partial class UIManager
         long HarmAt(float y, Vector2 half)
         {
             var place = (Low: new Vector2(toast.X, y) - half, High: new Vector2(toast.X, y) + half);
-            return obstacles.Where(obstacle => Hides(place, obstacle)).Sum(obstacle => WeightOf(obstacle.Harm));
+            return obstacles.Where(obstacle => Hides(place, obstacle)).Sum(obstacle => obstacle.Harm == ToastHarm.Crowding
+                ? (long)MathF.Min(Depth(place, obstacle), ToastClearance)
+                : WeightOf(obstacle.Harm));
         }
+    }
+
+    // How far into the room about a heading a toast reaches: the nearer its words, the more it crowds them, and where it
+    // must crowd one, it keeps as far off as it can.
+    static float Depth((Vector2 Low, Vector2 High) toast, (Vector2 Low, Vector2 High, bool IsControl, ToastHarm Harm) obstacle)
+    {
+        var overlap = Vector2.Min(toast.High, obstacle.High) - Vector2.Max(toast.Low, obstacle.Low);
+        return MathF.Min(overlap.X, overlap.Y) - ToastBrush;
     }
 
     // A backdrop that takes in the whole toast is not hidden by it; anything else that it overlaps is.
@@ -184,17 +197,24 @@ public sealed partial class UIManager
                 _ => ((Vector2.Zero, Vector2.Zero), false, ToastHarm.Tile),
             };
             (low, high) = ClippedArea(node, (low, high));
-            if (high.X > low.X && high.Y > low.Y)
-                yield return (low, high, isControl, dimmed ? Dimmed(harm) : harm);
+            if (high.X <= low.X || high.Y <= low.Y)
+                continue;
+            yield return (low, high, isControl, dimmed ? Dimmed(harm) : harm);
+            // A toast that touches a heading's words seems to stand on them, so it keeps a little way off while it can.
+            if (!dimmed && harm >= ToastHarm.Heading && (node is Label || node == host.titleBar))
+                yield return (low - new Vector2(ToastBrush + ToastClearance), high + new Vector2(ToastBrush + ToastClearance), false, ToastHarm.Crowding);
         }
-        // An arranging screen such as Build leaves the world in sight undimmed.
-        if (activeUI is null or { uiType: UIType.Normal })
+        // An arranging screen such as Build leaves the world in sight undimmed, and a dialog over a room or such a screen
+        // leaves it in sight dimmed, with the thing that the dialog is most likely about on its board.
+        var worldDimmed = washed && screenBehindDialog is { uiType: not UIType.Normal };
+        if (activeUI is null or { uiType: UIType.Normal } && !worldDimmed)
             yield break;
+        var (onBoard, onWorld) = worldDimmed ? (ToastHarm.Behind, Dimmed(ToastHarm.Heading)) : (ToastHarm.Tile, ToastHarm.Heading);
         // A tile is where its collider is, the square that takes the pointer.
         var tiles = GetLairManager().GetActiveRoomManager().activeDungeonTiles
             .SelectMany(tile => tile.Subtree().OfType<Collider>().Take(1)).Select(Scene.CanvasAreaOf).ToList();
         foreach (var (low, high) in tiles)
-            yield return (low, high, false, ToastHarm.Tile);
+            yield return (low, high, false, onBoard);
         // The board's rim stands out beyond its tiles, and what stands on its top row rises above it; a toast on either
         // is on the board all the same.
         if (tiles.Count > 0)
@@ -202,12 +222,12 @@ public sealed partial class UIManager
             var tile = tiles[0].High - tiles[0].Low;
             var low = tiles.Aggregate(tiles[0].Low, (least, each) => Vector2.Min(least, each.Low)) - tile * BoardRim;
             var high = tiles.Aggregate(tiles[0].High, (most, each) => Vector2.Max(most, each.High));
-            yield return (low, high + tile * new Vector2(BoardRim, BoardOverhang), false, ToastHarm.Tile);
+            yield return (low, high + tile * new Vector2(BoardRim, BoardOverhang), false, onBoard);
         }
         if (GetDevourerManager().activeDevourer?.boxCollider is { IsActiveInScene: true } devourer)
         {
             var (low, high) = Scene.CanvasAreaOf(devourer);
-            yield return (low, high, false, ToastHarm.Heading);
+            yield return (low, high, false, onWorld);
         }
         // Or, while it is away, what brings it back.
         if (GetDungeonManager().GetActiveDungeonHolder()?.devourerAway is { IsActiveInScene: true } away)
@@ -215,7 +235,7 @@ public sealed partial class UIManager
             foreach (var line in away.Subtree().OfType<Label>())
             {
                 var (low, high) = Scene.CanvasAreaOf(line);
-                yield return (low, high, false, ToastHarm.Heading);
+                yield return (low, high, false, onWorld);
             }
         }
     }
