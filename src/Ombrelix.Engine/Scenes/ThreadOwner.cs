@@ -8,21 +8,25 @@ namespace Ombrelix.Engine.Scenes;
 /// </summary>
 /// <remarks>
 /// Nothing is ever claimed by merely calling: a thing left to whoever called first would belong to whichever thread
-/// got there first, the wrong one as well as the right one.
+/// got there first, the wrong one as well as the right one. The owner is held as the thread itself, not its number: a
+/// number is given again to a thread started after its owner has ended, which would pass the check.
 /// </remarks>
 sealed class ThreadOwner(bool checks, string what)
 {
-    int thread = Environment.CurrentManagedThreadId;
+    Thread thread = Thread.CurrentThread;
 
-    public void Claim() => Volatile.Write(ref thread, Environment.CurrentManagedThreadId);
+    public void Claim() => Volatile.Write(ref thread, Thread.CurrentThread);
 
     /// <summary>Fails when the caller is another thread than the owner's.</summary>
     public void Check()
     {
         if (!checks)
             return;
-        var (caller, owner) = (Environment.CurrentManagedThreadId, Volatile.Read(ref thread));
+        var (caller, owner) = (Thread.CurrentThread, Volatile.Read(ref thread));
         if (owner != caller)
-            throw new InvalidOperationException($"{what} runs on thread {owner} only, and was called from thread {caller}.");
+        {
+            throw new InvalidOperationException(
+                $"{what} runs on thread {owner.ManagedThreadId} only, and was called from thread {caller.ManagedThreadId}.");
+        }
     }
 }
