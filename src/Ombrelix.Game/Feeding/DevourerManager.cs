@@ -103,6 +103,11 @@ public sealed partial class DevourerManager : Manager
     IEnumerable<Wait> PresentLater(double seconds, DevourerLevel level, TutorialID dialogue)
     {
         yield return Wait.Seconds(seconds);
+
+        // A hand that went down meanwhile went down on the board, and is the player's: a screen that came under it would
+        // take its drop, so it waits until the hand lifts.
+        while (Scene.Input.TouchCount > 0)
+            yield return Wait.NextFrame;
         Present(level, dialogue);
     }
 

@@ -38,6 +38,27 @@ public class NecromancerTests
         Assert.Equal(10, taps.GetQuantity());
     }
 
+    // A quick tap whose pointer slips past the drag's threshold picks him up; put back where it began, it is still a tap.
+    // Held on longer, it is a pick-up put down again, and presses nothing.
+    [Theory]
+    [InlineData(.05, 1)]
+    [InlineData(.5, 0)]
+    public void A_quick_tap_that_slips_a_little_still_counts(double held, int counted)
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(ItemRibcage, None, None, None, CharacterNecromancer);
+        var taps = game.Feats.taskEntities.Single(feat => feat.taskType == TaskType.Tap);
+        var (point, slip) = (game.Scene.ViewPointOf(game.Tile(Tile)), new Vector2(30, 0));
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.PressAt(point);
+            game.MoveTo(point + slip);
+            game.Run(held);
+            game.ReleaseAt(point + slip);
+            game.Run(.3);
+        }
+        Assert.Equal((3 * counted, CharacterNecromancer), (taps.GetQuantity(), game.EntityOn(Tile)));
+    }
+
     [Fact]
     public void Tapping_exhausts_it_for_longer_each_time_until_the_next_day()
     {

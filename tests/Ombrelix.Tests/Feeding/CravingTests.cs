@@ -32,6 +32,30 @@ public class CravingTests
         Assert.Equal((first.number + 1, 0), (game.Craving(0).devourerRequest!.number, game.Craving(0).GetQuantity()));
     }
 
+    // The level's screen waits while the craving's reward is read, and the player may well start the next merge then.
+    [Fact]
+    public void A_drag_begun_while_a_level_waits_for_its_screen_still_lands()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(4).WithDungeon();
+        var (craving, food) = (game.Craving(0), game.Currency(CurrencyFood));
+        craving.SetQuantity(craving.GetMaxQuantity() - 1);
+        food.SetQuantity(food.GetMaxQuantity() - craving.devourerRequest!.rewardAmount);
+        FeedCraved(game, 0);
+        game.Place(ItemBones, 0);
+        game.Place(ItemBones, 1);
+        var (from, to) = (game.Scene.ViewPointOf(game.Tile(0)), game.Scene.ViewPointOf(game.Tile(1)));
+        game.Run(.3);
+        game.PressAt(from);
+        game.MoveTo(Vector2.Lerp(from, to, .5f));
+        game.Run(1);
+        Assert.Equal(ConfirmID.None, game.OpenDialog);
+
+        game.MoveTo(to);
+        game.ReleaseAt(to);
+        game.Step();
+        Assert.Equal((ItemRibcage, ConfirmID.DevourerLevelUp), (game.EntityOn(1), game.OpenDialog));
+    }
+
     [Fact]
     public void The_reward_of_a_craving_can_buy_a_level_that_rebuilds_the_Dungeon()
     {

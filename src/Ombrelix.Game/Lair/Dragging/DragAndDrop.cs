@@ -5,6 +5,9 @@ public sealed class DragAndDrop : GameClass, IDragHandler, IDropHandler
 {
     const float FollowSeconds = .1f;
 
+    // A press let go this soon on the tile it began on was a tap whose pointer slipped, however far it slipped.
+    const double SlipSeconds = .25;
+
     public DungeonTile linkedTile = null!;
 
     RoomManager RoomManager => linkedTile.GetRoomManager();
@@ -43,6 +46,12 @@ public sealed class DragAndDrop : GameClass, IDragHandler, IDropHandler
         if (!CanInteract() || DraggedInstance is not { } entity
             || pointer.Dragged is not DragAndDrop { linkedTile: var source } || !CanDrag(source) || source.linkedEntity != entity)
             return;
+        if (source == linkedTile && Scene.Input.PressTime is { } pressed && Scene.Time - pressed < SlipSeconds)
+        {
+            CancelDrag();
+            linkedTile.OnClick(pointer);
+            return;
+        }
         if (InLockMode)
             linkedTile.SwapTilesOnly(entity);
         else
