@@ -135,9 +135,9 @@ static class Coverings
 
     static string Format(SKRect area) => $"{area.Left:0},{area.Top:0} to {area.Right:0},{area.Bottom:0}";
 
-    // Where the world is in sight undimmed, as over a room or the Build screen, there is always a place off the board for
-    // a toast, and a toast on the board hides what the player plays on. Behind a dialog the thing on the board that it is
-    // about is in sight too, and the player looks from one to the other.
+    // Where the world is in sight undimmed, as over a room or the Build screen, a toast on the board hides what the player
+    // plays on; it goes there only where the screen leaves no other place, and then the shot says so. Behind a dialog the
+    // thing on the board that it is about is in sight too, and the player looks from one to the other.
     static IEnumerable<string> ToastOverTheBoard(Scene scene, UIManager ui, string screen)
     {
         if (ui.mainScreenMessagePanel is not { Enabled: true, Alpha: > 0 } toast)

@@ -41,6 +41,11 @@ sealed class ToastShots : IShotList
             game.Tap("Hint");
         }),
         Moment("code-answer", game => game.Redeem("NOSUCH")),
+        Moment("id-copied", game =>
+        {
+            game.Open(UIID.Options);
+            game.Tap("IconCopy");
+        }),
         Moment("refusal-then-sell", game =>
         {
             game.InVault(RelicFood1).Enshrine(0, 0);

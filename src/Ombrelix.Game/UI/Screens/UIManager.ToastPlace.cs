@@ -30,13 +30,13 @@ public sealed partial class UIManager
     /// <summary>
     /// What a toast hides, from the least harm to the worst. Where every place hides something, a toast takes the place
     /// whose worst is least, and of those the one that hides fewest of it: it goes over the room's pictures first, then
-    /// close about a heading, over the running text of a screen dimmed behind a dialog, over tiles of the board rather
+    /// close about words, over the running text of a screen dimmed behind a dialog, over tiles of the board rather
     /// than words, over running text (or a heading dimmed behind a dialog) rather than a heading, a figure or a control,
     /// and never over what was just pressed or the tutorial's line while any other place will do.
     /// </summary>
     enum ToastHarm
     {
-        // Close about a heading, a figure or a control, where a toast crowds it without hiding any of it.
+        // Close about words or a dialog's title bar, where a toast crowds them without hiding any of them.
         Crowding,
 
         // What is dimmed behind a dialog's wash, yet still read through it.
@@ -200,8 +200,9 @@ public sealed partial class UIManager
             if (high.X <= low.X || high.Y <= low.Y)
                 continue;
             yield return (low, high, isControl, dimmed ? Dimmed(harm) : harm);
-            // A toast that touches a heading's words seems to stand on them, so it keeps a little way off while it can.
-            if (!dimmed && harm >= ToastHarm.Heading && (node is Label || node == host.titleBar))
+            // A toast that touches words seems to stand on them, and the tails of their letters may reach below the line
+            // that was measured, so it keeps a little way off while it can.
+            if (!dimmed && harm >= ToastHarm.Text && (node is Label || node == host.titleBar))
                 yield return (low - new Vector2(ToastBrush + ToastClearance), high + new Vector2(ToastBrush + ToastClearance), false, ToastHarm.Crowding);
         }
         // An arranging screen such as Build leaves the world in sight undimmed, and a dialog over a room or such a screen
