@@ -15,6 +15,7 @@ public class ToastTests
         RefusalOfADialogInTheStoreLook,
         DragOnTheBoardThatTheBuildScreenShows,
         UnlockRefusedThenAHintOpened,
+        NewsOfVuriziOverTheDialogOfAClaimedOffer,
     }
 
     // The layout audit is what a player sees: a toast hides no word, heading, figure or control, and no wash dims it.
@@ -27,6 +28,7 @@ public class ToastTests
     [InlineData(Moment.RefusalOfADialogInTheStoreLook)]
     [InlineData(Moment.DragOnTheBoardThatTheBuildScreenShows)]
     [InlineData(Moment.UnlockRefusedThenAHintOpened)]
+    [InlineData(Moment.NewsOfVuriziOverTheDialogOfAClaimedOffer)]
     public void A_toast_hides_nothing_the_player_reads_or_presses_and_stands_in_front_of_every_dimming(Moment moment)
     {
         using var game = moment == Moment.PadlockedButtonWhileTheLineTakesTheGutter
@@ -74,6 +76,12 @@ public class ToastTests
                 game.AtTier(4).Open(UIID.Tasks);
                 game.ClaimTier();
                 game.Tap("Hint");
+                break;
+            case Moment.NewsOfVuriziOverTheDialogOfAClaimedOffer:
+                game.AtDevourerLevel(5).Open(UIID.Shop, ShopManager.DealsTab);
+                game.ScrollTo(game.PanelOf(IAPWeeklyBundle));
+                game.ClaimOffer(IAPWeeklyBundle);
+                Assert.Equal(ConfirmID.UnlockedBundleWeekly, game.OpenDialog);
                 break;
         }
         game.Run(.3);

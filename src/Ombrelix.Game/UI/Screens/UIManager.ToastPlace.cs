@@ -182,6 +182,7 @@ public sealed partial class UIManager
         var behindFrom = screenBehindDialog is { uiType: UIType.Gameworld } ? 0 : dimming + 1;
         var behind = washed ? layers.Take(from).Skip(behindFrom).Where(layer => layer != background) : [];
         var inFront = layers.Take(upTo).Skip(from).Where(layer => layer != background);
+        var showcases = ShowcasesOf(host);
         foreach (var (node, dimmed) in behind.SelectMany(InSight).Select(node => (node, true))
             .Concat(inFront.SelectMany(InSight).Select(node => (node, false))))
         {
@@ -191,6 +192,8 @@ public sealed partial class UIManager
                 _ when node == pressed => (AreaOf(node, node.Size), true, ToastHarm.Pressed),
                 // A dialog's title bar says what the dialog is about from edge to edge, not only where its words are.
                 _ when node == host.titleBar => (AreaOf(node, node.Size), false, ToastHarm.Heading),
+                // A dialog's picture shows what it is about as its title says it.
+                _ when !dimmed && showcases.Contains(node) => (AreaOf(node, node.Size), false, ToastHarm.Heading),
                 Label { Enabled: true, Alpha: > 0, Text.Length: > 0 } label when label.Closest<SpeechBubble>() is null =>
                     (AreaOf(label, label.TextSize), false, label.Face == Typeface.Body ? ToastHarm.Text : ToastHarm.Heading),
                 Button { Enabled: true } button => (AreaOf(button, button.Size), true, ToastHarm.Heading),
@@ -199,7 +202,7 @@ public sealed partial class UIManager
             (low, high) = ClippedArea(node, (low, high));
             if (high.X <= low.X || high.Y <= low.Y)
                 continue;
-            yield return (low, high, isControl, dimmed ? Dimmed(harm) : harm);
+            yield return (low, high, isControl, !dimmed ? harm : IsNameOfScreenBehind(node) ? ToastHarm.Behind : Dimmed(harm));
             // A toast that touches words seems to stand on them, and the tails of their letters may reach below the line
             // that was measured, so it keeps a little way off while it can.
             if (!dimmed && harm >= ToastHarm.Text && (node is Label || node == host.titleBar))
@@ -240,6 +243,29 @@ public sealed partial class UIManager
             }
         }
     }
+
+    /// <summary>
+    /// Whether this is the name of the screen behind a dialog: while the dialog's own title says what is open, the name of
+    /// the screen that the player opened it from is known, and is the least of what the dimmed screen shows.
+    /// </summary>
+    public bool IsNameOfScreenBehind(Node node) =>
+        screenBehindDialog?.nameBar is { } bar && IsWithin(node, bar);
+
+    static bool IsWithin(Node node, Node above)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at == above)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The pictures of what the open dialog is about: the main picture of each of its panels.</summary>
+    public static HashSet<Node> ShowcasesOf(UIConfirmation host) =>
+        host.activeConfirmPanel is { IsActiveInScene: true } dialog
+            ? [.. dialog.Subtree().OfType<UIPanel>().Select(panel => panel.mainIcon).OfType<Image>().Where(icon => icon.Sprite is not null)]
+            : [];
 
     // Behind a dialog's wash running text is barely read, and a heading, a figure or a control no more than running text.
     static ToastHarm Dimmed(ToastHarm harm) => harm == ToastHarm.Text ? ToastHarm.Behind : ToastHarm.Text;
