@@ -10,7 +10,7 @@ public sealed partial class UIBuilder
     public T PageScreen<T>(UIID uiID, T screen, Page page, Func<float, Node> body) where T : UIClass
     {
         screen.uiID = uiID;
-        var title = TitleBar(page.Title, page.Look, page.Icon);
+        var title = screen.nameBar = TitleBar(page.Title, page.Look, page.Icon);
         var head = Column(20, title, page.Header, page.Tabs.Length > 0 ? Tabs(screen, page.Tabs) : null);
         var top = PageTop - head.Height - Gap;
         var bottom = PageBottom + (page.Footer is null ? 0 : page.Footer.Height + Gap);

@@ -15,6 +15,7 @@ public class ToastTests
         RefusalOfADialogInTheStoreLook,
         DragOnTheBoardThatTheBuildScreenShows,
         UnlockRefusedThenAHintOpened,
+        NewsOfVuriziOverTheDialogOfAClaimedOffer,
     }
 
     // The layout audit is what a player sees: a toast hides no word, heading, figure or control, and no wash dims it.
@@ -27,6 +28,7 @@ public class ToastTests
     [InlineData(Moment.RefusalOfADialogInTheStoreLook)]
     [InlineData(Moment.DragOnTheBoardThatTheBuildScreenShows)]
     [InlineData(Moment.UnlockRefusedThenAHintOpened)]
+    [InlineData(Moment.NewsOfVuriziOverTheDialogOfAClaimedOffer)]
     public void A_toast_hides_nothing_the_player_reads_or_presses_and_stands_in_front_of_every_dimming(Moment moment)
     {
         using var game = moment == Moment.PadlockedButtonWhileTheLineTakesTheGutter
@@ -75,6 +77,12 @@ public class ToastTests
                 game.ClaimTier();
                 game.Tap("Hint");
                 break;
+            case Moment.NewsOfVuriziOverTheDialogOfAClaimedOffer:
+                game.AtDevourerLevel(5).Open(UIID.Shop, ShopManager.DealsTab);
+                game.ScrollTo(game.PanelOf(IAPWeeklyBundle));
+                game.ClaimOffer(IAPWeeklyBundle);
+                Assert.Equal(ConfirmID.UnlockedBundleWeekly, game.OpenDialog);
+                break;
         }
         game.Run(.3);
 
@@ -109,9 +117,10 @@ public class ToastTests
         Assert.Equal((UIID.Options, null), (game.ActiveScreen, game.Toast));
     }
 
-    // The eye that is reading a toast loses it if it jumps when a dialog opens; where it stands is still free of the dialog.
+    // The eye that is reading a toast loses it if it jumps about as a dialog grows: a refusal under the Unlock pressed lies
+    // where the dialog's title comes to rest, so it moves once, clear of the whole dialog, and stays there.
     [Fact]
-    public void A_toast_stays_where_it_stood_when_a_dialog_opens_over_its_screen()
+    public void A_toast_in_the_way_of_a_dialog_that_opens_moves_once_clear_of_it()
     {
         using var game = TestGame.PastTutorial().AtTier(4);
         game.Open(UIID.Tasks);
@@ -120,12 +129,15 @@ public class ToastTests
         var before = game.AreaOf(game.UI.mainScreenMessagePanel);
 
         game.Tap("Hint");
-        for (var frame = 0; frame < 20; frame++)
+        List<(Vector2 Min, Vector2 Max)> places = [before];
+        for (var frame = 0; frame < 30; frame++)
         {
             game.Step();
-            Assert.Equal(before, game.AreaOf(game.UI.mainScreenMessagePanel));
+            places.Add(game.AreaOf(game.UI.mainScreenMessagePanel));
         }
         Assert.Equal(ConfirmID.TaskHint, game.OpenDialog);
+        Assert.Equal(2, places.Distinct().Count());
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the toast"));
     }
 
     // The answer to a code is read at the box it was typed in, where there is room below it, and not on the card above.
@@ -140,6 +152,24 @@ public class ToastTests
         var (toast, box) = (game.AreaOf(game.UI.mainScreenMessagePanel), game.AreaOf(game.Manager.cheatManager.inputField));
         var card = game.AreaOf(game.Find<Label>(label => label.Text == "Cloud Save"));
         Assert.True(MathF.Abs(Middle(toast) - Middle(box)) < MathF.Abs(Middle(toast) - Middle(card)), "The answer stands nearer the card than the box.");
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the toast"));
+    }
+
+    // A list of Feats has no free place near the tier's Unlock but the narrow gap between two cards, which a slimmer panel
+    // fits; the free room further down is where no one looks for an answer to the Unlock.
+    [Fact]
+    public void A_refused_unlock_on_a_full_list_of_feats_is_answered_beside_it()
+    {
+        using var game = TestGame.PastTutorial().WithFeatsDone(0, 1, 2);
+        game.Open(UIID.Tasks);
+        game.Settle();
+        game.ClaimTier();
+        game.Run(.3);
+
+        Assert.StartsWith("Claim all 4 Feats of this tier first.", game.Toast);
+        var (toast, unlock) = (game.AreaOf(game.UI.mainScreenMessagePanel), game.AreaOf(game.Find<UITaskHolderPanel>().mainButton!));
+        var gap = MathF.Max(unlock.Min.Y - toast.Max.Y, toast.Min.Y - unlock.Max.Y);
+        Assert.True(gap < toast.Max.Y - toast.Min.Y, "The answer stands away from the Unlock.");
         Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the toast"));
     }
 

@@ -38,6 +38,7 @@ static class Coverings
         var overlays = Overlays(ui, shown).Where(overlay => order.ContainsKey(overlay.Node) && IsDrawn(overlay.Node)).ToList();
         var screen = ScreenOf(ui);
         var titleBar = ui.GetConfirmationUI().titleBar;
+        var showcases = UIManager.ShowcasesOf(ui.GetConfirmationUI());
         List<string> faults = [];
         foreach (var (what, overlay, told) in overlays)
         {
@@ -59,7 +60,7 @@ static class Coverings
             var seenFrom = veils.LastOrDefault(veil => veil < at, -1);
             var dimmedFrom = isToast ? wholeVeils.LastOrDefault(veil => veil < at, -1) : seenFrom;
             var covered = shown.Take(at).Skip(Math.Min(seenFrom, dimmedFrom) + 1)
-                .Where(node => !IsPartOf(node, isToast ? overlays.Where(other => other.Node == overlay) : overlays) && Covers(area, node, titleBar))
+                .Where(node => !IsPartOf(node, isToast ? overlays.Where(other => other.Node == overlay) : overlays) && Covers(area, node, titleBar, showcases))
                 .ToList();
             // The line has the foot of a list to itself, its rows scrolling above it, so no card of the list need lie under it.
             if (what == "instruction line")
@@ -75,10 +76,11 @@ static class Coverings
                 // The words on a covered button are the button's.
                 if (node is Label && node.Closest<Button>() is { } button && covered.Contains(button))
                     continue;
-                // Running text behind a wash is not read through it.
-                if (order[node] < seenFrom && KindOf(node) == "text")
+                // Running text behind a wash is not read through it, and nor is needed the name of the screen behind a
+                // dialog, whose own title says what is open.
+                if (order[node] < seenFrom && (KindOf(node) == "text" || ui.IsNameOfScreenBehind(node)))
                     continue;
-                faults.Add($"On {screen}, the {what} {LayoutAudit.Describe(told)} covers the {KindOf(node)} {LayoutAudit.Describe(node)}");
+                faults.Add($"On {screen}, the {what} {LayoutAudit.Describe(told)} covers the {(showcases.Contains(node) ? "picture" : KindOf(node))} {LayoutAudit.Describe(node)}");
             }
         }
         if (WordsOffPlate(ui.uITutorial, order) is { } offPlate)
@@ -207,12 +209,12 @@ static class Coverings
         overlays.Any(overlay => overlay.Node.Subtree().Contains(node) || node.Subtree().Contains(overlay.Node));
 
     // What the player reads or reaches: text that is drawn, a button that is not a backdrop wider than the overlay, and a
-    // dialog's title bar, which says what the dialog is about from edge to edge.
-    static bool Covers(SKRect overlay, Node node, Node titleBar)
+    // dialog's title bar and picture, which say what the dialog is about.
+    static bool Covers(SKRect overlay, Node node, Node titleBar, HashSet<Node> showcases)
     {
         var area = node switch
         {
-            _ when node == titleBar => LayoutAudit.VisibleArea(node),
+            _ when node == titleBar || showcases.Contains(node) => LayoutAudit.VisibleArea(node),
             Label label when LayoutAudit.IsDrawn(label) => LayoutAudit.Clipped(label, TextArea(label)),
             Button { Enabled: true } button => LayoutAudit.VisibleArea(button),
             _ => SKRect.Empty,

@@ -23,6 +23,13 @@ sealed class ToastShots : IShotList
             game.ClaimOffer(IAPWeeklyBundle);
             game.Confirm();
         }),
+        // The dialog that tells what the offer gave is open as the news comes, its picture the offer's own.
+        Moment("sent-over-claimed-wages", game =>
+        {
+            game.AtDevourerLevel(5).Open(UIID.Shop, ShopManager.DealsTab);
+            game.ScrollTo(game.PanelOf(IAPWeeklyBundle));
+            game.ClaimOffer(IAPWeeklyBundle);
+        }),
         Moment("sent-over-feats", game =>
         {
             game.WithFeatsDone(0, 1, 2).Open(UIID.Tasks);

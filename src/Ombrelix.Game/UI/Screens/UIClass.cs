@@ -19,6 +19,9 @@ public class UIClass : GameClass
     /// <summary>Whether leaving a screen that was opened over this one comes back here.</summary>
     public bool returnable;
 
+    /// <summary>The bar across the top that names the screen, where it has one.</summary>
+    public Node? nameBar;
+
     int mode;
 
     public UIID GetUIUD() => uiID;

@@ -104,10 +104,12 @@ public sealed partial class UIManager
     // which says what was refused.
     void BesidePressedControl()
     {
+        toastAnswers = null;
         if (toastIsHigh || activeUI is { uiType: UIType.Gameworld } or UIConfirmation
             || (Scene.Input.Focused as Node ?? focusedLastFrame) is not { IsActiveInScene: true } pressed)
             return;
         var (low, high) = AreaOf(pressed, pressed.Size);
+        toastAnswers = (low.Y, high.Y);
         mainScreenMessagePanel.WorldPosition = mainScreenMessagePanel.WorldPosition with { Y = (low.Y + high.Y) / 2 };
     }
 

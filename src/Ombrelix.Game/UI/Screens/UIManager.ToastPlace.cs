@@ -11,7 +11,6 @@ public sealed partial class UIManager
     const float ToastPadding = 80;
     const float ToastLeastWidth = 360;
     const float ToastMostWidth = 1000;
-    const float ToastMargin = 20;
 
     // In tiles: how far a board's rim reaches beyond its tiles, and the tallest picture on its top row above them.
     const float BoardRim = .13f;
@@ -19,20 +18,32 @@ public sealed partial class UIManager
 
     /// <summary>
     /// The looks that a toast may take, largest first: a smaller one is taken only where it finds a place that hides less.
-    /// The smallest is as small as any text of the game, and so readable in the smallest window.
+    /// The smallest is as small as any text of the game, and so readable in the smallest window; the last is that size
+    /// with the panel drawn close about its words, to fit between two cards of a dense list.
     /// </summary>
-    static readonly (float Size, float Width)[] ToastLooks = [(42, 940), (34, 700), (30, 520)];
+    static readonly (float Size, float Width, float Margin)[] ToastLooks = [(42, 940, 20), (34, 700, 20), (30, 520, 20), (30, 520, 8)];
 
-    /// <summary>The looks fitted to the toast on show: its text's size and width, and the panel's size about it.</summary>
-    readonly List<(float Size, float Width, Vector2 Panel)> toastLooks = [];
+    /// <summary>The looks fitted to the toast on show: its text's size, width and margin, and the panel's size about it.</summary>
+    readonly List<(float Size, float Width, float Margin, Vector2 Panel)> toastLooks = [];
     int toastLook = -1;
+
+    // What the toast hid where it was last put: it stays there while it hides no more.
+    long toastHarm;
+
+    /// <summary>
+    /// Where the control stands that the toast answers, from its foot to its head, while a toast answers one: an answer
+    /// read far from what was pressed is missed, or taken for news of something else.
+    /// </summary>
+    (float Low, float High)? toastAnswers;
 
     /// <summary>
     /// What a toast hides, from the least harm to the worst. Where every place hides something, a toast takes the place
     /// whose worst is least, and of those the one that hides fewest of it: it goes over the room's pictures first, then
     /// close about words, over the running text of a screen dimmed behind a dialog, over tiles of the board rather
     /// than words, over running text (or a heading dimmed behind a dialog) rather than a heading, a figure or a control,
-    /// and never over what was just pressed or the tutorial's line while any other place will do.
+    /// and never over what was just pressed or the tutorial's line while any other place will do. An answer to a press
+    /// keeps near the control pressed, over running text there rather than away from it, and away from it rather than over
+    /// a heading, a figure or a control.
     /// </summary>
     enum ToastHarm
     {
@@ -43,6 +54,9 @@ public sealed partial class UIManager
         Behind,
         Tile,
         Text,
+
+        // An answer to a press that stands away from what was pressed, so that the player must look for it.
+        Away,
 
         // A heading, a figure, a control or the Devourer: what says where the player is and what they can do.
         Heading,
@@ -57,7 +71,7 @@ public sealed partial class UIManager
     void MeasureToastLooks()
     {
         toastLooks.Clear();
-        foreach (var (size, most) in ToastLooks)
+        foreach (var (size, most, margin) in ToastLooks)
         {
             WearToastLook(size, most);
             // A toast of two lines has them of a length, rather than a lone word under a full line.
@@ -71,8 +85,8 @@ public sealed partial class UIManager
             }
             WearToastLook(size, width);
             var text = mainScreenMessageText.TextSize;
-            toastLooks.Add((size, width,
-                new(Math.Clamp(text.X + ToastPadding, ToastLeastWidth, ToastMostWidth), text.Y + 2 * ToastMargin)));
+            toastLooks.Add((size, width, margin,
+                new(Math.Clamp(text.X + ToastPadding, ToastLeastWidth, ToastMostWidth), text.Y + 2 * margin)));
         }
         toastLook = -1;
     }
@@ -86,13 +100,17 @@ public sealed partial class UIManager
     /// <summary>
     /// Moves the toast to the nearest place up or down the view where it hides nothing the player reads or reaches for, in
     /// a smaller look where only that fits; where no place is free, to the least harmful one (<see cref="ToastHarm"/>).
+    /// A toast that hides no more where it stands than where it was put stays there.
     /// </summary>
     void KeepToastClear(bool fresh)
     {
         var obstacles = ToastObstacles().ToList();
         var toast = mainScreenMessagePanel.WorldPosition;
-        if (!fresh && toastLook >= 0 && HarmAt(toast.Y, mainScreenMessagePanel.Size / 2) == 0)
+        if (!fresh && toastLook >= 0 && HarmAt(toast.Y, mainScreenMessagePanel.Size / 2) is var here && here <= toastHarm)
+        {
+            toastHarm = here;
             return;
+        }
         var (best, bestLook, least) = (toast.Y, 0, long.MaxValue);
         for (var look = 0; look < toastLooks.Count && least > 0; look++)
         {
@@ -125,20 +143,25 @@ public sealed partial class UIManager
         if (bestLook != toastLook && bestLook < toastLooks.Count)
         {
             toastLook = bestLook;
-            var (size, width, panel) = toastLooks[bestLook];
+            var (size, width, margin, panel) = toastLooks[bestLook];
             WearToastLook(size, width);
             // A long list of names may take a third line in the smallest look.
-            mainScreenMessageText.Height = Math.Max(mainScreenMessageText.Height, panel.Y - 2 * ToastMargin);
+            mainScreenMessageText.Height = Math.Max(mainScreenMessageText.Height, panel.Y - 2 * margin);
             mainScreenMessagePanel.Size = panel;
         }
         mainScreenMessagePanel.WorldPosition = toast with { Y = best };
+        toastHarm = least;
 
         long HarmAt(float y, Vector2 half)
         {
             var place = (Low: new Vector2(toast.X, y) - half, High: new Vector2(toast.X, y) + half);
-            return obstacles.Where(obstacle => Hides(place, obstacle)).Sum(obstacle => obstacle.Harm == ToastHarm.Crowding
+            var harm = obstacles.Where(obstacle => Hides(place, obstacle)).Sum(obstacle => obstacle.Harm == ToastHarm.Crowding
                 ? (long)MathF.Min(Depth(place, obstacle), ToastClearance)
                 : WeightOf(obstacle.Harm));
+            // Near is within the toast's own height of the control, above or below it.
+            return toastAnswers is var (foot, head) && (place.Low.Y > head + 2 * half.Y || place.High.Y < foot - 2 * half.Y)
+                ? harm + WeightOf(ToastHarm.Away)
+                : harm;
         }
     }
 
@@ -182,6 +205,10 @@ public sealed partial class UIManager
         var behindFrom = screenBehindDialog is { uiType: UIType.Gameworld } ? 0 : dimming + 1;
         var behind = washed ? layers.Take(from).Skip(behindFrom).Where(layer => layer != background) : [];
         var inFront = layers.Take(upTo).Skip(from).Where(layer => layer != background);
+        var showcases = ShowcasesOf(host);
+        // A dialog that is still growing is taken where it comes to rest, so that a toast in its way moves once, clear of it.
+        var growing = host.uIAnimationElements is [{ IsActiveInScene: true, Scale: { X: > 0, Y: > 0 } scale } frame, ..]
+            && scale != Vector2.One ? frame : null;
         foreach (var (node, dimmed) in behind.SelectMany(InSight).Select(node => (node, true))
             .Concat(inFront.SelectMany(InSight).Select(node => (node, false))))
         {
@@ -191,15 +218,22 @@ public sealed partial class UIManager
                 _ when node == pressed => (AreaOf(node, node.Size), true, ToastHarm.Pressed),
                 // A dialog's title bar says what the dialog is about from edge to edge, not only where its words are.
                 _ when node == host.titleBar => (AreaOf(node, node.Size), false, ToastHarm.Heading),
+                // A dialog's picture shows what it is about as its title says it.
+                _ when !dimmed && showcases.Contains(node) => (AreaOf(node, node.Size), false, ToastHarm.Heading),
                 Label { Enabled: true, Alpha: > 0, Text.Length: > 0 } label when label.Closest<SpeechBubble>() is null =>
                     (AreaOf(label, label.TextSize), false, label.Face == Typeface.Body ? ToastHarm.Text : ToastHarm.Heading),
                 Button { Enabled: true } button => (AreaOf(button, button.Size), true, ToastHarm.Heading),
                 _ => ((Vector2.Zero, Vector2.Zero), false, ToastHarm.Tile),
             };
             (low, high) = ClippedArea(node, (low, high));
+            if (growing is not null && IsWithin(node, growing))
+            {
+                var (middle, grown) = (growing.WorldPosition, growing.Scale);
+                (low, high) = (middle + (low - middle) / grown, middle + (high - middle) / grown);
+            }
             if (high.X <= low.X || high.Y <= low.Y)
                 continue;
-            yield return (low, high, isControl, dimmed ? Dimmed(harm) : harm);
+            yield return (low, high, isControl, !dimmed ? harm : IsNameOfScreenBehind(node) ? ToastHarm.Behind : Dimmed(harm));
             // A toast that touches words seems to stand on them, and the tails of their letters may reach below the line
             // that was measured, so it keeps a little way off while it can.
             if (!dimmed && harm >= ToastHarm.Text && (node is Label || node == host.titleBar))
@@ -240,6 +274,29 @@ public sealed partial class UIManager
             }
         }
     }
+
+    /// <summary>
+    /// Whether this is the name of the screen behind a dialog: while the dialog's own title says what is open, the name of
+    /// the screen that the player opened it from is known, and is the least of what the dimmed screen shows.
+    /// </summary>
+    public bool IsNameOfScreenBehind(Node node) =>
+        screenBehindDialog?.nameBar is { } bar && IsWithin(node, bar);
+
+    static bool IsWithin(Node node, Node above)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at == above)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The pictures of what the open dialog is about: the main picture of each of its panels.</summary>
+    public static HashSet<Node> ShowcasesOf(UIConfirmation host) =>
+        host.activeConfirmPanel is { IsActiveInScene: true } dialog
+            ? [.. dialog.Subtree().OfType<UIPanel>().Select(panel => panel.mainIcon).OfType<Image>().Where(icon => icon.Sprite is not null)]
+            : [];
 
     // Behind a dialog's wash running text is barely read, and a heading, a figure or a control no more than running text.
     static ToastHarm Dimmed(ToastHarm harm) => harm == ToastHarm.Text ? ToastHarm.Behind : ToastHarm.Text;
