@@ -33,8 +33,8 @@ public sealed class Newcomer(TestGame game)
             game.ReadLine();
         else if (Hand is { } hand)
             game.TapAt(Vector2.Transform(hand.Aim, game.Scene.Canvas.CanvasToView));
-        else if (game.OpenDialog != ConfirmID.None)
-            game.Confirm();
+        else if (game.Dialog is { } dialog)
+            GoOn(dialog);
         else if (Says("claim your Feats") && game.Manager.taskManager.taskEntities.All(task => task.IsComplete()))
             Claim();
         else if (game.ActiveScreen != UIID.Main)
@@ -61,6 +61,15 @@ public sealed class Newcomer(TestGame game)
             game.Feed(skeleton);
         else if (!Merge(EntityID.ItemRibcage) && !Merge(EntityID.ItemBones))
             game.TapTile(game.TileOf(EntityID.StationGrave1));
+    }
+
+    // A dialog that celebrates rather than sells hides the frame's Confirm and has a button of its own to go on with.
+    void GoOn(UIConfirmPanel dialog)
+    {
+        if (game.UI.GetConfirmationUI().confirmButton is { IsActiveInScene: true } confirm)
+            game.Tap(confirm);
+        else
+            game.Tap(dialog.mainButton ?? throw new InvalidOperationException($"The dialog {dialog.confirmID} has no way on."));
     }
 
     void Claim()

@@ -32,26 +32,42 @@ public sealed partial class Devourer
     /// <summary>
     /// What a meal would do if it were eaten now; none while the Devourer is away, for what it would refuse and for what
     /// is worth nothing to it. Food counts towards the next level; anything else, runes or a potion, into its store,
-    /// whose cap refuses the rest.
+    /// whose cap refuses the rest. For a meal of several stores, this is the first; <see cref="ForetellStores"/> has all.
     /// </summary>
-    public Foretaste? Foretell(PhysicalEntity entity)
+    public Foretaste? Foretell(PhysicalEntity entity) => ForetellStores(entity) is [var first, ..] ? first : null;
+
+    /// <summary>What a meal would do if it were eaten now, one for each currency that it pays; empty as for <see cref="Foretell"/>.</summary>
+    public Foretaste[] ForetellStores(PhysicalEntity entity)
     {
         if (!IsActiveInScene || Meal.Of(entity) is not { } meal || !entity.WouldBeEaten()
             || GetCurrencyManager().FindCurrencyByID(meal.CurrencyID) is not { } currency)
-            return null;
-        var name = currency.GetEntityName();
+            return [];
         if (!meal.IsFood)
-        {
-            var room = Math.Max(0, (long)currency.GetMaxQuantity() - currency.GetQuantity());
-            var stored = Math.Min((int)meal.Amount, room);
-            return new(name, stored, 0, (int)meal.Amount - stored);
-        }
+            return [.. SharesOf(meal).Select(share => IntoStore(share.Currency, share.Amount))];
+        var name = currency.GetEntityName();
         // At the last level the Devourer still eats, but nothing it eats counts any more.
         if (GetDevourerManager().IsDevourerMaxed())
-            return new(name, 0, 0, meal.Amount);
+            return [new(name, 0, 0, meal.Amount)];
         var craving = CravingFood(entity);
         var lost = Math.Max(0, Food.GetQuantity() + meal.Amount + craving - Food.GetCurrencyCap());
-        return new(name, meal.Amount + craving - lost, craving, lost);
+        return [new(name, meal.Amount + craving - lost, craving, lost)];
+    }
+
+    // Each currency that the meal pays, with its amount; the bonus of the first pays every share.
+    IEnumerable<(Currency Currency, float Amount)> SharesOf(Meal meal)
+    {
+        for (var number = 0; number < meal.Bundle.segments.Length; number++)
+        {
+            if (GetCurrencyManager().FindCurrencyByID(meal.Bundle.GetCurrencyID(number)) is { } currency)
+                yield return (currency, meal.Bundle.GetCurrencyAmount(number) * meal.Modifier);
+        }
+    }
+
+    static Foretaste IntoStore(Currency currency, float amount)
+    {
+        var room = Math.Max(0, (long)currency.GetMaxQuantity() - currency.GetQuantity());
+        var stored = Math.Min((int)amount, room);
+        return new(currency.GetEntityName(), stored, 0, (int)amount - stored) { Icon = currency.GetEntityIcon() };
     }
 
     // The Food of the cravings that this meal would fill, as their completion pays it.

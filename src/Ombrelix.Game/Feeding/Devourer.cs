@@ -80,10 +80,10 @@ public sealed partial class Devourer : CharacterEntity
     /// <summary>Says over the open mouth what the meal held there would count for, and what it would lose.</summary>
     public void ShowForetaste(PhysicalEntity meal)
     {
-        var told = Foretell(meal);
-        foretaste.Enabled = told is not null;
-        foretaste.Text = told?.Describe() ?? "";
-        foretaste.Color = told is { Lost: > 0 } ? GetColorManager().cannotAfford : Color.White;
+        var told = ForetellStores(meal);
+        foretaste.Enabled = told.Length > 0;
+        foretaste.Text = Foretaste.Describe(told);
+        foretaste.Color = told.Any(store => store.Lost > 0) ? GetColorManager().cannotAfford : Color.White;
     }
 
     public void SetHappy() => React("Happy");

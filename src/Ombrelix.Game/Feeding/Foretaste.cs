@@ -6,6 +6,9 @@ namespace Ombrelix.Game.Feeding;
 /// </summary>
 public readonly record struct Foretaste(string Currency, float Counts, float Craving, float Lost)
 {
+    /// <summary>The currency's icon, for a card that names a store by its picture.</summary>
+    public Sprite? Icon { get; init; }
+
     /// <summary>Everything the meal is worth, counted or not.</summary>
     public float Total => Counts + Lost;
 
@@ -14,6 +17,19 @@ public readonly record struct Foretaste(string Currency, float Counts, float Cra
         Lost > 0 ? $"+{Nice(Counts)} {Currency} counts, {Nice(Lost)} lost"
         : Craving > 0 ? $"+{Nice(Counts)} {Currency} with the craving"
         : $"+{Nice(Counts)} {Currency}";
+
+    /// <summary>
+    /// What a meal of several stores does, as <see cref="Describe"/> for one: what each takes on one line, and under it
+    /// what spills, when any does.
+    /// </summary>
+    public static string Describe(IReadOnlyList<Foretaste> stores)
+    {
+        if (stores is [var only])
+            return only.Describe();
+        var takes = string.Join(", ", stores.Select(store => $"+{Nice(store.Counts)} {store.Currency}"));
+        var spills = stores.Where(store => store.Lost > 0).Select(store => $"{Nice(store.Lost)} {store.Currency}").ToArray();
+        return spills.Length == 0 ? takes : $"{takes}\n{string.Join(" and ", spills)} lost";
+    }
 
     static string Nice(float amount) => GameClass.ConvertToNiceNumber(amount);
 }

@@ -31,7 +31,10 @@ static class DevourerLooks
             mainAudioSource = new() { Clip = Sounds.Get("MouthOpen"), Loop = true, Volume = 0 },
             resourceDisplayElement = PopUps.FloatingAmount(.32f).At(.75f, 1.35f),
             resourceDisplayElementRequest = PopUps.FloatingAmountWithLine(.32f).At(-.45f, 1.35f),
-            foretaste = WorldText(.26f).Sized(5.6f, .4f).At(0, 2.2f),
+            // Two lines hang from under the Food bar, for a meal of several stores that spills; one line stands where it always
+            // stood. It is as wide as the room between the cards at the arch's sides, and shrinks rather than run under them.
+            foretaste = new Label { FontSize = .26f, MinFontSize = .16f, OutlineWidth = .11f, OutlineColor = Palette.Ink, AlignTop = true }
+                .Sized(4, .8f).At(0, 2),
         };
         devourer.foretaste.Enabled = false;
         devourer.foretaste.SortingOrder = PopUpOrder;

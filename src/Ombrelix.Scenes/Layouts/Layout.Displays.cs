@@ -27,7 +27,13 @@ public static partial class Layout
 
     public static CurrencyBundleDisplay Bundle<T>(bool stacked = false, bool tappable = false) where T : CurrencyDisplay, new()
     {
-        var bundle = new CurrencyBundleDisplay { verticalAlignment = stacked, freeText = Figure(width: 220).Hidden() };
+        // Nothing left to buy is no refusal, so "Maxed" reads in the plate's own white, not in the red of a price out of reach.
+        var bundle = new CurrencyBundleDisplay
+        {
+            verticalAlignment = stacked,
+            positiveMaxedText = true,
+            freeText = Figure(width: 220).Hidden(),
+        };
         bundle.currencyDisplays = [Place(-215), Place(-50), Place(115)];
         return bundle.With(bundle.currencyDisplays).With(bundle.freeText).Sized(stacked ? 100 : 220, stacked ? 100 : 60);
 

@@ -89,15 +89,29 @@ public static partial class Layout
         return bundle.With(bundle.currencyDisplays = [display]);
     }
 
+    /// <summary>Up to three amounts, one over another, each beside the icon of its currency.</summary>
+    static StoreFigures StoreColumn(Color tint)
+    {
+        const int rows = 3;
+        const float rowHeight = 38;
+        var figures = new StoreFigures
+        {
+            icons = [.. Enumerable.Range(0, rows).Select(row => Icon(26).At(-46, rowHeight * (1 - row)))],
+            amounts = [.. Enumerable.Range(0, rows).Select(row => Figure(width: 92, size: 30).Left().Tinted(tint).At(12, rowHeight * (1 - row)))],
+        };
+        return figures.With(figures.icons).With(figures.amounts);
+    }
+
     /// <summary>Feed with what a level-up would waste of it, cost, damage and production, for a parent that is enlarged by the zoom.</summary>
     public static Node StandardStats(UIStandardInfoPanel panel, float zoom)
     {
         var width = UIStandardInfoPanel.FigureWidth * zoom - 8;
         return Group(
-            panel.feedPanel = Slot(
-                Stat(panel.feedTextHeader = StatCaption("", width), panel.feedDisplay = SingleAmount<DropDisplay>(), width)),
+            panel.feedPanel = Slot(Stat(panel.feedTextHeader = StatCaption("", width),
+                Group(panel.feedDisplay = SingleAmount<DropDisplay>(), panel.feedStores = StoreColumn(Color.White).Hidden()), width)),
             panel.lostPanel = Slot(Stat("Lost", Group(
-                panel.lostIcon = Icon(56, "CurrencyFood").At(0, 22), panel.lostText = StatAmount().Tinted(Palette.Blood.Light).At(0, -30)), width)),
+                panel.lostIcon = Icon(56, "CurrencyFood").At(0, 22), panel.lostText = StatAmount().Tinted(Palette.Blood.Light).At(0, -30),
+                panel.lostStores = StoreColumn(Palette.Blood.Light).Hidden()), width)),
             panel.costPanel = Slot(Stat("Tap", panel.costDisplay = SingleAmount<CostDisplay>(), width)),
             panel.combatPanel = Slot(Stat("Hits", "IconDamage", panel.combatText = StatAmount(), width)),
             panel.dropPanel = Slot(Stat("Makes", panel.dropDisplay = SingleAmount<DropDisplay>(), width)));

@@ -108,7 +108,9 @@ static class TimeMachineLayouts
             dialog, title,
             Row(Promises("You keep", Palette.Slime, treasure, Kept), Promises("You lose", Palette.Blood, runes, Lost)),
             Row(Title("You earn", 250, 50).Right().Tinted(Palette.Teal.Light), ShardCount(dialog.secondaryText = Title(width: 250, size: 64))),
-            Body("Mana, Slime and Dark Energy start again, full. The shop hands back a Crate or Cage that you own.", 900));
+            // The Devourer comes with a Tier 1 Feat, so it is lost with them, which the player should not find out in an empty arch.
+            Body("The Devourer goes with the Feats, until the Tier 1 Feats are claimed again. Mana, Slime and Dark Energy start "
+                + "again, full. The shop hands back a Crate or Cage that you own.", 900, 3));
     }
 
     static Stack Currencies(params string[] names) => Row(24, [.. names.Select(name => Icon(76, "Currency" + name))]);

@@ -191,6 +191,30 @@ public class FeedingTests
     }
 
     [Fact]
+    public void A_potion_of_every_store_says_on_its_card_and_over_the_mouth_what_each_store_takes_and_what_spills()
+    {
+        using var game = Hungry(9, ItemPotionAll);
+        var (mana, slime, darkEnergy) = (game.Currency(CurrencyMana), game.Currency(CurrencySlime), game.Currency(CurrencyDarkEnergy));
+        mana.SetQuantity(mana.GetMaxQuantity() - 100);
+        slime.SetQuantity(slime.GetMaxQuantity());
+        darkEnergy.SetQuantity(0);
+        var shares = game.Template(ItemPotionAll).feedCurrencyBundle!;
+        var (manaShare, slimeShare, darkShare) = (Nice(shares.GetCurrencyAmount(0)), shares.GetCurrencyAmount(1), Nice(shares.GetCurrencyAmount(2)));
+        var manaLost = Nice(shares.GetCurrencyAmount(0) - 100);
+
+        game.TapTile(0);
+        Assert.Equal((true, false), (game.Texts.Contains("Counts"), game.Texts.Contains("Feed")));
+        string[] figures = ["+100", "+0", $"+{darkShare}", $"-{manaLost}", $"-{Nice(slimeShare)}"];
+        Assert.Equal(figures, figures.Where(game.Texts.Contains));
+        Assert.DoesNotContain($"+{manaShare}", game.Texts);
+
+        game.Hold(0, game.Mouth);
+        Assert.Contains($"+100 Mana, +0 Slime, +{darkShare} Dark Energy\n{manaLost} Mana and {Nice(slimeShare)} Slime lost", game.Texts);
+
+        static string Nice(int amount) => GameClass.ConvertToNiceNumber(amount);
+    }
+
+    [Fact]
     public void Nothing_is_eaten_before_the_Devourer_is_summoned()
     {
         using var game = TestGame.PastTutorial().WithDungeon(ItemBones);

@@ -12,7 +12,7 @@ public sealed class TutorialTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void The_hands_and_the_instruction_line_lead_from_the_opening_to_the_second_level(int seed)
+    public void The_hands_and_the_instruction_line_lead_from_the_opening_past_the_second_level(int seed)
     {
         using var game = TestGame.New(new() { Seed = seed });
         var player = new Newcomer(game);
@@ -32,6 +32,9 @@ public sealed class TutorialTests
             ],
             heard.Distinct().Where(id => id != TutorialID.None));
         Assert.Equal(2, game.DevourerLevel);
+
+        // Level Up has only its own Continue, and the player goes on past it to the next tier of Feats.
+        player.PlayUntil(() => game.Dialog is null && player.Instruction.Contains("claim all four Feats", StringComparison.Ordinal));
 
         // The Devourer has no words of its own, but each of its beats says what it does.
         Assert.Equal(3, devourerBeats.Count(beat => beat.Length > 0));

@@ -70,6 +70,7 @@ public class MenuTests
         }
         Assert.True(game.Currency(CurrencyMana).GetMaxQuantity() > cap);
         Assert.Contains("Maxed", TestGame.TextsOf(game.PanelOf(BonusTier1Spell1)));
+        Assert.Equal(game.Manager.colorManager.canAfford, game.PanelOf(BonusTier1Spell1).costDisplay!.freeText!.Color);
         Choose(game, BonusTier1Spell1);
         Assert.Equal(UIID.Spells, game.ActiveScreen);
     }

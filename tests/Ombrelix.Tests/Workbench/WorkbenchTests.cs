@@ -117,6 +117,20 @@ public sealed class WorkbenchTests
 
     // The screen behind a dialog is dimmed but read, and a dialog's title bar is its heading from edge to edge.
     [Fact]
+    public void Welcome_back_puts_its_Back_button_on_the_bar_and_the_audit_names_a_Back_button_left_on_none()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(EntityID.CreatureSkeleton1);
+        game.Minimise(TimeSpan.FromMinutes(5));
+        var strip = ((UIBottomBar)game.UI.bottomBar).normalBottomBar;
+        Assert.Equal((UIID.Offline, true), (game.ActiveScreen, strip.IsActiveInScene));
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("no bar", StringComparison.Ordinal));
+
+        game.UI.bottomBar.HideMainPanel();
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On Offline, \"Back\" .* stands on no bar: the strip .*UIBottomBar"));
+    }
+
+    [Fact]
     public void The_audit_names_a_toast_on_a_heading_behind_a_dialog_or_on_a_dialogs_title_bar()
     {
         using var game = TestGame.PastTutorial().AtTier(4);

@@ -53,6 +53,8 @@ sealed class DevourerShots : IShotList
             game.Place(ItemIceRune3, 0);
             game.Hold(0, game.Mouth);
         }),
+        At(9, "potion-all", game => PourEverything(game).TapTile(0)),
+        At(9, "potion-all-held", game => PourEverything(game).Hold(0, game.Mouth)),
         At(1, "meal-held-past-level", game =>
         {
             game.Currency(CurrencyFood).SetQuantity(20);
@@ -66,6 +68,16 @@ sealed class DevourerShots : IShotList
             game.Hold(0, game.Mouth);
         }),
     ];
+
+    // Mana has room for some of its share and Slime for none, while Dark Energy takes all of its share.
+    static TestGame PourEverything(TestGame game)
+    {
+        game.Currency(CurrencyMana).SetQuantity(game.Currency(CurrencyMana).GetMaxQuantity() - 100);
+        game.Currency(CurrencySlime).SetQuantity(game.Currency(CurrencySlime).GetMaxQuantity());
+        game.Currency(CurrencyDarkEnergy).SetQuantity(0);
+        game.Place(ItemPotionAll, 0);
+        return game;
+    }
 
     static Shot At(int level, string name, Action<TestGame> reach) => new("devourer-" + name, reach)
     {

@@ -20,7 +20,8 @@ public static class LayoutAudit
             .Concat(Overlaps([.. shown.OfType<Button>().Where(CanBeReached)]))
             .Concat(Coverings.FindFaults(scene, shown))
             .Concat(DeadControls.FindFaults(scene, shown))
-            .Concat(SideCuts.FindFaults(scene, shown));
+            .Concat(SideCuts.FindFaults(scene, shown))
+            .Concat(BareBacks.FindFaults(scene, shown));
     }
 
     internal static IEnumerable<Node> Shown(Node node) =>

@@ -31,8 +31,6 @@ public sealed class UIOffline : UIClass
     // the cloud's question stands over it.
     bool updateSetAside;
 
-    public override bool ShowBottomBar() => false;
-
     public override void OpenPanel()
     {
         updateSetAside = false;

@@ -12,6 +12,10 @@ public class UIStandardInfoPanel : UIInfoPanel
 
     /// <summary>The currency of what would be lost: Food, or the store that a potion or runes would overfill.</summary>
     public Image? lostIcon;
+
+    /// <summary>For a meal of several stores, such as a potion of all three, what each takes and what each spills.</summary>
+    public StoreFigures? feedStores;
+    public StoreFigures? lostStores;
     public Node? costPanel;
     public Node? combatPanel;
     public Node? dropPanel;
@@ -27,10 +31,11 @@ public class UIStandardInfoPanel : UIInfoPanel
         var entity = GetPhysicalEntity();
         var cost = entity.GetDropTable()?.purchaseRequirement;
         var shown = 0;
-        var foretaste = Foretell(entity);
+        var stores = Foretell(entity);
+        var foretaste = stores is [var first, ..] ? first : (Foretaste?)null;
         // In the Dungeon the card offers a meal only when the Devourer is there and would take it, as the drop will.
         var canFeedHere = isSmallPanel || entity.linkedRoom == Room.Seasonal || entity.linkedRoom == Room.Dungeon && foretaste is not null;
-        Place(lostPanel, foretaste is { Lost: > 0 } && HasRoomForLoss);
+        Place(lostPanel, stores.Any(store => store.Lost > 0) && HasRoomForLoss);
         Place(feedPanel, canFeedHere && !entity.AlwaysHighFeedPanel() && entity.feedCurrencyBundle is not null);
         Place(costPanel, cost is not null);
         Place(combatPanel, entity.GetDamage() > 0);
@@ -39,7 +44,7 @@ public class UIStandardInfoPanel : UIInfoPanel
         costDisplay?.UpdatePanel(cost);
         combatText?.Text = GetDamageText();
         feedTextHeader?.Text = entity.GetFeedTextHeader();
-        ShowWhatCounts(entity, foretaste);
+        ShowWhatCounts(entity, stores);
         descPanel?.X = -FigureWidth / 2 * shown - 15;
         descPanel?.Width = FullDescWidth - FigureWidth * shown;
         PositionPanels(shown);
@@ -57,16 +62,28 @@ public class UIStandardInfoPanel : UIInfoPanel
 
     // The card of the selected thing says what its meal would bring now, rather than what it is worth: with the Food of a
     // craving that it completes, less what the level-up it buys or a full store would throw away, and beside that the loss.
-    Foretaste? Foretell(PhysicalEntity entity) => isSmallPanel || entity.linkedRoom != Room.Dungeon
-        ? null
-        : GetDevourerManager().activeDevourer?.Foretell(entity);
+    Foretaste[] Foretell(PhysicalEntity entity) => isSmallPanel || entity.linkedRoom != Room.Dungeon
+        ? []
+        : GetDevourerManager().activeDevourer?.ForetellStores(entity) ?? [];
 
-    void ShowWhatCounts(PhysicalEntity entity, Foretaste? foretaste)
+    void ShowWhatCounts(PhysicalEntity entity, Foretaste[] stores)
     {
-        if (foretaste is not { } meal)
+        var isSeveral = stores.Length > 1;
+        feedDisplay?.Active = !isSeveral;
+        feedStores?.Active = isSeveral;
+        lostIcon?.Active = !isSeveral;
+        lostText?.Active = !isSeveral;
+        lostStores?.Active = isSeveral;
+        if (stores is not [var meal, ..])
             return;
-        if (meal.Lost > 0)
+        if (stores.Any(store => store.Lost > 0))
             feedTextHeader?.Text = "Counts";
+        if (isSeveral)
+        {
+            feedStores?.Show([.. stores.Select(store => (store.Icon, "+" + ConvertToNiceNumber(store.Counts)))]);
+            lostStores?.Show([.. stores.Where(store => store.Lost > 0).Select(store => (store.Icon, "-" + ConvertToNiceNumber(store.Lost)))]);
+            return;
+        }
         var bundle = entity.feedCurrencyBundle!;
         feedDisplay?.UpdatePanel(bundle, [1], [meal.Counts - bundle.GetCurrencyAmount(0)]);
         lostText?.Text = "-" + ConvertToNiceNumber(meal.Lost);
