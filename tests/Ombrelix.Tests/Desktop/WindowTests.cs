@@ -261,7 +261,7 @@ public sealed class WindowTests : IDisposable
 
     static void AssertQuitsWithASave(RealGame game)
     {
-        Assert.Equal(0, game.Process.WaitForExit());
+        Assert.True(game.Process.WaitForExit() == 0, game.Log + "\n---\n" + string.Join("\n", game.Process.Errors));
         Assert.DoesNotContain(" error ", game.Log);
         using var save = JsonDocument.Parse(File.ReadAllText(game.PathOf(Save)));
         Assert.NotEmpty(save.RootElement.EnumerateObject());
