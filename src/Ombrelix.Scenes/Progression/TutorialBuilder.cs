@@ -5,7 +5,6 @@ static class TutorialBuilder
 {
     static readonly ClassMap<TutorialEntity> Classes = new()
     {
-        [nameof(ScreenTutorialEntity)] = (_, _) => new ScreenTutorialEntity(),
         [nameof(SeasonalTutorialEntity)] = (_, _) => new SeasonalTutorialEntity(),
         [nameof(TutorialEntity)] = (_, _) => new(),
         [nameof(TutorialEntityTurnOnTimeMachine)] = (_, row) =>

@@ -247,24 +247,6 @@ public sealed class TutorialTests
         Assert.Equal((TutorialCravingUI, true), (game.Dialogue, slots[0].slotUnlocked.IsActiveInScene));
     }
 
-    // The late save went through the Time Machine five times without its screens' dialogues ever being recorded as read.
-    [Fact]
-    public void A_player_back_from_the_Time_Machine_is_not_shown_round_the_screens_again()
-    {
-        using var game = TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json")));
-        foreach (var buttons in new[] { ["DevourerLevel", "Cravings"], ["Refills"], ["SpawnCard"], new[] { "IconSkins" } })
-        {
-            foreach (var button in buttons)
-            {
-                game.Tap(button);
-                game.Settle();
-            }
-            Assert.Equal((TutorialID.None, buttons[^1]), (game.Dialogue, buttons[^1]));
-            game.Back();
-            game.Back();
-        }
-    }
-
     [Theory]
     [InlineData(0)]
     [InlineData(.3)]

@@ -47,6 +47,7 @@ sealed class SpeechShots : IShotList
         }),
 
         TutorialShots.Told("tutorial-over-bestiary", TutorialID.TutorialBestiaryUI, game => game.Open(UIID.Tasks, 1)),
+        TutorialShots.Told("tutorial-over-skins-late", TutorialID.TutorialSkinsUI, game => game.Open(UIID.Skins)) with { From = LateGame },
     ];
 
     static TestGame LateGame() => TestGame.FromSave(Outset.Saves()["late"]);

@@ -33,12 +33,8 @@ public class TutorialEntity : GameEntity
     public bool ShouldTutorialBePlayed() =>
         conversationStrings.Length > 0
         && !IsUnlocked()
-        && !IsLongPast()
         && (requirementStep == TutorialSteps.None
             || GetTutorialManager().CheckMasterTutorialProgress(requirementStep, greaterThan: false));
-
-    /// <summary>Whether what the save says the player has done puts them well past what the dialogue introduces.</summary>
-    public virtual bool IsLongPast() => false;
 
     public void CompleteTutorial()
     {
