@@ -90,6 +90,9 @@ public class OfflineTests
             [$"+{GameClass.ConvertToNiceNumber(mana.GetOfflineAmount())}\nOffline", $"+{GameClass.ConvertToNiceNumber(gold.GetQuantity() - before)}\nOffline"],
             game.Texts.Where(text => text.EndsWith("Offline")));
         Assert.Contains("Doubles the Mana, not Gold", game.Texts);
+        // Gold has no store to fill, so its tube says so rather than stand full beside the others.
+        var goldTube = game.UI.offlineUI.Subtree().OfType<UIOfflinePanel>().Single(panel => panel.resourceID == CurrencyGold);
+        Assert.Contains("No cap", TestGame.TextsOf(goldTube));
 
         mana.SetQuantity(mana.GetMaxQuantity());
         game.Manager.uiManager.UpdatePanels();

@@ -79,8 +79,8 @@ public class OfferTests
     // An item arrives in Vurizi as itself: the caption names the chest or the pile, not what is in it, and says over it
     // what it is worth.
     [Theory]
-    [InlineData(IAPWeeklyBundle, "Pile of Coins|+1k", "Large Mana Potion|+45%")]
-    [InlineData(IAPStarterBundle, "Ice Chest|5 uses", "Poison Chest|5 uses", "Large Mana Potion|+45%")]
+    [InlineData(IAPWeeklyBundle, "Pile of Coins|+1k", "Large Mana Potion|45% of cap")]
+    [InlineData(IAPStarterBundle, "Ice Chest|5 uses", "Poison Chest|5 uses", "Large Mana Potion|45% of cap")]
     public void A_bundle_names_each_item_as_it_arrives_and_what_it_is_worth(EntityID offerID, params string[] items)
     {
         using var game = InShop(level: 5);

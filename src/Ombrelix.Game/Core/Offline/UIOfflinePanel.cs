@@ -22,13 +22,11 @@ public sealed class UIOfflinePanel : UIPanel
     {
         var currency = GetCurrency();
         verticalProgressBar.BuildBar(currency);
-        // Nothing caps Gold, so its tube stands full.
-        if (!currency.HasCap())
-            verticalProgressBar.UpdateProgressBar(1, 1);
-        else
-            verticalProgressBar.UpdateProgressBar(currency.GetQuantity(), currency.GetMaxQuantity());
+        // Nothing caps Gold, so its tube has nothing to fill towards: it stands empty under its figure and says so,
+        // where a full one would read as a full store beside the others.
+        verticalProgressBar.UpdateProgressBar(currency.HasCap() ? currency.GetQuantity() : 0, currency.GetMaxQuantity());
         mainName?.Text = $"+{ConvertToNiceNumber(currency.GetOfflineAmount())}\nOffline";
         // Kept in place when empty, so that every bar of the row stands at one height.
-        fullText.Text = currency.IsQuantityMax() ? "Store full" : "";
+        fullText.Text = !currency.HasCap() ? "No cap" : currency.IsQuantityMax() ? "Store full" : "";
     }
 }

@@ -36,14 +36,15 @@ public class UIIAPBundlePanel : UIIAPPanel
 
     // An item arrives in Vurizi as itself, a chest as a chest and a pile as a pile, so it is captioned with its name,
     // unlike the Gems and Gold beside it, which are paid at once. Under its picture stands what it is worth: a pile's
-    // amount when it is fed, the share of its currency's cap that a potion fills, and how many times a chest opens,
-    // since what comes out of it is a matter of chance.
+    // amount when it is fed, the share of its store's cap that a potion fills (said in full, since "+45%" alone reads
+    // as a cap raised, as a skin raises it), and how many times a chest opens, since what comes out of it is a matter
+    // of chance.
     static string Worth(PhysicalEntity item) => item switch
     {
         ChestEntity chest => $"{ConvertToFullNumber(chest.GetMaxQuantity())} uses",
         _ => item.feedCurrencyBundle switch
         {
-            FeedCurrencyBundlePercentage potion => $"+{ConvertToNiceNumber(potion.percentage * 100)}%",
+            FeedCurrencyBundlePercentage potion => $"{ConvertToNiceNumber(potion.percentage * 100)}% of cap",
             { } bundle when item.GetEntityFamily() == EntityFamily.ResourcePile => "+" + ConvertToNiceNumber(
                 bundle.GetCurrencyAmount(0) * item.GetCurrencyModifier(bundle.GetCurrencyID(0))),
             _ => "",
