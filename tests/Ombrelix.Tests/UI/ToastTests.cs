@@ -16,6 +16,7 @@ public class ToastTests
         DragOnTheBoardThatTheBuildScreenShows,
         UnlockRefusedThenAHintOpened,
         NewsOfVuriziOverTheDialogOfAClaimedOffer,
+        DragOnTheLargestBoardOfALateGame,
     }
 
     // The layout audit is what a player sees: a toast hides no word, heading, figure or control, and no wash dims it.
@@ -29,11 +30,16 @@ public class ToastTests
     [InlineData(Moment.DragOnTheBoardThatTheBuildScreenShows)]
     [InlineData(Moment.UnlockRefusedThenAHintOpened)]
     [InlineData(Moment.NewsOfVuriziOverTheDialogOfAClaimedOffer)]
+    [InlineData(Moment.DragOnTheLargestBoardOfALateGame)]
     public void A_toast_hides_nothing_the_player_reads_or_presses_and_stands_in_front_of_every_dimming(Moment moment)
     {
-        using var game = moment == Moment.PadlockedButtonWhileTheLineTakesTheGutter
-            ? TestGame.New()
-            : TestGame.PastTutorial().WithDungeon(StationGrave5, ItemBones);
+        using var game = moment switch
+        {
+            Moment.PadlockedButtonWhileTheLineTakesTheGutter => TestGame.New(),
+            Moment.DragOnTheLargestBoardOfALateGame => TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json")))
+                .SkipTutorial().WithDungeonSize(7).WithBusyDungeon(),
+            _ => TestGame.PastTutorial().WithDungeon(StationGrave5, ItemBones),
+        };
         game.ReadDialogue();
         game.Settle();
         switch (moment)
@@ -70,6 +76,11 @@ public class ToastTests
                 break;
             case Moment.DragOnTheBoardThatTheBuildScreenShows:
                 game.Open(UIID.Build);
+                game.Drag(0, 1);
+                break;
+            case Moment.DragOnTheLargestBoardOfALateGame:
+                game.Tap("Build");
+                game.Settle();
                 game.Drag(0, 1);
                 break;
             case Moment.UnlockRefusedThenAHintOpened:

@@ -86,6 +86,13 @@ sealed class ToastShots : IShotList
             game.Open(UIID.Build);
             game.Drag(0, 1);
         }),
+        // A late game's Build screen, its largest board full and every currency in its purse, leaves the least room about it.
+        Moment("board-on-show-largest", game =>
+        {
+            game.SkipTutorial().WithDungeonSize(7).WithBusyDungeon().Tap("Build");
+            game.Settle();
+            game.Drag(0, 1);
+        }, from: () => TestGame.FromSave(Outset.Saves()["late"])),
         Moment("no-space-in-lair", game =>
         {
             game.WithBusyDungeon().Settle();
@@ -99,7 +106,7 @@ sealed class ToastShots : IShotList
         }),
     ];
 
-    static Shot Moment(string name, Action<TestGame> reach) => new("toast-" + name, game =>
+    static Shot Moment(string name, Action<TestGame> reach, Func<TestGame>? from = null) => new("toast-" + name, game =>
     {
         game.ReadDialogue();
         game.Settle();
@@ -107,7 +114,7 @@ sealed class ToastShots : IShotList
         game.Run(.3);
     })
     {
-        From = () => TestGame.PastTutorial().WithDungeon(StationGrave5, ItemBones, ItemBones),
+        From = from ?? (() => TestGame.PastTutorial().WithDungeon(StationGrave5, ItemBones, ItemBones)),
         Settles = false,
     };
 }

@@ -19,9 +19,11 @@ public sealed partial class UIManager
     /// <summary>
     /// The looks that a toast may take, largest first: a smaller one is taken only where it finds a place that hides less.
     /// The smallest is as small as any text of the game, and so readable in the smallest window; the last is that size
-    /// with the panel drawn close about its words, to fit between two cards of a dense list.
+    /// with the panel drawn close about its words, wide to fit under the bars atop a screen, and narrow between two cards of
+    /// a dense list.
     /// </summary>
-    static readonly (float Size, float Width, float Margin)[] ToastLooks = [(42, 940, 20), (34, 700, 20), (30, 520, 20), (30, 520, 8)];
+    static readonly (float Size, float Width, float Margin)[] ToastLooks =
+        [(42, 940, 20), (34, 700, 20), (30, 520, 20), (30, 940, 8), (30, 520, 8)];
 
     /// <summary>The looks fitted to the toast on show: its text's size, width and margin, and the panel's size about it.</summary>
     readonly List<(float Size, float Width, float Margin, Vector2 Panel)> toastLooks = [];
@@ -259,6 +261,10 @@ public sealed partial class UIManager
             var high = tiles.Aggregate(tiles[0].High, (most, each) => Vector2.Max(most, each.High));
             yield return (low, high + tile * new Vector2(BoardRim, BoardOverhang), false, onBoard);
         }
+        // An arranging screen's header stands over the top of the room, where the Devourer is, so that only a room itself
+        // shows it.
+        if ((washed ? screenBehindDialog : activeUI) is not { uiType: UIType.Gameworld })
+            yield break;
         if (GetDevourerManager().activeDevourer?.boxCollider is { IsActiveInScene: true } devourer)
         {
             var (low, high) = Scene.CanvasAreaOf(devourer);
