@@ -191,7 +191,7 @@ public class FeedingTests
     }
 
     [Fact]
-    public void A_potion_of_every_store_says_on_its_card_and_over_the_mouth_what_each_store_takes_and_what_spills()
+    public void A_potion_of_every_store_says_on_its_card_over_the_mouth_and_in_its_warning_what_each_store_takes_and_what_spills()
     {
         using var game = Hungry(9, ItemPotionAll);
         var (mana, slime, darkEnergy) = (game.Currency(CurrencyMana), game.Currency(CurrencySlime), game.Currency(CurrencyDarkEnergy));
@@ -210,6 +210,12 @@ public class FeedingTests
 
         game.Hold(0, game.Mouth);
         Assert.Contains($"+100 Mana, +0 Slime, +{darkShare} Dark Energy\n{manaLost} Mana and {Nice(slimeShare)} Slime lost", game.Texts);
+        game.ReleaseAt(game.Mouth);
+        Assert.Equal(ConfirmID.EatWarning, game.OpenDialog);
+        Assert.Contains(
+            $"Feeding this potion would waste {manaLost} of its {manaShare} Mana and {Nice(slimeShare)} of its {Nice(slimeShare)} Slime. "
+                + $"You can only fill each store up to its cap: {Nice(mana.GetMaxQuantity())} Mana and {Nice(slime.GetMaxQuantity())} Slime.",
+            game.Texts);
 
         static string Nice(int amount) => GameClass.ConvertToNiceNumber(amount);
     }

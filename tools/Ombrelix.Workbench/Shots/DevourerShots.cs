@@ -55,6 +55,7 @@ sealed class DevourerShots : IShotList
         }),
         At(9, "potion-all", game => PourEverything(game).TapTile(0)),
         At(9, "potion-all-held", game => PourEverything(game).Hold(0, game.Mouth)),
+        At(9, "potion-all-warning", game => PourEverything(game).Feed(0)),
         At(1, "meal-held-past-level", game =>
         {
             game.Currency(CurrencyFood).SetQuantity(20);
