@@ -39,7 +39,7 @@ public sealed class ButtonTests
     }
 
     [Theory]
-    [InlineData(UIID.Main, "Build", "This opens with Feats tier 2.")]
+    [InlineData(UIID.Main, "Build", "This opens once Feats tier 2 is claimed.")]
     [InlineData(UIID.Main, "Spells", "This opens at Devourer level 9.")]
     [InlineData(UIID.Main, "Shop", "This opens at Devourer level 5.")]
     [InlineData(UIID.Skins, "Tip Stone", "Skins go on sale when the shop opens, at Lvl 5.")]

@@ -16,7 +16,7 @@ public class MenuTests
         var pool = (UIBuildPanel)game.PanelOf(StationManaBooster1);
         Assert.Contains("Tier 3 Feats", TestGame.TextsOf(pool));
         game.Tap(pool.failedEntityRequirement);
-        Assert.Equal(("This opens with Feats tier 3.", UIID.Build), (game.Toast, game.ActiveScreen));
+        Assert.Equal(("This opens once Feats tier 3 is claimed.", UIID.Build), (game.Toast, game.ActiveScreen));
         Choose(game, StationGrave1);
         var cost = game.Template(StationGrave1).purchaseRequirement!.GetCurrencyAmount(0);
         var runes = game.Currency(CurrencyIceRune);

@@ -9,8 +9,9 @@ public class EntityRequirement : Requirement
 
     public virtual GameEntity? GetRequirmentEntity() => requirementEntity;
 
-    // What is unlocked by a reward opens with the Feats tier or the Devourer level that gives it, and anything else once
-    // the player has it; what waits for the Devourer to grow opens at the level that its quantity stands for, one above it.
+    // What is unlocked by a reward opens once the Feats tier that gives it is claimed (a tier merely named reads as open
+    // already while it is the one under way), or at the Devourer level that gives it, and anything else once the player
+    // has it; what waits for the Devourer to grow opens at the level that its quantity stands for, one above it.
     public override string GetLockedText()
     {
         if (GetRequirmentEntity() is not { } entity)
@@ -20,7 +21,7 @@ public class EntityRequirement : Requirement
                 ? $"This opens at Devourer level {ConvertToFullNumber(requiredQuantity + 1)}."
                 : "";
         if (GetTaskManager().taskHolders.Find(tier => tier.reward == entity) is { } tier)
-            return $"This opens with Feats tier {tier.tierLevel}.";
+            return $"This opens once Feats tier {tier.tierLevel} is claimed.";
         if (GetDevourerManager().devourerLevel.FindRewardsLevelByID(entity.entityID) is > 0 and var level)
             return $"This opens at Devourer level {level}.";
         return entity.GetEntityName() is { Length: > 0 } name ? $"This opens once you have the {name}." : "";
