@@ -3,11 +3,15 @@ namespace Ombrelix.Engine.Input;
 /// <summary>Finds what the pointer is on.</summary>
 public static class HitTest
 {
-    /// <summary>The front-most blocking graphic of the canvas at the view point, or else the collider there.</summary>
+    /// <summary>
+    /// The front-most blocking graphic of the canvas at the view point, or else the collider there. Beside the view, in a
+    /// wide window's bands, only a graphic that fills the window is there to be pressed, such as a dialogue's veil that
+    /// moves it on whose speakers may stand in the bands.
+    /// </summary>
     public static Node? NodeAt(this Scene scene, Vector2 viewPoint) =>
         Viewport.Contains(viewPoint)
             ? GraphicAt(scene.Canvas, scene.Canvas.ViewToCanvas(viewPoint)) ?? scene.ColliderAt(scene.Camera.ViewToWorld(viewPoint))
-            : null;
+            : WindowWideAt(scene.Canvas);
 
     public static Collider? ColliderAt(this Scene scene, Vector2 worldPoint)
     {
@@ -25,6 +29,18 @@ public static class HitTest
             for (var i = 0; i < node.Children.Count; i++)
                 Search(node.Children[i], order);
         }
+    }
+
+    static Node? WindowWideAt(Node node)
+    {
+        if (!node.Active)
+            return null;
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (WindowWideAt(node.Children[i]) is { } hit)
+                return hit;
+        }
+        return node is Graphic { FillsWindow: true, Enabled: true, BlocksPointer: true, IsGoing: false } ? node : null;
     }
 
     static Node? GraphicAt(Node node, Vector2 point)

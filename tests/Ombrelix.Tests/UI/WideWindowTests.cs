@@ -52,12 +52,15 @@ public class WideWindowTests
         using (game.Screenshot(540, 960))
             Assert.True(game.Scene.CanvasAreaOf(tutorial.rightSpeechBubble).High.X < Viewport.Width / 2);
 
-        // The dialogue still goes on with a tap in the column.
+        // The dialogue goes on with a tap on the bubble in the band, as with one in the column.
         using (game.Screenshot(Width, Height))
         {
             var line = tutorial.rightText.Text;
             game.RunUntil(() => tutorial.mainButton.Interactable);
-            game.TapAt(Vector2.Zero);
+            var bubble = game.Scene.CanvasAreaOf(tutorial.rightSpeechBubble);
+            var onBubble = Vector2.Transform((bubble.Low + bubble.High) / 2, game.Scene.Canvas.CanvasToView);
+            Assert.False(Viewport.Contains(onBubble));
+            game.TapAt(onBubble);
             game.Settle();
             Assert.True(game.Dialogue == TutorialID.None || tutorial.rightText.Text != line);
         }
