@@ -67,7 +67,7 @@ public sealed partial class Devourer
     {
         var room = Math.Max(0, (long)currency.GetMaxQuantity() - currency.GetQuantity());
         var stored = Math.Min((int)amount, room);
-        return new(currency.GetEntityName(), stored, 0, (int)amount - stored) { Icon = currency.GetEntityIcon() };
+        return new(currency.GetEntityName(), stored, 0, (int)amount - stored) { Icon = currency.GetEntityIcon(), Cap = currency.GetMaxQuantity() };
     }
 
     // The Food of the cravings that this meal would fill, as their completion pays it.

@@ -9,6 +9,9 @@ public readonly record struct Foretaste(string Currency, float Counts, float Cra
     /// <summary>The currency's icon, for a card that names a store by its picture.</summary>
     public Sprite? Icon { get; init; }
 
+    /// <summary>The cap of the store that the meal goes into; none for Food, whose bar the level-up empties.</summary>
+    public float Cap { get; init; }
+
     /// <summary>Everything the meal is worth, counted or not.</summary>
     public float Total => Counts + Lost;
 

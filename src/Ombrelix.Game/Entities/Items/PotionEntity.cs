@@ -26,8 +26,8 @@ public sealed class PotionEntity : ItemEntity
         // A potion of several stores names each that would spill, not only the first.
         if (Spills() is { Length: > 1 } spills)
         {
-            var wasted = And(spills.Select(spill => $"{Nice(spill.Lost)} of its {Nice(spill.Gives)} {spill.Name}"));
-            var caps = And(spills.Select(spill => $"{Nice(spill.Cap)} {spill.Name}"));
+            var wasted = And(spills.Select(spill => $"{Nice(spill.Lost)} of its {Nice(spill.Total)} {spill.Currency}"));
+            var caps = And(spills.Select(spill => $"{Nice(spill.Cap)} {spill.Currency}"));
             return $"Feeding this potion would waste {wasted}. You can only fill each store up to its cap: {caps}.";
         }
         var currencyID = FindFailedCurrencyID();
@@ -42,30 +42,12 @@ public sealed class PotionEntity : ItemEntity
             + $"You can only fill up to your {name} cap of {ConvertToNiceNumber(cap)}.";
     }
 
-    // Each store that this potion would fill past its cap; the Devourer pays every share with the bonus of its first.
-    Spill[] Spills()
-    {
-        if (feedCurrencyBundle is not { } feed)
-            return [];
-        var modifier = GetCurrencyModifier(feed.GetCurrencyID(0));
-        List<Spill> spills = [];
-        for (var number = 0; number < feed.segments.Length; number++)
-        {
-            if (GetCurrencyManager().FindCurrencyByID(feed.GetCurrencyID(number)) is not { } currency)
-                continue;
-            var gives = (int)(feed.GetCurrencyAmount(number) * modifier);
-            var lost = currency.GetQuantity() + gives - currency.GetMaxQuantity();
-            if (lost > 0)
-                spills.Add(new(currency.GetEntityName(), gives, lost, currency.GetMaxQuantity()));
-        }
-        return [.. spills];
-    }
+    // Each store that this potion would fill past its cap, as the Devourer reckons the meal.
+    Foretaste[] Spills() => [.. GetDevourerManager().GetCurrentDevourer().ForetellStores(this).Where(store => store.Lost > 0)];
 
     static string And(IEnumerable<string> parts) => parts.ToArray() is [.. var first, var last] && first.Length > 0
         ? $"{string.Join(", ", first)} and {last}"
         : string.Concat(parts);
 
     static string Nice(double amount) => ConvertToNiceNumber(amount);
-
-    readonly record struct Spill(string Name, double Gives, double Lost, double Cap);
 }
