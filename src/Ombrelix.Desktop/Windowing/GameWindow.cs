@@ -85,8 +85,18 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Where the window stood when it was last neither minimised nor maximised, to come back to.</summary>
-    public WindowPlace? NormalPlace => Place ?? normalPlace;
+    /// <summary>
+    /// Where the window stood when it was last neither minimised nor maximised, to come back to. What the window system
+    /// has said since the last frame is taken in first, so that a resize just before the game was told to quit counts.
+    /// </summary>
+    public WindowPlace? NormalPlace
+    {
+        get
+        {
+            SDL_PumpEvents();
+            return Place ?? normalPlace;
+        }
+    }
 
     /// <summary>Keeps the place to come back to, as long as the window is in one of its own.</summary>
     public void NotePlace() => normalPlace = Place ?? normalPlace;
