@@ -61,6 +61,12 @@ sealed class DevourerShots : IShotList
             game.Currency(CurrencyFood).SetQuantity(20);
             game.Hold(0, game.Mouth);
         }),
+        // The only Grave on the board is kept, and the Devourer says so before the drop.
+        At(30, "last-grave-held", game =>
+        {
+            game.Place(StationGrave5, 6);
+            game.Hold(6, game.Mouth);
+        }),
         At(12, "meal-held-craving", game =>
         {
             var craving = game.Craving(0);
