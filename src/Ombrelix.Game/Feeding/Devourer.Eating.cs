@@ -12,9 +12,14 @@ public sealed partial class Devourer
         }
         var warning = GetFinalEatWarning(entityToFeed.GetEatWarning(), entityToFeed);
         if (warning == EatWarning.None)
+        {
             FeedSucceeded(entityToFeed);
-        else
-            ShowConfirmPanel(warning == EatWarning.FoodWaste ? ConfirmID.OverfeedWarning : ConfirmID.EatWarning, entityToFeed);
+            return;
+        }
+        // The meal goes back to its tile while the warning asks, and the warning says what it would count for: the words
+        // over the mouth would otherwise stay over the dimmed room, about a meal no longer held there.
+        OpenMouth(false);
+        ShowConfirmPanel(warning == EatWarning.FoodWaste ? ConfirmID.OverfeedWarning : ConfirmID.EatWarning, entityToFeed);
     }
 
     public EatWarning GetFinalEatWarning(EatWarning eatWarning, PhysicalEntity entityToFeed) =>

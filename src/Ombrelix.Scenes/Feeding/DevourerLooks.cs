@@ -32,9 +32,10 @@ static class DevourerLooks
             resourceDisplayElement = PopUps.FloatingAmount(.32f).At(.75f, 1.35f),
             resourceDisplayElementRequest = PopUps.FloatingAmountWithLine(.32f).At(-.45f, 1.35f),
             // Two lines hang from under the Food bar, for a meal of several stores that spills; one line stands where it always
-            // stood. It is as wide as the room between the cards at the arch's sides, and shrinks rather than run under them.
+            // stood. It is as wide as the room between the cards at the arch's sides, and shrinks rather than run under them,
+            // or run to a third line, which would reach down onto the Devourer's head.
             foretaste = new Label { FontSize = .26f, MinFontSize = .16f, OutlineWidth = .11f, OutlineColor = Palette.Ink, AlignTop = true }
-                .Sized(4, .8f).At(0, 2),
+                .Sized(4, .66f).At(0, 2.07f),
         };
         devourer.foretaste.Enabled = false;
         // The words are about the thing held over the mouth, and are read in front of it.

@@ -48,14 +48,22 @@ static class SequenceScreen
 
     static Node Whirlpool() => Group(
         Wash(Void),
-        Group(
+        Spreading(Group(
             Glow(Palette.Violet.Shade, 3000),
-            Rays(2900, Palette.Teal.Base.WithAlpha(.3f), period: 14),
+            Rays(4400, Palette.Teal.Base.WithAlpha(.3f), period: 14),
             Icon(1700, "EffectVortex", Motion.Spin, period: 5).Tinted(Color.White.WithAlpha(.3f)),
             Icon(1000, "EffectVortex", Motion.Spin, period: 2).Tinted(Color.White.WithAlpha(.45f)),
             new Swirl(seconds: 1.7f).With([.. Enumerable.Range(0, 30).Select(_ => Icon(90, "EffectSparkle"))]),
             new Swirl(seconds: 4.5f).With([.. Flotsam.Select(picture => Icon(250, picture))]),
-            Glow(Palette.Teal.Light.WithAlpha(.8f), 1000)).At(0, CentreY)).Fill();
+            Glow(Palette.Teal.Light.WithAlpha(.8f), 1000)).At(0, CentreY))).Fill();
+
+    // The whirl and the light fill a wide window, bands and all, as the room does on every other screen: cut at the
+    // column's edges, they would leave the bands a flat colour of their own.
+    static Node Spreading(Node node)
+    {
+        node.ReachesPastView = true;
+        return node;
+    }
 
     static Animator Rays(float size, Color colour, float period) => Icon(size, "EffectRays", Motion.Spin, period).Tinted(colour);
 
@@ -70,11 +78,11 @@ static class SequenceScreen
             Button(new GameButton { onPress = prestige.Prestige }, Title("Begin again", 480, 56), 560, 150, Palette.Orange));
         return Group(
             Wash(Void),
-            Group(
+            Spreading(Group(
                 Glow(Palette.Violet.Shade, 2600),
-                Rays(2900, Palette.Gold.Base.WithAlpha(.22f), period: 24),
+                Rays(4400, Palette.Gold.Base.WithAlpha(.22f), period: 24),
                 new Swirl(seconds: -6).With([.. Enumerable.Range(0, 22).Select(_ => Icon(110, "CurrencyShard"))]))
-                .At(0, 240),
+                .At(0, 240)),
             prize.Expanding(screen.uIAnimationElements)).Fill();
     }
 

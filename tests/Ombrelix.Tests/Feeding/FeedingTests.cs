@@ -210,8 +210,10 @@ public class FeedingTests
 
         game.Hold(0, game.Mouth);
         Assert.Contains($"+100 Mana, +0 Slime, +{darkShare} Dark Energy\n{manaLost} Mana and {Nice(slimeShare)} Slime lost", game.Texts);
+        Assert.Equal(2, game.Devourer.foretaste.LineCount);
         game.ReleaseAt(game.Mouth);
         Assert.Equal(ConfirmID.EatWarning, game.OpenDialog);
+        Assert.False(game.Devourer.foretaste.Enabled);
         Assert.Contains(
             $"Feeding this potion would waste {manaLost} of its {manaShare} Mana and {Nice(slimeShare)} of its {Nice(slimeShare)} Slime. "
                 + $"You can only fill each store up to its cap: {Nice(mana.GetMaxQuantity())} Mana and {Nice(slime.GetMaxQuantity())} Slime.",

@@ -78,7 +78,7 @@ sealed class ShopShots : IShotList
         game.UI.uIShop.listObjectsBuilder.listObjects.scrollRect!.NormalisedPosition = 1 - scrolled;
     }
 
-    static TestGame Drained(TestGame game, params EntityID[] currencyIDs)
+    internal static TestGame Drained(TestGame game, params EntityID[] currencyIDs)
     {
         game.Currency(CurrencyGems).SetQuantity(180);
         foreach (var currency in currencyIDs.Select(game.Currency))
