@@ -33,6 +33,19 @@ static class TutorialHands
         };
     }
 
+    // The open dialog and its frame, not the dialog in a frame of its own that waits behind the wash.
+    static bool IsInDialog(Node node, UIConfirmation host)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above == host.dialogBehind)
+                return false;
+            if (above == host)
+                return true;
+        }
+        return false;
+    }
+
     public static Node Build(MainBuilder main)
     {
         var game = main.Game;
@@ -48,13 +61,20 @@ static class TutorialHands
         Node Hand(TutorialPointerID pointerID, Func<Node?> target)
         {
             // Back has Statistics close above it on some screens: come at it from its free side.
-            var hand = new PointingHand(target, node => node == screens.backButton, InstructionLine).Hidden();
+            var hand = new PointingHand(() => Unveiled(target()), node => node == screens.backButton, InstructionLine).Hidden();
             var pointer = new TutorialPointer { tutorialPointerID = pointerID, hand = hand }.With(hand);
             game.tutorialManager.tutorialPointers.Add(pointer);
             return pointer.Named(pointerID.ToString());
         }
 
         Label? InstructionLine() => screens.uITutorial.instructionText;
+
+        // What a hand points at on the screen behind a dialog waits under the dialog's veil with the rest of that screen,
+        // so the hand waits out of sight until the dialog is closed, and only points at what the dialog itself holds.
+        Node? Unveiled(Node? target) =>
+            target is not null && screens.activeUI is UIConfirmation { screenWash.Active: true } host && !IsInDialog(target, host)
+                ? null
+                : target;
 
         IEnumerable<T> OnShow<T>() where T : Node =>
             screens.activeUI?.Subtree().OfType<T>().Where(node => node is { IsActiveInScene: true, IsGoing: false }) ?? [];

@@ -309,8 +309,9 @@ static class TutorialOverlay
             // clear of the dialog would only put it over that screen's words and buttons. A line that comes while a
             // dialog is open takes its place on the screen behind.
             // A dialog that draws its own frame over the whole view has no screen behind for the line to wait on, and the
-            // line would only lie among the dialog's own parts, in front of its dimming: it waits out of sight.
-            Opacity = screen is UIConfirmation { screenWash.Active: false } ? 0 : 1;
+            // line would only lie among the dialog's own parts, in front of its dimming: it waits out of sight, and goes on
+            // waiting there under a dialog asked from it, such as the price of a fill over the refills.
+            Opacity = screen is UIConfirmation { screenWash.Active: false } or UIConfirmation { DialogInSightBehind: not null } ? 0 : 1;
             if (screen is UIConfirmation)
             {
                 if (placed)

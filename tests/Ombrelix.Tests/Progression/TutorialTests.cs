@@ -196,7 +196,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_instruction_line_keeps_out_of_a_level_up_that_fills_the_view_and_comes_back_after_it()
+    public void The_instruction_line_keeps_out_of_a_dialog_that_fills_the_view_and_of_one_asked_over_it_and_comes_back_after()
     {
         using var game = At(MadeLevel3Grave).AtDevourerLevel(9).WithDungeon(ItemBones);
         game.Settle();
@@ -214,6 +214,34 @@ public sealed class TutorialTests
         game.ReadDialogue();
         game.Settle();
         Assert.Equal((UIID.Main, 1f, placed), (game.ActiveScreen, line.Opacity, line.WorldPosition));
+
+        // The price of a fill is asked over the refills, and the line goes on waiting out of sight, off their words.
+        game.Currency(CurrencyGems).SetQuantity(100);
+        game.Currency(CurrencyMana).SetQuantity(0);
+        game.Tap("Refills");
+        game.Settle();
+        game.ReadDialogue();
+        game.Tap("Fill up");
+        game.Settle();
+        Assert.Equal(ConfirmID.PurchaseRefill, game.OpenDialog);
+        Assert.False(line.IsActiveInScene && line.Opacity > 0, "The line lies on the refills behind the price.");
+    }
+
+    [Fact]
+    public void A_hint_opened_where_a_hand_points_hides_the_hand_with_the_screen_under_its_veil_until_it_closes()
+    {
+        using var game = TestGame.New();
+        var player = new Newcomer(game);
+        player.PlayUntil(() => (game.TutorialStep, game.ActiveScreen, game.Dialogue) == (TappedGrave, UIID.Tasks, TutorialID.None));
+        var claim = player.Hand?.Target ?? throw new InvalidOperationException("No hand points at the claim.");
+
+        game.Tap("Hint");
+        game.Settle();
+        Assert.Equal((ConfirmID.TaskHint, null), (game.OpenDialog, player.Hand));
+
+        game.Back();
+        game.Settle();
+        Assert.Equal(claim, player.Hand?.Target);
     }
 
     // A tile has no size of its own; the square that takes the pointer is its collider.

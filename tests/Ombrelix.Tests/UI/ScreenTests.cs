@@ -301,14 +301,15 @@ public sealed class ScreenTests
         }
     }
 
-    // A toast that came up over the lair has a dialog opened under it: it moves to where it hides none of the dialog's
-    // words or buttons.
+    // A toast that comes up with a dialog that opens under it moves to where it hides none of the dialog's words or
+    // buttons.
     [Fact]
     public void A_toast_hides_nothing_of_a_dialog_opened_under_it()
     {
         using var game = TestGame.PastTutorial();
-        game.WithDungeon(EntityID.CreatureLich1, EntityID.CreatureLich1, EntityID.CreatureGorgon1)
-            .Open(ConfirmID.LegendaryCounter, null);
+        game.WithDungeon(EntityID.CreatureLich1, EntityID.CreatureLich1, EntityID.CreatureGorgon1);
+        game.UI.ShowMainMessage("There's no space in the Lair.", high: false);
+        game.Open(ConfirmID.LegendaryCounter, null);
         game.Run(.3);
 
         Assert.NotNull(game.Toast);

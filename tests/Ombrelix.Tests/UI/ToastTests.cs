@@ -14,7 +14,6 @@ public class ToastTests
         NewsOfVuriziDuringADialogue,
         RefusalOfADialogInTheStoreLook,
         DragOnTheBoardThatTheBuildScreenShows,
-        UnlockRefusedThenAHintOpened,
         NewsOfVuriziOverTheDialogOfAClaimedOffer,
         DragOnTheLargestBoardOfALateGame,
     }
@@ -28,7 +27,6 @@ public class ToastTests
     [InlineData(Moment.NewsOfVuriziDuringADialogue)]
     [InlineData(Moment.RefusalOfADialogInTheStoreLook)]
     [InlineData(Moment.DragOnTheBoardThatTheBuildScreenShows)]
-    [InlineData(Moment.UnlockRefusedThenAHintOpened)]
     [InlineData(Moment.NewsOfVuriziOverTheDialogOfAClaimedOffer)]
     [InlineData(Moment.DragOnTheLargestBoardOfALateGame)]
     public void A_toast_hides_nothing_the_player_reads_or_presses_and_stands_in_front_of_every_dimming(Moment moment)
@@ -83,11 +81,6 @@ public class ToastTests
                 game.Settle();
                 game.Drag(0, 1);
                 break;
-            case Moment.UnlockRefusedThenAHintOpened:
-                game.AtTier(4).Open(UIID.Tasks);
-                game.ClaimTier();
-                game.Tap("Hint");
-                break;
             case Moment.NewsOfVuriziOverTheDialogOfAClaimedOffer:
                 game.AtDevourerLevel(5).Open(UIID.Shop, ShopManager.DealsTab);
                 game.ScrollTo(game.PanelOf(IAPWeeklyBundle));
@@ -107,47 +100,54 @@ public class ToastTests
             Assert.DoesNotContain(game.Board.activeDungeonTiles, tile => Overlap(toast, game.AreaOf(tile.Subtree().OfType<Collider>().First())));
     }
 
-    // A toast is about the screen it was raised on: over another it would seem to speak of that one.
+    // A toast is about the screen or dialog it was raised on: over another it would seem to speak of that one. A dialog's
+    // refusal is about the screen behind, and stays over it as the dialog closes.
     [Fact]
-    public void A_toast_stays_over_a_dialog_of_its_screen_and_makes_way_when_the_player_goes_to_another_screen()
+    public void A_toast_makes_way_when_the_player_opens_a_dialog_or_another_screen_and_outlasts_the_dialog_that_raised_it()
     {
         using var game = TestGame.PastTutorial();
         game.ReadDialogue();
         game.Settle();
         game.Tap("Spells");
-        var refusal = game.Toast;
-        Assert.NotNull(refusal);
-
-        game.Open(ConfirmID.SimpleText, null);
+        Assert.NotNull(game.Toast);
+        game.Tap("Refills");
         game.Run(.3);
-        Assert.Equal(refusal, game.Toast);
+        Assert.Equal((ConfirmID.RefillCurrencies, null), (game.OpenDialog, game.Toast));
+        game.Back();
+        game.Settle();
+
+        game.Open(ConfirmID.PurchaseSkin, game.Skin(SkinOmbrelixMerged), ConfirmPanelType.Store);
         game.Confirm();
+        var refusal = game.Toast;
+        Assert.StartsWith("You need", refusal);
+        game.Deny();
+        game.Run(.3);
+        Assert.Equal((UIID.Main, refusal), (game.ActiveScreen, game.Toast));
 
         game.Tap("IconOptions");
         game.Run(.3);
         Assert.Equal((UIID.Options, null), (game.ActiveScreen, game.Toast));
     }
 
-    // The eye that is reading a toast loses it if it jumps about as a dialog grows: a refusal under the Unlock pressed lies
-    // where the dialog's title comes to rest, so it moves once, clear of the whole dialog, and stays there.
+    // The eye that is reading a toast loses it if it jumps about as a dialog grows: news of what a claimed offer sent
+    // comes as its dialog opens, so it moves at most once, clear of the whole dialog, and stays there.
     [Fact]
     public void A_toast_in_the_way_of_a_dialog_that_opens_moves_once_clear_of_it()
     {
-        using var game = TestGame.PastTutorial().AtTier(4);
-        game.Open(UIID.Tasks);
-        game.ClaimTier();
-        game.Run(.2);
-        var before = game.AreaOf(game.UI.mainScreenMessagePanel);
-
-        game.Tap("Hint");
-        List<(Vector2 Min, Vector2 Max)> places = [before];
+        using var game = TestGame.PastTutorial().AtDevourerLevel(5);
+        game.Open(UIID.Shop, ShopManager.DealsTab);
+        game.ScrollTo(game.PanelOf(IAPWeeklyBundle));
+        game.ClaimOffer(IAPWeeklyBundle);
+        game.Step();
+        List<(Vector2 Min, Vector2 Max)> places = [game.AreaOf(game.UI.mainScreenMessagePanel)];
         for (var frame = 0; frame < 30; frame++)
         {
             game.Step();
             places.Add(game.AreaOf(game.UI.mainScreenMessagePanel));
         }
-        Assert.Equal(ConfirmID.TaskHint, game.OpenDialog);
-        Assert.Equal(2, places.Distinct().Count());
+        Assert.Equal(ConfirmID.UnlockedBundleWeekly, game.OpenDialog);
+        Assert.StartsWith("Sent to Vurizi", game.Toast);
+        Assert.True(places.Distinct().Count() <= 2, "The toast moved more than once.");
         Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the toast"));
     }
 

@@ -1,10 +1,13 @@
+using Ombrelix.Scenes.Progression;
+
 namespace Ombrelix.Workbench.Shots;
 
 /// <summary>
 /// Finds what stands in the way of what the player needs: a bubble, a toast, a gain or the instruction line in front of
 /// a text, a heading, a figure or a control, the dialogue's dark stage too, a toast in front of the tutorial's words or
 /// a dialog's title bar, a toast on a heading, a figure or a control dimmed behind a dialog, a toast that a wash dims,
-/// and a speech bubble over whoever says the line or what the line is about.
+/// the instruction line on what is dimmed behind a dialog, a tutorial's hand pointing at what a veil dims, and a speech
+/// bubble over whoever says the line or what the line is about.
 /// </summary>
 static class Coverings
 {
@@ -44,26 +47,33 @@ static class Coverings
         {
             var at = order[overlay];
             var isToast = what == "toast";
-            if ((isToast ? toastVeils : veils).FirstOrDefault(veil => veil > at, -1) is var veil and >= 0)
+            var isLine = what == "instruction line";
+            var veil = (isToast ? toastVeils : veils).FirstOrDefault(over => over > at, -1);
+            if (veil >= 0)
             {
                 // A bubble goes behind a screen with the room that it stands in; a toast should stand in front of it.
                 if (isToast)
                     faults.Add($"On {screen}, the toast {LayoutAudit.Describe(told)} is under the veil {LayoutAudit.Describe(shown[veil])}");
-                continue;
+                // The line waits under a dialog's veil where it stood on the screen behind, clear of its words, and so
+                // stays clear of them there; one that lies on what is behind has no place there.
+                if (!isLine)
+                    continue;
             }
             // The line is about the screen, and waits behind a dialog's veil with it; over a dialog it is one more thing
             // among the dialog's own, which the dialog does not speak of.
-            if (what == "instruction line" && ui.activeUI is UIConfirmation { activeConfirmPanel: not null })
+            if (isLine && veil < 0 && ui.activeUI is UIConfirmation { activeConfirmPanel: not null })
                 faults.Add($"On {screen}, the {what} {LayoutAudit.Describe(told)} stands in front of the dialog's dimming, with no veil over it");
             // What a label covers is its text, whatever its box.
             var area = overlay is Label label ? LayoutAudit.Clipped(label, TextArea(label)) : LayoutAudit.VisibleArea(overlay);
             var seenFrom = veils.LastOrDefault(veil => veil < at, -1);
             var dimmedFrom = isToast ? wholeVeils.LastOrDefault(veil => veil < at, -1) : seenFrom;
-            var covered = shown.Take(at).Skip(Math.Min(seenFrom, dimmedFrom) + 1)
+            // Under a veil, a dialog in a frame of its own is drawn over the line, and the two are a muddle either way.
+            var behindVeil = veil >= 0 ? shown.Take(veil).Skip(at + 1) : [];
+            var covered = shown.Take(at).Skip(Math.Min(seenFrom, dimmedFrom) + 1).Concat(behindVeil)
                 .Where(node => !IsPartOf(node, isToast ? overlays.Where(other => other.Node == overlay) : overlays) && Covers(area, node, titleBar, showcases))
                 .ToList();
             // The line has the foot of a list to itself, its rows scrolling above it, so no card of the list need lie under it.
-            if (what == "instruction line")
+            if (isLine)
             {
                 foreach (var card in shown.Take(at).Skip(seenFrom + 1).OfType<UIPanel>().Where(card => card.Closest<ScrollView>() is not null))
                 {
@@ -94,11 +104,24 @@ static class Coverings
                     faults.Add($"On {screen}, the bubble {LayoutAudit.Describe(bubble.mainText)} covers {role}, the {entity.entityID} on tile {entity.dungeonTile!.tileNumber}");
             }
         }
+        faults.AddRange(HandsOverVeils(shown, order, veils, screen));
         faults.AddRange(SpeakersOverWhatIsTalkedAbout(ui, screen));
         faults.AddRange(ToastOverTheBoard(scene, ui, screen));
         return faults;
 
         bool IsUnderVeil(SpeechBubble bubble) => veils.Any(veil => veil > order[bubble.background]);
+    }
+
+    // A hand that points at what a dialog's veil dims stands out brighter than the dialog, and asks for a press that the
+    // dialog keeps from it.
+    static IEnumerable<string> HandsOverVeils(IReadOnlyList<Node> shown, Dictionary<Node, int> order, List<int> veils, string screen)
+    {
+        foreach (var hand in shown.OfType<PointingHand>().Where(hand => hand.Enabled && hand.Target is { } target && order.ContainsKey(target)))
+        {
+            var (target, at) = (hand.Target!, order[hand]);
+            if (veils.FirstOrDefault(veil => veil > order[target] && veil < at, -1) is var veil and >= 0)
+                yield return $"On {screen}, the hand {LayoutAudit.Describe(hand)} points at {LayoutAudit.Describe(target)} under the veil {LayoutAudit.Describe(shown[veil])}";
+        }
     }
 
     // A dialogue brought on by something on the board is about it, and the player is told to look at it.

@@ -25,6 +25,8 @@ sealed class FeatShots : IShotList
             game.Tap(game.Find<UITaskHolderPanel>().infoButton);
         }),
         new("feats-hint", game => game.Open(ConfirmID.TaskHint, game.AtTier(4).Feat(3))),
+        // A Zombie merged before the tier came up is no new one, and the longest hint says so.
+        new("feats-hint-new-only", game => game.Open(ConfirmID.TaskHint, game.AtTier(4).Feat(2))),
         new("feats-hint-over-feats", game =>
         {
             game.AtTier(4).Open(UIID.Tasks);

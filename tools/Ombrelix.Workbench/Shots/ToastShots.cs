@@ -4,7 +4,7 @@ namespace Ombrelix.Workbench.Shots;
 
 /// <summary>
 /// Toasts at the moments when they are most in the way: news over a list of headings, a refusal over a dialog's title,
-/// and a toast already showing when a dialog opens over it.
+/// and news that comes as a dialog opens.
 /// </summary>
 sealed class ToastShots : IShotList
 {
@@ -21,6 +21,16 @@ sealed class ToastShots : IShotList
             game.AtDevourerLevel(5).Open(UIID.Shop, ShopManager.DealsTab);
             game.ScrollTo(game.PanelOf(IAPWeeklyBundle));
             game.ClaimOffer(IAPWeeklyBundle);
+            game.Confirm();
+        }),
+        // The gift is claimed in a dialog that closes as the news comes.
+        Moment("sent-from-daily-gift", game =>
+        {
+            game.AtDevourerLevel(5).Open(UIID.Shop, ShopManager.DealsTab);
+            var gift = game.PanelOf(TradeDailyGift);
+            game.ScrollTo(gift);
+            game.Tap(gift.mainButton!);
+            game.Settle();
             game.Confirm();
         }),
         // The dialog that tells what the offer gave is open as the news comes, its picture the offer's own.
@@ -40,12 +50,6 @@ sealed class ToastShots : IShotList
             game.WithFeatsDone(0, 1, 2).Open(UIID.Tasks);
             game.ClaimFeat(0);
             game.ClaimTier();
-        }),
-        Moment("refusal-then-hint", game =>
-        {
-            game.AtTier(4).Open(UIID.Tasks);
-            game.ClaimTier();
-            game.Tap("Hint");
         }),
         Moment("code-answer", game => game.Redeem("NOSUCH")),
         Moment("id-copied", game =>

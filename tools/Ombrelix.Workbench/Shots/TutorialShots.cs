@@ -20,6 +20,12 @@ sealed class TutorialShots : IShotList
         Step("tutorial-hand-back", TutorialSteps.TasksRead, UIID.Tasks),
         Step("tutorial-hand-grave", TutorialSteps.TasksRead, UIID.Main),
         Step("tutorial-hand-claim", TutorialSteps.TappedGrave, UIID.Tasks),
+        // A hint read before the claim it points at: the hand waits with the Feats under the hint's veil.
+        new("tutorial-hand-under-hint", game =>
+        {
+            new Newcomer(game).PlayUntil(() => (game.TutorialStep, game.ActiveScreen, game.Dialogue) == (TutorialSteps.TappedGrave, UIID.Tasks, TutorialID.None));
+            game.Tap("Hint");
+        }) { From = () => TestGame.New() },
         Step("tutorial-hand-vurizi", TutorialSteps.ClaimedFirstFeatReward, UIID.Main),
         Step("tutorial-hand-tier", TutorialSteps.ClaimedAllFeatRewards, UIID.Tasks),
         Step("tutorial-hand-food", TutorialSteps.BoneFed, UIID.Main),
@@ -95,6 +101,13 @@ sealed class TutorialShots : IShotList
         {
             ShopShots.Shop(game, ShopManager.DealsTab);
             game.Open(ConfirmID.FreeGift, game.Manager.tradeManager.dailyTrade, ConfirmPanelType.Store);
+        }),
+        // The price of a fill is asked over the refills, which draw their own frame and have no place for the line.
+        Lined("tutorial-line-under-fill-up", game =>
+        {
+            ShopShots.Drained(game, EntityID.CurrencyMana).Tap("Refills");
+            game.Settle();
+            game.Tap("Fill up");
         }),
         Lined("tutorial-line-info-chain", game => game.AtDevourerLevel(12).WithDungeon(EntityID.CreatureSkeleton1).ExplainTile(0)),
         Told("tutorial-over-shop", TutorialID.TutorialShopUI, game => game.Open(UIID.Shop)),

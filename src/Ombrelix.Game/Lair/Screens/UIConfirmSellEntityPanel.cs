@@ -9,6 +9,7 @@ public class UIConfirmSellEntityPanel : UIConfirmPanel
     {
         base.BuildPanel(entity);
         mainButton?.SetInteractability(false);
+        mainButton?.withheldText ??= () => "Selling opens in a moment, so that a double tap sells nothing.";
     }
 
     public override void UpdatePanel()

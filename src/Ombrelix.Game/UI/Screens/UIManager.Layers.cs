@@ -22,9 +22,13 @@ public sealed partial class UIManager
     // A text field lets go of the focus as Enter sends what was typed, so the answer asks where the focus just was.
     Node? focusedLastFrame;
 
+    // The control that opened the dialog on show, on the screen behind it.
+    Node? dialogOpener;
+
     int hushed;
     bool toastIsHigh;
     UIClass? toastScreen;
+    UIConfirmPanel? toastDialog;
     long toastFrame;
 
     /// <summary>Asks something that may answer with a toast, and shows none.</summary>
@@ -59,20 +63,25 @@ public sealed partial class UIManager
         mainScreenSequencePanel = FadeInAndOut(mainScreenMessagePanel, overCard || overDialog ? .9f : .6f, hold);
         mainScreenSequenceText?.Kill();
         mainScreenSequenceText = FadeInAndOut(mainScreenMessageText, 1, hold);
-        (toastScreen, toastFrame) = (ScreenUnderToast, Scene.Frame);
+        (toastScreen, toastDialog, toastFrame) = (ScreenUnderToast, OpenDialog, Scene.Frame);
     }
 
     // The screen a toast speaks of: a dialog's is the screen it was opened over, for what the dialog refused or sent is
-    // told there.
+    // told there once it closes.
     UIClass? ScreenUnderToast => activeUI == GetConfirmationUI() ? screenBehindDialog : activeUI;
 
-    // A toast is about the screen it was raised on; one still showing after the player has gone to another would seem to
-    // be about that one, so it makes way at once. A screen that opens with the press that raised the toast is its own.
+    UIConfirmPanel? OpenDialog => activeUI is UIConfirmation { activeConfirmPanel: { } dialog } ? dialog : null;
+
+    // A toast is about the screen or the dialog it was raised on; one still showing after the player has gone to another
+    // screen, or opened a dialog over its own, would seem to be about that one, so it makes way at once. Closing the
+    // dialog that raised it leaves it over the screen that it speaks of, and a screen or dialog that opens with the press
+    // that raised the toast is its own.
     void EndToastOfAnotherScreen()
     {
-        if (ScreenUnderToast == toastScreen)
+        var dialog = OpenDialog;
+        if (ScreenUnderToast == toastScreen && (dialog is null || dialog == toastDialog))
             return;
-        toastScreen = ScreenUnderToast;
+        (toastScreen, toastDialog) = (ScreenUnderToast, dialog);
         if (Scene.Frame - toastFrame <= 1)
             return;
         mainScreenSequencePanel?.Kill();
@@ -99,14 +108,19 @@ public sealed partial class UIManager
         KeepToastClear(fresh);
     }
 
-    // An answer to a screen's control, a refusal or a code's, is read where the player is looking, at the control, so
-    // its search for a place starts there. Over a room the toast keeps to the card, and over a dialog to its title,
-    // which says what was refused.
+    // An answer to a screen's control, a refusal, a code's or news of what a claim sent, is read where the player is
+    // looking, at the control, so its search for a place starts there; an answer to a dialog's button that closed the
+    // dialog is read at the control that opened it. Over a room the toast keeps to the card, and over a dialog to its
+    // title, which says what was refused.
     void BesidePressedControl()
     {
         toastAnswers = null;
-        if (toastIsHigh || activeUI is { uiType: UIType.Gameworld } or UIConfirmation
-            || (Scene.Input.Focused as Node ?? focusedLastFrame) is not { IsActiveInScene: true } pressed)
+        if (activeUI is { uiType: UIType.Gameworld } or UIConfirmation)
+            return;
+        var pressed = Scene.Input.Focused as Node ?? focusedLastFrame;
+        if (pressed is not { IsActiveInScene: true })
+            pressed = dialogOpener;
+        if (pressed is not { IsActiveInScene: true })
             return;
         var (low, high) = AreaOf(pressed, pressed.Size);
         toastAnswers = (low.Y, high.Y);

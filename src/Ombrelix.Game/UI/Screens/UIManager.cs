@@ -64,7 +64,8 @@ public sealed partial class UIManager : Manager, IUpdatable
 
     public void Update()
     {
-        if (mainScreenMessagePanel.Alpha > 0)
+        // A toast raised outside a frame has not begun to show by the next, and is already the screen's that opens in it.
+        if (mainScreenMessagePanel.Alpha > 0 || Scene.Frame - toastFrame <= 1)
         {
             EndToastOfAnotherScreen();
             PlaceToast(fresh: false);
@@ -239,6 +240,11 @@ public sealed partial class UIManager : Manager, IUpdatable
             HidePanels();
             lastUI = activeUI?.IsReturnable() == true ? activeUI : null;
             screenBehindDialog?.LetMainPanelMove();
+            // What the dialog's buttons did is told at the control that opened it, once the dialog has closed.
+            if (newUI.uiID == UIID.Confirmation)
+                dialogOpener = Scene.Input.Focused as Node ?? focusedLastFrame;
+            else if (newUI != screenBehindDialog)
+                dialogOpener = null;
             screenBehindDialog = newUI.uiID == UIID.Confirmation ? activeUI : null;
             activeUI = newUI;
         }
