@@ -25,7 +25,6 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     // selected thing, which the player may be tapping as it is said, comes next, before any other tile.
     const float TalkedAboutWeight = 20;
     const float SightWeight = 8;
-    const float DevourerWeight = 8;
     const float SelectedWeight = 4;
 
     // A brush of edges, as a tail's root on the speaker's head, hides nothing.
@@ -189,11 +188,8 @@ public sealed class SpeechBubble : GameClass, IUpdatable
             if (IsOnShow(figures[index]))
                 kept.Add(AreaOf(figures[index]));
         }
-        var devourer = GetDevourerManager().activeDevourer.Alive();
-        if (devourer?.foretaste is { } foretaste && IsOnShow(foretaste))
+        if (GetDevourerManager().activeDevourer.Alive()?.foretaste is { } foretaste && IsOnShow(foretaste))
             kept.Add(AreaOf(foretaste));
-        // The Devourer is what the room is for, and what most remarks are made under the eye of.
-        var devourerBox = devourer is { IsActiveInScene: true } && GetLairManager().GetCurrentRoom() == Room.Dungeon ? AreaOf(devourer.devourerHead) : (ViewArea?)null;
 
         // The first place that hides as little as the best is taken, so an open board keeps its bubbles overhead.
         var (best, bestOrder, least) = (default(Place), -1, float.PositiveInfinity);
@@ -203,8 +199,7 @@ public sealed class SpeechBubble : GameClass, IUpdatable
                 continue;
             var box = ViewArea.Around(place.Centre, size);
             var cost = Hiding(box, speakerBox, TalkedAboutWeight) + (subject is { } area ? Hiding(box, area, TalkedAboutWeight) : 0)
-                + (selected is { } pressed ? Hiding(box, pressed, SelectedWeight) : 0)
-                + (devourerBox is { } mouth ? Hiding(box, mouth, DevourerWeight) : 0);
+                + (selected is { } pressed ? Hiding(box, pressed, SelectedWeight) : 0);
             foreach (var (face, weight) in neighbours)
                 cost += weight * (box.Covers(face) + (place.Crossed is { } strip ? strip.Covers(face) : 0));
             foreach (var sight in sights)
