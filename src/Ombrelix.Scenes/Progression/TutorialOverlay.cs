@@ -209,8 +209,8 @@ static class TutorialOverlay
             raised = null;
         }
 
-        // A word or a control under the speakers costs far more than a tile, and so do the Devourer and what the dialogue
-        // is about. A tile with nothing on it hides little, but it may be where the player is to put something.
+        // A word or a control under the speakers costs far more than a tile, and so does what the dialogue is about. A tile
+        // with nothing on it hides little, but it may be where the player is to put something.
         const float TalkedAboutWeight = 1000;
         const float EmptyTileWeight = .2f;
 
@@ -248,8 +248,8 @@ static class TutorialOverlay
             return cost;
         }
 
-        // The faces of the tiles, and the Devourer: what the dialogue is about, or the Devourer that a meal is fed to, counts
-        // wherever any of it is hidden, for the player is told to look at it.
+        // The faces of the tiles: what the dialogue is about counts wherever any of its face is hidden, for the player is told
+        // to look at it.
         List<(Vector2 Low, Vector2 High, float Weight)> SeenInRoom()
         {
             var about = GetTutorialManager().talkedAbout.Alive()?.dungeonTile;
@@ -260,11 +260,6 @@ static class TutorialOverlay
                     continue;
                 var (low, high) = Scene.CanvasAreaOf(face);
                 seen.Add((low, high, tile == about ? TalkedAboutWeight : tile.linkedEntity is null ? EmptyTileWeight : 1));
-            }
-            if (GetLairManager().GetCurrentRoom() == Room.Dungeon && GetDevourerManager().activeDevourer.Alive() is { IsActiveInScene: true } devourer)
-            {
-                var (low, high) = Scene.CanvasAreaOf(devourer.devourerHead);
-                seen.Add((low, high, TalkedAboutWeight));
             }
             return seen;
         }
