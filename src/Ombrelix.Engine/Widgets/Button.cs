@@ -21,8 +21,13 @@ public class Button : Image, IPressHandler, IClickHandler, IFocusable
 
     public override Sprite? Shown => Interactable ? Sprite : DisabledSprite ?? Sprite;
 
+    // A press that went down on the button while it looked shut is refused however long it is held, so that a
+    // button which opens a moment later never acts on a press that it showed no sign of taking.
+    bool pressBeganShut;
+
     public void OnPointerDown(PointerEvent pointer)
     {
+        pressBeganShut = !Interactable;
         if (Interactable)
             PressedDown?.Invoke();
     }
@@ -32,9 +37,10 @@ public class Button : Image, IPressHandler, IClickHandler, IFocusable
 
     public void OnClick(PointerEvent pointer)
     {
-        if (Interactable)
+        if (Interactable && !pressBeganShut)
             Clicked?.Invoke();
         else
             Refused?.Invoke();
+        pressBeganShut = false;
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class Devourer : CharacterEntity
 
     public void ShowDevourerRequestReward(int amount)
     {
-        resourceDisplayElementRequest.ShowTextWithExtra("+" + amount, "Craving!", Food.GetEntityIcon());
+        resourceDisplayElementRequest.ShowTextWithExtra("+" + ConvertToNiceNumber(amount), "Craving!", Food.GetEntityIcon());
         StopRoutines();
         StartRoutine(StepAside());
     }

@@ -23,7 +23,7 @@ static class CheatBuilder
         field.Changed += _ => manager.UpdateTextInput();
         field.EditingBegan += manager.StartedTextInput;
         field.EditingEnded += _ => manager.FinishedTextInput();
-        var caption = Column(0, Title("Redeem", 380, 42).Left(), Body("Finish with Enter", 380, lines: 1).Left());
+        var caption = Column(0, Title("Redeem", 380, 42).Left(), Body("Press Enter or click away", 380, lines: 1).Left());
         return Panel(FullWidth, 170).With(Row(24, Icon(110, "IconRedeem"), caption, field));
     }
 

@@ -16,7 +16,7 @@ static class RefillDialogs
             return Notice(dialog, "Running Low!", dialog.uiCurrencyRefillPanel = RefillPanel(), Space(0, 10));
         });
         ui.Dialog<UIConfirmPurchaseRefillPanel>(ConfirmID.PurchaseRefill, dialog => Dialog(
-            dialog, "Fill It Up", Showcase(dialog), Description(dialog, lines: 3)));
+            dialog, "Fill It Up", Showcase(dialog), Description(dialog, lines: 5)));
     }
 
     // Three panels are too many for the shared frame, so this dialog fills the screen.

@@ -32,6 +32,20 @@ public class CravingTests
         Assert.Equal((first.number + 1, 0), (game.Craving(0).devourerRequest!.number, game.Craving(0).GetQuantity()));
     }
 
+    [Fact]
+    public void A_large_craving_reward_shows_as_the_short_number_the_bars_use()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(8).WithDungeon();
+        var craving = game.Craving(0);
+        game.Manager.bonusManager.UpdateBonusValue(BonusID.CravingFeed, 40);
+        craving.SetQuantity(craving.devourerRequest!.requiredGoal);
+        game.Currency(CurrencyFood).SetQuantity(0);
+        game.Manager.devourerManager.CheckDevourerRequests();
+        var paid = game.Currency(CurrencyFood).GetQuantity();
+        Assert.True(paid >= 1000);
+        Assert.Contains("+" + GameClass.ConvertToNiceNumber(paid), game.Texts);
+    }
+
     // The level's screen waits while the craving's reward is read, and the player may well start the next merge then.
     [Fact]
     public void A_drag_begun_while_a_level_waits_for_its_screen_still_lands()

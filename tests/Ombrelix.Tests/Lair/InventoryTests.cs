@@ -102,10 +102,26 @@ public sealed class InventoryTests
         Assert.False(crate.IsContainerClaimable());
 
         game.WithDungeon();
+        game.Run(10);
         var entry = game.ShowEntry(InventoryPanels.ShopRow(), crate);
         game.Tap(entry.mainButton!);
+        game.Step();
+        Assert.Equal("Sent to Vurizi: Crate.", game.Toast);
         game.Tap(entry.mainButton!);
         Assert.Equal([StationCrate], game.Inventory().entityIDs);
         Assert.Equal(ConfirmID.PurchaseContainer, game.OpenDialog);
+    }
+    [Fact]
+    public void The_shop_and_the_info_page_count_the_slots_an_alien_added_before_the_Crate_was_bought()
+    {
+        using var game = TestGame.PastTutorial().WithBonuses(BonusCratePrestige);
+        var crate = (BonusEntityContainer)game.Bonus(BonusCrate);
+        var page = (UIContainerContentsInfoPanel)game.ShowEntry(InventoryPanels.Contents(), crate.containerEntity);
+        Assert.Equal("The Crate has 5 slots", page.containerSlotsText.Text);
+
+        game.WithBonuses(BonusCrate);
+        Assert.Equal(5, game.Inventory(InventoryCrate).GetSafeSize());
+        var entry = game.ShowEntry(InventoryPanels.ShopRow(), crate);
+        Assert.Equal("5 >> 6", entry.secondaryText!.Text);
     }
 }

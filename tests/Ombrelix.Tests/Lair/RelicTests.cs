@@ -49,6 +49,11 @@ public sealed class RelicTests
         game.Run(20 * 60, frameSeconds: 1);
         Assert.Contains("Unlocked", game.Texts);
         Assert.Equal(.08f, FoodBonus(game));
+        game.TapTile(pedestal);
+        game.Settle();
+        game.Tap("Sell");
+        Assert.Contains("Sell this for good? Its boost ends with it.", game.Texts);
+        game.Back();
         game.Drag(pedestal, game.Pedestal(1));
         Assert.Equal((RelicFood1, 0f), (game.EntityOn(game.Pedestal(1)), FoodBonus(game)));
     }

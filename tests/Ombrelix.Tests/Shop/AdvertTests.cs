@@ -210,6 +210,36 @@ public class AdvertTests
         }
     }
 
+    // Into a nearly full store a top up spills most of itself and a fill adds little for as many Gems, so both say what
+    // they would add before the player takes them, and add just that.
+    [Fact]
+    public void The_refills_say_what_each_would_add_to_a_nearly_full_store_and_what_would_spill()
+    {
+        using var game = AtRefills();
+        var mana = game.Currency(CurrencyMana);
+        var (cap, room) = (mana.GetMaxQuantity(), mana.GetMaxQuantity() / 36);
+        mana.SetQuantity(cap - room);
+        game.Currency(CurrencyGems).SetQuantity(100);
+        game.Run(1.1);
+        var spilt = cap / 2 - room;
+        Assert.Contains($"Top up: +{Nice(room)} Mana counts, {Nice(spilt)} lost.\nFill up: +{Nice(room)} Mana, to the cap.", game.Texts);
+
+        game.Tap("Fill up");
+        game.Settle();
+        Assert.StartsWith(
+            $"Refill your Mana completely? It adds {Nice(room)}, to the cap of {Nice(cap)}. The price is the same however full",
+            Assert.Single(game.Texts, text => text.StartsWith("Refill your")));
+        game.Back();
+        game.Settle();
+
+        game.Tap("Top up");
+        game.WatchAdvert();
+        Assert.Equal(cap, mana.GetQuantity());
+        Assert.Contains("Full to the brim", game.Texts);
+
+        static string Nice(int amount) => GameClass.ConvertToNiceNumber(amount);
+    }
+
     [Fact]
     public void The_offer_wall_pays_for_one_whole_card_a_day()
     {

@@ -198,6 +198,19 @@ public class MenuTests
             game.ReadDialogue();
     }
 
+    // Naming only the first rune missing would refuse the player again for the next once it was gathered.
+    [Fact]
+    public void A_price_in_several_runes_names_every_one_that_is_missing()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon()
+            .WithBonuses(BonusGraveUnlock, BonusManaBoosterUnlock, BonusSupplyCupboardUnlock, BonusFoulChickenUnlock);
+        game.Currency(CurrencyIceRune).SetQuantity(24);
+        game.Tap("Build");
+        Choose(game, StationFoulChicken1);
+        game.Confirm();
+        Assert.Equal(("You need 1 more Ice Rune and 15 more Poison Runes.", ConfirmID.BuildStation), (game.Toast, game.OpenDialog));
+    }
+
     static void Choose(TestGame game, EntityID entityID)
     {
         game.Settle();

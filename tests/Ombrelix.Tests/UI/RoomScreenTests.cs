@@ -76,6 +76,23 @@ public class RoomScreenTests
         Assert.Equal((None, UIID.Vault), (game.EntityOn(0), game.ActiveScreen));
     }
 
+    [Fact]
+    public void A_press_begun_while_Sell_is_still_shut_sells_nothing_however_long_it_is_held()
+    {
+        using var game = Selling(RelicFood1);
+        game.Tap("Sell");
+        game.Tap("Sell");
+        Assert.Contains("Selling opens in a moment, so that a double tap sells nothing.", game.Texts);
+        game.Run(.6);
+        var sell = game.Scene.ViewPointOf(game.Button("Sell"));
+        game.PressAt(sell);
+        game.Run(.6);
+        game.ReleaseAt(sell);
+        Assert.Equal(RelicFood1, game.EntityOn(0));
+        game.Tap("Sell");
+        Assert.Equal((None, UIID.Vault), (game.EntityOn(0), game.ActiveScreen));
+    }
+
     static TestGame Selling(EntityID entityID)
     {
         var game = TestGame.PastTutorial().InRoom(Room.Vault);

@@ -40,6 +40,14 @@ sealed class ShopShots : IShotList
             game.Settle();
             game.Tap("Fill up");
         }),
+        // A nearly full store, into which a top up spills most of itself, and a fill adds little for the same Gems.
+        new("refill-nearly-full", game => NearlyFull(game).Tap("Refills")),
+        new("refill-fill-up-nearly-full", game =>
+        {
+            NearlyFull(game).Tap("Refills");
+            game.Settle();
+            game.Tap("Fill up");
+        }),
         new("refill-two", game => Drained(game, CurrencySlime).Tap("Refills")),
         new("refill-three", game => Drained(game, CurrencyMana, CurrencySlime, CurrencyDarkEnergy).Tap("Refills")),
         new("refill-single", game =>
@@ -86,6 +94,13 @@ sealed class ShopShots : IShotList
             currency.SetDiscovered();
             currency.SetQuantity(currency.GetMaxQuantity() / 4);
         }
+        return game;
+    }
+
+    static TestGame NearlyFull(TestGame game)
+    {
+        var mana = Drained(game, CurrencyMana).Currency(CurrencyMana);
+        mana.SetQuantity(mana.GetMaxQuantity() - mana.GetMaxQuantity() / 36);
         return game;
     }
 

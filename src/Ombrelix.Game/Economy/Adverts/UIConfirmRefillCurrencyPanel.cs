@@ -44,4 +44,7 @@ public sealed class UIConfirmRefillCurrencyPanel : UIConfirmPanel
         Array.ForEach(uiCurrencyRefillPanels, panel => panel.UpdatePanel());
         priceNote?.Active = !GetAdvertManager().gemRefillTracker.IsQuantityMax();
     }
+
+    // The stores go on filling while the dialog is open, and the panels say what each refill would add to them.
+    public override void UpdatePanelOnSecond() => Array.ForEach(uiCurrencyRefillPanels, panel => panel.UpdatePanel());
 }

@@ -19,6 +19,8 @@ public sealed class UIConfirmRefillSingleCurrencyPanel : UIConfirmPanel
         uiCurrencyRefillPanel.UpdatePanel();
     }
 
+    public override void UpdatePanelOnSecond() => uiCurrencyRefillPanel.UpdatePanel();
+
     // Another dialog over this one ends its routines, so the wait starts whenever it comes into view.
     protected override void OnEnable() => StartRoutine(ShowButtons());
 

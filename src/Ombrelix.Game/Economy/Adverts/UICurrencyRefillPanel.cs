@@ -32,6 +32,20 @@ public sealed class UICurrencyRefillPanel : UIPanel
         mainButton?.Active = hasAdverts;
         gemRefillButton.Sized(hasAdverts ? 260 : 360, 170).X = hasAdverts ? 135 : 0;
         advertUsesRemaining.Text = $"{ConvertToFullNumber(adverts.GetQuantity())}/{ConvertToFullNumber(adverts.GetMaxQuantity())}";
+        if (!currency.IsQuantityMax())
+            mainDesc?.Text = Foretold(refill, hasAdverts);
+    }
+
+    // What each button would pour in now, said before the player takes it: a top up into a nearly full store loses
+    // most of itself, and a fill costs the same Gems however little it adds.
+    static string Foretold(RefillCurrencyEntity refill, bool hasAdverts)
+    {
+        var fill = Foretell(refill.refillWithGems) is [var store, ..]
+            ? $"Fill up: +{ConvertToNiceNumber(store.Counts)} {store.Currency}, to the cap."
+            : "";
+        return hasAdverts ? $"Top up: {Foretaste.Describe(Foretell(refill.refillWithAdvert))}.\n{fill}" : fill;
+
+        static Foretaste[] Foretell(GrantGameEntity grant) => grant.gameEntity is CurrencyRefillObject pour ? pour.Foretell() : [];
     }
 
     public void ActivateButtons() => SetButtonsInteractability(Refill?.GetCurrency().IsQuantityMax() == false);

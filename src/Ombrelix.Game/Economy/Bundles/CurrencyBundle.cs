@@ -49,14 +49,29 @@ public class CurrencyBundle : GameClass
 
     public virtual bool CheckRequirements() => FindFirstFailedCurrency() == EntityID.None;
 
-    /// <summary>What the player is short of, such as "You need 6 more Ice Runes.", or null when nothing is missing.</summary>
+    /// <summary>
+    /// Everything the player is short of, such as "You need 6 more Ice Runes." or "You need 25 more Death Runes and 20
+    /// more Moon Runes.", or null when nothing is missing: naming only the first would refuse a player again for the next.
+    /// </summary>
     public string? DescribeShortfall()
     {
-        var missing = FindFirstFailedCurrency();
-        if (missing == EntityID.None || GetCurrencyManager().FindCurrencyByID(missing) is not { } currency)
-            return null;
-        var needed = GetCurrencyAmount(CurrentCurrencies().ToList().IndexOf(missing)) - currency.GetQuantity();
-        return $"You need {TurnCurrencyToNiceText(missing, needed, roundDown: false)} more {currency.GetNameFor(needed)}.";
+        var amounts = CurrentCurrencies().Select((currencyID, number) => (currencyID, amount: GetCurrencyAmount(number))).ToList();
+        var shortfalls = amounts
+            .Where(cost => !CheckCurrencyAmount(cost.currencyID, cost.amount))
+            .Select(cost => (currency: GetCurrencyManager().FindCurrencyByID(cost.currencyID), cost))
+            .Where(missing => missing.currency is not null)
+            .Select(missing =>
+            {
+                var needed = missing.cost.amount - missing.currency!.GetQuantity();
+                return $"{TurnCurrencyToNiceText(missing.cost.currencyID, needed, roundDown: false)} more {missing.currency.GetNameFor(needed)}";
+            })
+            .ToList();
+        return shortfalls.Count switch
+        {
+            0 => null,
+            1 => $"You need {shortfalls[0]}.",
+            _ => $"You need {string.Join(", ", shortfalls[..^1])} and {shortfalls[^1]}.",
+        };
     }
 
     /// <summary>Pays without asking whether the player can, and answers whether the purchase may go ahead.</summary>

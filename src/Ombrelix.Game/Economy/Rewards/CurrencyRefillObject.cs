@@ -10,11 +10,32 @@ public sealed class CurrencyRefillObject : GameEntity
 
     public override void PurchaseOrUnlockSuccessful(DungeonTile? spawnTile, bool fromInventory)
     {
-        foreach (var bundle in currencies)
-        {
-            if (!discoverCheck || GetCurrencyManager().FindCurrencyByID(bundle.GetCurrencyID(0, 0))?.IsDiscovered() == true)
-                bundle.AwardCurrencies();
-        }
+        foreach (var (bundle, _) in Poured())
+            bundle.AwardCurrencies();
         PlayGenericUISound(GenericUISounds.CravingReward);
     }
+
+    /// <summary>
+    /// What the refill would pour into each store if it were taken now: what counts, and what spills over the cap, so
+    /// that the player can tell before paying for it.
+    /// </summary>
+    public Foretaste[] Foretell() =>
+    [
+        .. Poured().Select(pour =>
+        {
+            var (gives, cap) = (pour.Bundle.GetCurrencyAmount(0, 0), pour.Currency.GetMaxQuantity());
+            var counts = Math.Clamp(cap - pour.Currency.GetQuantity(), 0, gives);
+            return new Foretaste(pour.Currency.GetEntityName(), counts, 0, gives - counts)
+            {
+                Cap = cap,
+                Icon = pour.Currency.GetEntityIcon(),
+            };
+        }),
+    ];
+
+    IEnumerable<(FeedCurrencyBundlePercentage Bundle, Currency Currency)> Poured() =>
+        from bundle in currencies
+        let currency = GetCurrencyManager().FindCurrencyByID(bundle.GetCurrencyID(0, 0))
+        where currency is not null && (!discoverCheck || currency.IsDiscovered())
+        select (bundle, currency);
 }

@@ -18,9 +18,25 @@ public sealed class BonusEntityContainer : BonusEntityMultiple
         && GetDungeonManager().FindEntityOnGameBoard(containerEntity.entityID, randomise: false) is null
         && !GetInventoryManager().IsEntityInInventory(containerEntity.entityID, EntityID.InventoryMain);
 
+    /// <summary>
+    /// The container's slots at one of its own levels, with what the aliens' upgrades add, which may be bought before
+    /// the container itself: the shop and the info page show the slots the player will have, not this level's share.
+    /// </summary>
+    public int SlotsAtLevel(int level)
+    {
+        var others = GetBonusManager().GetBonusAmount(bonusID) - GetBonusAmount(bonusID);
+        return (int)(others + GetBonusAmountByIndex(level));
+    }
+
+    public override string GetSecondaryText()
+    {
+        var slots = ConvertToFullNumber(SlotsAtLevel(GetQuantity()));
+        return IsQuantityMax() ? slots : $"{slots} >> {ConvertToFullNumber(SlotsAtLevel(GetQuantity() + 1))}";
+    }
+
     public void RestoreContainer()
     {
         if (IsContainerClaimable())
-            AddEntityToMainInventory(containerEntity.entityID);
+            SendToVurizi(containerEntity.entityID);
     }
 }

@@ -17,7 +17,7 @@ public sealed class UIContainerContentsInfoPanel : UIPanel
         var isOwned = container.bonusEntityContainer.IsUnlocked();
         longDescText.Text = container.longDesc;
         recoverText.Text = $"You can feed the {name} to the Devourer and claim it back from the shop for free.";
-        containerSlotsText.Text = $"The {name} has 4 slots";
+        containerSlotsText.Text = $"The {name} has {container.bonusEntityContainer.SlotsAtLevel(1)} slots";
         holder.Position = new(0, isOwned ? 150 : -50);
         ownedPanel?.Active = isOwned;
         purchasePanel?.Active = !isOwned;

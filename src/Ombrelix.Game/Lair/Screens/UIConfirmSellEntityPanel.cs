@@ -9,6 +9,7 @@ public class UIConfirmSellEntityPanel : UIConfirmPanel
     {
         base.BuildPanel(entity);
         mainButton?.SetInteractability(false);
+        mainButton?.withheldText ??= () => "Selling opens in a moment, so that a double tap sells nothing.";
     }
 
     public override void UpdatePanel()
@@ -23,10 +24,14 @@ public class UIConfirmSellEntityPanel : UIConfirmPanel
 
     public override bool ShowConfirmButton() => false;
 
-    // An active relic was said to be locked to its pedestal, so the sale says that it ends the lock too.
-    string Question() => Entity is RelicEntity { IsActivated: true }
-        ? "Sell this for good? Its boost ends with it, and so does its lock on the pedestal."
-        : "Sell this for good?";
+    // An active relic was said to be locked to its pedestal, so the sale says that it ends the lock too, while it holds.
+    string Question() => Entity switch
+    {
+        RelicEntity { IsActivated: true, Pedestal: var pedestal } when pedestal!.IsTileLocked() =>
+            "Sell this for good? Its boost ends with it, and so does its lock on the pedestal.",
+        RelicEntity { IsActivated: true } => "Sell this for good? Its boost ends with it.",
+        _ => "Sell this for good?",
+    };
 
     public void UpdateIcon()
     {

@@ -55,7 +55,7 @@ public sealed class HalloweenCauldron : PhysicalEntity
 
     public void ShowSeasonalRequestReward(EntityID currencyID, int amount)
     {
-        resourceDisplayElementRequest.ShowTextWithExtra("+" + amount, cravingText, IconOf(currencyID));
+        resourceDisplayElementRequest.ShowTextWithExtra("+" + ConvertToNiceNumber(amount), cravingText, IconOf(currencyID));
         StopRoutines();
         StartRoutine(MakeRoom());
     }
