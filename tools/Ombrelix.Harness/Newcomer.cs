@@ -35,7 +35,7 @@ public sealed class Newcomer(TestGame game)
             game.TapAt(Vector2.Transform(hand.Aim, game.Scene.Canvas.CanvasToView));
         else if (game.Dialog is { } dialog)
             GoOn(dialog);
-        else if (Says("claim your Feats") && game.Manager.taskManager.taskEntities.All(task => task.IsComplete()))
+        else if (Instruction.Contains("claim", StringComparison.OrdinalIgnoreCase) && game.Manager.taskManager.taskEntities.All(task => task.IsComplete()))
             Claim();
         else if (game.ActiveScreen != UIID.Main)
             game.Tap("Back");

@@ -34,20 +34,23 @@ static class TutorialBuilder
         manager.tutorialCompleteRequirement = complete;
     }
 
-    // A step may have several lines, each on a line of the table of its own, the one for a screen or a tier of Feats
-    // first; the first that suits is shown. A line without a screen or a tier suits any, as does every line of a table
-    // whose column is missing, which the content check names.
+    // A step may have several lines, each on a line of the table of its own, the one for a screen, a tier of Feats, a
+    // Feat done or a visitor in the Dungeon first; the first that suits is shown. A line that names none of them suits
+    // any, as does every line of a table whose column is missing, which the content check names.
     static void AddInstructions(TutorialManager manager, TableRow row)
     {
-        var (screens, tiers) = (row.GetStringArray("screen"), row.GetStringArray("featTier"));
+        string Named(string column, int line) => row.GetStringArray(column).ElementAtOrDefault(line) ?? "";
         foreach (var (line, text) in row.GetStringArray("tutorialText").Index())
         {
             manager.tutorialInstructionText.Add(manager.Add(new TutorialInstructionText
             {
                 tutorialStep = row.GetKey<TutorialSteps>(),
                 tutorialText = text,
-                screen = NameOrNone<UIID>(row, "screen", screens.ElementAtOrDefault(line) ?? ""),
-                featTier = NameOrNone<EntityID>(row, "featTier", tiers.ElementAtOrDefault(line) ?? ""),
+                screen = NameOrNone<UIID>(row, "screen", Named("screen", line)),
+                featTier = NameOrNone<EntityID>(row, "featTier", Named("featTier", line)),
+                featDone = NameOrNone<TaskType>(row, "featDone", Named("featDone", line)),
+                when = NameOrNone<InstructionWhen>(row, "when", Named("when", line)),
+                onBoard = NameOrNone<EntityID>(row, "onBoard", Named("onBoard", line)),
             }));
         }
     }

@@ -97,14 +97,58 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void Ten_taps_on_Ombrelix_when_the_line_asks_for_ten_count_ten()
+    public void Ten_taps_on_Ombrelix_when_the_line_asks_for_ten_count_ten_and_the_line_then_asks_for_the_claims()
     {
         using var game = TestGame.New();
-        new Newcomer(game).PlayUntil(SkeletonMade);
+        var player = new Newcomer(game);
+        player.PlayUntil(SkeletonMade);
         var taps = game.Feats.taskEntities.Single(feat => feat.taskType == TaskType.Tap);
         for (var tap = 0; tap < 10; tap++)
             game.TapTile(game.TileOf(CharacterNecromancer));
         Assert.Equal(10, taps.GetQuantity());
+        Assert.Equal("Claim your finished Feats in Feats.", player.Instruction);
+        game.Tap("Feats");
+        Assert.Equal("Tap Claim beside each finished Feat.", player.Instruction);
+    }
+
+    [Fact]
+    public void The_line_asks_only_for_what_is_left_of_the_tier_and_while_the_Peasant_stands_for_his_beating()
+    {
+        using var game = At(MadeLevel2Grave).AtTier(3).WithDungeon(CharacterNecromancer);
+        var player = new Newcomer(game);
+        (int[] Done, string Line)[] cases =
+        [
+            ([], "Satisfy 2 cravings and raise the Devourer to Lvl 5."),
+            ([3], "Satisfy 2 cravings: the card beside the Devourer says which."),
+            ([2], "Raise the Devourer to Lvl 5: serve its cravings first."),
+            ([0, 1, 2, 3], "Claim your finished Feats in Feats, then tap Unlock."),
+        ];
+        foreach (var (done, line) in cases)
+        {
+            game.Feats.ResetTaskEntity();
+            game.WithFeatsDone(done).Run(.1);
+            Assert.Equal(line, player.Instruction);
+        }
+        game.Tap("Feats");
+        Assert.Equal("Tap Claim beside each finished Feat.", player.Instruction);
+        for (var slot = 0; slot < TaskManager.TasksPerTier; slot++)
+            game.ClaimFeat(slot);
+        Assert.Equal("Tap Unlock to build a Mana Pool.", player.Instruction);
+        game.Back();
+
+        var peasant = game.Place(CharacterPeasant, 1);
+        game.Place(CreatureSkeleton1, 2);
+        game.Run(1);
+        Assert.Equal($"The Peasant has {peasant.GetQuantity()} health left: drag creatures onto him.", player.Instruction);
+        var health = peasant.GetQuantity();
+        game.Drag(2, 1);
+        Assert.True(peasant.GetQuantity() < health, "The Skeleton did the Peasant no harm.");
+        Assert.Equal($"The Peasant has {peasant.GetQuantity()} health left: drag creatures onto him.", player.Instruction);
+
+        // Once the tutorial is over, nobody is told how to fight.
+        game.Tutorial.SetMasterTutorialProgress((int)Finished);
+        game.Run(1);
+        Assert.Equal("", player.Instruction);
     }
 
     [Fact]

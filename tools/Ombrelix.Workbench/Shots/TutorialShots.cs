@@ -44,6 +44,20 @@ sealed class TutorialShots : IShotList
             game.AtTier(3).AtDevourerLevel(3).WithDungeon(EntityID.StationGrave2, EntityID.CharacterNecromancer);
             game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.MadeLevel2Grave);
         }),
+        // Once the step's goal is met the line asks for what is left: the claims after ten taps, the level after two cravings.
+        Early("tutorial-line-claims", game => game.TutorialStep == TutorialSteps.SkeletonMade && game.Feats.taskEntities.All(feat => feat.IsComplete())),
+        new("tutorial-line-cravings-done", game =>
+        {
+            game.AtTier(3).AtDevourerLevel(4).WithDungeon(EntityID.StationGrave2, EntityID.CharacterNecromancer).WithFeatsDone(0, 1, 2);
+            game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.MadeLevel2Grave);
+        }),
+        // While the Peasant stands, the line asks for the fight and says how much of him is left.
+        new("tutorial-line-fight", game =>
+        {
+            game.AtTier(4).AtDevourerLevel(5).WithDungeon(EntityID.StationGrave3, EntityID.CharacterNecromancer, EntityID.CharacterPeasant, EntityID.CreatureZombie1);
+            game.Tutorial.SetMasterTutorialProgress((int)TutorialSteps.MadeLevel3Grave);
+            game.ReadDialogue();
+        }),
         new("tutorial-guest", game =>
         {
             game.Tutorial.FindTutorialEntityById(TutorialID.TutorialAlienSurgeon)!.Lock();

@@ -1,7 +1,7 @@
 namespace Ombrelix.Game.Progression.Tutorials;
 
 /// <summary>The overlay in front of every screen: a dialogue while one plays, and otherwise the instruction line.</summary>
-public sealed class UITutorial : UIClass
+public sealed class UITutorial : UIClass, IUpdatable
 {
     const float ButtonDelay = .5f;
 
@@ -29,11 +29,24 @@ public sealed class UITutorial : UIClass
     {
         var tutorial = GetTutorialManager();
         var dialogue = tutorial.GetActiveTutorialEntity();
-        instructionText.Text = tutorial.GetTutorialInstructionString();
-        instructionPanel.Active = dialogue is null && instructionText.Text != "";
+        ShowInstruction(tutorial);
         mainTutorialPanel.Active = dialogue is not null;
         if (dialogue is not null)
             ShowLine(tutorial, dialogue.GetConversationString(tutorial.GetTutorialProgress()));
+    }
+
+    // A step's goal may be met, a Feat done or a visitor arrive or be beaten without the step changing, and the line that
+    // said what to do then says what is left: so it is asked again every frame, and what screen is in sight with it.
+    public void Update()
+    {
+        if (IsActiveInScene && HasGameManager && GetGameManager().IsInitialized())
+            ShowInstruction(GetTutorialManager());
+    }
+
+    void ShowInstruction(TutorialManager tutorial)
+    {
+        instructionText.Text = tutorial.GetTutorialInstructionString();
+        instructionPanel.Active = tutorial.GetActiveTutorialEntity() is null && instructionText.Text != "";
     }
 
     /// <summary>Ignores taps for a moment, or a player who is busy tapping would never see the first line.</summary>
