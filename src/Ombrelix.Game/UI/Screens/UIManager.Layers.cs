@@ -27,15 +27,21 @@ public sealed partial class UIManager
     (UIClass Screen, (Vector2 Low, Vector2 High) Area)? dialogOpener;
 
     int hushed;
+    string? hushedText;
     bool toastIsHigh;
     UIClass? toastScreen;
     UIConfirmPanel? toastDialog;
     long toastFrame;
 
     /// <summary>Asks something that may answer with a toast, and shows none.</summary>
-    public T Hushed<T>(Func<T> ask)
+    public T Hushed<T>(Func<T> ask) => Hushed(ask, out _);
+
+    /// <summary>Asks something that may answer with a toast, shows none, and says what the last one would have said.</summary>
+    public T Hushed<T>(Func<T> ask, out string? said)
     {
+        var outer = hushedText;
         hushed++;
+        hushedText = null;
         try
         {
             return ask();
@@ -43,6 +49,8 @@ public sealed partial class UIManager
         finally
         {
             hushed--;
+            said = hushedText;
+            hushedText = outer;
         }
     }
 
@@ -50,7 +58,10 @@ public sealed partial class UIManager
     public void ShowMainScreenMessage(string text, bool high)
     {
         if (hushed > 0)
+        {
+            hushedText = text;
             return;
+        }
         var overCard = !high && activeUI is { uiType: UIType.Gameworld };
         var overDialog = activeUI == GetConfirmationUI();
         mainScreenMessageText.Text = text;
