@@ -15,21 +15,11 @@ static class HardEdges
             yield break;
         foreach (var panel in shown.OfType<Image>().Where(image => image is { Sprite: not null, Enabled: true, Alpha: > 0 } and not Animator))
         {
-            if (panel.FillsWindow || panel.ReachesWindowSides || panel.Closest<Canvas>() is null || ReachesPastView(panel))
+            if (panel.FillsWindow || panel.ReachesWindowSides || panel.Closest<Canvas>() is null || FlatBands.ReachesPastView(panel))
                 continue;
             var area = LayoutAudit.VisibleArea(panel);
             if (area.Left <= -Viewport.Width / 2 + Slack && area.Right >= Viewport.Width / 2 - Slack && area.Height > 0)
                 yield return $"On {Coverings.ScreenOf(ui)}, {LayoutAudit.Describe(panel)} spans the column and stops at its sides, where a wide window's bands go on";
         }
-    }
-
-    static bool ReachesPastView(Node node)
-    {
-        for (var above = node; above is not null; above = above.Parent)
-        {
-            if (above.ReachesPastView)
-                return true;
-        }
-        return false;
     }
 }

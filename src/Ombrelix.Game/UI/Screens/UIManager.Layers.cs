@@ -22,8 +22,9 @@ public sealed partial class UIManager
     // A text field lets go of the focus as Enter sends what was typed, so the answer asks where the focus just was.
     Node? focusedLastFrame;
 
-    // The control that opened the dialog on show, on the screen behind it.
-    Node? dialogOpener;
+    // Where the control stood that opened the dialog on show, on the screen behind it: a claim rebuilds its card, and the
+    // control may be gone by the time the dialog closes.
+    (UIClass Screen, (Vector2 Low, Vector2 High) Area)? dialogOpener;
 
     int hushed;
     string? hushedText;
@@ -93,8 +94,19 @@ public sealed partial class UIManager
         if (ScreenUnderToast == toastScreen && (dialog is null || dialog == toastDialog))
             return;
         (toastScreen, toastDialog) = (ScreenUnderToast, dialog);
-        if (Scene.Frame - toastFrame <= 1)
-            return;
+        if (Scene.Frame - toastFrame > 1)
+            FadeToastOut();
+    }
+
+    /// <summary>Takes down the toast if it says this, as when what it said no longer holds.</summary>
+    public void TakeBackToast(string text)
+    {
+        if (mainScreenMessageText.Text == text)
+            FadeToastOut();
+    }
+
+    void FadeToastOut()
+    {
         mainScreenSequencePanel?.Kill();
         mainScreenSequencePanel = mainScreenMessagePanel.Tween().Fade(0, .15f);
         mainScreenSequenceText?.Kill();
@@ -129,11 +141,10 @@ public sealed partial class UIManager
         if (activeUI is { uiType: UIType.Gameworld } or UIConfirmation)
             return;
         var pressed = Scene.Input.Focused as Node ?? focusedLastFrame;
-        if (pressed is not { IsActiveInScene: true })
-            pressed = dialogOpener;
-        if (pressed is not { IsActiveInScene: true })
+        (Vector2 Low, Vector2 High)? answered = pressed is { IsActiveInScene: true } ? AreaOf(pressed, pressed.Size)
+            : dialogOpener is var (screen, area) && screen == activeUI ? area : null;
+        if (answered is not var (low, high))
             return;
-        var (low, high) = AreaOf(pressed, pressed.Size);
         toastAnswers = (low.Y, high.Y);
         mainScreenMessagePanel.WorldPosition = mainScreenMessagePanel.WorldPosition with { Y = (low.Y + high.Y) / 2 };
     }
