@@ -35,6 +35,7 @@ sealed class RoomScreenShots : IShotList
         }),
         new("screen-offline-mana", game => game.WithDungeon(CreatureSkeleton1).Minimise(TimeSpan.FromMinutes(5))),
         new("screen-offline", game => Established(game).Minimise(TimeSpan.FromHours(26.5))),
+        new("screen-offline-months", game => Established(game).Minimise(TimeSpan.FromDays(207.5))),
         new("screen-offline-gold", game =>
             game.WithDungeon(CreatureSkeleton1, CreatureEyeMonster1, CreatureGoldenGoose2).Minimise(TimeSpan.FromHours(2))),
         new("screen-offline-gold-full", game => Showing(game, CreatureGoldenGoose2).Minimise(TimeSpan.FromDays(7))),
