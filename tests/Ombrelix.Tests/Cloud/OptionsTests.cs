@@ -119,11 +119,75 @@ public sealed class OptionsTests
         Assert.Equal(StatEntity.NoRecordText, game.Find<Game.Events.Screens.UIEventSelectPanel>().highScoreText.Text);
     }
 
+    // The records are this computer's own, so seeing them is no reason to sign in to the cloud.
+    [Fact]
+    public void A_player_who_stays_signed_out_sees_their_records_and_the_cloud_copy_is_left_alone()
+    {
+        using var game = StayingSignedOut();
+        var copy = StoreBackend.PathOf(game.ServiceSettings.Player, SaveManager.CloudFileName);
+        var stamp = Stamp();
+        game.Manager.statManager.SetStat(4321, EntityID.StatMerges);
+
+        Visit(game, "IconOptions", "Records");
+        Assert.Equal(UIID.Leaderboards, game.ActiveScreen);
+        Assert.Contains("4,321", game.Texts);
+        Visit(game, "Back", "Achievements");
+        Assert.Equal(UIID.Achievements, game.ActiveScreen);
+
+        game.Run(200, frameSeconds: 1);
+        Assert.Equal((false, false, ConfirmID.None), (game.Manager.achievementManager.DoesPlayerWantToBeSignedIn(),
+            game.Save.BackendLoggedIn, game.OpenDialog));
+        Assert.Equal(stamp, Stamp());
+
+        CloudStamp? Stamp()
+        {
+            var stat = game.ServiceSettings.Cloud.Stat(copy);
+            game.AwaitReply(() => stat.IsCompleted);
+            return stat.Result;
+        }
+    }
+
+    // A Feats tier claimed and a statistic raised while signed out.
+    [Fact]
+    public void Signing_in_during_play_brings_the_records_up_to_the_statistics()
+    {
+        using var game = StayingSignedOut().AtTier(5).WithFeatsDone(0, 1, 2, 3);
+        game.Open(UIID.Tasks);
+        for (var slot = 0; slot < TaskManager.TasksPerTier; slot++)
+            game.ClaimFeat(slot);
+        game.Settle();
+        game.ClaimTier();
+        game.Manager.statManager.SetStat(124_294, EntityID.StatMerges);
+        var tier = game.Feats.taskHolders[4];
+        var merges = game.Manager.statManager.FindStatEntityByID(EntityID.StatMerges)!;
+
+        Visit(game, "IconOptions", "Sign in");
+        game.AwaitCloud();
+        var records = ((LocalGameServices)game.Manager.Services.GameServices).Players["Tester"];
+        Assert.True(records.HasAchieved(tier.GetAchievementID()));
+        Assert.Equal(124_294, records.Scores[merges.GetLeaderboardID()]);
+    }
+
+    // As "Stay signed out" leaves a player from the next start.
+    static TestGame StayingSignedOut()
+    {
+        var game = TestGame.PastTutorial().AwaitCloud();
+        game.Save.BackendLogOut();
+        Visit(game, "IconOptions", "Stay signed out", "Back");
+        game.Restart();
+        game.Settle();
+        Assert.False(game.Manager.achievementManager.IsSignedIn());
+        return game;
+    }
+
     [Fact]
     public void A_player_who_could_not_sign_in_is_left_alone_until_they_ask()
     {
         using var game = TestGame.PastTutorial(new() { Services = new() { Player = "", Cloud = new MemoryCloud() } });
         game.Minimise(TimeSpan.FromSeconds(1));
+        Visit(game, "IconOptions", "Records");
+        Assert.Equal(UIID.Options, game.ActiveScreen);
+        Assert.Contains("Could not sign in, so there are no records to show", game.Texts);
         game.ServiceSettings = game.ServiceSettings with { Player = "Tester" };
         game.Restart();
         var count = game.DataCount;

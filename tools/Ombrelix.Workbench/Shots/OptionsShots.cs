@@ -12,12 +12,17 @@ sealed class OptionsShots : IShotList
             Options(game);
         }),
         new("options-achievements", game => Options(game.AtTier(5), "Achievements")),
+        // Two players who keep their records in one folder, each with a game and a cloud copy of their own: on one save
+        // the second would take over the first one's statistics, which only ever rise.
         new("options-leaderboards", game =>
         {
+            var unplayed = game.SaveText;
             foreach (var (player, score) in new[] { ("Morwenna", 48_200), ("Tester", 31_750) })
             {
-                game.ServiceSettings = game.ServiceSettings with { Player = player };
-                game.Restart();
+                game.Stage.Quit(TimeSpan.FromSeconds(5));
+                game.Files.Write(SaveManager.FileName, unplayed);
+                game.ServiceSettings = game.ServiceSettings with { Player = player, Cloud = new MemoryCloud(game.Clock) };
+                game.Kill();
                 game.Manager.statManager.SetStat(score * 100, EntityID.StatFood);
                 game.Manager.statManager.SetStat(score / 1500, EntityID.StatDevourerLevel);
                 game.Manager.statManager.SetStat(60_000 - score, EntityID.StatMerges);
@@ -30,6 +35,11 @@ sealed class OptionsShots : IShotList
             game.Manager.statManager.SetStat(21, EntityID.StatDevourerLevel);
             Options(game, "Records");
         }),
+        // Without a player's name there is nobody to keep records for, and the press says so.
+        new("options-records-unnamed", game => Options(game, "Records"))
+        {
+            From = () => TestGame.PastTutorial(new() { Services = new() { Player = "", Cloud = new MemoryCloud() } }),
+        },
         new("options-credits", game => Options(game, "Credits")),
         // A restart needs the cloud copy, which the game has by the time a player reaches the options.
         new("options-restart", game => Options(game.AwaitCloud(), "Restart game")),

@@ -24,7 +24,9 @@ public sealed class AchievementManager : Manager
 
     public void DontSignInAnymore() => SetPlayerWantsToSignIn(false);
 
-    public void AuthenticateUser() => GameServices.SignIn(success =>
+    public void AuthenticateUser() => AuthenticateUser(then: null);
+
+    void AuthenticateUser(Action? then) => GameServices.SignIn(success =>
     {
         initialised = true;
         SetPlayerWantsToSignIn(true);
@@ -32,6 +34,7 @@ public sealed class AchievementManager : Manager
             GetSaveManager().LoginAndSyncWithBackend();
         else
             GetSaveManager().StartUpdatingDataCount();
+        Answered(success, then);
     });
 
     public bool IsSignedIn() => GameServices.IsSignedIn;
@@ -78,12 +81,29 @@ public sealed class AchievementManager : Manager
 
     protected override void OnFocusChanged() => CheckSignOut();
 
+    // The achievements and records are kept on this computer, so a player who chose to stay signed out is let in to
+    // them alone: asking to see them must not turn the cloud copy back on, nor sync it behind the player's back.
     void ShowOrSignIn(Action show)
     {
         if (IsSignedIn())
             show();
+        else if (DoesPlayerWantToBeSignedIn())
+            AuthenticateUser(show);
         else
-            AuthenticateUser();
+            GameServices.SignIn(success => Answered(success, show));
+    }
+
+    // What was earned while signed out is reported first, so that the lists agree with the statistics.
+    void Answered(bool success, Action? then)
+    {
+        if (!success)
+        {
+            if (then is not null)
+                ShowMainMessage("Could not sign in, so there are no records to show", high: false);
+            return;
+        }
+        ReportAllUnclaimedAchievements();
+        then?.Invoke();
     }
 
     IEnumerable<Wait> ReclaimAchievements()
