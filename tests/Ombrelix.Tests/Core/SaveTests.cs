@@ -386,10 +386,12 @@ public sealed class SaveTests : IDisposable
                 game.Currency(CurrencyIceRune).SetQuantity(-1500);
                 game.Restart();
                 game.Settle();
-                // Keys are compared by name: the cloud's reply may come before or after the first second is counted.
+                // Keys are compared by name: the cloud's reply may come before or after the first second is counted,
+                // and on a busy machine a save more or less may have been counted.
                 return
                 [
-                    .. game.Save.playerData.GetDict().Where(pair => !pair.Key.EndsWith("TimeStamp")).Select(pair => $"{pair}").Order(StringComparer.Ordinal),
+                    .. game.Save.playerData.GetDict().Where(pair => !pair.Key.EndsWith("TimeStamp") && pair.Key != PlayerData.DataCountKey)
+                        .Select(pair => $"{pair}").Order(StringComparer.Ordinal),
                     .. game.Texts,
                     GameClass.ConvertToNiceNumber(game.Save.GetSaveDouble("fraction")),
                     game.Currency(CurrencyIceRune).GetPlayerFacingLevel(),

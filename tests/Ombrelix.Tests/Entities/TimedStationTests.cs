@@ -78,6 +78,19 @@ public sealed class TimedStationTests
     }
 
     [Fact]
+    public void An_egg_held_up_for_room_is_sold_as_laid_further_off_not_as_time_saved()
+    {
+        using var game = Dungeon(StationFoulChicken1, ItemHam, ItemHam, ItemHam, ItemHam, ItemHam, ItemHam);
+        game.Currency(CurrencyGems).SetQuantity(1);
+        game.Tile(0).SetQuantity(0);
+        game.PressTile(0);
+        game.Settle();
+        Assert.Contains("(Due now, no room: laid further off)", game.Texts);
+        game.Confirm();
+        Assert.Equal((1, 0), (game.CountOnBoard(ItemGreenEgg), game.Amount(CurrencyGems)));
+    }
+
+    [Fact]
     public void The_Robo_Chicken_stores_a_dozen_eggs_and_lets_one_out_for_a_tap()
     {
         using var game = Dungeon(StationRoboChicken1);

@@ -17,13 +17,17 @@ public sealed class InventionTests
         game.UI.ReturnToMainScreen();
         game.Settle();
         game.Drag(0, 1);
-        Assert.Equal((CreatureCombatBot1, health - 500), (game.EntityOn(1), game.Tile(0).GetQuantity()));
+        Assert.Equal((CreatureCombatBot1, health - 500), (game.EntityOn(0), game.Tile(1).GetQuantity()));
+        Assert.Equal("The Bladeo is recharging. It can fight again in 9s.", game.Toast);
+        game.ExplainTile(0);
+        Assert.Contains(game.Texts, text => text.StartsWith("Recharging: fights again in 9s.", StringComparison.Ordinal));
+        game.UI.ReturnToMainScreen();
 
         game.Run(11, frameSeconds: 1);
-        game.Drag(1, 0);
-        Assert.Equal(health - 1300, game.Tile(0).GetQuantity());
+        game.Drag(0, 1);
+        Assert.Equal(health - 1300, game.Tile(1).GetQuantity());
         game.Minimise(TimeSpan.FromDays(2));
-        Assert.Equal(0, game.EntityOn<BladeoEntity>(1).GetChargeTimeRemaining());
+        Assert.Equal(0, game.EntityOn<BladeoEntity>(0).GetChargeTimeRemaining());
     }
 
     [Fact]
@@ -38,7 +42,8 @@ public sealed class InventionTests
         game.Restart();
         game.Settle();
         game.Drag(2, 0);
-        Assert.Equal((CreatureZombie2, 2), (game.EntityOn(0), game.CountOnBoard(CreatureSkeleton2)));
+        Assert.Equal((CreatureSplitBot1, 2), (game.EntityOn(0), game.CountOnBoard(CreatureSkeleton2)));
+        Assert.Equal("The Splito is recharging. It can split again in 3h59m.", game.Toast);
     }
 
     [Theory]

@@ -11,6 +11,13 @@ sealed class EntityShots : IShotList
         new("entities-items", game => Parade<ItemEntity>(game, every: 2)),
         new("entities-stations", game => Parade<StationEntity>(game, every: 1)),
         new("entities-instant-egg", game => game.WithDungeon(StationFoulChicken3).PressTile(0)),
+        // An egg that is due but has no room beside the chicken.
+        new("entities-instant-egg-held", game =>
+        {
+            game.WithDungeon(StationFoulChicken3, ItemHam, ItemHam, ItemHam, ItemHam, ItemHam, ItemHam);
+            game.Tile(0).SetQuantity(0);
+            game.PressTile(0);
+        }),
 
         // Full chests stay shut when a bonus adds to their uses; the one tapped since shows as opened.
         new("entities-chests-after-a-uses-bonus", game =>

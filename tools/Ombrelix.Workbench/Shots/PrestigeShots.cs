@@ -64,7 +64,12 @@ sealed class PrestigeShots : IShotList
             game.WithDungeon(Inventions).TapTile(tile);
         })),
         .. Inventions.Select(invention =>
-            new Shot($"prestige-info-{invention}", game => game.WithDungeon(invention).ExplainTile(0))),
+            new Shot($"prestige-info-{invention}", game =>
+            {
+                // A recharging Bladeo's page says how long it waits, the longest of its descriptions.
+                game.Save.SetSaveInt("BladeoChargeTime", 9000);
+                game.WithDungeon(invention).ExplainTile(0);
+            })),
         // The Servo's widest bonus name, once it is set to Darkness.
         new("prestige-servo-darkness", game =>
         {

@@ -6,9 +6,14 @@ public sealed class BladeoEntity() : InventionChargingEntity("BladeoChargeTime",
     /// <summary>Its quantity counts the fights, and its amounts are the damage after so many.</summary>
     public BonusEntityMultiple damageTracker = null!;
 
-    public override string GetEntityDesc() => damageTracker.IsQuantityMax()
-        ? "Can fight. Max Damage reached. Must recharge in the Lair for 8h after use."
-        : "Can fight. Damage increases after it fights. Must recharge in the Lair for 8h after use.";
+    // While it recharges, "Can fight." would send the player to a foe that it will not fight.
+    public override string GetEntityDesc()
+    {
+        var growth = damageTracker.IsQuantityMax() ? "Max Damage reached." : "Damage increases after it fights.";
+        return IsCharging()
+            ? $"Recharging: fights again in {ConvertToTime(GetChargeTimeRemaining(), showSeconds: false)}. {growth}"
+            : $"Can fight. {growth} Must recharge in the Lair for 8h after use.";
+    }
 
     public override bool CanFight() => !IsCharging();
 

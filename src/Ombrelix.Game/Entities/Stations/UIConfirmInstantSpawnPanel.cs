@@ -16,9 +16,12 @@ public sealed class UIConfirmInstantSpawnPanel : UIConfirmPanel
         UpdatePanelOnSecond();
     }
 
+    // An egg that is due waits for room beside the chicken; bought, it is laid on a free tile further off.
     public override void UpdatePanelOnSecond()
     {
-        secondaryText?.Text = $"(Saving {ConvertToTime(Math.Max(0, Chicken.GetQuantity()), showSeconds: true)})";
+        secondaryText?.Text = Chicken.GetQuantity() > 0
+            ? $"(Saving {ConvertToTime(Chicken.GetQuantity(), showSeconds: true)})"
+            : "(Due now, no room: laid further off)";
         secondaryText?.Color = Color.White;
     }
 

@@ -15,6 +15,8 @@ public partial class DungeonTile
             MergeEntity(entity);
         else if (CanSplitEntities(entity))
             SplitEntity(entity);
+        else if (RefusedWhileRecharging(entity))
+            ReturnToTile(entity);
         else if (linkedEntity.IsContainer())
             OfferToContainer(entity);
         else if (PassedTutorialChecks(entity))
@@ -60,6 +62,23 @@ public partial class DungeonTile
         entity.OnSwappedEntity();
         other.OnSwappedEntity();
         UpdateInfoPanel();
+    }
+
+    // A recharging Bladeo on a foe, or a creature on a recharging Splito, would only swap places, as if the drop had
+    // missed; the player is told what waits and for how long.
+    bool RefusedWhileRecharging(PhysicalEntity entity)
+    {
+        var (invention, use) = (entity, linkedEntity) switch
+        {
+            (BladeoEntity bladeo, ChampionEntity or CombatEntity) => (bladeo, "fight"),
+            (_, SplitoEntity splito) when GetRoom() == Room.Dungeon && entity.CanBeSplit() => (splito, "split"),
+            _ => ((InventionChargingEntity?)null, ""),
+        };
+        if (!IsVisitor(entity) || invention is null || !invention.IsCharging())
+            return false;
+        var wait = ConvertToTime(invention.GetChargeTimeRemaining(), showSeconds: false);
+        ShowMainMessage($"The {invention.GetEntityName()} is recharging. It can {use} again in {wait}.", high: false);
+        return true;
     }
 
     void RefuseEarlyMerge(PhysicalEntity entity)
