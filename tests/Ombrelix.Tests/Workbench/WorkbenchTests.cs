@@ -210,6 +210,20 @@ public sealed class WorkbenchTests
             fault => Regex.IsMatch(fault, "^On Main, the dialogue's speaker .* covers what it talks about, the CreatureSkeleton3 on tile 5$"));
     }
 
+    [Fact]
+    public void The_audit_names_a_held_meal_in_front_of_the_Devourers_words_about_it()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(30).WithDungeon(EntityID.StationGrave5);
+        game.Hold(0, game.Mouth);
+        game.Settle();
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the held", StringComparison.Ordinal));
+
+        // The words drawn with the room, under the thing lifted in front of it.
+        game.Devourer.foretaste.SortingOrder = 0;
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On Main, the held StationGrave5 covers the words \"The Devourer won't eat your last Grave, the Mausoleum.\""));
+    }
+
     static Vector2 OnCanvas(TestGame game, Node inWorld) => game.Scene.Canvas.ViewToCanvas(game.Scene.ViewPointOf(inWorld));
 
     static void AssertSucceeds(params string[] arguments)

@@ -6,8 +6,8 @@ namespace Ombrelix.Workbench.Shots;
 /// Finds what stands in the way of what the player needs: a bubble, a toast, a gain or the instruction line in front of
 /// a text, a heading, a figure or a control, the dialogue's dark stage too, a toast in front of the tutorial's words or
 /// a dialog's title bar, a toast on a heading, a figure or a control dimmed behind a dialog, a toast that a wash dims,
-/// the instruction line on what is dimmed behind a dialog, a tutorial's hand pointing at what a veil dims, and a speech
-/// bubble over whoever says the line or what the line is about.
+/// the instruction line on what is dimmed behind a dialog, a tutorial's hand pointing at what a veil dims, a speech
+/// bubble over whoever says the line or what the line is about, and the held thing over the room's words.
 /// </summary>
 static class Coverings
 {
@@ -104,6 +104,7 @@ static class Coverings
                     faults.Add($"On {screen}, the bubble {LayoutAudit.Describe(bubble.mainText)} covers {role}, the {entity.entityID} on tile {entity.dungeonTile!.tileNumber}");
             }
         }
+        faults.AddRange(HeldOverWords(scene, shown, screen));
         faults.AddRange(HandsOverVeils(shown, order, veils, screen));
         faults.AddRange(SpeakersOverWhatIsTalkedAbout(ui, screen));
         faults.AddRange(ToastOverTheBoard(scene, ui, screen));
@@ -111,6 +112,26 @@ static class Coverings
 
         bool IsUnderVeil(SpeechBubble bubble) => veils.Any(veil => veil > order[bubble.background]);
     }
+
+    // The thing held under the pointer is lifted in front of the room, and the words that the room says about it, as the
+    // Devourer's over its open mouth, are read while it is held there.
+    static IEnumerable<string> HeldOverWords(Scene scene, IReadOnlyList<Node> shown, string screen)
+    {
+        if (scene.Find<GameManager>()?.lairManager.DraggedInstance is not { spriteRenderer: { } held } entity || !shown.Contains(held))
+            yield break;
+        // A picture's shape keeps to the middle of its box, whose rim is bare.
+        var area = LayoutAudit.AreaOf(held, -held.DrawnSize * .45f, held.DrawnSize * .45f);
+        foreach (var label in shown.OfType<Label>().Where(label => IsInWorld(label, scene) && LayoutAudit.IsDrawn(label) && OrderOf(label) < OrderOf(held)))
+        {
+            if (SKRect.Intersect(area, LayoutAudit.Clipped(label, TextArea(label))) is { Width: > LeastOverlap, Height: > LeastOverlap })
+                yield return $"On {screen}, the held {entity.entityID} covers the words {LayoutAudit.Describe(label)}";
+        }
+    }
+
+    static bool IsInWorld(Node node, Scene scene) => node == scene.World || node.Parent is { } parent && IsInWorld(parent, scene);
+
+    // In the world a higher order is drawn in front, and a node without one takes its parent's.
+    static int OrderOf(Node node) => node.SortingOrder ?? (node.Parent is { } parent ? OrderOf(parent) : 0);
 
     // A hand that points at what a dialog's veil dims stands out brighter than the dialog, and asks for a press that the
     // dialog keeps from it.

@@ -26,15 +26,21 @@ public sealed partial class UIManager
     Node? dialogOpener;
 
     int hushed;
+    string? hushedText;
     bool toastIsHigh;
     UIClass? toastScreen;
     UIConfirmPanel? toastDialog;
     long toastFrame;
 
     /// <summary>Asks something that may answer with a toast, and shows none.</summary>
-    public T Hushed<T>(Func<T> ask)
+    public T Hushed<T>(Func<T> ask) => Hushed(ask, out _);
+
+    /// <summary>Asks something that may answer with a toast, shows none, and says what the last one would have said.</summary>
+    public T Hushed<T>(Func<T> ask, out string? said)
     {
+        var outer = hushedText;
         hushed++;
+        hushedText = null;
         try
         {
             return ask();
@@ -42,6 +48,8 @@ public sealed partial class UIManager
         finally
         {
             hushed--;
+            said = hushedText;
+            hushedText = outer;
         }
     }
 
@@ -49,7 +57,10 @@ public sealed partial class UIManager
     public void ShowMainScreenMessage(string text, bool high)
     {
         if (hushed > 0)
+        {
+            hushedText = text;
             return;
+        }
         var overCard = !high && activeUI is { uiType: UIType.Gameworld };
         var overDialog = activeUI == GetConfirmationUI();
         mainScreenMessageText.Text = text;
