@@ -12,7 +12,7 @@ namespace Ombrelix.Workbench.Shots;
 static class Coverings
 {
     // A wash this thick hides what lies under it; a thinner one, as behind the tutorial's speakers, is read through.
-    const float VeilAlpha = .75f;
+    internal const float VeilAlpha = .75f;
 
     // A toast is news that the player must read at once, so even a thin wash over it, as the tutorial's, dims it too much.
     const float ToastVeilAlpha = .3f;
@@ -89,6 +89,9 @@ static class Coverings
                 // Running text behind a wash is not read through it, and nor is needed the name of the screen behind a
                 // dialog, whose own title says what is open.
                 if (order[node] < seenFrom && (KindOf(node) == "text" || ui.IsNameOfScreenBehind(node)))
+                    continue;
+                // Where no gap takes a readable toast, it stands inside a card over its running text, the least it can hide.
+                if (isToast && KindOf(node) == "text" && IsInsideCardOf(area, node))
                     continue;
                 faults.Add($"On {screen}, the {what} {LayoutAudit.Describe(told)} covers the {(showcases.Contains(node) ? "picture" : KindOf(node))} {LayoutAudit.Describe(node)}");
             }
@@ -181,20 +184,20 @@ static class Coverings
 
     static string Format(SKRect area) => $"{area.Left:0},{area.Top:0} to {area.Right:0},{area.Bottom:0}";
 
-    // Where the world is in sight undimmed, as over a room or the Build screen, a toast on the board hides what the player
-    // plays on; it goes there only where the screen leaves no other place, and then the shot says so. Behind a dialog the
-    // thing on the board that it is about is in sight too, and the player looks from one to the other.
+    // A toast stands on the board only where the screen leaves no gap that takes it, as over running text, and never on
+    // the selected thing, which the player is looking at. Behind a dialog the thing on the board that it is about is in
+    // sight too, and the player looks from one to the other.
     static IEnumerable<string> ToastOverTheBoard(Scene scene, UIManager ui, string screen)
     {
         if (ui.mainScreenMessagePanel is not { Enabled: true, Alpha: > 0 } toast)
             yield break;
         var area = LayoutAudit.VisibleArea(toast);
         var board = scene.Find<GameManager>()!.lairManager.GetActiveRoomManager();
-        var onBoard = ui.activeUI switch
+        DungeonTile[] onBoard = ui.activeUI switch
         {
             UIConfirmation { activeConfirmPanel.activeGameEntity: PhysicalEntity { dungeonTile: { } tile } } => [tile],
-            null or { uiType: UIType.Normal } => [],
-            _ => board.activeDungeonTiles.Where(tile => tile.linkedEntity is not null),
+            { uiType: not UIType.Normal } when board.GetActiveTile() is { linkedEntity: not null } selected => [selected],
+            _ => [],
         };
         foreach (var tile in onBoard)
         {
@@ -249,6 +252,16 @@ static class Coverings
         yield return ("instruction line", tutorial.instructionPanel, tutorial.instructionPanel);
     }
 
+    static bool IsInsideCardOf(SKRect toast, Node text)
+    {
+        for (var above = text.Parent; above is not null; above = above.Parent)
+        {
+            if (UIManager.IsFrame(above, out var inset) && ToastTouches.FaceOf(above, inset).Contains(toast))
+                return true;
+        }
+        return false;
+    }
+
     static bool IsPartOf(Node node, IEnumerable<(string What, Node Node, Node Told)> overlays) =>
         overlays.Any(overlay => overlay.Node.Subtree().Contains(node) || node.Subtree().Contains(overlay.Node));
 
@@ -295,7 +308,7 @@ static class Coverings
     static bool IsDrawn(Node node) => node is not Graphic graphic || graphic is { Enabled: true, Alpha: > 0 };
 
     // Where in the drawing order a wash of at least this strength lies over the whole view.
-    static List<int> Veils(IReadOnlyList<Node> shown, Dictionary<Node, int> order, float alpha) =>
+    internal static List<int> Veils(IReadOnlyList<Node> shown, Dictionary<Node, int> order, float alpha) =>
         [.. shown.OfType<Image>().Where(image => IsVeil(image, alpha)).Select(veil => order[veil])];
 
     static bool IsVeil(Image image, float alpha) =>
