@@ -44,6 +44,24 @@ public class InfoTests
         Assert.Matches("^29m5[4-6]s$", game.SelectionPanel.progressBar!.barText!.Text);
     }
 
+    // A chain that fits, and a long one opened at its start: the first rank stands close under the head of the screen, as
+    // each rank stands under the one before, with no band of nothing over it.
+    [Theory]
+    [InlineData(CreatureSplitBot1)]
+    [InlineData(ItemBones)]
+    public void The_first_rank_of_a_chain_stands_close_under_the_head_of_the_screen(EntityID explained)
+    {
+        using var game = TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json"))).WithDungeon(explained);
+        game.ExplainTile(0);
+        game.Run(1);
+        var head = game.Scene.CanvasAreaOf(game.UI.infoUI.topPanel);
+        // A rank's card is what its arrow in from the rank before stands on, shown or not.
+        var ranks = game.All<UIInfoPanel>(rank => rank.isSmallPanel && rank.arrow?.Parent is not null)
+            .Select(rank => game.Scene.CanvasAreaOf(rank.arrow!.Parent!)).OrderByDescending(card => card.High.Y).ToList();
+        var gaps = ranks.Zip(ranks.Skip(1), (above, below) => above.Low.Y - below.High.Y).DefaultIfEmpty(60).ToList();
+        Assert.InRange(head.Low.Y - ranks[0].High.Y, 0, gaps.Min());
+    }
+
     [Theory]
     [InlineData(StationGrave4)]     // the widest drop table, with pointers at both ends
     [InlineData(CreatureSkeleton3)] // no drop table: the pointers at the card's sides

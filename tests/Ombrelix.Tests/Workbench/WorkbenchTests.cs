@@ -239,6 +239,22 @@ public sealed class WorkbenchTests
     }
 
     [Fact]
+    public void The_audit_names_a_screen_whose_background_a_wide_window_cuts_off_at_the_column_s_side()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(40).AtTier(16).WithAliens(2);
+        game.VisitAlien(EntityID.CharacterTimeMachine);
+        game.ActivateTimeMachine();
+        game.WatchSequence();
+        Assert.Equal(UIID.PrestigeSequence, game.ActiveScreen);
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("column's side"));
+
+        foreach (var spreading in game.UI.activeUI!.Subtree().Where(node => node.ReachesPastView))
+            spreading.ReachesPastView = false;
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On PrestigeSequence, the background .*/Image runs past the column's side and is cut off there in a wide window$"));
+    }
+
+    [Fact]
     public void The_audit_names_a_held_meal_in_front_of_the_Devourers_words_about_it()
     {
         using var game = TestGame.PastTutorial().AtDevourerLevel(30).WithDungeon(EntityID.StationGrave5);
