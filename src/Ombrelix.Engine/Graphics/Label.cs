@@ -43,6 +43,9 @@ public class Label(string text = "") : Graphic
 
     public int LineCount => Layout().LineCount;
 
+    /// <summary>How tall its capitals stand after shrinking, in the label's units.</summary>
+    public float CapHeight => FittedFontSize * TextLayout.CapHeight;
+
     /// <summary>
     /// Where the ink of the words lies, their outline with it, in the label's units from its middle, upward as a node's
     /// are: the box of <see cref="TextSize"/> stands on the capitals, and a tail hangs under it.

@@ -9,7 +9,8 @@ sealed class TextLayout
     public const float Em = 64;
 
     const float LineSpacing = 1.24f;
-    const float CapHeight = .714f;
+    /// <summary>How tall a capital letter stands, in ems.</summary>
+    public const float CapHeight = .714f;
 
     static readonly SKFont Heavy = Load("OpenSans-ExtraBold.ttf");
     static readonly SKFont Body = Load("OpenSans-SemiBold.ttf");

@@ -6,7 +6,8 @@ public partial class PhysicalEntity
     /// <summary>The animator's flag while the entity is held.</summary>
     public const string DragFlag = "Drag";
 
-    const int DraggedOrder = 2000;
+    /// <summary>The sorting order that lifts a held entity in front of the room.</summary>
+    public const int DraggedOrder = 2000;
 
     public float bubbleOffset = 1;
 

@@ -12,12 +12,15 @@ public partial class PhysicalEntity
     protected bool askingOnly;
 
     /// <summary>Whether the Devourer would take this if it were dropped on it now, asked without a toast or a move.</summary>
-    public bool WouldBeEaten()
+    public bool WouldBeEaten() => WouldBeEaten(out _);
+
+    /// <param name="refusal">What the drop would say, when it would be refused with a word.</param>
+    public bool WouldBeEaten(out string? refusal)
     {
         askingOnly = true;
         try
         {
-            return GetUIManager().Hushed(CanEntityBeEaten);
+            return GetUIManager().Hushed(CanEntityBeEaten, out refusal);
         }
         finally
         {

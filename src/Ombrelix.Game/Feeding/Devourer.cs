@@ -86,6 +86,15 @@ public sealed partial class Devourer : CharacterEntity
         foretaste.Color = told.Any(store => store.Lost > 0) ? GetColorManager().cannotAfford : Color.White;
     }
 
+    /// <summary>Keeps the mouth shut on what is held over it, and says why, as the drop would.</summary>
+    public void ShowRefusal(string? reason)
+    {
+        OpenMouth(false);
+        foretaste.Enabled = reason is not null;
+        foretaste.Text = reason ?? "";
+        foretaste.Color = GetColorManager().cannotAfford;
+    }
+
     public void SetHappy() => React("Happy");
 
     public void SetAngry() => React("Angry");

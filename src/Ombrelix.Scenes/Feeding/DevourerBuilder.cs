@@ -70,7 +70,6 @@ static class DevourerBuilder
         }
     }
 
-    // Every family that can be craved can be blocked, so the same rows say which station it comes from.
     static void BuildBlocks(MainBuilder main)
     {
         var table = main.Table("craving-blocks");
@@ -80,11 +79,6 @@ static class DevourerBuilder
         {
             var block = new BlockDevourerRequestEntity { uiPanelOverride = CravingLayouts.Block };
             main.Link<CreatureEntity>(row, "discoverCreature", creature => block.discoverCreatureID = creature.entityID);
-            main.Link<StationEntity>(row, "requiredStation", station =>
-            {
-                main.Game.lairManager.entityParser.entityFamilies.Add(row.GetEntityFamily("entityFamily"));
-                main.Game.lairManager.entityParser.requiredStation.Add(station.entityID);
-            });
             manager.blockDevourerRequestEntities.Add(main.Register(manager, row.ID, block));
         }
     }

@@ -13,7 +13,7 @@ static class DevourerDialogs
         ui.Dialog<UIConfirmDevourerLevelUp>(ConfirmID.DevourerLevelUp, LevelUp);
         ui.Dialog<UIConfirmDevourerLevelBasePrestigeRewardPanel>(ConfirmID.DevoureLevelBasePrestige, ShardValues);
         ui.Dialog<UIConfirmPanelDevourerRequestRequiredStation>(ConfirmID.DevourerRequestRequiredStation,
-            dialog => Notice(dialog, "Where From?", Showcase(dialog), Description(dialog)));
+            dialog => Notice(dialog, "Where From?", Showcase(dialog), Description(dialog, lines: 7)));
     }
 
     static UIConfirmPanel EatWarning(UIConfirmEatWarningPanel dialog) => Dialog(

@@ -38,7 +38,8 @@ static class DevourerLooks
                 .Sized(4, .66f).At(0, 2.07f),
         };
         devourer.foretaste.Enabled = false;
-        devourer.foretaste.SortingOrder = PopUpOrder;
+        // The words are about the thing held over the mouth, and are read in front of it.
+        devourer.foretaste.SortingOrder = PhysicalEntity.DraggedOrder + 1;
         devourer.spriteRenderer = devourer.mainAnimator = devourer.devourerHead;
         devourer.holder = Group(devourer.resourceDisplayElementRequest);
         devourer.resourceDisplayElement.UpdateSortingOrder(PopUpOrder);

@@ -60,9 +60,9 @@ public static partial class Layout
         Hollow(width, content.Height + 58).With(
             Figure(caption, width - 10, 30).Tinted(Palette.Violet.Light).Pin(Edge.Top, 0, -6), content.At(0, -20));
 
-    /// <summary>What the player has of a currency, in a pill.</summary>
-    public static OwnedCurrencyDisplay Owned(EntityID currencyID, float width = 260) =>
-        OnTrack(new OwnedCurrencyDisplay { currencyID = currencyID }, new Image(RimmedTrack), width, 64);
+    /// <summary>What the player has of a currency, in a pill, which describes the currency when tapped unless told not to.</summary>
+    public static OwnedCurrencyDisplay Owned(EntityID currencyID, float width = 260, bool describes = true) => OnTrack(
+        new OwnedCurrencyDisplay { currencyID = currencyID, doNotCreateButton = !describes }, new Image(RimmedTrack), width, 64);
 
     /// <summary>A row of <see cref="Owned"/> pills that fits across the screen.</summary>
     public static Stack OwnedRow(params EntityID[] currencyIDs)
@@ -71,7 +71,7 @@ public static partial class Layout
         return Row([.. currencyIDs.Select(currencyID => Owned(currencyID, width))]);
     }
 
-    /// <summary>A pill of <see cref="Owned"/>'s height of whichever of these runes last came or went.</summary>
+    /// <summary>A pill of <see cref="Owned"/>'s height of whichever of these runes last came or went, else of each held in turn.</summary>
     public static OwnedRuneDisplay LatestRune(EntityID[] runes, float width) =>
         OnTrack(new OwnedRuneDisplay { currencyID = runes[0], runes = runes }, new Image(RimmedTrack), width, BarHeight);
 

@@ -1,3 +1,5 @@
+using Ombrelix.Scenes.Menus;
+
 namespace Ombrelix.Scenes.UI;
 
 /// <summary>The dialogs that any feature may use for any entity, and the one that describes a currency.</summary>
@@ -24,5 +26,15 @@ static class BaseDialogs
         Description(dialog),
         dialog.currencyPerHourPanel = Column(0,
             Row(8, dialog.currencyPerHourIcon = Icon(60), dialog.currencyPerHourText = Figure(width: 290, size: 38)),
-            dialog.upToCapText = Body("Up to the cap", 400, lines: 1)).Hidden());
+            dialog.upToCapText = Body("Up to the cap", 400, lines: 1)).Hidden(),
+        Kindred(dialog));
+
+    // Every rune that the player has met, three to a row, under whichever of them was tapped.
+    static Node Kindred(UIConfirmViewCurrencyPanel dialog)
+    {
+        dialog.kindred = [.. RuneMenus.Runes.Select(rune => Owned(rune, 200, describes: false))];
+        return dialog.kindredHolder = Column(12,
+            Body("Your runes", DialogWidth, lines: 1),
+            Row(12, dialog.kindred[..3]), Row(12, dialog.kindred[3..])).Hidden();
+    }
 }

@@ -57,6 +57,21 @@ public sealed class OptionsTests
         }
     }
 
+    // The screen may stay open past a cloud save, and then shows it, with the count to the next one started again.
+    [Fact]
+    public void The_save_lines_follow_the_cloud_saves_while_the_options_stay_open()
+    {
+        using var game = TestGame.PastTutorial(new() { Now = new DateTimeOffset(2027, 1, 5, 0, 19, 30, TimeSpan.Zero) });
+        game.UploadAs(2);
+        Visit(game, "IconOptions");
+        Assert.Contains("Last Save: 5 Jan 2027, 00:19", game.Texts);
+
+        game.Run(game.Save.GetTimeTillNextCloudSave() + 2, frameSeconds: .25f);
+        Assert.Equal(UIID.Options, game.ActiveScreen);
+        Assert.Contains("Last Save: 5 Jan 2027, 00:22", game.Texts);
+        Assert.Contains(game.Texts, text => text is "Next Save: 2m59s" or "Next Save: 2m58s");
+    }
+
     [Fact]
     public void Tiers_and_best_scores_reach_the_game_services_and_are_kept()
     {

@@ -20,13 +20,28 @@ public sealed class EntityMealTests
 
     [Theory]
     [InlineData(CreatureLich1, "The Devourer won't eat Legendary Creatures.")]
-    [InlineData(StationGrave3, "The Devourer won't eat your final Grave.")]
     [InlineData(StationRoboChicken1, "The Devourer wouldn't dare.")]
     public void Some_meals_are_refused(EntityID meal, string toast)
     {
         using var game = Hungry(meal);
         game.Feed(0);
         Assert.Equal((meal, toast), (game.EntityOn(0), game.Toast));
+    }
+
+    [Theory]
+    [InlineData(StationGrave1, "The Devourer won't eat your last Grave.")]
+    [InlineData(StationGrave5, "The Devourer won't eat your last Grave, the Mausoleum.")]
+    public void The_last_Grave_is_refused_as_soon_as_it_is_held_over_the_Devourer(EntityID grave, string refusal)
+    {
+        using var game = Hungry(grave);
+        game.Hold(0, game.Mouth);
+        Assert.False(game.Devourer.devourerHead.GetBool("MouthOpen"));
+        Assert.Equal(refusal, game.Devourer.foretaste is { Enabled: true } said ? said.Text : null);
+        Assert.Null(game.Toast);
+        Assert.Contains(game.Texts, text => text.EndsWith(" Your last Grave: the Devourer won't eat it.", StringComparison.Ordinal));
+
+        game.ReleaseAt(game.Mouth);
+        Assert.Equal((grave, refusal), (game.EntityOn(0), game.Toast));
     }
 
     [Fact]

@@ -167,8 +167,8 @@ public class CravingTests
         Assert.Contains("Lvl 26 Devourer", game.Texts);
         game.Tap(game.Find<UIDevourerRequestPanel>().requiredStationButton);
         game.Settle();
-        Assert.Contains(game.Texts,
-            text => text.StartsWith("This Skeleton can be spawned from a Lvl 1+ ", StringComparison.Ordinal));
+        Assert.Contains("This Skeleton can be spawned from a Lvl 4 or higher Grave. It is also merged up from Bones, by way of Ribcage. "
+            + "Bones can be spawned from a Lvl 1 to 4 Grave, and Ribcage from a Lvl 2 or higher Grave.", game.Texts);
     }
 
     [Fact]

@@ -129,6 +129,37 @@ public class FeedingTests
         (EntityID, string) Shown() => (pill.GetStoredCurrency()!.entityID, pill.amountText!.Text);
     }
 
+    // The row has room for one rune, so it shows each that the player holds in turn, keeps one that has just come or
+    // gone in sight, and a tap on it lists them all.
+    [Fact]
+    public void The_top_row_shows_every_rune_held_in_turn_and_a_tap_on_it_lists_them_all()
+    {
+        using var game = TestGame.PastTutorial();
+        EntityID[] held = [CurrencyIceRune, CurrencyBloodRune, CurrencyCosmicRune];
+        foreach (var (rune, amount) in held.Zip((int[])[52, 149, 65]))
+            game.Currency(rune).IncreaseQuantity(amount);
+        game.Settle();
+        var pill = game.All<OwnedRuneDisplay>().Single();
+        var shown = Enumerable.Range(0, 8).Select(_ =>
+        {
+            game.Run(OwnedRuneDisplay.TurnSeconds);
+            return pill.GetStoredCurrency()!.entityID;
+        });
+        Assert.Equal(held, shown.Distinct().Order());
+
+        game.Currency(CurrencyPoisonRune).IncreaseQuantity(7);
+        game.Run(OwnedRuneDisplay.TurnSeconds * 2);
+        Assert.Equal((CurrencyPoisonRune, "7"), (pill.GetStoredCurrency()!.entityID, pill.amountText!.Text));
+
+        game.Tap(pill.currencyButton!);
+        game.Settle();
+        Assert.Equal(ConfirmID.ViewCurrency, game.OpenDialog);
+        var listed = game.Find<UIConfirmViewCurrencyPanel>().kindred.Where(display => display.IsActiveInScene);
+        Assert.Equal(
+            [(CurrencyIceRune, "52"), (CurrencyPoisonRune, "7"), (CurrencyBloodRune, "149"), (CurrencyCosmicRune, "65")],
+            listed.Select(display => (display.currencyID, display.amountText!.Text)));
+    }
+
     // A newcomer keeps every station, however many there are: the card offers no meal that the drop would refuse.
     [Fact]
     public void The_card_offers_no_meal_that_the_Devourer_would_refuse_and_raises_no_toast()

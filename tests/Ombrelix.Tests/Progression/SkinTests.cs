@@ -89,6 +89,26 @@ public sealed class SkinTests
         Assert.Same(((DevourerSkinEntity)game.Skin(SkinDevourerRoyal)).skinAnimators[look], game.Devourer.mainAnimator.Set);
     }
 
+    [Fact]
+    public void A_Devourer_skin_is_sold_in_the_look_it_arrives_in()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(26);
+        game.Manager.devourerManager.SetDevourerVisualLevel(2);
+        game.Currency(CurrencyGems).SetQuantity(1000);
+        var arrives = ((DevourerSkinEntity)game.Skin(SkinDevourerRoyal)).skinAnimators[2];
+        game.Open(UIID.Shop, 2);
+        var panel = (UIPurchaseDevourerSkinPanel)game.PanelOf(SkinDevourerRoyal);
+        Assert.Same(arrives, panel.animatedIcon!.Set);
+
+        game.ScrollTo(panel);
+        game.Tap(panel.mainButton!);
+        game.Settle();
+        Assert.Same(arrives, game.Find<UIConfirmPurchaseDevourerSkinPanel>().animatedIcon!.Set);
+        game.Confirm();
+        game.Settle();
+        Assert.Same(arrives, game.Devourer.mainAnimator.Set);
+    }
+
     static AnimationSet? NecromancerLook(TestGame game) =>
         game.EntityOn<Necromancer>(game.TileOf(CharacterNecromancer)).mainAnimator.Set;
 

@@ -125,11 +125,11 @@ public class MenuTests
         var most = thief.GetSpawnLimit();
 
         game.Open(UIID.Spawn);
-        Assert.Equal(["In Lair", $"Has appeared 1/{most} times today."], Row()[^2..]);
+        Assert.Equal(["In Lair", $"Up to {most} visits a day: 1 today."], Row()[^2..]);
 
         game.Restart(away: TimeSpan.FromDays(1));
         game.Open(UIID.Spawn);
-        Assert.Equal(["In Lair", $"This one came before today.\nHas appeared 0/{most} times today."], Row()[^2..]);
+        Assert.Equal(["In Lair", $"This one came before today.\nUp to {most} visits a day: none yet."], Row()[^2..]);
 
         List<string> Row() => TestGame.TextsOf(game.PanelOf(CharacterThief));
     }

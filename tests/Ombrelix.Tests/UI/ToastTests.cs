@@ -9,7 +9,6 @@ public class ToastTests
     {
         PadlockedButtonUnderTheCard,
         PadlockedButtonWhileTheLineTakesTheGutter,
-        ClaimRefusedOnAFullListOfFeats,
         NewsOfVuriziOverTheRoom,
         NewsOfVuriziDuringADialogue,
         RefusalOfADialogInTheStoreLook,
@@ -18,11 +17,11 @@ public class ToastTests
         DragOnTheLargestBoardOfALateGame,
     }
 
-    // The layout audit is what a player sees: a toast hides no word, heading, figure or control, and no wash dims it.
+    // The layout audit is what a player sees: a toast is readable, hides no heading, figure or control, touches no card's
+    // rim, and no wash dims it.
     [Theory]
     [InlineData(Moment.PadlockedButtonUnderTheCard)]
     [InlineData(Moment.PadlockedButtonWhileTheLineTakesTheGutter)]
-    [InlineData(Moment.ClaimRefusedOnAFullListOfFeats)]
     [InlineData(Moment.NewsOfVuriziOverTheRoom)]
     [InlineData(Moment.NewsOfVuriziDuringADialogue)]
     [InlineData(Moment.RefusalOfADialogInTheStoreLook)]
@@ -48,15 +47,6 @@ public class ToastTests
                 break;
             case Moment.PadlockedButtonWhileTheLineTakesTheGutter:
                 game.Tap("Spells");
-                break;
-            case Moment.ClaimRefusedOnAFullListOfFeats:
-                game.WithFeatsDone(0, 1, 2);
-                var vurizi = game.Manager.inventoryManager.FindInventoryEntity(InventoryMain)!;
-                while (vurizi.DoesInventoryHaveSpace())
-                    vurizi.AddGameEntityToInventory(ItemBones);
-                game.Open(UIID.Tasks);
-                game.Settle();
-                game.ClaimFeat(1);
                 break;
             case Moment.NewsOfVuriziOverTheRoom:
                 foreach (var station in new[] { "Sarcophagus", "Horned Altar", "Family Fridge", "Soul Grinder" })
@@ -95,9 +85,10 @@ public class ToastTests
         var toast = game.AreaOf(game.UI.mainScreenMessagePanel);
         if (game.Scene.Input.Focused is Node pressed)
             Assert.False(Overlap(toast, game.AreaOf(pressed)), "The toast hides what was pressed.");
-        // Where the world is in sight the board is what the player plays on, and there is always somewhere else to stand.
-        if (game.UI.activeUI is { uiType: not UIType.Normal })
-            Assert.DoesNotContain(game.Board.activeDungeonTiles, tile => Overlap(toast, game.AreaOf(tile.Subtree().OfType<Collider>().First())));
+        // Where the world is in sight the toast may stand on the board where nothing else will do, but never on the
+        // selected thing.
+        if (game.UI.activeUI is { uiType: not UIType.Normal } && game.Board.GetActiveTile() is { } selected)
+            Assert.False(Overlap(toast, game.AreaOf(selected.Subtree().OfType<Collider>().First())), "The toast hides the selected thing.");
     }
 
     // A toast is about the screen or dialog it was raised on: over another it would seem to speak of that one. A dialog's
@@ -151,6 +142,25 @@ public class ToastTests
         Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the toast"));
     }
 
+    // News of what a claim sent is read where the claim was made, though its dialog has closed and its card was rebuilt.
+    [Fact]
+    public void News_of_what_the_daily_gift_sent_stands_at_its_card()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(5);
+        game.ReadDialogue();
+        game.Open(UIID.Shop, ShopManager.DealsTab);
+        game.Tap(game.PanelOf(TradeDailyGift).mainButton!);
+        game.Settle();
+        game.Confirm();
+        game.Run(.3);
+
+        Assert.StartsWith("Sent to Vurizi", game.Toast);
+        var (toast, card) = (game.AreaOf(game.UI.mainScreenMessagePanel), game.AreaOf(game.PanelOf(TradeDailyGift)));
+        var gap = MathF.Max(card.Min.Y - toast.Max.Y, toast.Min.Y - card.Max.Y);
+        Assert.True(gap < toast.Max.Y - toast.Min.Y, "The news stands away from the gift.");
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the toast"));
+    }
+
     // The answer to a code is read at the box it was typed in, where there is room below it, and not on the card above.
     [Fact]
     public void A_refusal_stands_beside_what_was_pressed_where_there_is_room()
@@ -166,10 +176,10 @@ public class ToastTests
         Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the toast"));
     }
 
-    // A list of Feats has no free place near the tier's Unlock but the narrow gap between two cards, which a slimmer panel
-    // fits; the free room further down is where no one looks for an answer to the Unlock.
+    // A list of Feats has no gap between its cards that takes a readable toast: the refused Unlock is answered in the
+    // free room under the list, at full size, rather than squeezed against the cards' rims.
     [Fact]
-    public void A_refused_unlock_on_a_full_list_of_feats_is_answered_beside_it()
+    public void A_refused_unlock_on_a_full_list_of_feats_is_answered_clear_of_the_cards()
     {
         using var game = TestGame.PastTutorial().WithFeatsDone(0, 1, 2);
         game.Open(UIID.Tasks);
@@ -178,10 +188,31 @@ public class ToastTests
         game.Run(.3);
 
         Assert.StartsWith("Claim all 4 Feats of this tier first.", game.Toast);
-        var (toast, unlock) = (game.AreaOf(game.UI.mainScreenMessagePanel), game.AreaOf(game.Find<UITaskHolderPanel>().mainButton!));
-        var gap = MathF.Max(unlock.Min.Y - toast.Max.Y, toast.Min.Y - unlock.Max.Y);
-        Assert.True(gap < toast.Max.Y - toast.Min.Y, "The answer stands away from the Unlock.");
+        var toast = game.AreaOf(game.UI.mainScreenMessagePanel);
+        var lowestCard = game.All<UIPanel>(panel => panel.Closest<ScrollView>() is not null).Min(card => game.AreaOf(card).Min.Y);
+        Assert.True(toast.Max.Y < lowestCard, "The answer is squeezed between the cards.");
+        Assert.True(game.UI.mainScreenMessageText.FittedFontSize >= 30);
         Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the toast"));
+    }
+
+    // With Vurizi full, a refused claim's long answer fits nowhere on the list: where every place hides a heading or a
+    // control, it hides the one control under the list, and no Feat's words, the claim pressed or a card's rim.
+    [Fact]
+    public void A_long_refusal_on_a_full_list_of_feats_hides_only_the_control_under_the_list()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(StationGrave5, ItemBones).WithFeatsDone(0, 1, 2);
+        var vurizi = game.Manager.inventoryManager.FindInventoryEntity(InventoryMain)!;
+        while (vurizi.DoesInventoryHaveSpace())
+            vurizi.AddGameEntityToInventory(ItemBones);
+        game.ReadDialogue();
+        game.Open(UIID.Tasks);
+        game.Settle();
+        game.ClaimFeat(1);
+        game.Run(.3);
+
+        Assert.StartsWith("Inventory full.", game.Toast);
+        Assert.All(LayoutAudit.FindFaults(game.Scene).Where(fault => fault.Contains("the toast")),
+            fault => Assert.Contains("the control \"Statistics\"", fault));
     }
 
     // A room whose every place holds words, as a wall of running text behind the whole view makes it: the toast hides

@@ -7,7 +7,7 @@ public sealed class ContentCheckTests
 {
     [Theory]
     [InlineData(typeof(CravingsCheck), "cravings", "7_0,FALSE,CreatureZombie1", "7_0,FALSE,CreatureBat1", "built at level 7")]
-    [InlineData(typeof(CravingsCheck), "craving-blocks", "StationGrave3", "StationGrave2", "does not lead to CreatureZombie1")]
+    [InlineData(typeof(CravingsCheck), "items", "Zombie,,CreatureZombie1,CurrencyFood", "Zombie,,,CurrencyFood", "no station spawns CreatureZombie1")]
     [InlineData(typeof(BonusesCheck), "skins", "ThiefSpawn,Int,1", "ThiefSpawn,Percent,0.1", "whole numbers only")]
     [InlineData(typeof(BonusesCheck), "skins", "AllResourceCapStatic", "Damage", "AllResourceCapStatic: nothing gives it")]
     [InlineData(typeof(BonusesCheck), "bonus-holders", "Skins,FALSE,FALSE", "Skins,FALSE,TRUE", "Mage: would be lost")]

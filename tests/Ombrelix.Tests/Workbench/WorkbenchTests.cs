@@ -115,6 +115,34 @@ public sealed class WorkbenchTests
             fault => Regex.IsMatch(fault, "^On the dialog SimpleText over .*, the toast \"You cannot afford this.\" .* is under the veil"));
     }
 
+    // A toast squeezed against a button or across a card's rim seems to belong to it, and one whose capitals are tiny in
+    // the smallest window is not read at all, though its letters pass for text elsewhere.
+    [Fact]
+    public void The_audit_names_a_toast_that_touches_a_control_or_a_cards_rim_or_is_too_small_to_read()
+    {
+        using var game = TestGame.PastTutorial();
+        game.ReadDialogue();
+        game.Open(UIID.Options);
+        game.UI.ShowMainScreenMessage("ID copied", high: false);
+        game.Run(.3);
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the toast"));
+        var (toast, text) = (game.UI.mainScreenMessagePanel, game.UI.mainScreenMessageText);
+
+        var restart = game.Button("Restart game");
+        toast.WorldPosition = restart.WorldPosition - new Vector2(0, (restart.Height + toast.Height) / 2 - 1);
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On Options, the toast \"ID copied\" .* touches the control \"Restart game\""));
+
+        var card = game.Find<Label>(label => label.Text == "Cloud Save").Closest<UICloudSavePanel>()!.Subtree().OfType<Image>().First();
+        toast.WorldPosition = card.WorldPosition - new Vector2(0, card.Height / 2);
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On Options, the toast \"ID copied\" .* touches the rim of \"Cloud Save\""));
+
+        (text.MinFontSize, text.FontSize) = (10, 20);
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On Options, the toast \"ID copied\" .* has capitals [0-7]\\.\\d pixels tall at 540 x 960, under 8$"));
+    }
+
     // The screen behind a dialog is dimmed but read, and a dialog's title bar is its heading from edge to edge.
     [Fact]
     public void Welcome_back_puts_its_Back_button_on_the_bar_and_the_audit_names_a_Back_button_left_on_none()
@@ -208,6 +236,20 @@ public sealed class WorkbenchTests
 
         Assert.Contains(LayoutAudit.FindFaults(game.Scene),
             fault => Regex.IsMatch(fault, "^On Main, the dialogue's speaker .* covers what it talks about, the CreatureSkeleton3 on tile 5$"));
+    }
+
+    [Fact]
+    public void The_audit_names_a_held_meal_in_front_of_the_Devourers_words_about_it()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(30).WithDungeon(EntityID.StationGrave5);
+        game.Hold(0, game.Mouth);
+        game.Settle();
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the held", StringComparison.Ordinal));
+
+        // The words drawn with the room, under the thing lifted in front of it.
+        game.Devourer.foretaste.SortingOrder = 0;
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On Main, the held StationGrave5 covers the words \"The Devourer won't eat your last Grave, the Mausoleum.\""));
     }
 
     static Vector2 OnCanvas(TestGame game, Node inWorld) => game.Scene.Canvas.ViewToCanvas(game.Scene.ViewPointOf(inWorld));

@@ -35,11 +35,11 @@ public sealed class CravingsCheck : ICheck
             return $"{request.requiredEntityID} is no creature";
         if (request.requiredGoal < 1 || request.rewardAmount < 1)
             return "it asks for nothing or gives nothing";
-        var stationID = game.lairManager.entityParser.GetRequiredStationEntityID(creature.GetEntityFamilyForParser());
-        if (game.dungeonManager.FindPhysicalEntity(stationID) is not { } station)
-            return $"craving-blocks.csv names no station for {creature.entityID}";
-        if (!reach.Has(stationID))
-            return $"{stationID} cannot be built at level {request.requestHolder.number + 1}";
-        return reach.From(station).Contains(creature) ? null : $"{stationID} does not lead to {creature.entityID}";
+        // The station that "Where From?" sends the player to must be there by then, and lead to the creature.
+        if (game.lairManager.entityParser.Trace(creature, game.stationManager.stations).Start?.Stations[0] is not { } station)
+            return $"no station spawns {creature.entityID} or anything it is merged up from";
+        if (!reach.Has(station.entityID))
+            return $"{station.entityID} cannot be built at level {request.requestHolder.number + 1}";
+        return reach.From(station).Contains(creature) ? null : $"{station.entityID} does not lead to {creature.entityID}";
     }
 }

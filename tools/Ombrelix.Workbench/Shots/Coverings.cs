@@ -6,13 +6,13 @@ namespace Ombrelix.Workbench.Shots;
 /// Finds what stands in the way of what the player needs: a bubble, a toast, a gain or the instruction line in front of
 /// a text, a heading, a figure or a control, the dialogue's dark stage too, a toast in front of the tutorial's words or
 /// a dialog's title bar, a toast on a heading, a figure or a control dimmed behind a dialog, a toast that a wash dims,
-/// the instruction line on what is dimmed behind a dialog, a tutorial's hand pointing at what a veil dims, and a speech
-/// bubble over whoever says the line or what the line is about.
+/// the instruction line on what is dimmed behind a dialog, a tutorial's hand pointing at what a veil dims, a speech
+/// bubble over whoever says the line or what the line is about, and the held thing over the room's words.
 /// </summary>
 static class Coverings
 {
     // A wash this thick hides what lies under it; a thinner one, as behind the tutorial's speakers, is read through.
-    const float VeilAlpha = .75f;
+    internal const float VeilAlpha = .75f;
 
     // A toast is news that the player must read at once, so even a thin wash over it, as the tutorial's, dims it too much.
     const float ToastVeilAlpha = .3f;
@@ -90,6 +90,9 @@ static class Coverings
                 // dialog, whose own title says what is open.
                 if (order[node] < seenFrom && (KindOf(node) == "text" || ui.IsNameOfScreenBehind(node)))
                     continue;
+                // Where no gap takes a readable toast, it stands inside a card over its running text, the least it can hide.
+                if (isToast && KindOf(node) == "text" && IsInsideCardOf(area, node))
+                    continue;
                 faults.Add($"On {screen}, the {what} {LayoutAudit.Describe(told)} covers the {(showcases.Contains(node) ? "picture" : KindOf(node))} {LayoutAudit.Describe(node)}");
             }
         }
@@ -104,6 +107,7 @@ static class Coverings
                     faults.Add($"On {screen}, the bubble {LayoutAudit.Describe(bubble.mainText)} covers {role}, the {entity.entityID} on tile {entity.dungeonTile!.tileNumber}");
             }
         }
+        faults.AddRange(HeldOverWords(scene, shown, screen));
         faults.AddRange(HandsOverVeils(shown, order, veils, screen));
         faults.AddRange(SpeakersOverWhatIsTalkedAbout(ui, screen));
         faults.AddRange(ToastOverTheBoard(scene, ui, screen));
@@ -111,6 +115,26 @@ static class Coverings
 
         bool IsUnderVeil(SpeechBubble bubble) => veils.Any(veil => veil > order[bubble.background]);
     }
+
+    // The thing held under the pointer is lifted in front of the room, and the words that the room says about it, as the
+    // Devourer's over its open mouth, are read while it is held there.
+    static IEnumerable<string> HeldOverWords(Scene scene, IReadOnlyList<Node> shown, string screen)
+    {
+        if (scene.Find<GameManager>()?.lairManager.DraggedInstance is not { spriteRenderer: { } held } entity || !shown.Contains(held))
+            yield break;
+        // A picture's shape keeps to the middle of its box, whose rim is bare.
+        var area = LayoutAudit.AreaOf(held, -held.DrawnSize * .45f, held.DrawnSize * .45f);
+        foreach (var label in shown.OfType<Label>().Where(label => IsInWorld(label, scene) && LayoutAudit.IsDrawn(label) && OrderOf(label) < OrderOf(held)))
+        {
+            if (SKRect.Intersect(area, LayoutAudit.Clipped(label, TextArea(label))) is { Width: > LeastOverlap, Height: > LeastOverlap })
+                yield return $"On {screen}, the held {entity.entityID} covers the words {LayoutAudit.Describe(label)}";
+        }
+    }
+
+    static bool IsInWorld(Node node, Scene scene) => node == scene.World || node.Parent is { } parent && IsInWorld(parent, scene);
+
+    // In the world a higher order is drawn in front, and a node without one takes its parent's.
+    static int OrderOf(Node node) => node.SortingOrder ?? (node.Parent is { } parent ? OrderOf(parent) : 0);
 
     // A hand that points at what a dialog's veil dims stands out brighter than the dialog, and asks for a press that the
     // dialog keeps from it.
@@ -160,20 +184,20 @@ static class Coverings
 
     static string Format(SKRect area) => $"{area.Left:0},{area.Top:0} to {area.Right:0},{area.Bottom:0}";
 
-    // Where the world is in sight undimmed, as over a room or the Build screen, a toast on the board hides what the player
-    // plays on; it goes there only where the screen leaves no other place, and then the shot says so. Behind a dialog the
-    // thing on the board that it is about is in sight too, and the player looks from one to the other.
+    // A toast stands on the board only where the screen leaves no gap that takes it, as over running text, and never on
+    // the selected thing, which the player is looking at. Behind a dialog the thing on the board that it is about is in
+    // sight too, and the player looks from one to the other.
     static IEnumerable<string> ToastOverTheBoard(Scene scene, UIManager ui, string screen)
     {
         if (ui.mainScreenMessagePanel is not { Enabled: true, Alpha: > 0 } toast)
             yield break;
         var area = LayoutAudit.VisibleArea(toast);
         var board = scene.Find<GameManager>()!.lairManager.GetActiveRoomManager();
-        var onBoard = ui.activeUI switch
+        DungeonTile[] onBoard = ui.activeUI switch
         {
             UIConfirmation { activeConfirmPanel.activeGameEntity: PhysicalEntity { dungeonTile: { } tile } } => [tile],
-            null or { uiType: UIType.Normal } => [],
-            _ => board.activeDungeonTiles.Where(tile => tile.linkedEntity is not null),
+            { uiType: not UIType.Normal } when board.GetActiveTile() is { linkedEntity: not null } selected => [selected],
+            _ => [],
         };
         foreach (var tile in onBoard)
         {
@@ -228,6 +252,16 @@ static class Coverings
         yield return ("instruction line", tutorial.instructionPanel, tutorial.instructionPanel);
     }
 
+    static bool IsInsideCardOf(SKRect toast, Node text)
+    {
+        for (var above = text.Parent; above is not null; above = above.Parent)
+        {
+            if (UIManager.IsFrame(above, out var inset) && ToastTouches.FaceOf(above, inset).Contains(toast))
+                return true;
+        }
+        return false;
+    }
+
     static bool IsPartOf(Node node, IEnumerable<(string What, Node Node, Node Told)> overlays) =>
         overlays.Any(overlay => overlay.Node.Subtree().Contains(node) || node.Subtree().Contains(overlay.Node));
 
@@ -274,7 +308,7 @@ static class Coverings
     static bool IsDrawn(Node node) => node is not Graphic graphic || graphic is { Enabled: true, Alpha: > 0 };
 
     // Where in the drawing order a wash of at least this strength lies over the whole view.
-    static List<int> Veils(IReadOnlyList<Node> shown, Dictionary<Node, int> order, float alpha) =>
+    internal static List<int> Veils(IReadOnlyList<Node> shown, Dictionary<Node, int> order, float alpha) =>
         [.. shown.OfType<Image>().Where(image => IsVeil(image, alpha)).Select(veil => order[veil])];
 
     static bool IsVeil(Image image, float alpha) =>

@@ -33,6 +33,8 @@ sealed class DevourerShots : IShotList
             game.Open(UIID.Devourer, UIDevourer.CravingsMode);
             game.Tap("IconQuestion");
         }),
+        // The longest chain that can be craved, whose words must still fit.
+        At(70, "required-station-long-chain", game => game.Open(ConfirmID.DevourerRequestRequiredStation, game.Template(CreatureUndeadAlien4))),
         At(9, "shard-values", game => game.Open(ConfirmID.DevoureLevelBasePrestige, null)),
         At(9, "eat-warning", game => game.Feed(1)),
         At(3, "overfeed", game => game.Feed(2)),
@@ -60,6 +62,12 @@ sealed class DevourerShots : IShotList
         {
             game.Currency(CurrencyFood).SetQuantity(20);
             game.Hold(0, game.Mouth);
+        }),
+        // The only Grave on the board is kept, and the Devourer says so before the drop.
+        At(30, "last-grave-held", game =>
+        {
+            game.Place(StationGrave5, 6);
+            game.Hold(6, game.Mouth);
         }),
         At(12, "meal-held-craving", game =>
         {

@@ -19,6 +19,15 @@ sealed class KitShots : IShotList
         new("kit-currency-capped", game => game.Open(ConfirmID.ViewCurrency, game.Currency(CurrencyMana))),
         new("kit-currency-uncapped",
             game => game.Open(ConfirmID.ViewCurrency, game.Currency(CurrencyGems), ConfirmPanelType.Store)),
+        // The lair's top bar has room for one rune, and a tap on it shows the rest.
+        new("kit-currency-runes", game =>
+        {
+            EntityID[] held = [CurrencyIceRune, CurrencyBloodRune, CurrencyMoonRune, CurrencyCosmicRune];
+            foreach (var (rune, amount) in held.Zip((int[])[52, 149, 890, 65]))
+                game.Currency(rune).IncreaseQuantity(amount);
+            game.Settle();
+            game.Tap(game.Find<OwnedRuneDisplay>().currencyButton!);
+        }),
         new("kit-displays", Displays) { Settles = false },
     ];
 

@@ -6,8 +6,8 @@ public static class LayoutAudit
     const float SmallestText = 30;
 
     // The smallest window that the game is played in, and the least that a glyph may take there to be read.
-    static readonly float PixelsPerUnitAtSmallest = MathF.Min(540 / Viewport.Width, 960 / Viewport.Height);
-    const float SmallestPixels = 8;
+    internal static readonly float PixelsPerUnitAtSmallest = MathF.Min(540 / Viewport.Width, 960 / Viewport.Height);
+    internal const float SmallestPixels = 8;
 
     // Neighbours may touch, and arithmetic may be a little off.
     const float Slack = .5f;
@@ -19,6 +19,7 @@ public static class LayoutAudit
         return labels.SelectMany(FaultsOf)
             .Concat(Overlaps([.. shown.OfType<Button>().Where(CanBeReached)]))
             .Concat(Coverings.FindFaults(scene, shown))
+            .Concat(ToastTouches.FindFaults(scene, shown))
             .Concat(DeadControls.FindFaults(scene, shown))
             .Concat(SideCuts.FindFaults(scene, shown))
             .Concat(BareBacks.FindFaults(scene, shown));
@@ -36,7 +37,7 @@ public static class LayoutAudit
         if (label.Overflows)
             yield return $"{Describe(label)} takes {Format(label.TextSize)} and leaves its box of {Format(label.Size)}";
 
-        var size = label.FittedFontSize * Vector2.TransformNormal(Vector2.UnitY, ToView(label)).Length();
+        var size = label.FittedFontSize * ScaleInView(label);
 
         // However briefly it shows, a figure that cannot be read in the smallest window tells the player nothing.
         if (size * PixelsPerUnitAtSmallest < SmallestPixels)
@@ -94,6 +95,9 @@ public static class LayoutAudit
         var (first, second) = (Vector2.Transform(from, toView), Vector2.Transform(to, toView));
         return new SKRect(first.X, first.Y, second.X, second.Y).Standardized;
     }
+
+    /// <summary>How many view units a unit of the node takes upward.</summary>
+    internal static float ScaleInView(Node node) => Vector2.TransformNormal(Vector2.UnitY, ToView(node)).Length();
 
     static Matrix3x2 ToView(Node node) => node.ToWorld * node.Scene.ToView(node);
 

@@ -85,6 +85,14 @@ sealed class ToastShots : IShotList
             game.Open(ConfirmID.PurchaseSkin, game.Skin(SkinOmbrelixMerged), ConfirmPanelType.Store);
             game.Confirm();
         }),
+        // Bought from the shop's own list, the dialog stands over the Shop and its title over the skin's picture.
+        Moment("cannot-afford-skin-in-shop", game =>
+        {
+            game.AtDevourerLevel(5).Open(UIID.Shop, ShopManager.SkinsTab);
+            game.Tap(game.PanelOf(SkinOmbrelixMerged).mainButton!);
+            game.Settle();
+            game.Confirm();
+        }),
         Moment("board-on-show", game =>
         {
             game.Open(UIID.Build);

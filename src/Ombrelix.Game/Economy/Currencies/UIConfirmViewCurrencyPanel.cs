@@ -10,6 +10,14 @@ public sealed class UIConfirmViewCurrencyPanel : UIConfirmPanel
     public Image currencyPerHourIcon = null!;
     public Label upToCapText = null!;
 
+    /// <summary>
+    /// The currencies of the same kind, such as every rune, shown together under any one of them: the lair has room for
+    /// one rune at a time, and a tap on it is where the player finds the rest.
+    /// </summary>
+    public OwnedCurrencyDisplay[] kindred = [];
+
+    public Node? kindredHolder;
+
     public override bool AnimateHolder() => false;
 
     public override void UpdatePanel()
@@ -23,6 +31,15 @@ public sealed class UIConfirmViewCurrencyPanel : UIConfirmPanel
         progressBar?.barImage?.Sprite = currency.barSprite;
         progressBar?.UpdateProgressBar(currency.GetQuantity(), currency.GetMaxQuantity());
         ShowProduction(currency);
+        ShowKindred(currency);
+    }
+
+    void ShowKindred(Currency currency)
+    {
+        var isKin = kindred.Any(display => display.currencyID == currency.entityID);
+        kindredHolder?.Active = isKin;
+        foreach (var display in kindred)
+            display.Active = isKin && GetCurrencyManager().FindCurrencyByID(display.currencyID)?.IsDiscovered() == true;
     }
 
     void ShowProduction(Currency currency)

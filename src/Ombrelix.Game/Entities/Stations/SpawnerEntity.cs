@@ -16,11 +16,16 @@ public class SpawnerEntity : StationEntity
     // The first tier needs exactly five Bones, and more would fill the board before there is a Devourer to eat them.
     bool IsRationed => IsGrave && GetTaskManager().IsRepeatingFirstTier();
 
+    bool IsLastGrave => IsGrave && dungeonTile is not null
+        && GetRoomManager().GetAllEntitiesOnGameBoardByFamily(EntityFamily.Grave).Count <= 1;
+
     bool MayHideAKeyPart => GetEntityFamily() is EntityFamily.Grave or EntityFamily.SupplyCupboard or EntityFamily.Altar
         or EntityFamily.Lectern or EntityFamily.Fridge or EntityFamily.Portal;
 
+    // The card of the last Grave says why it offers no meal, as the Devourer does when the Grave is held over it.
     public override string GetSecondaryText() =>
-        GetMergeResult(false) is null ? "Tap to spawn components." : "Tap to spawn components. Merge to level up.";
+        (GetMergeResult(false) is null ? "Tap to spawn components." : "Tap to spawn components. Merge to level up.")
+        + (IsLastGrave && !IsInTutorial ? " Your last Grave: the Devourer won't eat it." : "");
 
     public override AnimationSet? GetResourceAnimationElement() => GetLairManager().useStationAnimation;
 
@@ -52,10 +57,15 @@ public class SpawnerEntity : StationEntity
     {
         if (IsInTutorial)
             return Refuse(StillNeeded);
-        if (IsGrave && GetRoomManager().GetAllEntitiesOnGameBoardByFamily(EntityFamily.Grave).Count <= 1)
-            return Refuse("The Devourer won't eat your final Grave.");
+        if (IsLastGrave)
+            return Refuse(LastGraveRefusal);
         return base.Edible();
     }
+
+    // Only the first of the chain is called a Grave, so a bigger one is named as well: it is not plain that a Mausoleum is one.
+    string LastGraveRefusal => mergedFrom is null
+        ? "The Devourer won't eat your last Grave."
+        : $"The Devourer won't eat your last Grave, the {GetEntityName()}.";
 
     bool MayBeUsed()
     {

@@ -1,17 +1,15 @@
 namespace Ombrelix.Game.Feeding.Cravings;
 
-/// <summary>Tells which station a craved creature comes from.</summary>
+/// <summary>Tells where a craved creature comes from: the station to start at, and the merges up to it.</summary>
 public sealed class UIConfirmPanelDevourerRequestRequiredStation : UIConfirmPanel
 {
     public override void UpdatePanel()
     {
         if (activeGameEntity is not PhysicalEntity creature)
             return;
-        var stationID = GetLairManager().entityParser.GetRequiredStationEntityID(creature.GetEntityFamilyForParser());
-        if (GetStationManager().FindStationByID(stationID) is not { } station)
-            return;
-        ShowIcon(station);
-        mainDesc!.Text =
-            $"This {creature.GetEntityName()} can be spawned from a {station.GetPlayerFacingLevel()}+ {station.GetEntityName()}.";
+        var origin = GetLairManager().entityParser.Trace(creature, GetStationManager().stations);
+        if (origin.Start is { } start)
+            ShowIcon(start.Stations[0]);
+        mainDesc!.Text = origin.Describe();
     }
 }

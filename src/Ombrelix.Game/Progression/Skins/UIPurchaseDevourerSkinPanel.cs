@@ -7,6 +7,14 @@ public sealed class UIPurchaseDevourerSkinPanel : UIPurchaseSkinPanel
 
     DevourerSkinEntity Skin => (DevourerSkinEntity)activeGameEntity!;
 
+    // It opens on the stage that the Devourer shows now, the look that a skin bought here arrives in.
+    public override void BuildPanel(GameEntity? entity)
+    {
+        if (entity != activeGameEntity)
+            mode = GetDevourerManager().GetDevourerVisualLevel();
+        base.BuildPanel(entity);
+    }
+
     public override void UpdatePanel()
     {
         base.UpdatePanel();

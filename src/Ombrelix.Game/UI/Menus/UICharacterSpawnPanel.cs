@@ -41,8 +41,14 @@ public sealed class UICharacterSpawnPanel : UISpawnMeterPanel
             ShowBar(character.GetSpawnValue(), character.spawnThreshold, GetMeterText(character));
         var (count, most) = (character.GetCurrentSpawnNumber(), character.GetSpawnLimit());
         limit?.Enabled = character.HasSpawnLimit;
-        limit?.Text = (isHere && count == 0 ? CameEarlier : "")
-            + $"Has appeared {ConvertToFullNumber(count)}/{ConvertToFullNumber(most)} times today.";
+        limit?.Text = (isHere && count == 0 ? CameEarlier : "") + DescribeVisits(count, most);
+    }
+
+    // "0/1 times today" reads as a score; the limit and the day's count are said as a sentence instead.
+    static string DescribeVisits(float count, int most)
+    {
+        var today = count == 0 ? "none yet" : $"{ConvertToFullNumber(count)} today";
+        return most == 1 ? $"One visit a day: {today}." : $"Up to {ConvertToFullNumber(most)} visits a day: {today}.";
     }
 
     // The count starts again each day, but one who came the day before may still be in the lair, where nobody of the

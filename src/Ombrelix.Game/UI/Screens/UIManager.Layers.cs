@@ -22,19 +22,26 @@ public sealed partial class UIManager
     // A text field lets go of the focus as Enter sends what was typed, so the answer asks where the focus just was.
     Node? focusedLastFrame;
 
-    // The control that opened the dialog on show, on the screen behind it.
-    Node? dialogOpener;
+    // Where the control stood that opened the dialog on show, on the screen behind it: a claim rebuilds its card, and the
+    // control may be gone by the time the dialog closes.
+    (UIClass Screen, (Vector2 Low, Vector2 High) Area)? dialogOpener;
 
     int hushed;
+    string? hushedText;
     bool toastIsHigh;
     UIClass? toastScreen;
     UIConfirmPanel? toastDialog;
     long toastFrame;
 
     /// <summary>Asks something that may answer with a toast, and shows none.</summary>
-    public T Hushed<T>(Func<T> ask)
+    public T Hushed<T>(Func<T> ask) => Hushed(ask, out _);
+
+    /// <summary>Asks something that may answer with a toast, shows none, and says what the last one would have said.</summary>
+    public T Hushed<T>(Func<T> ask, out string? said)
     {
+        var outer = hushedText;
         hushed++;
+        hushedText = null;
         try
         {
             return ask();
@@ -42,6 +49,8 @@ public sealed partial class UIManager
         finally
         {
             hushed--;
+            said = hushedText;
+            hushedText = outer;
         }
     }
 
@@ -49,7 +58,10 @@ public sealed partial class UIManager
     public void ShowMainScreenMessage(string text, bool high)
     {
         if (hushed > 0)
+        {
+            hushedText = text;
             return;
+        }
         var overCard = !high && activeUI is { uiType: UIType.Gameworld };
         var overDialog = activeUI == GetConfirmationUI();
         mainScreenMessageText.Text = text;
@@ -118,11 +130,10 @@ public sealed partial class UIManager
         if (activeUI is { uiType: UIType.Gameworld } or UIConfirmation)
             return;
         var pressed = Scene.Input.Focused as Node ?? focusedLastFrame;
-        if (pressed is not { IsActiveInScene: true })
-            pressed = dialogOpener;
-        if (pressed is not { IsActiveInScene: true })
+        (Vector2 Low, Vector2 High)? answered = pressed is { IsActiveInScene: true } ? AreaOf(pressed, pressed.Size)
+            : dialogOpener is var (screen, area) && screen == activeUI ? area : null;
+        if (answered is not var (low, high))
             return;
-        var (low, high) = AreaOf(pressed, pressed.Size);
         toastAnswers = (low.Y, high.Y);
         mainScreenMessagePanel.WorldPosition = mainScreenMessagePanel.WorldPosition with { Y = (low.Y + high.Y) / 2 };
     }

@@ -18,12 +18,13 @@ public sealed partial class UIManager
 
     /// <summary>
     /// The looks that a toast may take, largest first: a smaller one is taken only where it finds a place that hides less.
-    /// The smallest is as small as any text of the game, and so readable in the smallest window; the last is that size
-    /// with the panel drawn close about its words, wide to fit under the bars atop a screen, and narrow between two cards of
-    /// a dense list.
+    /// The smallest is as small as any text of the game, and so readable in the smallest window: on one line, wide to fit
+    /// between two rows of cards, or on two, narrow between two columns. None is drawn close about its words to squeeze
+    /// into a gap: one squeezed between two rows reads as part of them, so where no gap takes a readable toast it stands
+    /// over what hides least, the running text inside a card rather than anything else.
     /// </summary>
     static readonly (float Size, float Width, float Margin)[] ToastLooks =
-        [(42, 940, 20), (34, 700, 20), (30, 520, 20), (30, 940, 8), (30, 520, 8)];
+        [(42, 940, 20), (34, 700, 20), (30, 940, 20), (30, 520, 20)];
 
     /// <summary>The looks fitted to the toast on show: its text's size, width and margin, and the panel's size about it.</summary>
     readonly List<(float Size, float Width, float Margin, Vector2 Panel)> toastLooks = [];
@@ -65,6 +66,12 @@ public sealed partial class UIManager
         Pressed,
         InstructionLine,
     }
+
+    /// <summary>
+    /// Something that a toast may hide, where it stands, and the room within it where a toast stands clear of it: a
+    /// backdrop's whole face, or a card's inside its rim.
+    /// </summary>
+    readonly record struct Obstacle(Vector2 Low, Vector2 High, ToastHarm Harm, (Vector2 Low, Vector2 High)? Room = null);
 
     // Each harm outweighs any number of the one below that a view can hold.
     static long WeightOf(ToastHarm harm) => (long)Math.Pow(100, (int)harm);
@@ -169,17 +176,17 @@ public sealed partial class UIManager
 
     // How far into the room about a heading a toast reaches: the nearer its words, the more it crowds them, and where it
     // must crowd one, it keeps as far off as it can.
-    static float Depth((Vector2 Low, Vector2 High) toast, (Vector2 Low, Vector2 High, bool IsControl, ToastHarm Harm) obstacle)
+    static float Depth((Vector2 Low, Vector2 High) toast, Obstacle obstacle)
     {
         var overlap = Vector2.Min(toast.High, obstacle.High) - Vector2.Max(toast.Low, obstacle.Low);
         return MathF.Min(overlap.X, overlap.Y) - ToastBrush;
     }
 
-    // A backdrop that takes in the whole toast is not hidden by it; anything else that it overlaps is.
-    static bool Hides((Vector2 Low, Vector2 High) toast, (Vector2 Low, Vector2 High, bool IsControl, ToastHarm Harm) obstacle)
+    // A toast that stands within an obstacle's room, as on a backdrop or inside a card's rim, is clear of it; anything
+    // else that it overlaps is hidden.
+    static bool Hides((Vector2 Low, Vector2 High) toast, Obstacle obstacle)
     {
-        if (obstacle.IsControl && Vector2.Min(obstacle.Low, toast.Low) == obstacle.Low
-            && Vector2.Max(obstacle.High, toast.High) == obstacle.High)
+        if (obstacle.Room is var (low, high) && Vector2.Min(low, toast.Low) == low && Vector2.Max(high, toast.High) == high)
             return false;
         var overlap = Vector2.Min(toast.High, obstacle.High) - Vector2.Max(toast.Low, obstacle.Low);
         return overlap is { X: > ToastBrush, Y: > ToastBrush };
@@ -190,7 +197,7 @@ public sealed partial class UIManager
     // screen it was opened over is still read, though less. Where the world is in sight, the board and the Devourer (or
     // the words in its empty arch) too, since they are what the player plays on; and wherever it is, the control that
     // was just pressed, which the toast is most likely about.
-    IEnumerable<(Vector2 Low, Vector2 High, bool IsControl, ToastHarm Harm)> ToastObstacles()
+    IEnumerable<Obstacle> ToastObstacles()
     {
         var layers = Scene.Canvas.Children.ToList();
         var host = GetConfirmationUI();
@@ -211,35 +218,47 @@ public sealed partial class UIManager
         // A dialog that is still growing is taken where it comes to rest, so that a toast in its way moves once, clear of it.
         var growing = host.uIAnimationElements is [{ IsActiveInScene: true, Scale: { X: > 0, Y: > 0 } scale } frame, ..]
             && scale != Vector2.One ? frame : null;
+        (Vector2, Vector2) AtRest((Vector2 Low, Vector2 High) area)
+        {
+            var (middle, grown) = (growing!.WorldPosition, growing.Scale);
+            return (middle + (area.Low - middle) / grown, middle + (area.High - middle) / grown);
+        }
         foreach (var (node, dimmed) in behind.SelectMany(InSight).Select(node => (node, true))
             .Concat(inFront.SelectMany(InSight).Select(node => (node, false))))
         {
-            var ((low, high), isControl, harm) = node switch
+            var ((low, high), room, harm) = node switch
             {
-                _ when node == uITutorial.instructionPanel => (AreaOf(node, node.Size), false, ToastHarm.InstructionLine),
-                _ when node == pressed => (AreaOf(node, node.Size), true, ToastHarm.Pressed),
+                _ when node == uITutorial.instructionPanel => (AreaOf(node, node.Size), null, ToastHarm.InstructionLine),
+                _ when node == pressed => (AreaOf(node, node.Size), AreaOf(node, node.Size), ToastHarm.Pressed),
                 // A dialog's title bar says what the dialog is about from edge to edge, not only where its words are.
-                _ when node == host.titleBar => (AreaOf(node, node.Size), false, ToastHarm.Heading),
+                _ when node == host.titleBar => (AreaOf(node, node.Size), null, ToastHarm.Heading),
                 // A dialog's picture shows what it is about as its title says it.
-                _ when !dimmed && showcases.Contains(node) => (AreaOf(node, node.Size), false, ToastHarm.Heading),
+                _ when !dimmed && showcases.Contains(node) => (AreaOf(node, node.Size), null, ToastHarm.Heading),
                 Label { Enabled: true, Alpha: > 0, Text.Length: > 0 } label when label.Closest<SpeechBubble>() is null =>
-                    (AreaOf(label, label.TextSize), false, label.Face == Typeface.Body ? ToastHarm.Text : ToastHarm.Heading),
-                Button { Enabled: true } button => (AreaOf(button, button.Size), true, ToastHarm.Heading),
-                _ => ((Vector2.Zero, Vector2.Zero), false, ToastHarm.Tile),
+                    (AreaOf(label, label.TextSize), null, label.Face == Typeface.Body ? ToastHarm.Text : ToastHarm.Heading),
+                Button { Enabled: true } button => (AreaOf(button, button.Size), AreaOf(button, button.Size), ToastHarm.Heading),
+                // A toast across a card's rim seems to lie on the card, and cuts it off from its neighbours: it stands
+                // clear of the card, or well inside its rim.
+                _ when !dimmed && IsFrame(node, out var inset) =>
+                    (AreaOf(node, node.Size), AreaOf(node, node.Size - new Vector2(2 * (inset + ToastClearance))), ToastHarm.Heading),
+                _ => ((Vector2.Zero, Vector2.Zero), ((Vector2, Vector2)?)null, ToastHarm.Tile),
             };
             (low, high) = ClippedArea(node, (low, high));
             if (growing is not null && IsWithin(node, growing))
             {
-                var (middle, grown) = (growing.WorldPosition, growing.Scale);
-                (low, high) = (middle + (low - middle) / grown, middle + (high - middle) / grown);
+                (low, high) = AtRest((low, high));
+                room = room is { } grownRoom ? AtRest(grownRoom) : null;
             }
             if (high.X <= low.X || high.Y <= low.Y)
                 continue;
-            yield return (low, high, isControl, !dimmed ? harm : IsNameOfScreenBehind(node) ? ToastHarm.Behind : Dimmed(harm));
+            // What says where the player is and what they can do is never touched while another place will do: a toast
+            // that touches it seems to belong to it.
+            var keep = !dimmed && harm >= ToastHarm.Heading ? new Vector2(ToastClearance + ToastBrush) : Vector2.Zero;
+            yield return new(low - keep, high + keep, !dimmed ? harm : IsNameOfScreenBehind(node) ? ToastHarm.Behind : Dimmed(harm), room);
             // A toast that touches words seems to stand on them, and the tails of their letters may reach below the line
             // that was measured, so it keeps a little way off while it can.
-            if (!dimmed && harm >= ToastHarm.Text && (node is Label || node == host.titleBar))
-                yield return (low - new Vector2(ToastBrush + ToastClearance), high + new Vector2(ToastBrush + ToastClearance), false, ToastHarm.Crowding);
+            if (!dimmed && harm == ToastHarm.Text && node is Label)
+                yield return new(low - new Vector2(ToastBrush + ToastClearance), high + new Vector2(ToastBrush + ToastClearance), ToastHarm.Crowding);
         }
         // An arranging screen such as Build leaves the world in sight undimmed, and a dialog over a room or such a screen
         // leaves it in sight dimmed, with the thing that the dialog is most likely about on its board.
@@ -248,10 +267,18 @@ public sealed partial class UIManager
             yield break;
         var (onBoard, onWorld) = worldDimmed ? (ToastHarm.Behind, Dimmed(ToastHarm.Heading)) : (ToastHarm.Tile, ToastHarm.Heading);
         // A tile is where its collider is, the square that takes the pointer.
-        var tiles = GetLairManager().GetActiveRoomManager().activeDungeonTiles
+        var board = GetLairManager().GetActiveRoomManager();
+        var tiles = board.activeDungeonTiles
             .SelectMany(tile => tile.Subtree().OfType<Collider>().Take(1)).Select(Scene.CanvasAreaOf).ToList();
         foreach (var (low, high) in tiles)
-            yield return (low, high, false, onBoard);
+            yield return new(low, high, onBoard);
+        // Where no gap above or below takes a readable toast it stands on the board, but never on the selected thing,
+        // which the player is looking at and may be about to tap.
+        if (!worldDimmed && board.GetActiveTile()?.Subtree().OfType<Collider>().FirstOrDefault() is { } selected)
+        {
+            var (low, high) = Scene.CanvasAreaOf(selected);
+            yield return new(low, high, ToastHarm.Heading);
+        }
         // The board's rim stands out beyond its tiles, and what stands on its top row rises above it; a toast on either
         // is on the board all the same.
         if (tiles.Count > 0)
@@ -259,7 +286,10 @@ public sealed partial class UIManager
             var tile = tiles[0].High - tiles[0].Low;
             var low = tiles.Aggregate(tiles[0].Low, (least, each) => Vector2.Min(least, each.Low)) - tile * BoardRim;
             var high = tiles.Aggregate(tiles[0].High, (most, each) => Vector2.Max(most, each.High));
-            yield return (low, high + tile * new Vector2(BoardRim, BoardOverhang), false, onBoard);
+            yield return new(low, high + tile * new Vector2(BoardRim, BoardOverhang), onBoard);
+            // A toast across the rim seems to lie on the board's edge: on the board, it keeps within the tiles.
+            if (!worldDimmed)
+                yield return new(low, high + tile * BoardRim, ToastHarm.Heading, (low + tile * BoardRim, high));
         }
         // An arranging screen's header stands over the top of the room, where the Devourer is, so that only a room itself
         // shows it.
@@ -268,7 +298,7 @@ public sealed partial class UIManager
         if (GetDevourerManager().activeDevourer?.boxCollider is { IsActiveInScene: true } devourer)
         {
             var (low, high) = Scene.CanvasAreaOf(devourer);
-            yield return (low, high, false, onWorld);
+            yield return new(low, high, onWorld);
         }
         // Or, while it is away, what brings it back.
         if (GetDungeonManager().GetActiveDungeonHolder()?.devourerAway is { IsActiveInScene: true } away)
@@ -276,9 +306,17 @@ public sealed partial class UIManager
             foreach (var line in away.Subtree().OfType<Label>())
             {
                 var (low, high) = Scene.CanvasAreaOf(line);
-                yield return (low, high, false, onWorld);
+                yield return new(low, high, onWorld);
             }
         }
+    }
+
+    /// <summary>A rimmed panel, such as a card, a well or a bar, with how far its rim reaches in; a button's own is the button's.</summary>
+    public static bool IsFrame(Node node, out float inset)
+    {
+        inset = node is Image { Enabled: true, Alpha: > 0, Sprite: BoxSprite { FaceInset: > 0 } box, FillsWindow: false } image
+            && image.Closest<Button>() is null ? box.FaceInset : 0;
+        return inset > 0;
     }
 
     /// <summary>

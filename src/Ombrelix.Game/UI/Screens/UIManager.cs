@@ -237,14 +237,15 @@ public sealed partial class UIManager : Manager, IUpdatable
             // Screens opened on the way, such as an offer's info, lead back to it; the room's own means it was left.
             if (newUI.uiID == GetDefaultRoomUI())
                 dialogLeft = null;
+            // What the dialog's buttons did is told at the control that opened it, once the dialog has closed.
+            if (newUI.uiID == UIID.Confirmation && activeUI is not null)
+                dialogOpener = (Scene.Input.Focused as Node ?? focusedLastFrame) is { IsActiveInScene: true } opener
+                    ? (activeUI, AreaOf(opener, opener.Size)) : null;
+            else if (newUI != screenBehindDialog)
+                dialogOpener = null;
             HidePanels();
             lastUI = activeUI?.IsReturnable() == true ? activeUI : null;
             screenBehindDialog?.LetMainPanelMove();
-            // What the dialog's buttons did is told at the control that opened it, once the dialog has closed.
-            if (newUI.uiID == UIID.Confirmation)
-                dialogOpener = Scene.Input.Focused as Node ?? focusedLastFrame;
-            else if (newUI != screenBehindDialog)
-                dialogOpener = null;
             screenBehindDialog = newUI.uiID == UIID.Confirmation ? activeUI : null;
             activeUI = newUI;
         }
