@@ -3,13 +3,15 @@ namespace Ombrelix.Game.Lair.Screens;
 /// <summary>Asks before a sale. Its button is dead for the first second, so that a double tap sells nothing.</summary>
 public class UIConfirmSellEntityPanel : UIConfirmPanel
 {
+    const string Waiting = "Selling opens in a moment, so that a double tap sells nothing.";
+
     protected PhysicalEntity? Entity => activeGameEntity as PhysicalEntity;
 
     public override void BuildPanel(GameEntity? entity)
     {
         base.BuildPanel(entity);
         mainButton?.SetInteractability(false);
-        mainButton?.withheldText ??= () => "Selling opens in a moment, so that a double tap sells nothing.";
+        mainButton?.withheldText ??= () => Waiting;
     }
 
     public override void UpdatePanel()
@@ -56,5 +58,7 @@ public class UIConfirmSellEntityPanel : UIConfirmPanel
     {
         yield return Wait.Seconds(1);
         mainButton?.SetInteractability(true);
+        // The toast that asked the player to wait would otherwise stay on after the sale it spoke of.
+        GetUIManager().TakeBackToast(Waiting);
     }
 }

@@ -94,8 +94,19 @@ public sealed partial class UIManager
         if (ScreenUnderToast == toastScreen && (dialog is null || dialog == toastDialog))
             return;
         (toastScreen, toastDialog) = (ScreenUnderToast, dialog);
-        if (Scene.Frame - toastFrame <= 1)
-            return;
+        if (Scene.Frame - toastFrame > 1)
+            FadeToastOut();
+    }
+
+    /// <summary>Takes down the toast if it says this, as when what it said no longer holds.</summary>
+    public void TakeBackToast(string text)
+    {
+        if (mainScreenMessageText.Text == text)
+            FadeToastOut();
+    }
+
+    void FadeToastOut()
+    {
         mainScreenSequencePanel?.Kill();
         mainScreenSequencePanel = mainScreenMessagePanel.Tween().Fade(0, .15f);
         mainScreenSequenceText?.Kill();
