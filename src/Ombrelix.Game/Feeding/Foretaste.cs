@@ -22,16 +22,18 @@ public readonly record struct Foretaste(string Currency, float Counts, float Cra
         : $"+{Nice(Counts)} {Currency}";
 
     /// <summary>
-    /// What a meal of several stores does, as <see cref="Describe"/> for one: what each takes on one line, and under it
-    /// what spills, when any does.
+    /// What a meal of several stores does, as <see cref="Describe"/> for one: what the stores take on one line, and under
+    /// it what spills, when any does. A store that takes nothing is named only with what spills, so that the two lines
+    /// fit over the mouth however many stores are full.
     /// </summary>
     public static string Describe(IReadOnlyList<Foretaste> stores)
     {
         if (stores is [var only])
             return only.Describe();
-        var takes = string.Join(", ", stores.Select(store => $"+{Nice(store.Counts)} {store.Currency}"));
+        var takes = string.Join(", ", stores.Where(store => store.Counts > 0 || store.Lost == 0).Select(store => $"+{Nice(store.Counts)} {store.Currency}"));
         var spills = stores.Where(store => store.Lost > 0).Select(store => $"{Nice(store.Lost)} {store.Currency}").ToArray();
-        return spills.Length == 0 ? takes : $"{takes}\n{string.Join(" and ", spills)} lost";
+        var spilt = spills.Length == 0 ? "" : $"{string.Join(", ", spills[..^1])}{(spills.Length > 1 ? " and " : "")}{spills[^1]} lost";
+        return string.Join("\n", new[] { takes, spilt }.Where(line => line.Length > 0));
     }
 
     static string Nice(float amount) => GameClass.ConvertToNiceNumber(amount);

@@ -42,10 +42,12 @@ public static partial class Layout
         return stat.At(108 - UIStandardInfoPanel.FigureWidth * (place + (places - 1) / 2f), 0);
     }
 
+    // A rank's card stands at the top of its panel, and the room under it holds the arrow down to the next rank: kept over
+    // the card instead, it would leave the first rank, which no arrow comes into, under a band of nothing.
     static T AsRank<T>(T panel, params ReadOnlySpan<Node?> parts) where T : UIInfoPanel
     {
         panel.isSmallPanel = true;
-        var zoomed = Group(parts).At(0, -14);
+        var zoomed = Group(parts).At(0, 14);
         zoomed.Scale = new(ChainZoom);
         return panel.Sized(FullWidth, 236).With(zoomed);
     }

@@ -31,6 +31,8 @@ static class SpeechBubbles
         };
         bubble.holder = Group(bubble.background, bubble.tail, bubble.mainText);
         bubble.holder.Scale = Vector2.Zero;
+        // In a wide window it may stand out in a band, beside the board.
+        bubble.holder.ReachesPastView = true;
         return bubble.With(bubble.holder);
     }
 }

@@ -25,7 +25,7 @@ static class TutorialOverlay
         var stage = new DialogueStage
         {
             band = new Image(Boxes.Flat) { Color = Palette.Ink.WithAlpha(.9f), Name = "Stage" },
-            prompt = Figure("Tap to continue", size: 34).Tinted(Palette.Violet.Light).At(0, StageBottom + 55),
+            prompt = Figure("Tap to continue", size: 38).Tinted(Palette.Violet.Light).At(0, StageBottom + 55),
             left = overlay.leftHolder,
             right = [overlay.rightHolder, overlay.devourerHolder],
         };
@@ -84,11 +84,11 @@ static class TutorialOverlay
             [.. Enumerable.Range(0, 5).SelectMany(step => new[] { step * PanelHeight / 4, Viewport.Height - PanelHeight - step * PanelHeight / 4 }).Prepend(OverBar).Distinct()];
 
         // A full board may leave the speakers room only between the room's figures and what the dialogue is about, so in
-        // a room they may also stand anywhere between, in finer steps, and a little smaller, as small as their prompt
-        // stays readable.
+        // a room they may also stand anywhere between, in finer steps, and smaller, as small as their prompt stays
+        // readable.
         static readonly float[] RoomRises =
             [.. Rises.Concat(Enumerable.Range(1, (int)((Viewport.Height - PanelHeight) / (PanelHeight / 8))).Select(step => step * PanelHeight / 8)).Distinct()];
-        static readonly float[] RoomScales = [1, .9f];
+        static readonly float[] RoomScales = [1, .9f, .8f];
 
         // What of the stage, over its foot, the prompt and the speakers take: there is no dark panel in a room to keep clear.
         const float SpokenFoot = 30;
@@ -125,16 +125,19 @@ static class TutorialOverlay
             var taken = (inRoom ? InstructionPlate.Taken(Scene.Canvas, except: ui.uITutorial) : ShownBy(ui)).ToList();
             if (inRoom)
             {
-                var tiles = TilesSeen();
+                var tiles = SeenInRoom();
+                var (left, right) = Across();
                 var (rise, scale) = RoomScales.SelectMany(_ => RoomRises, (scale, rise) => (rise, scale))
-                    .MinBy(place => Cost(place.rise + SpokenFoot * place.scale, (SpokenTop - SpokenFoot) * place.scale, taken, tiles));
+                    .MinBy(place => Cost(
+                        place.rise + SpokenFoot * place.scale, (SpokenTop - SpokenFoot) * place.scale, left * place.scale, right * place.scale,
+                        taken, tiles));
                 // Made smaller, the speakers keep their feet where the stage's foot stands.
                 (Y, Scale, band.Enabled) = (rise + (1 - scale) * StageBottom, new(scale), false);
                 return;
             }
             Scale = Vector2.One;
-            Y = Rises.MinBy(rise => Cost(rise, PanelHeight, taken, []));
-            if (Cost(Y, PanelHeight, taken, []) == 0)
+            Y = Rises.MinBy(rise => Cost(rise, PanelHeight, float.NegativeInfinity, float.PositiveInfinity, taken, []));
+            if (Cost(Y, PanelHeight, float.NegativeInfinity, float.PositiveInfinity, taken, []) == 0)
                 band.Enabled = false;
             else if (MakeRoom(ui) is { } rise)
                 (Y, band.Enabled) = (rise, false);
@@ -206,31 +209,59 @@ static class TutorialOverlay
             raised = null;
         }
 
-        // A word or a control under the speakers costs far more than a tile, and so does what the dialogue is about.
-        const int TalkedAboutWeight = 1000;
+        // A word or a control under the speakers costs far more than a tile, and so does what the dialogue is about. A tile
+        // with nothing on it hides little, but it may be where the player is to put something.
+        const float TalkedAboutWeight = 1000;
+        const float EmptyTileWeight = .2f;
 
-        static int Cost(float rise, float height, List<(float Bottom, float Top, float Left, float Right)> taken, List<(float Low, float High, int Weight)> tiles)
+        // A tile counts once the speakers hide this much of its face: the edge of a bubble on its rim hides nothing on it.
+        const float TileHidden = .15f;
+
+        // What the speaker who talks takes across the stage, from the outer edge of the portrait to the inner edge of the
+        // bubble: clear of it, the wall beside a bare arch may take the speakers where the buttons down the sides stand.
+        (float Left, float Right) Across()
         {
-            var (bottom, top) = (-Viewport.Height / 2 + rise, -Viewport.Height / 2 + rise + height);
-            return 1000 * taken.Count(area => area.Top > bottom && area.Bottom < top)
-                + tiles.Where(tile => tile.High > bottom && tile.Low < top).Sum(tile => tile.Weight);
+            const float Outer = PortraitX + PortraitSize / 2;
+            const float Inner = BubbleX + BubbleWidth / 2;
+            var rightSpeaks = right.Any(holder => holder.Active);
+            return (left.Active, rightSpeaks) switch
+            {
+                (true, false) => (-Outer, Inner),
+                (false, true) => (-Inner, Outer),
+                _ => (-Outer, Outer),
+            };
         }
 
-        // A tile counts where its middle lies under the speakers, but what the dialogue is about counts wherever any of its
-        // face does: the player is told to look at it.
-        List<(float Low, float High, int Weight)> TilesSeen()
+        static float Cost(
+            float rise, float height, float left, float right,
+            List<(float Bottom, float Top, float Left, float Right)> taken, List<(Vector2 Low, Vector2 High, float Weight)> seen)
+        {
+            var (bottom, top) = (-Viewport.Height / 2 + rise, -Viewport.Height / 2 + rise + height);
+            var cost = 1000f * taken.Count(area => area.Top > bottom && area.Bottom < top && area.Right > left && area.Left < right);
+            foreach (var (low, high, weight) in seen)
+            {
+                var hidden = MathF.Max(0, MathF.Min(high.X, right) - MathF.Max(low.X, left)) * MathF.Max(0, MathF.Min(high.Y, top) - MathF.Max(low.Y, bottom));
+                var face = MathF.Max(1, (high.X - low.X) * (high.Y - low.Y));
+                if (hidden / face > (weight >= TalkedAboutWeight ? 0 : TileHidden))
+                    cost += weight;
+            }
+            return cost;
+        }
+
+        // The faces of the tiles: what the dialogue is about counts wherever any of its face is hidden, for the player is told
+        // to look at it.
+        List<(Vector2 Low, Vector2 High, float Weight)> SeenInRoom()
         {
             var about = GetTutorialManager().talkedAbout.Alive()?.dungeonTile;
-            return [.. GetLairManager().GetActiveRoomManager().activeDungeonTiles.Select(tile =>
+            List<(Vector2 Low, Vector2 High, float Weight)> seen = [];
+            foreach (var tile in GetLairManager().GetActiveRoomManager().activeDungeonTiles)
             {
-                if (tile == about && tile.Subtree().OfType<Collider>().FirstOrDefault() is { } face)
-                {
-                    var (low, high) = Scene.CanvasAreaOf(face);
-                    return (low.Y, high.Y, TalkedAboutWeight);
-                }
-                var middle = Scene.Canvas.ViewToCanvas(Scene.ViewPointOf(tile)).Y;
-                return (middle, middle, 1);
-            })];
+                if (tile.Subtree().OfType<Collider>().FirstOrDefault() is not { } face)
+                    continue;
+                var (low, high) = Scene.CanvasAreaOf(face);
+                seen.Add((low, high, tile == about ? TalkedAboutWeight : tile.linkedEntity is null ? EmptyTileWeight : 1));
+            }
+            return seen;
         }
     }
 

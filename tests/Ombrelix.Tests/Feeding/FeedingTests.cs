@@ -240,7 +240,7 @@ public class FeedingTests
         Assert.DoesNotContain($"+{manaShare}", game.Texts);
 
         game.Hold(0, game.Mouth);
-        Assert.Contains($"+100 Mana, +0 Slime, +{darkShare} Dark Energy\n{manaLost} Mana and {Nice(slimeShare)} Slime lost", game.Texts);
+        Assert.Contains($"+100 Mana, +{darkShare} Dark Energy\n{manaLost} Mana and {Nice(slimeShare)} Slime lost", game.Texts);
         Assert.Equal(2, game.Devourer.foretaste.LineCount);
         game.ReleaseAt(game.Mouth);
         Assert.Equal(ConfirmID.EatWarning, game.OpenDialog);
@@ -249,6 +249,16 @@ public class FeedingTests
             $"Feeding this potion would waste {manaLost} of its {manaShare} Mana and {Nice(slimeShare)} of its {Nice(slimeShare)} Slime. "
                 + $"You can only fill each store up to its cap: {Nice(mana.GetMaxQuantity())} Mana and {Nice(slime.GetMaxQuantity())} Slime.",
             game.Texts);
+
+        // With every store full, all of it spills, and the words over the mouth still keep to two lines.
+        game.Deny();
+        game.Settle();
+        foreach (var store in new[] { mana, slime, darkEnergy })
+            store.SetQuantity(store.GetMaxQuantity());
+        game.Hold(0, game.Mouth);
+        Assert.Equal(
+            ($"{manaShare} Mana, {Nice(slimeShare)} Slime and {darkShare} Dark Energy lost", 2),
+            (game.Devourer.foretaste.Text, game.Devourer.foretaste.LineCount));
 
         static string Nice(int amount) => GameClass.ConvertToNiceNumber(amount);
     }

@@ -122,6 +122,36 @@ public sealed class ConversationTests
         Assert.True(Hidden(Grown(tip, 30), Face(game, speaker.dungeonTile!)) > 0, "The tail points at no one");
     }
 
+    // A full late board in a wide window: wherever the speaker stands, in a corner or in the middle, the band beside the
+    // board has room for the bubble, and its long tail reaches in to the one who talks; at the top, the wall over it.
+    [Theory]
+    [InlineData(42)]
+    [InlineData(24)]
+    [InlineData(3)]
+    public void In_a_wide_window_a_bubble_on_a_full_board_stands_out_in_a_band_and_hides_no_one(int speakerTile)
+    {
+        using var game = TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json")));
+        foreach (var tile in Enumerable.Range(0, game.Board.activeDungeonTiles.Count).Where(tile => game.Tile(tile).linkedEntity is null))
+            game.Place(ItemBones, tile);
+        game.Tile(speakerTile).RemoveEntityFromTile(doChecks: false);
+        var speaker = game.Place(CreatureSkeleton3, speakerTile);
+        StartTalking(game, speaker, lines: 1);
+        game.Screenshot(1600, 900).Dispose();
+        game.Settle();
+
+        using (game.Screenshot(1600, 900))
+        {
+            var bubble = Chat(game).conversationBubble!;
+            var box = Area(game, bubble.background);
+            foreach (var tile in game.Board.activeDungeonTiles.Where(tile => tile.linkedEntity is not null))
+            {
+                var hidden = Hidden(box, Face(game, tile));
+                Assert.True(hidden == 0, $"The bubble hides {hidden:P0} of tile {game.Board.activeDungeonTiles.IndexOf(tile)}");
+            }
+            Assert.True(Hidden(Grown(Area(game, bubble.tail), 30), Face(game, speaker.dungeonTile!)) > 0, "The tail points at no one");
+        }
+    }
+
     // A full late board: a speaker of the bottom row has nowhere to talk but over its neighbours or over the card under
     // the board, and the card's heading and words are what the player reads.
     [Theory]

@@ -723,7 +723,8 @@ public sealed class TutorialTests
     }
 
     // Vurizi talks of the Ice Rune just put on the board, and the first Zombie says hello from a full board: the speakers
-    // stand clear of what they talk about, and of the room's figures and controls, and nobody else talks over them.
+    // stand clear of what they talk about, and of the room's figures and controls, and nobody else talks over them. Before
+    // the Devourer comes, its bare arch leaves them room on the wall, over no tile at all.
     [Theory]
     [InlineData(TutorialMerge1)]
     [InlineData(TutorialZombie)]
@@ -748,8 +749,20 @@ public sealed class TutorialTests
             chat.PlayConversation(ConversationContext.Normal, null, frequenceCapCheck: false);
             Assert.Empty(LayoutAudit.FindFaults(game.Scene));
             Assert.True(chat.NoActiveConversation(), $"\"{chat.GetActiveConversationText()}\" is said over the dialogue");
+            if (dialogue == TutorialMerge1)
+                Assert.Empty(game.Board.activeDungeonTiles.Where(tile => tile.linkedEntity is not null && IsUnderSpeakers(game, tile)).Select(tile => tile.linkedEntity!.entityID));
             game.ReadLine();
         }
+    }
+
+    static bool IsUnderSpeakers(TestGame game, DungeonTile tile)
+    {
+        var overlay = game.UI.uITutorial;
+        var face = game.AreaOf(tile.Subtree().OfType<Collider>().First());
+        return new Node[] { overlay.leftCharacter, overlay.leftSpeechBubble, overlay.rightCharacter, overlay.rightSpeechBubble }
+            .Where(node => node.IsActiveInScene)
+            .Select(game.AreaOf)
+            .Any(area => Vector2.Min(area.Max, face.Max) is var high && Vector2.Max(area.Min, face.Min) is var low && high.X > low.X && high.Y > low.Y);
     }
 
     sealed class Prologue : TutorialEntity

@@ -44,6 +44,24 @@ public class InfoTests
         Assert.Matches("^29m5[4-6]s$", game.SelectionPanel.progressBar!.barText!.Text);
     }
 
+    // A chain that fits, and a long one opened at its start: the first rank stands close under the head of the screen, as
+    // each rank stands under the one before, with no band of nothing over it.
+    [Theory]
+    [InlineData(CreatureSplitBot1)]
+    [InlineData(ItemBones)]
+    public void The_first_rank_of_a_chain_stands_close_under_the_head_of_the_screen(EntityID explained)
+    {
+        using var game = TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json"))).WithDungeon(explained);
+        game.ExplainTile(0);
+        game.Run(1);
+        var head = game.Scene.CanvasAreaOf(game.UI.infoUI.topPanel);
+        // A rank's card is what its arrow in from the rank before stands on, shown or not.
+        var ranks = game.All<UIInfoPanel>(rank => rank.isSmallPanel && rank.arrow?.Parent is not null)
+            .Select(rank => game.Scene.CanvasAreaOf(rank.arrow!.Parent!)).OrderByDescending(card => card.High.Y).ToList();
+        var gaps = ranks.Zip(ranks.Skip(1), (above, below) => above.Low.Y - below.High.Y).DefaultIfEmpty(60).ToList();
+        Assert.InRange(head.Low.Y - ranks[0].High.Y, 0, gaps.Min());
+    }
+
     [Theory]
     [InlineData(StationGrave4)]     // the widest drop table, with pointers at both ends
     [InlineData(CreatureSkeleton3)] // no drop table: the pointers at the card's sides
@@ -140,6 +158,24 @@ public class InfoTests
         var (bottom, top) = game.AreaOf(rank);
         var page = game.AreaOf(rank.Closest<ScrollView>()!);
         Assert.InRange(page.Max.Y - top.Y, 0, (top.Y - bottom.Y) / 2);
+    }
+
+    // The Slime Bucket's six ranks fit the page but for its margins, and the page showed a bar that moved them a hair.
+    [Fact]
+    public void A_chain_that_fits_but_for_its_margins_shows_whole_with_no_bar_and_a_longer_one_scrolls()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(StationSlimeBooster1, CreatureSkeleton1);
+        game.ExplainTile(0);
+        var page = game.Find<UIListInfoObjects>().scrollRect!;
+        var (low, high) = game.AreaOf(page);
+        Assert.False(page.Scrolls);
+        Assert.Equal(6, game.All<UIInfoPanel>().Count());
+        Assert.All(game.All<UIInfoPanel>(), rank => Assert.InRange(game.AreaOf(rank.mainIcon!).Min.Y, low.Y, high.Y));
+        Assert.All(game.All<UIInfoPanel>(), rank => Assert.InRange(game.AreaOf(rank.mainIcon!).Max.Y, low.Y, high.Y));
+
+        game.Back();
+        game.ExplainTile(1);
+        Assert.True(page.Scrolls);
     }
 
     [Fact]

@@ -58,6 +58,14 @@ sealed class DevourerShots : IShotList
         At(9, "potion-all", game => PourEverything(game).TapTile(0)),
         At(9, "potion-all-held", game => PourEverything(game).Hold(0, game.Mouth)),
         At(9, "potion-all-warning", game => PourEverything(game).Feed(0)),
+        // Every store full, as a late game's often are: all of it spills, and the words still keep to two lines.
+        At(9, "potion-all-spilt-held", game =>
+        {
+            foreach (var currencyID in new[] { CurrencyMana, CurrencySlime, CurrencyDarkEnergy })
+                game.Currency(currencyID).SetQuantity(game.Currency(currencyID).GetMaxQuantity());
+            game.Place(ItemPotionAll, 0);
+            game.Hold(0, game.Mouth);
+        }),
         At(1, "meal-held-past-level", game =>
         {
             game.Currency(CurrencyFood).SetQuantity(20);

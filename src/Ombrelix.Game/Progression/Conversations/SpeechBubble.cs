@@ -3,7 +3,8 @@ namespace Ombrelix.Game.Progression.Conversations;
 /// <summary>
 /// The bubble of whoever is talking. It is drawn with the room's controls rather than on the board, so that it may stand
 /// over any part of the room, and it stands where it hides the fewest of the speaker's neighbours: over the speaker,
-/// beside it or under it, never leaving the view.
+/// beside it or under it, never leaving the window; and in a wide window, out in a band beside the board, with a long tail
+/// in to the speaker, where every place by the speaker would hide a neighbour.
 /// </summary>
 public sealed class SpeechBubble : GameClass, IUpdatable
 {
@@ -28,6 +29,20 @@ public sealed class SpeechBubble : GameClass, IUpdatable
 
     // A brush of edges, as a tail's root on the speaker's head, hides nothing.
     const float LeastCover = .03f;
+
+    // The player taps stations and Ombrelix far more than anything else on the board, so a bubble sooner hides another
+    // neighbour than one of them.
+    const float TappedWeight = 2;
+
+    // How tall a strip of the tiles that a long tail crosses it hides, in view units: its wedge is as wide as this at its
+    // root and comes to a point.
+    const float LongTailCover = 22;
+
+    // Where the tail's root and tip lie in its picture, in its units from its middle: the root is hidden in the bubble,
+    // the tip reaches out of it.
+    const float TailRoot = 10;
+    const float TailTip = 26;
+    const float TailPicture = 64;
 
     // How much better, in tiles hidden, another place must be before the bubble moves there, so that it does not hop
     // about while its speaker is carried over the board.
@@ -90,8 +105,8 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     bool show;
     int placeTaken = -1;
 
-    // The faces of the speaker's neighbours, found afresh each frame in a list that is kept.
-    readonly List<ViewArea> neighbours = [];
+    // The faces of the speaker's neighbours and how much hiding each costs, found afresh each frame in a list that is kept.
+    readonly List<(ViewArea Face, float Weight)> neighbours = [];
     readonly List<ViewArea> sights = [];
     readonly List<ViewArea> kept = [];
 
@@ -160,7 +175,7 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         foreach (var other in room.activeDungeonTiles)
         {
             if (other != tile && other.linkedEntity is { } neighbour && neighbour != talkedAbout && other != room.GetActiveTile())
-                neighbours.Add(FaceOf(other));
+                neighbours.Add((FaceOf(other), neighbour is StationEntity or Necromancer ? TappedWeight : 1));
         }
         sights.Clear();
         var inSight = keepInSight();
@@ -180,12 +195,13 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         var (best, bestOrder, least) = (default(Place), -1, float.PositiveInfinity);
         for (var order = 0; order < PlaceCount; order++)
         {
-            var place = PlaceAt(order, size, anchorPoint, speakerBox);
+            if (PlaceAt(order, size, anchorPoint, speakerBox) is not { } place)
+                continue;
             var box = ViewArea.Around(place.Centre, size);
             var cost = Hiding(box, speakerBox, TalkedAboutWeight) + (subject is { } area ? Hiding(box, area, TalkedAboutWeight) : 0)
                 + (selected is { } pressed ? Hiding(box, pressed, SelectedWeight) : 0);
-            foreach (var face in neighbours)
-                cost += box.Covers(face);
+            foreach (var (face, weight) in neighbours)
+                cost += weight * (box.Covers(face) + (place.Crossed is { } strip ? strip.Covers(face) : 0));
             foreach (var sight in sights)
                 cost += box.Overlap(sight) > 0 ? SightWeight * (1 + box.Covers(sight)) : 0;
             foreach (var figure in kept)
@@ -197,17 +213,21 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         }
         placeTaken = bestOrder;
         holder.Position = Scene.Canvas.ViewToCanvas(best.Centre);
-        tail.Position = best.Tail / toView;
+        // A long tail is its picture drawn out, its root kept where it was and its tip carried out to the speaker.
+        var stretch = Math.Max(1, (best.Reach / toView * TailPicture / tail.Height + TailRoot) / (TailRoot + TailTip));
+        var outward = best.TailTurn switch { 90 => new Vector2(1, 0), -90 => new Vector2(-1, 0), 180 => new Vector2(0, 1), _ => new Vector2(0, -1) };
+        tail.Position = best.Tail / toView + outward * (stretch - 1) * TailRoot * tail.Height / TailPicture;
         tail.Rotation = best.TailTurn;
+        tail.Scale = new(1, stretch);
     }
 
     // Overhead first, as the speaker's own place, sliding along as far as the tail reaches; then level with the speaker on
-    // either side; then under it.
+    // either side; then under it; and last, out in a wide window's band on either side.
     static readonly float[] Slides = [0, -.5f, .5f, -1, 1];
     const int SideSlides = 3;
-    static readonly int PlaceCount = 2 * Slides.Length + 2 * SideSlides;
+    static readonly int PlaceCount = 2 * Slides.Length + 2 * SideSlides + 2;
 
-    Place PlaceAt(int order, Vector2 size, Vector2 anchorPoint, ViewArea speakerBox)
+    Place? PlaceAt(int order, Vector2 size, Vector2 anchorPoint, ViewArea speakerBox)
     {
         var tailWidth = tail.Width * size.X / background.Width;
         var (reachX, reachY) = (Math.Max(0, size.X / 2 - tailWidth), Math.Max(0, size.Y / 2 - tailWidth / 2 - 10));
@@ -222,7 +242,10 @@ public sealed class SpeechBubble : GameClass, IUpdatable
             return new(centre, new(-side * size.X / 2, Math.Clamp(speakerBox.Centre.Y - centre.Y, -reachY, reachY)), -side * 90);
         }
         order -= 2 * SideSlides;
-        return Along(new(anchorPoint.X + Slides[order] * reachX, speakerBox.Bottom - TailGap - size.Y / 2), turn: 180);
+        if (order < Slides.Length)
+            return Along(new(anchorPoint.X + Slides[order] * reachX, speakerBox.Bottom - TailGap - size.Y / 2), turn: 180);
+        order -= Slides.Length;
+        return InBand(order == 0 ? 1 : -1, size, speakerBox, reachY);
 
         // Over or under the speaker, the tail stays under its head as far as the bubble's width allows.
         Place Along(Vector2 centre, float turn)
@@ -233,7 +256,34 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         }
     }
 
-    // Inside the view, under a build menu's heading, above the controls along the bottom, and clear of the side buttons.
+    /// <summary>
+    /// Out past the board's edge on one side, level with the speaker's head, where the band beside the view holds the
+    /// bubble whole; the tail reaches in over the tiles between, along the line of the speaker's head, to the speaker.
+    /// </summary>
+    Place? InBand(int side, Vector2 size, ViewArea speakerBox, float reachY)
+    {
+        var band = (Scene.WindowWidth - Viewport.Width) / 2;
+        if (band < size.X + 2 * ViewMargin)
+            return null;
+        var edge = side * Viewport.Width / 2;
+        foreach (var other in GetSpeaker()!.GetRoomManager().activeDungeonTiles)
+        {
+            var face = FaceOf(other);
+            edge = side > 0 ? Math.Max(edge, face.Max.X) : Math.Min(edge, face.Min.X);
+        }
+        var x = edge + side * (TailGap + ViewMargin + size.X / 2);
+        var head = speakerBox.Centre.Y + (speakerBox.Max.Y - speakerBox.Centre.Y) / 2;
+        var centre = Kept(new(x, head), size);
+        var near = side > 0 ? speakerBox.Right : speakerBox.Left;
+        var root = centre.X - side * size.X / 2;
+        var tailY = Math.Clamp(head - centre.Y, -reachY, reachY);
+        var reach = Math.Abs(root - near);
+        var crossed = new ViewArea(
+            new(Math.Min(root, near), centre.Y + tailY - LongTailCover / 2), new(Math.Max(root, near), centre.Y + tailY + LongTailCover / 2));
+        return new(centre, new(-side * size.X / 2, tailY), -side * 90, reach, crossed);
+    }
+
+    // Inside the window, under a build menu's heading, above the controls along the bottom, and clear of the side buttons.
     Vector2 Kept(Vector2 centre, Vector2 size)
     {
         var half = size / 2 + new Vector2(ViewMargin);
@@ -241,8 +291,8 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         if (GetUIManager().activeUI is { uiType: UIType.Arrangement })
             ceiling = Math.Min(ceiling, menuHeadingFoot - half.Y);
         var y = Math.Min(Math.Max(centre.Y, floor), ceiling);
-        var side = Viewport.Width / 2 - half.X;
-        if (y + size.Y / 2 > sideButtonsFoot)
+        var side = Math.Max(Viewport.Width, Scene.WindowWidth) / 2 - half.X;
+        if (y + size.Y / 2 > sideButtonsFoot && Math.Abs(centre.X) - size.X / 2 < Viewport.Width / 2)
             side = Math.Max(0, Math.Min(side, (Viewport.Width - size.X) / 2 - sideButtonsReach));
         return new(Math.Clamp(centre.X, -side, side), y);
     }
@@ -277,8 +327,11 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         return new(Vector2.Min(from, to), Vector2.Max(from, to));
     }
 
-    /// <summary>Where the bubble may stand, in the view, and where its tail then goes on its edge and which way it points.</summary>
-    readonly record struct Place(Vector2 Centre, Vector2 Tail, float TailTurn);
+    /// <summary>
+    /// Where the bubble may stand, in the view, and where its tail then goes on its edge and which way it points; for a
+    /// long tail, how far from the edge it reaches, and the strip of the room that it crosses.
+    /// </summary>
+    readonly record struct Place(Vector2 Centre, Vector2 Tail, float TailTurn, float Reach = 0, ViewArea? Crossed = null);
 
     readonly record struct ViewArea(Vector2 Min, Vector2 Max)
     {
