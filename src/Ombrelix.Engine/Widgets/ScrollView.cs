@@ -32,6 +32,15 @@ public sealed class ScrollView : Graphic, IDragHandler, IWheelHandler, IUpdatabl
     /// <summary>Whether content shorter than the view stands in its middle rather than at its top.</summary>
     public bool CentresShortContent { get; set; }
 
+    /// <summary>
+    /// How much of the content's two ends, from its top and from its bottom, is bare margin. Content that is too long by
+    /// no more than both together is not scrolled, and shows no bar: the overhang is cut from the margins instead.
+    /// </summary>
+    public (float Top, float Bottom) BareEnds { get; set; }
+
+    /// <summary>Whether there is more to see than the view shows, and the player may move it: then the bar shows.</summary>
+    public bool Scrolls => Range > 0 && CanScroll;
+
     /// <summary>The bar at the side that shows how much more there is.</summary>
     public Sprite? Thumb { get; set; }
 
@@ -48,7 +57,12 @@ public sealed class ScrollView : Graphic, IDragHandler, IWheelHandler, IUpdatabl
         }
     }
 
-    float Range => MathF.Max(0, Axis == Axis.Vertical ? Content.Height - Height : Content.Width - Width);
+    float Overhang => MathF.Max(0, Axis == Axis.Vertical ? Content.Height - Height : Content.Width - Width);
+
+    float Range => Overhang <= BareEnds.Top + BareEnds.Bottom ? 0 : Overhang;
+
+    // As evenly from both ends as their margins allow.
+    float TrimmedFromTop => Math.Clamp(Overhang / 2, Overhang - BareEnds.Bottom, BareEnds.Top);
 
     /// <summary>How far the content has been moved from its start.</summary>
     public float Offset
@@ -57,7 +71,10 @@ public sealed class ScrollView : Graphic, IDragHandler, IWheelHandler, IUpdatabl
         set
         {
             if (Axis == Axis.Vertical)
-                Content.Y = CentresShortContent && Range == 0 ? -(Height - Content.Height) / 2 : Math.Clamp(value, 0, Range);
+                Content.Y = Range > 0 ? Math.Clamp(value, 0, Range)
+                    : Overhang > 0 ? TrimmedFromTop
+                    : CentresShortContent ? -(Height - Content.Height) / 2
+                    : 0;
             else
                 Content.X = -Math.Clamp(value, 0, Range);
         }
@@ -91,7 +108,7 @@ public sealed class ScrollView : Graphic, IDragHandler, IWheelHandler, IUpdatabl
 
     protected internal override void Draw(Painter painter)
     {
-        if (Axis != Axis.Vertical || Range <= 0 || !CanScroll)
+        if (Axis != Axis.Vertical || !Scrolls)
             return;
         var length = Height * Height / Content.Height;
         Thumb?.Draw(painter, SKRect.Create(Width / 2 - ThumbWidth, Offset / Range * (Height - length) - Height / 2, ThumbWidth, length));

@@ -18,7 +18,8 @@ static class OfflineScreen
             tutorialID = TutorialID.TutorialOffline,
         };
         screen.offlineTime = Title(width: 600, size: 84).Tinted(Palette.Gold.Base);
-        var absence = Column(0, Body("The minions were left alone for", 600, 1, 38), screen.offlineTime);
+        screen.countedText = Body("", 600, 1, 32).Tinted(Palette.Gold.Light);
+        var absence = Column(0, Body("The minions were left alone for", 600, 1, 38), screen.offlineTime, screen.countedText);
 
         // The row fills from the left, so the screen centres it by the number of resources alone.
         screen.panelStep = PanelWidth + PanelGap;
@@ -26,7 +27,7 @@ static class OfflineScreen
         var content = Column(34,
             ui.TitleBar("Welcome back", icon: "IconClock"),
             Row(10,
-                Icon(220, "CharacterNecromancer", Motion.Squash), absence,
+                screen.ombrelixPortrait = Icon(220, "CharacterNecromancer", Motion.Squash), absence,
                 Column(4,
                     Overlay(
                         screen.doubleButton = DoubleButton(screen),

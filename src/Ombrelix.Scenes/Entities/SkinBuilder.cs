@@ -6,8 +6,9 @@ static class SkinBuilder
     static readonly ClassMap<CharacterSkinEntity> Classes = new()
     {
         [nameof(DevourerSkinEntity)] = (_, row) => DevourerLooks.Skin(row),
-        [nameof(NecromancerSkinEntity)] = (_, row) => new NecromancerSkinEntity { skinAnimator = Robes(row) },
-        [nameof(TipStoneSkinEntity)] = (_, row) => new TipStoneSkinEntity { skinAnimator = VisitorClasses.StoneLook(row) },
+        [nameof(NecromancerSkinEntity)] = (_, row) => new NecromancerSkinEntity { skinAnimator = Robes(row), portrait = Portrait(row) },
+        [nameof(TipStoneSkinEntity)] = (_, row) =>
+            new TipStoneSkinEntity { skinAnimator = VisitorClasses.StoneLook(row), portrait = Portrait(row) },
     };
 
     public static void Build(MainBuilder main)
@@ -69,6 +70,9 @@ static class SkinBuilder
         main.Wire(() => skin.linkedEntity = main.Find<CharacterEntity>(characterID));
         return skin;
     }
+
+    // The dialogues and the welcome show the character in what it wears on the board.
+    static AnimationSet Portrait(TableRow row) => TutorialBuilder.Portrait(row.GetPicture("icon", row.Key));
 
     static AnimationSet Robes(TableRow row)
     {

@@ -27,19 +27,26 @@ static class EventScreens
         return display.Around(new Image(Plaque).Sized(width, 80).With(display.timeLeftPanel, display.eventOverPanel));
     }
 
-    static void RoomScreen(UIBuilder ui, UIEvent screen) => ui.RoomScreen(
-        UIID.Event,
-        screen,
-        Purse(out screen.eventScore).At(Places.TopRow),
-        screen.eventTimeRemainingDisplay = TimeLeft(new EventTimeRemainingDisplay()).At(0, 872),
-        OptionsButton().At(-495, 862),
-        LockButton(screen).At(495, 862),
-        SelectionArea(screen, "Tap a hive for eggs and merge them into bees. Bees only work beside a flower."),
-        ExitButton(screen, Room.Lobby, "Lobby").At(Places.BottomRow(0)),
-        RoomButton(screen, UIID.EventBuild, "Build", "IconBuild").At(Places.Build),
-        screen.uIInventoryPanel = InventoryPanels.Skull(EntityID.InventoryEvent).At(Places.Inventory),
-        RoomButton(screen, UIID.EventShop, "Prizes", "IconGift").At(Places.BottomRow(3)),
-        screen.sellPanel = SellButton("Claim").At(Places.BottomRow(4)));
+    static void RoomScreen(UIBuilder ui, UIEvent screen)
+    {
+        screen.sellPanel = SellButton("Claim");
+        ui.RoomScreen(
+            UIID.Event,
+            screen,
+            Purse(out screen.eventScore).At(Places.TopRow),
+            screen.eventTimeRemainingDisplay = TimeLeft(new EventTimeRemainingDisplay()).At(0, 872),
+            OptionsButton().At(-495, 862),
+            LockButton(screen).At(495, 862),
+            SelectionArea(screen, "Tap a hive for eggs and merge them into bees. Bees only work beside a flower."),
+            screen.sellPanel,
+            // Claim comes and goes with what is selected, and the other four spread out evenly while it is away.
+            Places.SpreadRow(
+                ExitButton(screen, Room.Lobby, "Lobby"),
+                RoomButton(screen, UIID.EventBuild, "Build", "IconBuild"),
+                screen.uIInventoryPanel = InventoryPanels.Skull(EntityID.InventoryEvent),
+                RoomButton(screen, UIID.EventShop, "Prizes", "IconGift"),
+                screen.sellPanel.holder));
+    }
 
     static void Shop(UIBuilder ui, UIEventShop screen)
     {

@@ -80,13 +80,21 @@ public static partial class Layout
     /// The panel behind a build menu's title and purse. It reaches down over the raised room's ledge, so that nothing
     /// standing on it peeks out below.
     /// </summary>
-    public static Image BuildHeading(Sprite? look = null) => Panel(1240, BuildHeadingHeight, look).At(0, BuildHeadingY);
+    public static Image BuildHeading(Sprite? look = null) => AcrossWindow(Panel(1240, BuildHeadingHeight, look)).At(0, BuildHeadingY);
+
+    // The heading and the sheet run on across a wide window's bands, as the bottom bar does, so that the raised board
+    // shows between bands of the menu rather than between two columns standing on the room's wall and floor.
+    static Image AcrossWindow(Image panel)
+    {
+        panel.ReachesWindowSides = true;
+        return panel;
+    }
 
     /// <summary>The list of a build menu, which fills the screen below the raised board.</summary>
     public static Node BuildSheet(UIClassDisplayObjects screen, Func<UIPanel> tile)
     {
         screen.listObjectsBuilder = ScrollList(tile, ListWidth, 650).Pin(Edge.Top, 0, -14);
-        var sheet = Panel(1240, BuildSheetHeight, Boxes.Rimmed(Palette.Panel with { Base = Palette.Panel.Shade }))
+        var sheet = AcrossWindow(Panel(1240, BuildSheetHeight, Boxes.Rimmed(Palette.Panel with { Base = Palette.Panel.Shade })))
             .With(screen.listObjectsBuilder);
         return sheet.At(0, BuildSheetY).Sliding(UIMoveType.UpSlightly, screen.uIAnimationElements);
     }

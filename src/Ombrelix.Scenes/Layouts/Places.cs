@@ -34,5 +34,15 @@ public static class Places
     public static Vector2 Shop => BottomRow(4);
 
     /// <summary>One of the five places along the bottom, from the left.</summary>
-    public static Vector2 BottomRow(int index) => new(219 * (index - 2), -925);
+    public static Vector2 BottomRow(int index) => new(BottomRowStep * (index - 2), BottomRowY);
+
+    /// <summary>
+    /// The bottom row for a room whose buttons come and go: those that show stand side by side in its middle, five of
+    /// them on the five places.
+    /// </summary>
+    public static Stack SpreadRow(params ReadOnlySpan<Node?> buttons) =>
+        Row(BottomRowStep - RoomButtonWidth, buttons).At(0, BottomRowY);
+
+    const float BottomRowStep = 219;
+    const float BottomRowY = -925;
 }

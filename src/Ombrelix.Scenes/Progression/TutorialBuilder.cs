@@ -83,9 +83,12 @@ static class TutorialBuilder
             if (picture is null)
                 row.Report("conversationID", $"there is no picture of {speaker}");
             manager.tutorialCharacterIDs.Add(speaker);
-            manager.tutorialCharacterAnimators.Add(new(
-                new AnimationState(picture, Motion.Hop, Period: .25f) { Trigger = "Icon", Duration = .25f },
-                new AnimationState(picture, Motion.Squash, Period: 1.6f)));
+            manager.tutorialCharacterAnimators.Add(Portrait(picture));
         }
     }
+
+    /// <summary>A speaker's face: it hops as each line begins, and breathes while it is read.</summary>
+    public static AnimationSet Portrait(Picture? picture) => new(
+        new AnimationState(picture, Motion.Hop, Period: .25f) { Trigger = "Icon", Duration = .25f },
+        new AnimationState(picture, Motion.Squash, Period: 1.6f));
 }

@@ -24,6 +24,21 @@ public class OfflineTests
         Assert.Equal(0, GoldAfter(absence, TimeSpan.FromHours(-5)));
     }
 
+    // After months away the screen said "left alone for 7d", as though the player had been gone a week.
+    [Theory]
+    [InlineData(Absence.Closed, 207, "207d", "Only the first 7d count")]
+    [InlineData(Absence.Minimised, 10, "10d", "Only the first 7d count")]
+    [InlineData(Absence.Closed, 3, "3d", null)]
+    public void Welcome_back_says_how_long_the_player_was_away_and_how_much_of_it_counted(
+        Absence absence, int days, string away, string? counted)
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(CreatureSkeleton1);
+        Leave(game, absence, TimeSpan.FromDays(days));
+        Assert.Equal(UIID.Offline, game.ActiveScreen);
+        Assert.Contains(away, game.Texts);
+        Assert.Equal(counted, game.Texts.SingleOrDefault(text => text.StartsWith("Only the first", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void The_hour_that_the_clocks_skip_is_not_paid()
     {

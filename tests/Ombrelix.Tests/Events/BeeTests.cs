@@ -95,6 +95,28 @@ public sealed class BeeTests
         Assert.Equal(CreatureEvent1Bee5, Assert.Single(game.Events.GetAllEntitiesOnGameBoard()).entityID);
     }
 
+    // With nothing to claim, the four buttons stood to the left of an empty fifth place.
+    [Fact]
+    public void The_bottom_row_spreads_evenly_whether_or_not_there_is_something_to_claim()
+    {
+        using var game = Apiary((0, ItemEvent1HoneyComb2));
+        Assert.Equal(["Lobby", "Build", "", "Prizes"], EvenlySpread(game));
+        game.TapTile(0);
+        game.Settle();
+        Assert.Equal(["Lobby", "Build", "", "Prizes", "Claim"], EvenlySpread(game));
+
+        // The captions of the buttons that show, from the left; Vurizi has none.
+        static string[] EvenlySpread(TestGame game)
+        {
+            var shown = game.Find<UIEvent>().sellPanel.holder.Parent!.Children.Where(button => button.IsActiveInScene).ToList();
+            var middles = shown.Select(button => game.AreaOf(button)).Select(area => (area.Min.X + area.Max.X) / 2).ToList();
+            Assert.Equal(0, middles.Average(), tolerance: 1);
+            Assert.All(middles.Zip(middles.Skip(1), (left, right) => right - left), step => Assert.Equal(219, step, tolerance: 1));
+            Assert.All(shown, button => Assert.True(game.CanReach(button)));
+            return [.. shown.Select(button => TestGame.TextsOf(button).FirstOrDefault() ?? "")];
+        }
+    }
+
     [Fact]
     public void A_bear_costs_the_bees_that_beat_it_and_pays_honey_that_scores()
     {

@@ -79,6 +79,24 @@ public sealed class AlienShopTests
         Assert.Equal(1, game.CountOnBoard(CreatureLichReaperMutant1));
     }
 
+    // At Lvl 88, with both souls on the board and one fed, the rows read "Requires Lvl 90 Devourer": it is only the
+    // block that waits for the level.
+    [Theory]
+    [InlineData(89, false)]
+    [InlineData(90, true)]
+    public void The_Dietician_says_from_which_level_a_family_may_be_blocked(int level, bool blocks)
+    {
+        using var game = Rich().AtDevourerLevel(level).WithAliens().WithDungeon(CreatureVengefulSoul1);
+        game.VisitAlien(CharacterAlienDietician);
+        var souls = game.PanelOf(BlockDevourerRequestVengefulSoul);
+        Assert.Equal((!blocks, "Can block from Lvl 90"), (souls.secondaryText!.IsActiveInScene, souls.secondaryText.Text));
+
+        if (blocks)
+            game.Tap(souls.mainButton!);
+        Assert.Equal(blocks, game.CanReach(souls.mainButton!));
+        Assert.Equal(blocks, game.Manager.blockDevourerRequestManager.GetBlockedDevourerRequestFamilies().Contains(EntityFamily.VengefulSoul));
+    }
+
     [Fact]
     public void An_invention_is_sold_once_enough_has_gone_into_experiments_and_only_one_at_a_time()
     {

@@ -89,6 +89,31 @@ public sealed class SkinTests
         Assert.Same(((DevourerSkinEntity)game.Skin(SkinDevourerRoyal)).skinAnimators[look], game.Devourer.mainAnimator.Set);
     }
 
+    // Ombrelix spoke and greeted the player in his purple robe, whatever he wore on the board; the tip stone was bare.
+    [Fact]
+    public void Ombrelix_and_the_tip_stone_speak_and_welcome_the_player_back_in_what_they_wear()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(5).WithSkins(SkinOmbrelixMage, SkinTipStoneDisco);
+        game.Open(UIID.Skins, 0);
+        game.Tap(game.PanelOf(SkinOmbrelixMage).mainButton!);
+        game.Open(UIID.Skins, 2);
+        game.Tap(game.PanelOf(SkinTipStoneDisco).mainButton!);
+        game.Back();
+        game.Tutorial.FindTutorialEntityById(TutorialID.TutorialEntranceHall)!.Lock();
+        game.InRoom(Room.Lobby);
+
+        var overlay = game.UI.uITutorial;
+        Assert.Equal(TutorialID.TutorialEntranceHall, game.Dialogue);
+        Assert.Same(game.Skin(SkinOmbrelixMage).portrait, overlay.leftCharacter.Set);
+        game.ReadLine();
+        Assert.Same(game.Skin(SkinTipStoneDisco).portrait, overlay.rightCharacter.Set);
+        game.ReadDialogue();
+
+        game.Minimise(TimeSpan.FromHours(2));
+        Assert.Equal(UIID.Offline, game.ActiveScreen);
+        Assert.Same(game.Skin(SkinOmbrelixMage).portrait, game.UI.offlineUI.ombrelixPortrait.Set);
+    }
+
     [Fact]
     public void A_Devourer_skin_is_sold_in_the_look_it_arrives_in()
     {

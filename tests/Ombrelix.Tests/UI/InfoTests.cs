@@ -160,6 +160,24 @@ public class InfoTests
         Assert.InRange(page.Max.Y - top.Y, 0, (top.Y - bottom.Y) / 2);
     }
 
+    // The Slime Bucket's six ranks fit the page but for its margins, and the page showed a bar that moved them a hair.
+    [Fact]
+    public void A_chain_that_fits_but_for_its_margins_shows_whole_with_no_bar_and_a_longer_one_scrolls()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(StationSlimeBooster1, CreatureSkeleton1);
+        game.ExplainTile(0);
+        var page = game.Find<UIListInfoObjects>().scrollRect!;
+        var (low, high) = game.AreaOf(page);
+        Assert.False(page.Scrolls);
+        Assert.Equal(6, game.All<UIInfoPanel>().Count());
+        Assert.All(game.All<UIInfoPanel>(), rank => Assert.InRange(game.AreaOf(rank.mainIcon!).Min.Y, low.Y, high.Y));
+        Assert.All(game.All<UIInfoPanel>(), rank => Assert.InRange(game.AreaOf(rank.mainIcon!).Max.Y, low.Y, high.Y));
+
+        game.Back();
+        game.ExplainTile(1);
+        Assert.True(page.Scrolls);
+    }
+
     [Fact]
     public void Every_entity_has_panels_whose_texts_fit()
     {

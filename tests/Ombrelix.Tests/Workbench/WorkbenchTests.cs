@@ -159,6 +159,35 @@ public sealed class WorkbenchTests
     }
 
     [Fact]
+    public void The_audit_names_a_list_that_shows_a_scroll_bar_when_all_that_it_holds_fits()
+    {
+        using var game = TestGame.PastTutorial().WithDungeon(EntityID.StationSlimeBooster1);
+        game.ExplainTile(0);
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("scroll bar", StringComparison.Ordinal));
+
+        // As the page was before it knew that its ends are bare.
+        game.Find<UIListInfoObjects>().scrollRect!.BareEnds = (0, 0);
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On Info, the list .*ScrollView shows a scroll bar, but all that it holds fits in it"));
+    }
+
+    // In a wide window the Build menu's heading and list stood as a hard-edged column over the room's wall and floor.
+    [Fact]
+    public void The_audit_names_a_panel_across_the_column_that_stops_at_its_sides()
+    {
+        using var game = TestGame.PastTutorial();
+        game.Open(UIID.Build);
+        game.Settle();
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("stops at its sides", StringComparison.Ordinal));
+
+        var across = game.Find<UIBuild>().Subtree().OfType<Image>().Where(panel => panel.ReachesWindowSides).ToList();
+        Assert.Equal(2, across.Count);
+        across[0].ReachesWindowSides = false;
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On Build, .*Build/Canvas/Image spans the column and stops at its sides"));
+    }
+
+    [Fact]
     public void The_audit_names_a_toast_on_a_heading_behind_a_dialog_or_on_a_dialogs_title_bar()
     {
         using var game = TestGame.PastTutorial().AtTier(4);

@@ -28,7 +28,7 @@ static class FlatBands
         }
     }
 
-    static bool ReachesPastView(Node node)
+    internal static bool ReachesPastView(Node node)
     {
         for (var above = node; above is not null; above = above.Parent)
         {

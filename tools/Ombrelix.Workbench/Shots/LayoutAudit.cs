@@ -23,7 +23,9 @@ public static class LayoutAudit
             .Concat(DeadControls.FindFaults(scene, shown))
             .Concat(SideCuts.FindFaults(scene, shown))
             .Concat(BareBacks.FindFaults(scene, shown))
-            .Concat(FlatBands.FindFaults(scene, shown));
+            .Concat(FlatBands.FindFaults(scene, shown))
+            .Concat(IdleBars.FindFaults(scene, shown))
+            .Concat(HardEdges.FindFaults(scene, shown));
     }
 
     internal static IEnumerable<Node> Shown(Node node) =>

@@ -13,7 +13,7 @@ sealed class RoomScreenShots : IShotList
     ];
 
     static readonly EntityID[] Chains =
-        [CreatureSkeleton3, StationGrave4, StationManaBooster2, ItemChestEnergy, CreatureVengefulSoul2, StationFoulChicken2];
+        [CreatureSkeleton3, StationGrave4, StationManaBooster2, ItemChestEnergy, CreatureVengefulSoul2, StationFoulChicken2, StationSlimeBooster1];
 
     public IEnumerable<Shot> Shots =>
     [

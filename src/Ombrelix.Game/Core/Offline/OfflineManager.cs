@@ -16,6 +16,9 @@ public sealed partial class OfflineManager : Manager
     /// <summary>The seconds that were last paid for.</summary>
     public double cachedOfflineTime;
 
+    /// <summary>How long the player was really away that time, which may be longer than the most that is paid for.</summary>
+    public double cachedTimeAway;
+
     Manager[] PaidManagers => [GetDungeonManager(), GetVaultManager(), GetEventManager(), GetSeasonalManager()];
 
     public override void InitializeManager()
@@ -36,23 +39,30 @@ public sealed partial class OfflineManager : Manager
     public void MarkOffline() => Store(HeartbeatKey, Now);
 
     /// <summary>The seconds since the moment under the key, which is cleared. A clock set back makes them negative.</summary>
-    public double GetOfflineTime(string key)
+    public double GetOfflineTime(string key) => Math.Min(TakeTimeSince(key), LongestAbsence);
+
+    // Uncut, so that the welcome can say how much of a long absence did not count.
+    double TakeTimeSince(string key)
     {
         var since = Stored(key);
         GetSaveManager().SetSaveString(key, "");
-        return since is { } then ? Math.Min((Now - then).TotalSeconds, LongestAbsence) : 0;
+        return since is { } then ? (Now - then).TotalSeconds : 0;
     }
 
     public void CalculateTimeOffline(bool firstTime)
     {
-        if (!firstTime && GetOfflineTime(HeartbeatKey) is >= 1 and var seconds)
-            RewardOfflineTime(seconds, timeWarp: false, clearOfflineValues: false);
+        if (!firstTime && TakeTimeSince(HeartbeatKey) is var away && Math.Min(away, LongestAbsence) is >= 1 and var seconds)
+            RewardOfflineTime(seconds, timeWarp: false, clearOfflineValues: false, away);
         MarkOffline();
     }
 
-    public void RewardOfflineTime(double offlineTime, bool timeWarp, bool clearOfflineValues)
+    public void RewardOfflineTime(double offlineTime, bool timeWarp, bool clearOfflineValues) =>
+        RewardOfflineTime(offlineTime, timeWarp, clearOfflineValues, timeAway: offlineTime);
+
+    void RewardOfflineTime(double offlineTime, bool timeWarp, bool clearOfflineValues, double timeAway)
     {
         cachedOfflineTime = offlineTime;
+        cachedTimeAway = Math.Max(timeAway, offlineTime);
         doubleOfflineReward.gameEntity?.Lock();
         if (clearOfflineValues)
             GetCurrencyManager().ResetOfflineCurrenciesEarned();

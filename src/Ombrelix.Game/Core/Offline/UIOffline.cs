@@ -5,6 +5,12 @@ public sealed class UIOffline : UIClass
 {
     public Label offlineTime = null!;
 
+    /// <summary>Ombrelix, in what he wears.</summary>
+    public Animator ombrelixPortrait = null!;
+
+    /// <summary>Under the time, after an absence longer than the most that counts: how much of it did.</summary>
+    public Label countedText = null!;
+
     /// <summary>Mana, which always shows, then the resources that have to be discovered, then Gold when it came in.</summary>
     public UIOfflinePanel[] resourcePanels = [];
     public Node mainPanel = null!;
@@ -69,7 +75,11 @@ public sealed class UIOffline : UIClass
         doublesText.Active = doubleButton.Active && earnings is not null;
         doublesText.Text = (earnings?.DescribeWhatDoubles() ?? "") + (undoubled.Length > 0 ? $", not {undoubled}" : "");
         storesFullText.Text = undoubled.Length > 0 ? $"Full up, and {undoubled} is not doubled" : "Full up: nothing to double";
-        offlineTime.Text = ConvertToTime(GetOfflineManager().cachedOfflineTime, showSeconds: false);
+        var offline = GetOfflineManager();
+        offlineTime.Text = ConvertToTime(offline.cachedTimeAway, showSeconds: false);
+        countedText.Active = offline.cachedTimeAway > offline.cachedOfflineTime;
+        countedText.Text = $"Only the first {ConvertToTime(offline.cachedOfflineTime, showSeconds: false)} count";
+        ombrelixPortrait.Set = GetSkinManager().GetWornPortrait(EntityID.CharacterNecromancer) ?? ombrelixPortrait.Set;
         eventSummaryPanel.UpdatePanel();
         seasonalEventSummaryPanel.Active = GetSeasonalManager().GetActiveSeasonalEntity() is not null;
         seasonalEventSummaryPanel.UpdatePanel();

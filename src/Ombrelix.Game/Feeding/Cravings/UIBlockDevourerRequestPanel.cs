@@ -18,8 +18,9 @@ public sealed class UIBlockDevourerRequestPanel : UIPanel
         purchasePanel!.Active = !isUsable;
         checkMark.Active = !block.IsBlocked();
         crossMark.Active = block.IsBlocked();
+        // The level opens the switch alone: the family may be met, craved and eaten long before.
         secondaryText!.Text =
-            isDiscovered ? $"Requires Lvl {ConvertToFullNumber(block.devourerLevel)} Devourer" : "Not Discovered";
+            isDiscovered ? $"Can block from Lvl {ConvertToFullNumber(block.devourerLevel)}" : "Not Discovered";
         confirmButton.Active = isDiscovered;
         confirmButton.gameEntity = block.GetDiscoverCreature();
         mainIcon!.Color = isDiscovered ? Color.White : GetColorManager().undiscoveredColor;

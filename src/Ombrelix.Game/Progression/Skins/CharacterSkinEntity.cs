@@ -5,6 +5,9 @@ public class CharacterSkinEntity : BonusEntitySingle
 {
     public CharacterEntity linkedEntity = null!;
     public AnimationSet? skinAnimator;
+
+    /// <summary>The character in this look as it speaks in a dialogue or greets the player; none for the Devourer's.</summary>
+    public AnimationSet? portrait;
     public bool defaultSkin;
 
     /// <summary>What the bonus improves, as it reads after the amount.</summary>

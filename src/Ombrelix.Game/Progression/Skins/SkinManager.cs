@@ -32,6 +32,11 @@ public sealed class SkinManager : Manager
 
     public CharacterSkinEntity? FindSkinByID(EntityID skinID) => GetAllSkins().Find(skin => skin.entityID == skinID);
 
+    /// <summary>The portrait of a character that changes its look, in the look that it wears; none for any other.</summary>
+    public AnimationSet? GetWornPortrait(EntityID characterID) =>
+        GetAllSkins().Find(skin => skin.linkedEntity?.entityID == characterID)?.linkedEntity
+            .GetCharacterSkinEntity_ForVisual()?.portrait;
+
     /// <summary>The families are not in the order of the screen's tabs: here the tip stone comes before the Devourer.</summary>
     public List<CharacterSkinEntity> GetSkinsWithoutDefaults(int number) => RemoveDefaultSkinsFromList(number switch
     {

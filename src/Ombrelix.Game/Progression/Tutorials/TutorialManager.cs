@@ -107,9 +107,10 @@ public sealed partial class TutorialManager : Manager
 
     public bool IsConversationSpeakerDevourer() => Speaker == EntityID.CharacterDevourer;
 
-    /// <summary>The portrait of whoever speaks the line on screen.</summary>
+    /// <summary>The portrait of whoever speaks the line on screen, dressed as it is on the board.</summary>
     public AnimationSet? GetTutorialAnimatorOverrideController() =>
-        tutorialCharacterAnimators.ElementAtOrDefault(tutorialCharacterIDs.IndexOf(Speaker));
+        GetSkinManager().GetWornPortrait(Speaker)
+        ?? tutorialCharacterAnimators.ElementAtOrDefault(tutorialCharacterIDs.IndexOf(Speaker));
 
     public bool GetTutorialFacing() => activeTutorialEntity?.GetConversationFacing(tutorialProgress) ?? true;
 

@@ -39,6 +39,38 @@ public class UIListObjects : GameClass
         SpecificAdjusmtents();
     }
 
+    /// <summary>
+    /// Where the pictures of the panel reach, within the list's content. They are measured as they are shown, within
+    /// the panel, whose own scale may still be growing in.
+    /// </summary>
+    protected static IEnumerable<(Vector2 Min, Vector2 Max)> Extents(UIPanel panel) =>
+        panel.Subtree().OfType<Graphic>().Where(graphic => graphic.IsActiveInScene && graphic.Enabled).Select(graphic =>
+        {
+            var (first, second) = (InPanel(graphic, panel, -graphic.Size / 2), InPanel(graphic, panel, graphic.Size / 2));
+            return (Vector2.Min(first, second) + panel.Position, Vector2.Max(first, second) + panel.Position);
+        });
+
+    static Vector2 InPanel(Node node, UIPanel panel, Vector2 point)
+    {
+        for (var above = node; above != panel && above is not null; above = above.Parent)
+            point = Vector2.Transform(point, above.ToParent);
+        return point;
+    }
+
+    // The gaps, the margin, spacer rows and what a panel leaves empty at either end hold nothing that the player would
+    // scroll to see.
+    void MeasureBareEnds()
+    {
+        if (scrollRect is not { Axis: Axis.Vertical })
+            return;
+        var shown = uiPanels.SelectMany(Extents).ToList();
+        scrollRect.BareEnds = shown.Count == 0
+            ? (0, 0)
+            : (MathF.Max(0, content.Height / 2 - shown.Max(extent => extent.Max.Y)),
+                MathF.Max(0, content.Height / 2 + shown.Min(extent => extent.Min.Y)));
+        scrollRect.Offset = scrollRect.Offset;
+    }
+
     public void BuildPanels()
     {
         DestroyAllPanels();
@@ -67,6 +99,7 @@ public class UIListObjects : GameClass
     {
         for (var i = 0; i < uiPanels.Count; i++)
             uiPanels[i].BuildPanel(gameEntities[i]);
+        MeasureBareEnds();
     }
 
     public void RefreshProgressBars() => uiPanels.ForEach(panel => panel.UpdateProgressBars());
