@@ -202,7 +202,7 @@ public sealed class OptionsTests
         game.Minimise(TimeSpan.FromSeconds(1));
         Visit(game, "IconOptions", "Records");
         Assert.Equal(UIID.Options, game.ActiveScreen);
-        Assert.Contains("Could not sign in, so there are no records to show", game.Texts);
+        Assert.Contains("Could not sign in, so there are no records to show.", game.Texts);
         game.ServiceSettings = game.ServiceSettings with { Player = "Tester" };
         game.Restart();
         var count = game.DataCount;

@@ -99,7 +99,7 @@ public sealed class AchievementManager : Manager
         if (!success)
         {
             if (then is not null)
-                ShowMainMessage("Could not sign in, so there are no records to show", high: false);
+                ShowMainMessage("Could not sign in, so there are no records to show.", high: false);
             return;
         }
         ReportAllUnclaimedAchievements();

@@ -37,16 +37,48 @@ public sealed class TutorialInstructionText : GameClass
     public bool Suits(TutorialSteps step, UIID screenInSight, EntityID activeTier) =>
         (tutorialStep == step || (tutorialStep == TutorialSteps.None && step < TutorialSteps.Finished))
         && (screen == UIID.None || screen == screenInSight) && (featTier == EntityID.None || featTier == activeTier)
-        && (featDone == TaskType.None || Feats().Any(feat => feat.taskType == featDone && feat.IsComplete()))
+        && (featDone == TaskType.None || IsFeatDone(featDone))
         && when switch
         {
-            InstructionWhen.FeatsDone => Feats() is { Count: > 0 } feats && feats.All(feat => feat.IsComplete()),
+            InstructionWhen.FeatsDone => AreAllFeatsDone(),
             InstructionWhen.TierReady => GetTaskManager().GetActiveTaskHolder()?.CanAfford() == true,
             _ => true,
         }
         && (onBoard == EntityID.None || OnBoard() is not null);
 
-    List<TaskEntity> Feats() => GetTaskManager().GetActiveTaskHolder() is null ? [] : GetTaskManager().taskEntities;
+    // These are asked every frame while the tutorial lasts, so they look without closures or lists.
+    bool IsFeatDone(TaskType type)
+    {
+        foreach (var feat in Feats())
+        {
+            if (feat.taskType == type && feat.IsComplete())
+                return true;
+        }
+        return false;
+    }
 
-    PhysicalEntity? OnBoard() => GetDungeonManager().FindEntityOnGameBoard(onBoard, randomise: false);
+    bool AreAllFeatsDone()
+    {
+        var feats = Feats();
+        foreach (var feat in feats)
+        {
+            if (!feat.IsComplete())
+                return false;
+        }
+        return feats.Count > 0;
+    }
+
+    List<TaskEntity> Feats() => GetTaskManager() is { } feats && feats.GetActiveTaskHolder() is not null ? feats.taskEntities : NoFeats;
+
+    static readonly List<TaskEntity> NoFeats = [];
+
+    PhysicalEntity? OnBoard()
+    {
+        foreach (var tile in GetDungeonManager().activeDungeonTiles)
+        {
+            if (tile.linkedEntity is { } entity && entity.entityID == onBoard)
+                return entity;
+        }
+        return null;
+    }
 }

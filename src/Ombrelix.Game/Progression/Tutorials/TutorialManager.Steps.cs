@@ -67,8 +67,16 @@ public sealed partial class TutorialManager
     /// <summary>The first line of the step that suits the screen in sight and the tier of Feats under way.</summary>
     public string GetTutorialInstructionString()
     {
-        var (screen, tier) = (GetUIManager().ScreenInSight?.uiID ?? UIID.None, GetTaskManager().GetActiveTaskHolder()?.entityID ?? EntityID.None);
-        return tutorialInstructionText.Find(instruction => instruction.Suits(Step, screen, tier))?.GetString() ?? "";
+        // Asked every frame while the tutorial lasts, so it looks without a closure; and once it is over, not at all.
+        if (IsMasterTutorialComplete())
+            return "";
+        var (step, screen, tier) = (Step, GetUIManager().ScreenInSight?.uiID ?? UIID.None, GetTaskManager().GetActiveTaskHolder()?.entityID ?? EntityID.None);
+        foreach (var instruction in tutorialInstructionText)
+        {
+            if (instruction.Suits(step, screen, tier))
+                return instruction.GetString();
+        }
+        return "";
     }
 
     public void UpdatePointers()
