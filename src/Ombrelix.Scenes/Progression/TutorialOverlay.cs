@@ -209,8 +209,8 @@ static class TutorialOverlay
             raised = null;
         }
 
-        // A word or a control under the speakers costs far more than a tile, and so does what the dialogue is about. A tile
-        // with nothing on it hides little, but it may be where the player is to put something.
+        // A word or a control under the speakers costs far more than a tile, and so do the Devourer and what the dialogue
+        // is about. A tile with nothing on it hides little, but it may be where the player is to put something.
         const float TalkedAboutWeight = 1000;
         const float EmptyTileWeight = .2f;
 
@@ -248,8 +248,8 @@ static class TutorialOverlay
             return cost;
         }
 
-        // The faces of the tiles: what the dialogue is about counts wherever any of its face is hidden, for the player is told
-        // to look at it.
+        // The faces of the tiles, and the Devourer: what the dialogue is about, and the Devourer, count wherever any of them is
+        // hidden, for the player is told to look at them.
         List<(Vector2 Low, Vector2 High, float Weight)> SeenInRoom()
         {
             var about = GetTutorialManager().talkedAbout.Alive()?.dungeonTile;
@@ -260,6 +260,14 @@ static class TutorialOverlay
                     continue;
                 var (low, high) = Scene.CanvasAreaOf(face);
                 seen.Add((low, high, tile == about ? TalkedAboutWeight : tile.linkedEntity is null ? EmptyTileWeight : 1));
+            }
+            // The Devourer, where what is dropped on it is taken, is watched as what the dialogue is about is; an arranging
+            // screen's header stands over it, so only a room itself shows it.
+            if (GetUIManager().activeUI is { uiType: UIType.Gameworld }
+                && GetDevourerManager().activeDevourer.Alive()?.boxCollider is { IsActiveInScene: true } devourer)
+            {
+                var (low, high) = Scene.CanvasAreaOf(devourer);
+                seen.Add((low, high, TalkedAboutWeight));
             }
             return seen;
         }

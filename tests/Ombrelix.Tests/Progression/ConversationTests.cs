@@ -122,6 +122,33 @@ public sealed class ConversationTests
         Assert.True(Hidden(Grown(tip, 30), Face(game, speaker.dungeonTile!)) > 0, "The tail points at no one");
     }
 
+    // The Devourer is what the room is for: a speaker in the top row sooner talks over a neighbour than over any of it, in
+    // the corner of a busy early board as on the full late one, in a tall window as in a wide one.
+    [Theory]
+    [InlineData(false, 0, 540, 960)]
+    [InlineData(true, 3, 540, 960)]
+    [InlineData(true, 3, 1600, 900)]
+    [InlineData(true, 4, 1600, 900)]
+    public void A_bubble_leaves_the_Devourer_in_sight(bool late, int speakerTile, int width, int height)
+    {
+        using var game = late
+            ? TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json")))
+            : TestGame.PastTutorial().AtDevourerLevel(3).WithDungeonSize(0).WithBusyDungeon();
+        game.Tile(speakerTile).RemoveEntityFromTile(doChecks: false);
+        var speaker = game.Place(CreatureSkeleton3, speakerTile);
+        StartTalking(game, speaker, lines: 1);
+        game.Screenshot(width, height).Dispose();
+        game.Settle();
+
+        using (game.Screenshot(width, height))
+        {
+            var bubble = Chat(game).conversationBubble!;
+            Assert.True(bubble.IsShown());
+            var hidden = Hidden(Area(game, bubble.background), Area(game, game.Devourer.boxCollider));
+            Assert.True(hidden == 0, $"\"{bubble.mainText.Text}\" hides {hidden:P0} of the Devourer");
+        }
+    }
+
     // A full late board in a wide window: wherever the speaker stands, in a corner or in the middle, the band beside the
     // board has room for the bubble, and its long tail reaches in to the one who talks; at the top, the wall over it.
     [Theory]

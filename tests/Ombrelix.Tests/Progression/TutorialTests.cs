@@ -755,11 +755,43 @@ public sealed class TutorialTests
         }
     }
 
-    static bool IsUnderSpeakers(TestGame game, DungeonTile tile)
+    // The Devourer speaks in the first hour, and the Lock screen opens with a word over the room: in a tall window or a wide
+    // one, neither the speakers nor their bubbles hide any of the Devourer, which the player is to feed.
+    [Theory]
+    [InlineData(false, 540, 960)]
+    [InlineData(false, 1600, 900)]
+    [InlineData(true, 540, 960)]
+    [InlineData(true, 1600, 900)]
+    public void The_speakers_leave_the_Devourer_in_sight(bool lockScreen, int width, int height)
+    {
+        using var game = lockScreen ? At(Finished).AtDevourerLevel(12) : TestGame.New();
+        game.Screenshot(width, height).Dispose();
+        if (lockScreen)
+        {
+            game.Tutorial.FindTutorialEntityById(TutorialLockUI)!.Lock();
+            game.UI.OpenLockMode();
+        }
+        else
+            new Newcomer(game).PlayUntil(game.Tutorial.IsConversationSpeakerDevourer);
+        var dialogue = game.Dialogue;
+        Assert.NotEqual(TutorialID.None, dialogue);
+
+        while (game.Dialogue == dialogue)
+        {
+            game.Settle();
+            using (game.Screenshot(width, height))
+                Assert.False(IsUnderSpeakers(game, game.Devourer.boxCollider), $"A speaker hides the Devourer in {dialogue}");
+            game.ReadLine();
+        }
+    }
+
+    static bool IsUnderSpeakers(TestGame game, DungeonTile tile) => IsUnderSpeakers(game, tile.Subtree().OfType<Collider>().First());
+
+    static bool IsUnderSpeakers(TestGame game, Node seen)
     {
         var overlay = game.UI.uITutorial;
-        var face = game.AreaOf(tile.Subtree().OfType<Collider>().First());
-        return new Node[] { overlay.leftCharacter, overlay.leftSpeechBubble, overlay.rightCharacter, overlay.rightSpeechBubble }
+        var face = game.AreaOf(seen);
+        return new Node[] { overlay.leftCharacter, overlay.leftSpeechBubble, overlay.rightCharacter, overlay.rightSpeechBubble, overlay.devourerAnimator, overlay.devourerText.Parent! }
             .Where(node => node.IsActiveInScene)
             .Select(game.AreaOf)
             .Any(area => Vector2.Min(area.Max, face.Max) is var high && Vector2.Max(area.Min, face.Min) is var low && high.X > low.X && high.Y > low.Y);

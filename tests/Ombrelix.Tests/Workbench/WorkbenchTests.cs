@@ -268,6 +268,31 @@ public sealed class WorkbenchTests
     }
 
     [Fact]
+    public void The_audit_names_a_bubble_or_a_speaker_over_the_Devourer()
+    {
+        using var game = TestGame.PastTutorial().AtDevourerLevel(3).WithDungeon(EntityID.None, EntityID.None, EntityID.None, EntityID.None, EntityID.CreatureSkeleton3);
+        var speaker = game.Tile(4).linkedEntity!;
+        game.Manager.conversationManager.StartRandomConversation(
+            speaker.GetConversationHolder(), ConversationContext.Normal, speaker, frequenceCapCheck: false);
+        game.Settle();
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the Devourer", StringComparison.Ordinal));
+
+        var bubble = game.Scene.Canvas.Subtree().OfType<SpeechBubble>().Single(bubble => bubble.IsShown());
+        bubble.holder.WorldPosition = OnCanvas(game, game.Devourer.boxCollider);
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On Main, the bubble \".+\" .* covers the Devourer .*CharacterDevourer/.*Collider$"));
+
+        game.Manager.conversationManager.StopConversation(stopForGood: true);
+        game.Tutorial.FindTutorialEntityById(TutorialID.TutorialZombie)!.Lock();
+        game.Tutorial.PlayTutorial(TutorialID.TutorialZombie);
+        game.Settle();
+        Assert.DoesNotContain(LayoutAudit.FindFaults(game.Scene), fault => fault.Contains("the Devourer", StringComparison.Ordinal));
+        game.UI.uITutorial.rightCharacter.WorldPosition = OnCanvas(game, game.Devourer.boxCollider);
+        Assert.Contains(LayoutAudit.FindFaults(game.Scene),
+            fault => Regex.IsMatch(fault, "^On Main, the dialogue's speaker .*/Animator covers the Devourer .*CharacterDevourer/.*Collider$"));
+    }
+
+    [Fact]
     public void The_audit_names_a_screen_whose_background_a_wide_window_cuts_off_at_the_column_s_side()
     {
         using var game = TestGame.PastTutorial().AtDevourerLevel(40).AtTier(16).WithAliens(2);

@@ -110,6 +110,7 @@ static class Coverings
         faults.AddRange(HeldOverWords(scene, shown, screen));
         faults.AddRange(HandsOverVeils(shown, order, veils, screen));
         faults.AddRange(SpeakersOverWhatIsTalkedAbout(ui, screen));
+        faults.AddRange(OverTheDevourer(scene, ui, shown.OfType<SpeechBubble>().Where(bubble => bubble.IsShown() && order.ContainsKey(bubble.background) && !IsUnderVeil(bubble)), screen));
         faults.AddRange(ToastOverTheBoard(scene, ui, screen));
         return faults;
 
@@ -163,6 +164,31 @@ static class Coverings
                 if (SKRect.Intersect(LayoutAudit.VisibleArea(part), face) is { Width: > LeastOverlap, Height: > LeastOverlap })
                     yield return $"On {screen}, the dialogue's {(part is Animator ? "speaker" : "bubble")} {LayoutAudit.Describe(part)} covers what it talks about, the {about.entityID} on tile {tile.tileNumber}";
             }
+        }
+    }
+
+    // The Devourer is what a room is for, and what is dropped on it goes where it is seen: no bubble or speaker of the
+    // dialogue hides any of it. An arranging screen's header stands over it, so only a room itself shows it.
+    static IEnumerable<string> OverTheDevourer(Scene scene, UIManager ui, IEnumerable<SpeechBubble> bubbles, string screen)
+    {
+        if (ui.activeUI is not { uiType: UIType.Gameworld }
+            || scene.Find<GameManager>()?.devourerManager.activeDevourer?.boxCollider is not { IsActiveInScene: true } collider)
+            yield break;
+        var devourer = LayoutAudit.AreaOf(collider);
+        // One carried up to the Devourer's mouth talks from in front of it, and its bubble has nowhere else to stand.
+        var standing = bubbles.Where(bubble => bubble.GetSpeaker() is not { } speaker
+            || SKRect.Intersect(FaceOf(bubble, speaker), devourer) is not { Width: > LeastOverlap, Height: > LeastOverlap });
+        List<(string What, Node Part, Node Told)> parts = [.. standing.Select(bubble => ("bubble", (Node)bubble.background, (Node)bubble.mainText))];
+        var tutorial = ui.uITutorial;
+        foreach (var speaker in new[] { tutorial.leftHolder, tutorial.rightHolder, tutorial.devourerHolder }.Where(holder => holder.IsActiveInScene))
+        {
+            foreach (var part in speaker.Children.Where(part => part is Animator || part.Children.Count > 0))
+                parts.Add((part is Animator ? "dialogue's speaker" : "dialogue's bubble", part, part));
+        }
+        foreach (var (what, part, told) in parts)
+        {
+            if (SKRect.Intersect(LayoutAudit.VisibleArea(part), devourer) is { Width: > LeastOverlap, Height: > LeastOverlap })
+                yield return $"On {screen}, the {what} {LayoutAudit.Describe(told)} covers the Devourer {LayoutAudit.Describe(collider)}";
         }
     }
 

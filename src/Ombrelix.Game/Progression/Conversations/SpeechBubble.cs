@@ -27,6 +27,10 @@ public sealed class SpeechBubble : GameClass, IUpdatable
     const float SightWeight = 8;
     const float SelectedWeight = 4;
 
+    // The Devourer is what the room is for, and most remarks are made under its eye: a bubble sooner hides a neighbour,
+    // even a station, than any of it.
+    const float DevourerWeight = 3;
+
     // A brush of edges, as a tail's root on the speaker's head, hides nothing.
     const float LeastCover = .03f;
 
@@ -190,6 +194,12 @@ public sealed class SpeechBubble : GameClass, IUpdatable
         }
         if (GetDevourerManager().activeDevourer.Alive()?.foretaste is { } foretaste && IsOnShow(foretaste))
             kept.Add(AreaOf(foretaste));
+        // Where it is seen is where things are dropped on it; an arranging screen's header stands over it, so only a room
+        // itself shows it.
+        var devourer = GetUIManager().activeUI is { uiType: UIType.Gameworld }
+            && GetDevourerManager().activeDevourer.Alive()?.boxCollider is { IsActiveInScene: true } drop
+            ? AreaOf(drop)
+            : (ViewArea?)null;
 
         // The first place that hides as little as the best is taken, so an open board keeps its bubbles overhead.
         var (best, bestOrder, least) = (default(Place), -1, float.PositiveInfinity);
@@ -199,7 +209,8 @@ public sealed class SpeechBubble : GameClass, IUpdatable
                 continue;
             var box = ViewArea.Around(place.Centre, size);
             var cost = Hiding(box, speakerBox, TalkedAboutWeight) + (subject is { } area ? Hiding(box, area, TalkedAboutWeight) : 0)
-                + (selected is { } pressed ? Hiding(box, pressed, SelectedWeight) : 0);
+                + (selected is { } pressed ? Hiding(box, pressed, SelectedWeight) : 0)
+                + (devourer is { } body ? Hiding(box, body, DevourerWeight) : 0);
             foreach (var (face, weight) in neighbours)
                 cost += weight * (box.Covers(face) + (place.Crossed is { } strip ? strip.Covers(face) : 0));
             foreach (var sight in sights)
