@@ -61,7 +61,7 @@ sealed class AdvertCard : Node, IUpdatable
     void ShowTimeLeft()
     {
         countdown.UpdateProgressBar(LocalAdverts.Seconds - adverts.SecondsLeft, LocalAdverts.Seconds);
-        countdown.barText?.Text = $"Reward in {GameClass.ConvertToFullNumber(MathF.Ceiling(adverts.SecondsLeft))}";
+        countdown.barText?.Text = $"Reward in {GameClass.ConvertToTime((int)MathF.Ceiling(adverts.SecondsLeft), showSeconds: true)}";
     }
 
     sealed record Poster(Sprite? Picture, Color Colour, string Slogan, string SmallPrint);

@@ -29,7 +29,7 @@ static class RecordScreens
         foreach (var tier in game.taskManager.taskHolders)
         {
             var picture = tier.reward.GetEntityIcon();
-            yield return (tier.GetAchievementID(), picture, tier.GetEntityName(), $"Claim tier {tier.tierLevel} of the Feats.");
+            yield return (tier.GetAchievementID(), picture, tier.GetEntityName(), $"Unlock tier {tier.tierLevel} of the Feats.");
         }
         foreach (var family in game.bestiaryManager.bestiaryEntities)
         {

@@ -29,8 +29,8 @@ public sealed class EntityMealTests
     }
 
     [Theory]
-    [InlineData(StationGrave1, "The Devourer won't eat your last Grave.")]
-    [InlineData(StationGrave5, "The Devourer won't eat your last Grave, the Mausoleum.")]
+    [InlineData(StationGrave1, "The Devourer won't eat your final Grave.")]
+    [InlineData(StationGrave5, "The Devourer won't eat your final Grave, the Mausoleum.")]
     public void The_last_Grave_is_refused_as_soon_as_it_is_held_over_the_Devourer(EntityID grave, string refusal)
     {
         using var game = Hungry(grave);
@@ -38,7 +38,7 @@ public sealed class EntityMealTests
         Assert.False(game.Devourer.devourerHead.GetBool("MouthOpen"));
         Assert.Equal(refusal, game.Devourer.foretaste is { Enabled: true } said ? said.Text : null);
         Assert.Null(game.Toast);
-        Assert.Contains(game.Texts, text => text.EndsWith(" Your last Grave: the Devourer won't eat it.", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.EndsWith(" Your final Grave: the Devourer won't eat it.", StringComparison.Ordinal));
 
         game.ReleaseAt(game.Mouth);
         Assert.Equal((grave, refusal), (game.EntityOn(0), game.Toast));

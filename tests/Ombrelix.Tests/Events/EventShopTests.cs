@@ -13,6 +13,8 @@ public sealed class EventShopTests
         track.rewards = [ItemGem1, None, RelicFood2, SkinOmbrelixBeeKeeper, SkinOmbrelixBeeKeeper];
         game.Open(UIID.EventShop);
         Assert.False(game.Button("Claim").Interactable);
+        game.Tap("Claim");
+        Assert.Equal($"This prize opens at a score of {GameClass.ConvertToNiceNumber(track.GetNextScore(0))}.", game.Toast);
         game.Events.IncreaseEventScore(1e9f, Event1Buzzlewick);
         game.WithInventory(InventoryMain, [.. Enumerable.Repeat(ItemBones, 20)]).Settle();
 

@@ -39,7 +39,7 @@ public sealed class PrestigeTests
         Assert.StartsWith("The Devourer is Lvl 40 (its current max lvl). The Time Machine", Hint());
 
         game.VisitAlien(CharacterTimeMachine);
-        Assert.Contains("Activating the Time Machine will permanently raise the Devourer's Max Lvl from 40 to 50.", game.Texts);
+        Assert.Contains("Activating the Time Machine will permanently increase the Devourer's Max Lvl from 40 to 50.", game.Texts);
         game.ActivateTimeMachine();
         Read(TutorialTimeMachineTurnOn);
         game.Run(14, 1 / 10f);
@@ -183,7 +183,7 @@ public sealed class PrestigeTests
 
     [Theory]
     [InlineData(1, 45, 50, "Warning! ")]
-    [InlineData(1, 80, 60, "Activating the Time Machine will permanently raise the Devourer's Max Lvl from 50 to 60.")]
+    [InlineData(1, 80, 60, "Activating the Time Machine will permanently increase the Devourer's Max Lvl from 50 to 60.")]
     [InlineData(6, 100, 100, null)]
     public void A_trip_raises_the_highest_level_by_one_step_at_most(int trips, int level, int highest, string? warning)
     {

@@ -24,9 +24,9 @@ public sealed class RecordsFileTests : IDisposable
         game.Stage.Quit();
 
         Assert.Equal(
-            ("feat1=100", "food=48200", 30L, 0),
+            ("feat1=100", "food=48200", "food=30, devourer-level=1", 0),
             (Listed(services.Players["Morwenna"].Achievements), Listed(services.Players["Morwenna"].Scores),
-                services.Players["Tester"].Scores["food"], services.Players["Odo"].Scores.Count));
+                Listed(services.Players["Tester"].Scores), services.Players["Odo"].Scores.Count));
         var error = Assert.Single(game.Log.Errors);
         Assert.All(["feat2", "merges", "Odo"], faulty => Assert.Contains(faulty, error));
 

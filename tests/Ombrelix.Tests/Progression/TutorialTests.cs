@@ -551,7 +551,7 @@ public sealed class TutorialTests
 
     [Theory]
     [InlineData(MadeLevel3Grave, "Don't feed the Devourer that, you need it.")]
-    [InlineData(Finished, "The Devourer won't eat your last Grave.")]
+    [InlineData(Finished, "The Devourer won't eat your final Grave.")]
     public void A_toast_in_the_lair_leaves_the_instruction_line_the_Devourer_and_the_board_in_sight(TutorialSteps step, string refusal)
     {
         using var game = At(step).WithDungeon(StationGrave1, ItemBones).AtDevourerLevel(1);

@@ -88,7 +88,7 @@ public class RoomScreenTests
         game.PressAt(sell);
         game.Run(.6);
         game.ReleaseAt(sell);
-        Assert.Equal((RelicFood1, null), (game.EntityOn(0), game.Toast));
+        Assert.Equal((RelicFood1, "That press began before this opened. Tap it again."), (game.EntityOn(0), game.Toast));
         game.Tap("Sell");
         Assert.Equal((None, UIID.Vault), (game.EntityOn(0), game.ActiveScreen));
     }

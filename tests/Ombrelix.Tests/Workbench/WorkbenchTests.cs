@@ -319,7 +319,7 @@ public sealed class WorkbenchTests
         // The words drawn with the room, under the thing lifted in front of it.
         game.Devourer.foretaste.SortingOrder = 0;
         Assert.Contains(LayoutAudit.FindFaults(game.Scene),
-            fault => Regex.IsMatch(fault, "^On Main, the held StationGrave5 covers the words \"The Devourer won't eat your last Grave, the Mausoleum.\""));
+            fault => Regex.IsMatch(fault, "^On Main, the held StationGrave5 covers the words \"The Devourer won't eat your final Grave, the Mausoleum.\""));
     }
 
     static Vector2 OnCanvas(TestGame game, Node inWorld) => game.Scene.Canvas.ViewToCanvas(game.Scene.ViewPointOf(inWorld));

@@ -73,7 +73,7 @@ public sealed class PrestigeManager : Manager
     {
         var step = devourerMaxLevel.GetQuantity();
         var (now, next) = (devourerMaxLevel.GetBonusAmountByIndex(step), devourerMaxLevel.GetBonusAmountByIndex(step + 1));
-        return FormattableString.Invariant($"permanently raise the Devourer's Max Lvl from {now} to {next}.");
+        return FormattableString.Invariant($"permanently increase the Devourer's Max Lvl from {now} to {next}.");
     }
 
     public void Prestige()

@@ -25,7 +25,7 @@ public class SpawnerEntity : StationEntity
     // The card of the last Grave says why it offers no meal, as the Devourer does when the Grave is held over it.
     public override string GetSecondaryText() =>
         (GetMergeResult(false) is null ? "Tap to spawn components." : "Tap to spawn components. Merge to level up.")
-        + (IsLastGrave && !IsInTutorial ? " Your last Grave: the Devourer won't eat it." : "");
+        + (IsLastGrave && !IsInTutorial ? " Your final Grave: the Devourer won't eat it." : "");
 
     public override AnimationSet? GetResourceAnimationElement() => GetLairManager().useStationAnimation;
 
@@ -64,8 +64,8 @@ public class SpawnerEntity : StationEntity
 
     // Only the first of the chain is called a Grave, so a bigger one is named as well: it is not plain that a Mausoleum is one.
     string LastGraveRefusal => mergedFrom is null
-        ? "The Devourer won't eat your last Grave."
-        : $"The Devourer won't eat your last Grave, the {GetEntityName()}.";
+        ? "The Devourer won't eat your final Grave."
+        : $"The Devourer won't eat your final Grave, the {GetEntityName()}.";
 
     bool MayBeUsed()
     {

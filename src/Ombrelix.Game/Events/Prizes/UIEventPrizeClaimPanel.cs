@@ -28,6 +28,7 @@ public sealed class UIEventPrizeClaimPanel : UIPanel
         mainName!.Text = $"{ConvertToNiceNumber(score)}/{ConvertToNiceNumber(next)}";
         mainName.Color = GetColor(Claimer.CanAfford() ? ColorID.CanAfford : ColorID.CannotAfford);
         mainButton!.SetInteractability(Claimer.CanAfford());
+        mainButton.withheldText ??= () => $"This prize opens at a score of {ConvertToNiceNumber(Claimer.GetNextScore(0))}.";
         claimButton.Active = Claimer.GetNextReward(0) is not null;
         allClaimedPanel.Active = !claimButton.Active;
         scoreConversion.Text = ConvertToNiceNumber(manager.ScoreModifier());

@@ -2,7 +2,7 @@ namespace Ombrelix.Game.Feeding.Cravings;
 
 /// <summary>
 /// Finds where a creature comes from, out of what the stations' drop tables hold and what the merge chains lead up to, so
-/// that "Where From?" says what the board will do rather than what someone once wrote down.
+/// that "Where From?" says what the board will do, and stays true when a table changes.
 /// </summary>
 public sealed class EntityParser
 {

@@ -129,6 +129,9 @@ public class GameButton : GameClass
             return;
         if (WhyShut() is { Length: > 0 } text)
             ShowMainMessage(text, high: false);
+        // Open now, so the press that is refused began while it was shut: the player saw it light up under the finger.
+        else if (mainButton.Interactable)
+            ShowMainMessage("That press began before this opened. Tap it again.", high: false);
     }
 
     protected override void OnEnable()
