@@ -97,7 +97,7 @@ public sealed class ConversationTests
     [InlineData(3, new int[0])]
     public void On_a_full_board_a_bubble_stands_where_it_hides_none_of_its_speakers_neighbours(int speakerTile, int[] cleared)
     {
-        using var game = TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json")));
+        using var game = LateGame();
         foreach (var tile in Enumerable.Range(0, game.Board.activeDungeonTiles.Count))
         {
             if (cleared.Contains(tile))
@@ -132,7 +132,7 @@ public sealed class ConversationTests
     public void A_bubble_leaves_the_Devourer_in_sight(bool late, int speakerTile, int width, int height)
     {
         using var game = late
-            ? TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json")))
+            ? LateGame()
             : TestGame.PastTutorial().AtDevourerLevel(3).WithDungeonSize(0).WithBusyDungeon();
         game.Tile(speakerTile).RemoveEntityFromTile(doChecks: false);
         var speaker = game.Place(CreatureSkeleton3, speakerTile);
@@ -157,11 +157,8 @@ public sealed class ConversationTests
     [InlineData(3)]
     public void In_a_wide_window_a_bubble_on_a_full_board_stands_out_in_a_band_and_hides_no_one(int speakerTile)
     {
-        using var game = TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json")));
-        foreach (var tile in Enumerable.Range(0, game.Board.activeDungeonTiles.Count).Where(tile => game.Tile(tile).linkedEntity is null))
-            game.Place(ItemBones, tile);
-        game.Tile(speakerTile).RemoveEntityFromTile(doChecks: false);
-        var speaker = game.Place(CreatureSkeleton3, speakerTile);
+        using var game = LateGame();
+        var speaker = SpeakerOnAFullBoard(game, speakerTile);
         StartTalking(game, speaker, lines: 1);
         game.Screenshot(1600, 900).Dispose();
         game.Settle();
@@ -187,11 +184,8 @@ public sealed class ConversationTests
     [InlineData(48)]
     public void On_a_full_board_a_bubble_of_the_bottom_row_leaves_the_card_under_the_board_in_sight(int speakerTile)
     {
-        using var game = TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json")));
-        foreach (var tile in Enumerable.Range(0, game.Board.activeDungeonTiles.Count).Where(tile => game.Tile(tile).linkedEntity is null))
-            game.Place(ItemBones, tile);
-        game.Tile(speakerTile).RemoveEntityFromTile(doChecks: false);
-        var speaker = game.Place(CreatureSkeleton3, speakerTile);
+        using var game = LateGame();
+        var speaker = SpeakerOnAFullBoard(game, speakerTile);
         StartTalking(game, speaker, lines: 2);
         game.Settle();
 
@@ -357,5 +351,16 @@ public sealed class ConversationTests
         public override Vector2 Size => size;
 
         protected override void Rasterise(SKCanvas canvas) => RasterWidth = canvas.DeviceClipBounds.Width;
+    }
+
+    static TestGame LateGame() => TestGame.FromSave(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "late.json")));
+
+    // Every other tile of the board holds Bones, so that wherever the bubble stands it is beside someone.
+    static PhysicalEntity SpeakerOnAFullBoard(TestGame game, int speakerTile)
+    {
+        foreach (var tile in Enumerable.Range(0, game.Board.activeDungeonTiles.Count).Where(tile => game.Tile(tile).linkedEntity is null))
+            game.Place(ItemBones, tile);
+        game.Tile(speakerTile).RemoveEntityFromTile(doChecks: false);
+        return game.Place(CreatureSkeleton3, speakerTile);
     }
 }
